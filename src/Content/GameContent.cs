@@ -1,0 +1,15 @@
+namespace Hangtime.Content;
+
+/// <summary>The table of everything authored. A host registers it once, after booting the loop.</summary>
+public static class GameContent
+{
+    public const string Title = "Hangtime";
+    public const string PackageId = "org.hangtime.game";
+
+    public static string Version => typeof(GameContent).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Makes every asset and scene known by its name. Nothing is built until it is used.</summary>
+    public static void Register()
+    {
+    }
+}

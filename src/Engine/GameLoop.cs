@@ -1,0 +1,62 @@
+namespace Hangtime.Engine;
+
+/// <summary>The order of a frame. A window and a test drive it alike: by saying how much time has passed.</summary>
+public static class GameLoop
+{
+    /// <summary>Whether the application is in the background, where it gets no frames.</summary>
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Set by the game to ask the host to <see cref="Quit"/>.</summary>
+    public static bool QuitRequested { get; set; }
+
+    public static void Boot(DeviceProfile device, long seed)
+    {
+        Device.Profile = device;
+        Rng.Game = new Rng(seed);
+        Log.Open(device.DataFolder);
+        Preferences.Load();
+    }
+
+    /// <summary>Runs one frame up to the point where the host draws it.</summary>
+    public static void Frame(float seconds)
+    {
+        if (IsPaused)
+            return;
+
+        Clock.BeginFrame(seconds);
+        World.AdvanceChanges();
+        Lifecycle.StartPending();
+        Controls.BeginFrame();
+
+        while (Clock.EnterPhysicsStep())
+        {
+            Lifecycle.PhysicsStep();
+            Routine.ResumeAfterPhysicsStep();
+        }
+
+        Lifecycle.Frame();
+        Routine.ResumeForFrame();
+        Tween.AdvanceAll();
+        Lifecycle.LateFrame();
+        Routine.ResumeAtEndOfFrame();
+        Lifecycle.DestroyPending();
+        Preferences.EndFrame();
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        World.Broadcast(Callback.AppPause);
+        Preferences.Flush();
+    }
+
+    public static void Quit()
+    {
+        World.Broadcast(Callback.AppQuit);
+        World.CloseAll();
+        Preferences.Flush();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Hangtime.Engine.Graphics;
+
+/// <summary>What the host does for the engine when it has a graphics card to draw with.</summary>
+public interface IPhotographer
+{
+    /// <summary>Draws what a camera sees into its target, and copies that to a picture of the same size.</summary>
+    void Photograph(Camera camera, Texture picture);
+
+    /// <summary>Draws the whole window as it stands, and copies that to a picture of the same size.</summary>
+    void PhotographWindow(Texture picture);
+}
+
+/// <summary>What one quality level spends on the picture.</summary>
+/// <param name="ResolutionScale">The share of the window's width and height that the 3D view is drawn at.</param>
+/// <param name="Samples">Samples to a pixel, for smooth edges.</param>
+/// <param name="ShadowMapSize">0 for no shadow map.</param>
+/// <param name="ShadowReach">How far from the camera shadows are drawn, in metres.</param>
+public sealed record GraphicsLevel(float ResolutionScale, int Samples, int ShadowMapSize, float ShadowReach);
+
+/// <summary>The window as the game sees it. Without a real one it keeps a size, and pictures of it are blank.</summary>
+public static class Display
+{
+    private static readonly GraphicsLevel[] Levels =
+    [
+        new(ResolutionScale: 1, Samples: 1, ShadowMapSize: 0, ShadowReach: 0),
+        new(ResolutionScale: 1, Samples: 4, ShadowMapSize: 0, ShadowReach: 0),
+        new(ResolutionScale: 1, Samples: 4, ShadowMapSize: 2048, ShadowReach: 70),
+        new(ResolutionScale: 1, Samples: 8, ShadowMapSize: 4096, ShadowReach: 130),
+    ];
+
+    /// <summary>In pixels.</summary>
+    public static int Width { get; private set; } = 1280;
+
+    public static int Height { get; private set; } = 720;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>From 0, the cheapest, to 3.</summary>
+    public static int QualityLevel
+    {
+        get;
+        set => field = Math.Clamp(value, 0, Levels.Length - 1);
+    } = 2;
+
+    public static GraphicsLevel Quality => Levels[QualityLevel];
+
+    /// <summary>Frames a second that the host does not exceed; 0 for no limit.</summary>
+    public static int FrameRateLimit { get; set; } = 60;
+
+    public static IPhotographer? Photographer { get; set; }
+
+    /// <summary>For the host, to report the window's size.</summary>
+    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+
+    public static Texture Photograph()
+    {
+        var picture = new Texture("Window", Width, Height);
+        Photographer?.PhotographWindow(picture);
+        return picture;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+
+namespace Hangtime.Engine.Graphics;
+
+/// <summary>A corner of a triangle. Its colour multiplies the material's.</summary>
+public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Pixel Color);
+
+/// <summary>A run of a mesh's indices that is drawn with the material in the slot of the same number.</summary>
+public readonly record struct MeshPart(int Start, int Count);
+
+/// <summary>
+/// Triangles, which face the side they are clockwise from. A mesh keeps its memory when cleared, so that one which is
+/// rebuilt every frame allocates nothing.
+/// </summary>
+public sealed class Mesh(string name)
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<int> _partStarts = [0];
+    private Bounds _bounds;
+    private int _boundsRevision = -1;
+
+    public string Name => name;
+
+    /// <summary>Call <see cref="MarkChanged"/> after writing through this.</summary>
+    public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    public int PartCount => _partStarts.Count;
+
+    /// <summary>Changes whenever the mesh does.</summary>
+    public int Revision { get; private set; }
+
+    public Bounds Bounds
+    {
+        get
+        {
+            if (_boundsRevision == Revision)
+                return _bounds;
+
+            (_bounds, _boundsRevision) = (Bounds.Empty, Revision);
+            foreach (ref readonly Vertex vertex in Vertices)
+                _bounds = _bounds.Including(vertex.Position);
+            return _bounds;
+        }
+    }
+
+    public MeshPart Part(int slot)
+    {
+        int end = slot + 1 < PartCount ? _partStarts[slot + 1] : _indices.Count;
+        return new MeshPart(_partStarts[slot], end - _partStarts[slot]);
+    }
+
+    public void MarkChanged() => Revision++;
+
+    /// <returns>The index of the new vertex.</returns>
+    public int Add(in Vertex vertex)
+    {
+        _vertices.Add(vertex);
+        Revision++;
+        return _vertices.Count - 1;
+    }
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        _indices.AddRange([a, b, c]);
+        Revision++;
+    }
+
+    /// <summary>Four new corners, clockwise.</summary>
+    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        int first = _vertices.Count;
+        _vertices.AddRange([a, b, c, d]);
+        AddTriangle(first, first + 1, first + 2);
+        AddTriangle(first, first + 2, first + 3);
+    }
+
+    /// <summary>Triangles added from now on go to the next material slot.</summary>
+    public void BeginPart() => _partStarts.Add(_indices.Count);
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _indices.Clear();
+        _partStarts.RemoveRange(1, _partStarts.Count - 1);
+        Revision++;
+    }
+
+    public Mesh Copy()
+    {
+        var copy = new Mesh(name);
+        copy._vertices.AddRange(_vertices);
+        copy._indices.AddRange(_indices);
+        copy._partStarts.AddRange(_partStarts.Skip(1));
+        return copy;
+    }
+
+    /// <summary>Gives each vertex the mean direction of its triangles, so edges are sharp where none is shared.</summary>
+    public void RebuildNormals()
+    {
+        Span<Vertex> vertices = Vertices;
+        foreach (ref Vertex vertex in vertices)
+            vertex.Normal = Vector3.Zero;
+
+        for (int i = 0; i < _indices.Count; i += 3)
+        {
+            ref Vertex a = ref vertices[_indices[i]], b = ref vertices[_indices[i + 1]], c = ref vertices[_indices[i + 2]];
+            Vector3 area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            a.Normal += area;
+            b.Normal += area;
+            c.Normal += area;
+        }
+
+        foreach (ref Vertex vertex in vertices)
+            vertex.Normal = vertex.Normal.LengthSquared() > 0 ? Vector3.Normalize(vertex.Normal) : Vector3.Up;
+        Revision++;
+    }
+}

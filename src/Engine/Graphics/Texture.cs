@@ -1,0 +1,44 @@
+namespace Hangtime.Engine.Graphics;
+
+/// <summary>A picture in memory, bottom row first, so that texture coordinates run right and up like everything else.</summary>
+public class Texture(string name, int width, int height)
+{
+    private Pixel[]? _pixels;
+
+    public string Name => name;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Whether it tiles beyond 0..1, rather than stretching its border.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Whether smaller copies are made, to keep it from shimmering at a distance.</summary>
+    public bool Mipmapped { get; init; } = true;
+
+    /// <summary>Call <see cref="MarkChanged"/> after writing to one that has been drawn.</summary>
+    public Span<Pixel> Pixels => _pixels ??= new Pixel[width * height];
+
+    public int Revision { get; private set; }
+
+    public ref Pixel this[int x, int y] => ref Pixels[y * width + x];
+
+    public void MarkChanged() => Revision++;
+
+    /// <summary>Colours every pixel by a function of its centre, with both coordinates from 0 to 1.</summary>
+    public Texture Paint(Func<Vector2, Color> colorAt)
+    {
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                this[x, y] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
+        }
+
+        MarkChanged();
+        return this;
+    }
+}
+
+/// <summary>A texture that a <see cref="Camera"/> draws into. What it shows lives only on the graphics card.</summary>
+public sealed class CameraTarget(string name, int width, int height) : Texture(name, width, height);

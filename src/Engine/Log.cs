@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Hangtime.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+
+    /// <summary>Trouble that the code expected and dealt with, such as a damaged file.</summary>
+    Error,
+
+    /// <summary>A fault in the code. Tests and scripted play fail on any of these.</summary>
+    Exception,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Text)
+{
+    public override string ToString() => $"[{Level}] {Text}";
+}
+
+/// <summary>The game's log: a bounded file in the data folder. Safe to use from any thread.</summary>
+public static class Log
+{
+    public const string FileName = "game.log";
+
+    private static BoundedFile? _file;
+
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string text) => Write(new LogEntry(LogLevel.Info, text));
+
+    public static void Warning(string text) => Write(new LogEntry(LogLevel.Warning, text));
+
+    public static void Error(string text) => Write(new LogEntry(LogLevel.Error, text));
+
+    public static void Exception(Exception failure, object? source = null) =>
+        Write(new LogEntry(LogLevel.Exception, source is null ? $"{failure}" : $"In {source}: {failure}"));
+
+    internal static void Open(string folder) => _file = new BoundedFile(Path.Join(folder, FileName));
+
+    private static void Write(LogEntry entry)
+    {
+        _file?.Append(string.Create(CultureInfo.InvariantCulture, $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}"));
+        Written?.Invoke(entry);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Hangtime.Engine.Storage;
+
+/// <summary>
+/// Small settings by key, kept in one JSON file. Changes reach the disk at the end of a frame that asked for
+/// <see cref="Save"/>, and whenever the application pauses or quits.
+/// </summary>
+public static class Preferences
+{
+    private static readonly SortedDictionary<string, object> Values = new(StringComparer.Ordinal);
+    private static bool _changed;
+    private static bool _saveWanted;
+
+    public static string FilePath => Path.Join(Device.DataFolder, "preferences.json");
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int Read(string key, int fallback) => Read<int>(key, fallback);
+
+    public static float Read(string key, float fallback) => Read<float>(key, fallback);
+
+    public static string Read(string key, string fallback) => Read<string>(key, fallback);
+
+    public static void Write(string key, int value) => Store(key, value);
+
+    public static void Write(string key, float value) => Store(key, float.IsFinite(value) ? value : 0f);
+
+    public static void Write(string key, string value) => Store(key, value);
+
+    public static void Remove(string key) => _changed |= Values.Remove(key);
+
+    public static void Clear()
+    {
+        _changed |= Values.Count > 0;
+        Values.Clear();
+        Save();
+    }
+
+    /// <summary>However often it is called in a frame, the file is written once.</summary>
+    public static void Save() => _saveWanted = true;
+
+    internal static void EndFrame()
+    {
+        if (_saveWanted)
+            Flush();
+    }
+
+    internal static void Flush()
+    {
+        _saveWanted = false;
+        if (!_changed)
+            return;
+
+        try
+        {
+            var sections = new JsonObject
+            {
+                ["whole"] = Section<int>(value => value),
+                ["decimal"] = Section<float>(value => value),
+                ["text"] = Section<string>(value => value),
+            };
+            string json = sections.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+            SafeFile.Write(FilePath, System.Text.Encoding.UTF8.GetBytes(json));
+            _changed = false;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"The preferences could not be saved: {failure.Message}");
+        }
+    }
+
+    internal static void Load()
+    {
+        if (!File.Exists(FilePath))
+            return;
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            LoadSection(document, "whole", value => value.GetInt32());
+            LoadSection(document, "decimal", value => value.GetSingle());
+            LoadSection(document, "text", value => value.GetString() ?? "");
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure)
+            || failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        {
+            Log.Error($"The preferences could not be read, so the defaults apply: {failure.Message}");
+            SafeFile.KeepUnreadable(FilePath);
+            Values.Clear();
+        }
+    }
+
+    private static T Read<T>(string key, T fallback) =>
+        Values.TryGetValue(key, out object? stored) && stored is T value ? value : fallback;
+
+    private static void Store(string key, object value)
+    {
+        _changed |= !Values.TryGetValue(key, out object? old) || !old.Equals(value);
+        Values[key] = value;
+    }
+
+    private static JsonObject Section<T>(Func<T, JsonNode?> toJson) => new(Values
+        .Where(entry => entry.Value is T)
+        .Select(entry => KeyValuePair.Create(entry.Key, toJson((T)entry.Value))));
+
+    private static void LoadSection(JsonDocument document, string name, Func<JsonElement, object> read)
+    {
+        foreach (JsonProperty entry in document.RootElement.GetProperty(name).EnumerateObject())
+            Values[entry.Name] = read(entry.Value);
+    }
+}

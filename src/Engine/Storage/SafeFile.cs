@@ -1,0 +1,56 @@
+namespace Hangtime.Engine.Storage;
+
+/// <summary>Writes files so that a crash or a full disk leaves either the old contents or the new, never a mixture.</summary>
+public static class SafeFile
+{
+    private const int MostKeptCopies = 5;
+
+    /// <summary>Writes beside the file, flushes to the disk and renames into place. Throws if any of that fails.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string draft = path + ".new";
+        try
+        {
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, path, overwrite: true);
+        }
+        catch when (File.Exists(draft))
+        {
+            File.Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a copy of a file that could not be read, as "NAME.unreadable-N", before a later write replaces it. Once
+    /// there are several, the newest gives way, since the first is the likeliest to hold real progress.
+    /// </summary>
+    /// <returns>Whether a copy now exists. A failure is logged.</returns>
+    public static bool KeepUnreadable(string path)
+    {
+        try
+        {
+            string copy = Enumerable.Range(1, MostKeptCopies)
+                .Select(CopyName)
+                .FirstOrDefault(name => !File.Exists(name), CopyName(MostKeptCopies));
+            File.Copy(path, copy, overwrite: true);
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"Could not keep a copy of {path}: {failure.Message}");
+            return false;
+        }
+
+        string CopyName(int number) => $"{path}.unreadable-{number}";
+    }
+
+    /// <summary>Whether the disk, rather than the code, is to blame.</summary>
+    public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+}
