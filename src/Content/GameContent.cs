@@ -11,5 +11,6 @@ public static class GameContent
     /// <summary>Makes every asset and scene known by its name. Nothing is built until it is used.</summary>
     public static void Register()
     {
+        FrameworkTemplates.Register();
     }
 }

@@ -3,6 +3,11 @@ namespace Hangtime.Engine;
 /// <summary>The order of a frame. A window and a test drive it alike: by saying how much time has passed.</summary>
 public static class GameLoop
 {
+    private static Thread? _mainThread;
+
+    /// <summary>Whether the caller is on the thread that booted the loop, the only one that may touch scenes.</summary>
+    public static bool IsOnMainThread => Thread.CurrentThread == _mainThread;
+
     /// <summary>Whether the application is in the background, where it gets no frames.</summary>
     public static bool IsPaused { get; private set; }
 
@@ -11,6 +16,7 @@ public static class GameLoop
 
     public static void Boot(DeviceProfile device, long seed)
     {
+        _mainThread = Thread.CurrentThread;
         Device.Profile = device;
         Rng.Game = new Rng(seed);
         Log.Open(device.DataFolder);
