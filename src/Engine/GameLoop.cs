@@ -30,6 +30,7 @@ public static class GameLoop
             return;
 
         Clock.BeginFrame(seconds);
+        Mixer.Advance();
         World.AdvanceChanges();
         Lifecycle.StartPending();
         Controls.BeginFrame();
@@ -46,6 +47,7 @@ public static class GameLoop
         Lifecycle.LateFrame();
         Routine.ResumeAtEndOfFrame();
         Lifecycle.DestroyPending();
+        Mixer.Publish();
         Preferences.EndFrame();
     }
 
@@ -56,6 +58,7 @@ public static class GameLoop
 
         IsPaused = paused;
         World.Broadcast(Callback.AppPause);
+        Mixer.Publish();
         Preferences.Flush();
     }
 
