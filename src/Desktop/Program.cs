@@ -1,1 +1,3 @@
-return 0;
+using Hangtime.Desktop;
+
+return Options.ParseAndRun(args, Host.Play);

@@ -37,6 +37,11 @@ public sealed class Camera : Component
     /// <summary>No camera sees the overlay, whatever this says.</summary>
     public LayerMask Sees { get; set; } = LayerMask.All;
 
+    /// <summary>How far ahead shadows are wanted, if less than the quality level gives: nearer is sharper.</summary>
+    public float ShadowReach { get; set; } = float.MaxValue;
+
+    public bool DrawsShadows => ShadowReach > 0;
+
     public Backdrop Backdrop { get; set; }
 
     public Color BackdropColor { get; set; } = Color.Black;

@@ -11,21 +11,22 @@ public interface IPhotographer
 }
 
 /// <summary>What one quality level spends on the picture.</summary>
-/// <param name="ResolutionScale">The share of the window's width and height that the 3D view is drawn at.</param>
 /// <param name="Samples">Samples to a pixel, for smooth edges.</param>
 /// <param name="ShadowMapSize">0 for no shadow map.</param>
 /// <param name="ShadowReach">How far from the camera shadows are drawn, in metres.</param>
-public sealed record GraphicsLevel(float ResolutionScale, int Samples, int ShadowMapSize, float ShadowReach);
+/// <param name="MostLines">The tallest the 3D view is drawn; a taller window stretches it. Needs one sample.</param>
+public sealed record GraphicsLevel(
+    int Samples = 1, int ShadowMapSize = 0, float ShadowReach = 0, bool SoftShadows = false, int MostLines = int.MaxValue);
 
 /// <summary>The window as the game sees it. Without a real one it keeps a size, and pictures of it are blank.</summary>
 public static class Display
 {
     private static readonly GraphicsLevel[] Levels =
     [
-        new(ResolutionScale: 1, Samples: 1, ShadowMapSize: 0, ShadowReach: 0),
-        new(ResolutionScale: 1, Samples: 4, ShadowMapSize: 0, ShadowReach: 0),
-        new(ResolutionScale: 1, Samples: 4, ShadowMapSize: 2048, ShadowReach: 70),
-        new(ResolutionScale: 1, Samples: 8, ShadowMapSize: 4096, ShadowReach: 130),
+        new(MostLines: 900),
+        new(Samples: 4),
+        new(Samples: 4, ShadowMapSize: 2048, ShadowReach: 70),
+        new(Samples: 8, ShadowMapSize: 4096, ShadowReach: 130, SoftShadows: true),
     ];
 
     /// <summary>In pixels.</summary>
@@ -43,6 +44,9 @@ public static class Display
     } = 2;
 
     public static GraphicsLevel Quality => Levels[QualityLevel];
+
+    /// <summary>The share of the window's width and height that the 3D view is drawn at.</summary>
+    public static float ResolutionScale => MathF.Min(1, (float)Quality.MostLines / Height);
 
     /// <summary>Frames a second that the host does not exceed; 0 for no limit.</summary>
     public static int FrameRateLimit { get; set; } = 60;

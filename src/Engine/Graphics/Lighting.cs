@@ -32,7 +32,7 @@ public enum Shadows
 /// <summary>Parallel light along the object's forward axis.</summary>
 public sealed class Sun : Lighting<Sun>
 {
-    public Color Color { get; set; } = new(1, 0.93f, 0.8f);
+    public Color Color { get; set; } = new(1.08f, 0.9f, 0.6f);
 
     /// <summary>Drawn only at the quality levels that have a shadow map.</summary>
     public Shadows Shadows { get; set; } = Shadows.Soft;
@@ -50,7 +50,7 @@ public sealed class Atmosphere : Lighting<Atmosphere>
     public Color Ground { get; set; } = Color.Hex(0x55504A);
 
     /// <summary>The light in the shade on a surface that faces up.</summary>
-    public Color SkyLight { get; set; } = new(0.56f, 0.62f, 0.76f);
+    public Color SkyLight { get; set; } = new(0.53f, 0.58f, 0.7f);
 
     /// <summary>The light in the shade on a surface that faces down.</summary>
     public Color BounceLight { get; set; } = new(0.42f, 0.38f, 0.36f);

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Hangtime.Desktop.Rendering;
+
+/// <summary>A mesh on the graphics card, sent again whenever the original has changed.</summary>
+internal sealed unsafe class CardMesh : IDisposable
+{
+    private readonly uint _layout = Rlgl.LoadVertexArray();
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private int? _revision;
+
+    public CardMesh()
+    {
+        Rlgl.EnableVertexArray(_layout);
+        _vertices = Rlgl.LoadVertexBuffer(null, 0, false);
+        _indices = Rlgl.LoadVertexBufferElement(null, 0, false);
+        Describe(0, 3, Rlgl.FLOAT, offset: 0);
+        Describe(1, 3, Rlgl.FLOAT, offset: 12);
+        Describe(2, 2, Rlgl.FLOAT, offset: 24);
+        Describe(3, 4, Rlgl.UNSIGNED_BYTE, offset: 32);
+    }
+
+    public void Draw(Mesh mesh, int start, int count)
+    {
+        Rlgl.EnableVertexArray(_layout);
+        if (_revision != mesh.Revision)
+        {
+            int usage = _revision is null ? Rlgl.STATIC_DRAW : Rlgl.STREAM_DRAW;
+            Rlgl.EnableVertexBuffer(_vertices);
+            Send(Gl.VertexBuffer, MemoryMarshal.AsBytes(mesh.Vertices), usage);
+            Send(Gl.IndexBuffer, MemoryMarshal.AsBytes(mesh.Indices), usage);
+            _revision = mesh.Revision;
+        }
+
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, start * sizeof(int));
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_layout);
+        Rlgl.UnloadVertexBuffer(_vertices);
+        Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    private static void Describe(uint attribute, int size, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(attribute, size, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
+        Rlgl.EnableVertexAttribute(attribute);
+    }
+
+    private static void Send(uint buffer, ReadOnlySpan<byte> bytes, int usage)
+    {
+        fixed (byte* data = bytes)
+            Gl.BufferData(buffer, bytes.Length, data, usage);
+    }
+}

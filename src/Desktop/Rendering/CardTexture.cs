@@ -1,0 +1,54 @@
+using Raylib_cs;
+
+namespace Hangtime.Desktop.Rendering;
+
+/// <summary>A texture on the graphics card, sent again whenever the original has changed.</summary>
+internal sealed unsafe class CardTexture : IDisposable
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    private readonly uint _id;
+    private int? _revision;
+
+    public CardTexture(Texture texture)
+    {
+        _id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
+        if (texture is CameraTarget)
+            Surface = Surface.OnTexture(_id, new Int2(texture.Width, texture.Height));
+
+        // Blending between two mip levels doubles the reads, which a software rasteriser cannot afford.
+        int shrinking = !texture.Mipmapped || Surface is not null ? Rlgl.TEXTURE_FILTER_LINEAR
+            : Driver.IsSoftware ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST
+            : Rlgl.TEXTURE_FILTER_MIP_LINEAR;
+        int wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MIN_FILTER, shrinking);
+        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_WRAP_T, wrap);
+        if (texture.Mipmapped && !Driver.IsSoftware)
+            Rlgl.TextureParameters(_id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, 8);
+    }
+
+    /// <summary>What a camera draws into, when the original is a <see cref="CameraTarget"/>.</summary>
+    public Surface? Surface { get; }
+
+    public void Bind(Texture texture)
+    {
+        if (Surface is null && _revision != texture.Revision)
+        {
+            fixed (Pixel* pixels = texture.Pixels)
+                Rlgl.UpdateTexture(_id, 0, 0, texture.Width, texture.Height, Format, pixels);
+            if (texture.Mipmapped)
+                Gl.GenerateMipmap(Gl.Texture2D);
+            _revision = texture.Revision;
+        }
+
+        Rlgl.EnableTexture(_id);
+    }
+
+    public void Dispose()
+    {
+        Surface?.Dispose();
+        Rlgl.UnloadTexture(_id);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+
+namespace Hangtime.Desktop.Rendering;
+
+/// <summary>The passes of a frame: cameras with a target, cameras on the window, then the overlay.</summary>
+internal sealed class FrameRenderer : IPhotographer, IDisposable
+{
+    private const int FramesBetweenSweeps = 120;
+
+    private readonly Painter _painter = new();
+    private readonly DrawList _list = new();
+    private readonly List<Camera> _windowCameras = [];
+    private Surface? _scratch;
+    private ShadowMap? _shadowMap;
+
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls => _painter.CallCount;
+
+    public void Draw()
+    {
+        _painter.CallCount = 0;
+        _windowCameras.Clear();
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: { } target } camera)
+                Draw(camera, _painter.SurfaceOf(target));
+            else
+                _windowCameras.Add(Camera.All[i]);
+        }
+
+        DrawWindowCameras();
+
+        _list.CollectOverlay();
+        Surface.Window.Use();
+        _painter.BeginPass(PassValues.Unlit(View.Overlay));
+        _painter.DrawOverlay(_list.Blended);
+
+        if (Clock.Frame % FramesBetweenSweeps == 0)
+            _painter.FreeOrphans();
+    }
+
+    public void Photograph(Camera camera, Texture picture)
+    {
+        // A still picture can afford smooth edges at any quality level.
+        var size = new Int2(picture.Width, picture.Height);
+        using Surface sampled = Surface.Scratch(size, Math.Min(4, Driver.MostSamples)), plain = Surface.Scratch(size, 1);
+        Draw(camera, sampled);
+        sampled.CopyTo(plain);
+        plain.ReadInto(picture);
+    }
+
+    public void PhotographWindow(Texture picture)
+    {
+        Draw();
+        Surface.Window.ReadInto(picture);
+        foreach (ref Pixel pixel in picture.Pixels)
+            pixel = pixel with { A = byte.MaxValue };
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _scratch?.Dispose();
+        _shadowMap?.Dispose();
+    }
+
+    private void DrawWindowCameras()
+    {
+        CollectionsMarshal.AsSpan(_windowCameras).Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
+        Surface surface = WorldSurface();
+        if (_windowCameras is [] or [{ Backdrop: Backdrop.None }, ..])
+        {
+            surface.Use();
+            Painter.Clear(Color.Black);
+        }
+
+        foreach (Camera camera in _windowCameras)
+            Draw(camera, surface);
+        if (surface != Surface.Window)
+            surface.CopyTo(Surface.Window);
+    }
+
+    /// <summary>The window itself where the quality level allows, since a copy of every pixel is not free.</summary>
+    private Surface WorldSurface()
+    {
+        int samples = Math.Min(Display.Quality.Samples, Driver.MostSamples);
+        float scale = Display.ResolutionScale;
+        var size = new Int2((int)(Display.Width * scale), (int)(Display.Height * scale));
+        if (_scratch is not null && (_scratch.Size, _scratch.Samples) != (size, samples))
+        {
+            _scratch.Dispose();
+            _scratch = null;
+        }
+
+        return samples <= 1 && scale == 1 ? Surface.Window : _scratch ??= Surface.Scratch(size, samples);
+    }
+
+    private void Draw(Camera camera, Surface surface)
+    {
+        View view = camera.View;
+        var light = SceneLight.For(camera);
+        View fromSun = light.Shadows == Shadows.None ? view : DrawShadows(camera, light);
+        float shadowTexel = 2 * SceneLight.ShadowRadius(camera) / Math.Max(Display.Quality.ShadowMapSize, 1);
+
+        _list.CollectFor(camera);
+        surface.Use();
+        Painter.Clear(camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null);
+        _painter.BeginPass(PassValues.Lit(view, light, fromSun, shadowTexel));
+        _painter.DrawWorld(_list.Opaque, light.Shadows);
+        if (camera.Backdrop == Backdrop.Sky)
+            _painter.DrawSky(view, light.Atmosphere.Clouds);
+        _painter.DrawWorld(_list.Blended, light.Shadows);
+    }
+
+    private View DrawShadows(Camera camera, in SceneLight light)
+    {
+        int size = Display.Quality.ShadowMapSize;
+        if (_shadowMap?.Surface.Size.X != size)
+        {
+            _shadowMap?.Dispose();
+            _shadowMap = new ShadowMap(size);
+        }
+
+        View fromSun = light.ShadowView(camera);
+        _list.CollectShadowCasters(camera, fromSun);
+        _shadowMap.Surface.Use();
+        Painter.Clear(null);
+        _painter.BeginPass(PassValues.Unlit(fromSun));
+        _painter.DrawDepth(_list.Opaque);
+        return fromSun;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+using Hangtime.Desktop.Input;
+using Hangtime.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Hangtime.Desktop;
+
+/// <summary>The game's one window: it shows the engine's pictures and feeds it the keyboard, mouse and pad.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private readonly FrameRenderer _renderer;
+    private bool _wasFocused = true;
+
+    /// <summary>Ask <see cref="Screen.WhyUnusable"/> first: without a screen this ends the process.</summary>
+    public Window(string title, int width = 1280, int height = 720, bool waitForScreen = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryMessage);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow
+            | (waitForScreen ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Display.Photographer = _renderer = new FrameRenderer();
+        ReportSize();
+    }
+
+    public static string DriverName => Driver.Name;
+
+    public static int GraphicsMemoryMb => Driver.MemoryMb;
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public int DrawCalls => _renderer.DrawCalls;
+
+    /// <summary>Hands the engine whatever the player has done since the last call.</summary>
+    public void ReportInput()
+    {
+        bool clicked = PendingClick.IsWaiting();
+        Raylib.PollInputEvents();
+        ReportSize();
+        Keyboard.Report();
+        Mouse.Report(clicked);
+
+        // A pad has no focus of its own, and would go on driving behind another window.
+        bool focused = Raylib.IsWindowFocused();
+        if (focused)
+            GamePad.Report();
+        else if (_wasFocused)
+            Controls.ReleaseAll();
+        _wasFocused = focused;
+    }
+
+    public void Draw()
+    {
+        _renderer.Draw();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Dispose()
+    {
+        Display.Photographer = null;
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void ReportSize() => Display.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments) =>
+        Log.Warning($"[Window] {Logging.GetLogMessage((nint)format, (nint)arguments)}");
+}
