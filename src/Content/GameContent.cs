@@ -1,3 +1,5 @@
+using Hangtime.Content.Sounds;
+
 namespace Hangtime.Content;
 
 /// <summary>The table of everything authored. A host registers it once, after booting the loop.</summary>
@@ -12,5 +14,6 @@ public static class GameContent
     public static void Register()
     {
         FrameworkTemplates.Register();
+        SoundEffects.Register();
     }
 }
