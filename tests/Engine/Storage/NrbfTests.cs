@@ -1,4 +1,3 @@
-using System.Formats.Nrbf;
 using System.Text;
 
 namespace Hangtime.Tests.Engine;
@@ -19,9 +18,10 @@ public sealed class NrbfTests
     [Fact]
     public void TheLibraryNameCarriesNoVersion()
     {
-        ClassRecord root = NrbfDecoder.DecodeClassRecord(new MemoryStream(Encode(new GameConfigBase())));
+        string file = Encoding.Latin1.GetString(Encode(new GameConfigBase()));
 
-        Assert.Equal("Base.GameConfigBase, Hangtime.Game", root.TypeName.AssemblyQualifiedName);
+        // A text is its length, 13, and then its letters.
+        Assert.Contains("\u000dHangtime.Game", file, StringComparison.Ordinal);
     }
 
     [Fact]
