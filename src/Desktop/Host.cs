@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Hangtime.Content;
+using Hangtime.Desktop.Audio;
 
 namespace Hangtime.Desktop;
 
@@ -23,6 +24,7 @@ internal static class Host
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
         using var window = new Window(GameContent.Title);
         Boot(options);
+        using var speakers = new SoundDevice();
         try
         {
             Loop(window);

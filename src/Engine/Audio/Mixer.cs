@@ -33,9 +33,8 @@ public static class Mixer
 
     internal static Voice Start(SoundSource source, Sound sound, float playhead, float volume, bool isOneShot)
     {
-        Voice voice = Spare.TryPop(out Voice? spare) ? spare : new Voice(source, sound);
-        (voice.Source, voice.Sound, voice.Playhead) = (source, sound, playhead);
-        (voice.Volume, voice.IsOneShot, voice.State, voice.Channel) = (volume, isOneShot, VoiceState.Playing, null);
+        Voice voice = Spare.TryPop(out Voice? spare) ? spare : new Voice();
+        voice.Begin(source, sound, playhead, volume, isOneShot);
         Voices.Add(voice);
         return voice;
     }
@@ -50,11 +49,14 @@ public static class Mixer
     internal static void Publish()
     {
         Output?.Follow(Voices);
-        Voices.RemoveAll(static voice =>
+        for (int i = Voices.Count - 1; i >= 0; i--)
         {
-            if (voice.State != VoiceState.Playing)
-                Spare.Push(voice);
-            return voice.State != VoiceState.Playing;
-        });
+            if (Voices[i].State == VoiceState.Playing)
+                continue;
+
+            Voices[i].Clear();
+            Spare.Push(Voices[i]);
+            Voices.RemoveAt(i);
+        }
     }
 }

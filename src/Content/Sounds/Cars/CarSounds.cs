@@ -37,12 +37,12 @@ public static class CarSounds
     /// Cars play this nearly an octave up through a sharp high-pass filter at 10 kHz. The whistle is loud so that some
     /// gets through from below, and nothing is left near 5 kHz, which would land on the filter's peak and shriek.
     /// </summary>
-    public static Sound Turbo => field ??= Synth.Loop("turbo", 2, level: 0.13f, wave => wave
+    public static Sound Turbo => field ??= Synth.Loop("turbo", 2, level: 0.16f, wave => wave
         .Hiss(1.6f).BandPass(2100, 3)
         .Tone(Oscillator.Sine, wave.Drift(2250, 0.008f, 6), 0.35f)
         .LowPass(2800).LowPass(2800));
 
-    public static Sound Wind => field ??= Synth.Loop("wind", 4, level: 0.18f, wave => wave
+    public static Sound Wind => field ??= Synth.Loop("wind", 4, level: 0.14f, wave => wave
         .Hiss().LowPass(wave.Drift(520, 0.35f, 1.5f), 0.8f).HighPass(60).Shape(wave.Drift(1, 0.25f, 6)).Level()
         .Add(wave.Layer().Hiss().BandPass(wave.Drift(1300, 0.3f, 1), 2.5f).LowPass(4000).Level(), 0.35f));
 
@@ -76,9 +76,9 @@ public static class CarSounds
             wave.Add(wave.Piece(0.15f).Hiss().BandPass(2400 * tune, 1.2f).Shape(Envelope.Struck(0.025f, 0.01f)), 0.45f)
                 .Ring(1150 * tune, 0.005f, 0.25f)
                 .Add(wave.Piece(0.08f).Hiss().BandPass(900 * tune).Shape(Envelope.Struck(0.01f)), 1.6f, engages)
-                .Ring(105 * tune, 0.03f, 0.9f, engages)
-                .Ring(310 * tune, 0.018f, 0.55f, engages)
-                .Ring(1720 * tune, 0.008f, 0.25f, engages);
+                .Ring(105 * tune, 0.03f, 0.5f, engages)
+                .Ring(310 * tune, 0.018f, 0.45f, engages)
+                .Ring(1720 * tune, 0.012f, 0.35f, engages);
         });
 
     // The thud of the mass, panels buckling one after another, and then whatever broke off landing.
@@ -93,22 +93,23 @@ public static class CarSounds
                 for (int mode = 0; mode < 14; mode++)
                 {
                     float hertz = 170 / weight * MathF.Pow(16, rng.Fraction());
-                    panels.Ring(hertz, rng.Between(0.4f, 1.4f) * seconds / MathF.Sqrt(hertz), force * rng.Between(-1, 1), at);
+                    float decay = rng.Between(0.6f, 2.2f) * seconds / MathF.Sqrt(hertz);
+                    panels.Ring(hertz, decay, force * rng.Between(-1, 1), at);
                 }
             }
 
             Wave crunch = wave.Layer().Crackle(1800).Hiss(0.1f).LowPass(Envelope.Settling(6000, 1400, 0.12f))
-                .HighPass(250).Shape(wave.Drift(1, 0.8f, 60)).Shape(Envelope.Struck(seconds / 7));
+                .HighPass(250).Shape(wave.Drift(1, 0.8f, 60)).Shape(Envelope.Struck(seconds / 5));
             wave.Tone(Oscillator.Sine, Envelope.Settling(150 / weight, 52 / weight, 0.03f))
-                .Shape(Envelope.Struck(0.07f * weight))
-                .Add(panels.Peak(), 1.1f)
-                .Add(crunch.Peak(), 1.5f)
-                .Saturate(2.4f);
+                .Shape(Envelope.Struck(0.055f * weight))
+                .Add(panels.Peak(), 2)
+                .Add(crunch.Peak(), 2.6f)
+                .Saturate(3);
 
             for (int shard = 0; shard < shards; shard++)
             {
                 float late = rng.Fraction(), hertz = rng.Between(2600, 6500);
-                float at = seconds * (0.06f + 0.7f * late * late), gain = 0.09f * (1.2f - late);
+                float at = seconds * (0.06f + 0.7f * late * late), gain = 0.13f * (1.2f - late);
                 wave.Ring(hertz, rng.Between(0.005f, 0.022f), gain, at).Ring(hertz * 1.47f, 0.006f, gain / 2, at);
             }
         });

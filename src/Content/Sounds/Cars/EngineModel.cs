@@ -14,6 +14,9 @@ internal readonly record struct Effort(float Edge, float Unrest, float Rasp, flo
 /// </summary>
 internal sealed class EngineModel
 {
+    // In seconds: sound bouncing between the floor of the car and the road, which takes the dryness off the pulses.
+    private const float BodyEcho = 0.0113f;
+
     /// <summary>The bank of each firing in a cycle: 'L' or 'R'.</summary>
     public required string FiringOrder { get; init; }
 
@@ -27,7 +30,7 @@ internal sealed class EngineModel
     public required (float Hertz, float Resonance, float Lift)[] Chambers { get; init; }
 
     /// <summary>How loud the right bank is next to the left.</summary>
-    public float FarBank { get; init; } = 0.7f;
+    public required float FarBank { get; init; }
 
     /// <summary>By what fraction cylinders differ for good. It puts the growl between the harmonics of the note.</summary>
     public required float Mismatch { get; init; }
@@ -48,7 +51,7 @@ internal sealed class EngineModel
         wave.LowPass(edge, 0.4f).HighPass(45).Level().Add(rush.Level(), effort.Rasp);
         foreach (var (hertz, resonance, lift) in Chambers)
             wave.Resonate(hertz, resonance, lift);
-        wave.Saturate(effort.Drive).LowPass(edge * 4.5f);
+        wave.Saturate(effort.Drive).Echo(BodyEcho, 0.3f, 3000).LowPass(edge * 3.4f);
     }
 
     private void Fire(Wave left, Wave right, Contour revs, float unrest)

@@ -12,15 +12,15 @@ public sealed class EngineSounds
     // Every engine's revs are a multiple of 80, so that whole cycles fit in this time even at half speed.
     private const float LoopSeconds = 3;
 
-    private static readonly Effort Resting = new(Edge: 420, Unrest: 0.3f, Rasp: 0.2f, Drive: 1.5f);
-    private static readonly Effort Light = new(Edge: 520, Unrest: 0.22f, Rasp: 0.16f, Drive: 1.5f);
-    private static readonly Effort Pulling = new(Edge: 680, Unrest: 0.16f, Rasp: 0.2f, Drive: 2);
-    private static readonly Effort FlatOut = new(Edge: 900, Unrest: 0.12f, Rasp: 0.24f, Drive: 2.6f);
+    private static readonly Effort Resting = new(Edge: 700, Unrest: 0.35f, Rasp: 0.22f, Drive: 1.2f);
+    private static readonly Effort Light = new(Edge: 850, Unrest: 0.3f, Rasp: 0.16f, Drive: 1.2f);
+    private static readonly Effort Pulling = new(Edge: 1000, Unrest: 0.24f, Rasp: 0.2f, Drive: 1.6f);
+    private static readonly Effort FlatOut = new(Edge: 1150, Unrest: 0.18f, Rasp: 0.24f, Drive: 2.1f);
 
     private EngineSounds(string name, EngineModel engine)
     {
         Idle = Loop("idle", engine.Revs / 2, Resting, level: 0.17f);
-        Low = Loop("low", engine.Revs, Light, level: 0.22f);
+        Low = Loop("low", engine.Revs, Light, level: 0.24f);
         Medium = Loop("medium", engine.Revs, Pulling, level: 0.17f);
         High = Loop("high", engine.Revs, FlatOut, level: 0.22f);
         Start = Synth.Effect($"engine_{name}_start", 1.9f, peak: 0.8f, wave => StartUp(wave, engine));
@@ -29,14 +29,15 @@ public sealed class EngineSounds
             Synth.Loop($"engine_{name}_{layer}", LoopSeconds, level, wave => engine.Run(wave, _ => revs, effort));
     }
 
-    /// <summary>A small, eager four in line with a tinny pipe.</summary>
+    /// <summary>A small, eager four in line with its cylinders piped in pairs.</summary>
     public static EngineSounds Four => field ??= new("four", new EngineModel
     {
-        FiringOrder = "LLLL",
+        FiringOrder = "LRLR",
         Revs = 3840,
-        Pipes = (0.0037f, 0),
-        Chambers = [(130, 1.5f, 1.2f), (390, 3, 1.2f), (1150, 3, 1.2f)],
-        Mismatch = 0.22f,
+        Pipes = (0.0027f, 0.0031f),
+        Chambers = [(110, 1.2f, 2.4f), (290, 2, 1), (950, 3, 0.8f)],
+        FarBank = 0.75f,
+        Mismatch = 0.42f,
     });
 
     /// <summary>A big V8. Its crank fires each bank out of step, and that limp is the burble.</summary>
@@ -45,9 +46,9 @@ public sealed class EngineSounds
         FiringOrder = "LRRLRLLR",
         Revs = 3040,
         Pipes = (0.0061f, 0.0074f),
-        Chambers = [(85, 1.5f, 2.2f), (210, 2, 1.4f), (560, 2.5f, 0.7f)],
+        Chambers = [(70, 1.2f, 3.2f), (210, 2, 1.4f), (560, 2.5f, 0.7f)],
         FarBank = 0.45f,
-        Mismatch = 0.2f,
+        Mismatch = 0.3f,
         Brightness = 0.75f,
     });
 
@@ -57,10 +58,10 @@ public sealed class EngineSounds
         FiringOrder = "LRLRLRLRLR",
         Revs = 4800,
         Pipes = (0.0021f, 0.0025f),
-        Chambers = [(190, 1.2f, 1.5f), (620, 2, 1), (1400, 3, 0.8f)],
+        Chambers = [(140, 1.2f, 2.5f), (620, 2, 1), (1400, 3, 0.8f)],
         FarBank = 0.55f,
-        Mismatch = 0.14f,
-        Brightness = 1.15f,
+        Mismatch = 0.27f,
+        Brightness = 0.9f,
     });
 
     public Sound Idle { get; }
