@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Hangtime.Desktop.Audio;
 
-/// <summary>Left alone, Linux's sound library fills the console with complaints about each device that it fails to find.</summary>
+/// <summary>Left alone, Linux's sound library fills the console with every device that it fails to find.</summary>
 internal static unsafe class AlsaMessages
 {
     public static void Silence()

@@ -1,6 +1,6 @@
 namespace Hangtime.Engine.Audio;
 
-/// <summary>Where a filter turns over, in hertz, and its gain there. The default is the most that gives no peak.</summary>
+/// <summary>Where a filter turns over, in hertz, and its gain there. By default it has no peak.</summary>
 public readonly record struct Cutoff(float Hertz, float Resonance = Cutoff.Flat)
 {
     public const float Flat = 0.7071f;

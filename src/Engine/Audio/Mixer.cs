@@ -16,7 +16,7 @@ public static class Mixer
         set => field = value > 0 ? MathF.Min(value, 1) : 0;
     } = 1;
 
-    /// <summary>Holds every sound where it is, those started meanwhile too. Their sources still count as playing.</summary>
+    /// <summary>Holds every sound, those started meanwhile too. Their sources still count as playing.</summary>
     public static bool Paused { get; set; }
 
     /// <summary>Set by whoever wants the samples.</summary>

@@ -13,7 +13,7 @@ public sealed class SoundListener : Component
 
     internal static SoundListener? Current => Listening.Count > 0 ? Listening[^1] : null;
 
-    /// <summary>The left and right gains, of constant power, for a direction. A shorter one is nearer the middle.</summary>
+    /// <summary>Left and right gains of constant power. A shorter direction is nearer the middle.</summary>
     internal Vector2 Pan(Vector3 direction)
     {
         float side = Vector3.Dot(direction, Transform.Right) * Width;

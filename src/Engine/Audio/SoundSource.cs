@@ -63,7 +63,7 @@ public sealed class SoundSource : Component
 
     public MixGroup? Group { get; set; }
 
-    /// <summary>Whether its sound or a one-shot is under way, audible or not. False while it is paused itself.</summary>
+    /// <summary>Whether its sound or a one-shot is under way, audible or not. False after its own pause.</summary>
     public bool IsPlaying => _voices.Count > 0 && !IsPaused;
 
     public bool IsPaused { get; private set; }
@@ -96,7 +96,7 @@ public sealed class SoundSource : Component
         Resume();
     }
 
-    /// <summary>Plays a sound once, over whatever else this is playing, at a fraction of <see cref="Volume"/>.</summary>
+    /// <summary>Plays a sound once, over whatever else it plays, at a fraction of <see cref="Volume"/>.</summary>
     public void PlayOnce(Sound sound, float volume = 1)
     {
         if (!CanPlay)

@@ -3,7 +3,8 @@ namespace Hangtime.Content.Sounds;
 /// <summary>What every car sounds like, apart from its engine.</summary>
 public static class CarSounds
 {
-    public static IReadOnlyList<Sound> GearShifts => field ??= [GearShift(1, 1), GearShift(2, 0.88f), GearShift(3, 1.1f)];
+    public static IReadOnlyList<Sound> GearShifts => field ??=
+        [GearShift(1, 1), GearShift(2, 0.88f), GearShift(3, 1.1f)];
 
     public static IReadOnlyList<Sound> Crashes => field ??=
     [

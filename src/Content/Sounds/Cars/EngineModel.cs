@@ -32,7 +32,7 @@ internal sealed class EngineModel
     /// <summary>How loud the right bank is next to the left.</summary>
     public required float FarBank { get; init; }
 
-    /// <summary>By what fraction cylinders differ for good. It puts the growl between the harmonics of the note.</summary>
+    /// <summary>By what fraction cylinders differ for good. It puts the growl between the note's harmonics.</summary>
     public required float Mismatch { get; init; }
 
     /// <summary>Scales every cut-off.</summary>

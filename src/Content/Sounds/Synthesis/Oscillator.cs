@@ -3,7 +3,7 @@ namespace Hangtime.Content.Sounds;
 /// <summary>One cycle of a tone, at a phase from 0 to 1 that moves on by <paramref name="step"/> each sample.</summary>
 public delegate float Waveform(float phase, float step);
 
-/// <summary>The basic waveforms. Those with a jump have it rounded, or high notes would fold back as false tones.</summary>
+/// <summary>The basic waveforms. Their jumps are rounded, or high notes would fold back as false tones.</summary>
 public static class Oscillator
 {
     public static float Sine(float phase, float step) => MathF.Sin(phase * MathF.Tau);

@@ -1,11 +1,11 @@
 namespace Hangtime.Content.Sounds;
 
-/// <summary>Makes clips from recipes. A recipe draws its chance from the clip's name, so it always comes out the same.</summary>
+/// <summary>Makes clips from recipes. Chance is seeded by the clip's name, so it always comes out the same.</summary>
 public static class Synth
 {
     private const float Headroom = 0.9f;
 
-    /// <summary>A sound that plays once. It is scaled to the given peak, and always starts and ends in silence.</summary>
+    /// <summary>A sound that plays once. It is scaled to the given peak, and starts and ends in silence.</summary>
     public static Sound Effect(string name, float seconds, float peak, Action<Wave> recipe) =>
         new(name, seconds, samples =>
         {
@@ -14,7 +14,7 @@ public static class Synth
             wave.HighPass(20).Shape(Envelope.Window(seconds, rise: 0.0005f, fall: seconds / 8)).Peak(peak);
         });
 
-    /// <summary>A sound without a seam, scaled to the given root mean square unless its peaks leave no room for that.</summary>
+    /// <summary>A sound without a seam, scaled to the given root mean square as far as its peaks allow.</summary>
     public static Sound Loop(string name, float seconds, float level, Action<Wave> recipe) =>
         new(name, seconds, samples =>
         {

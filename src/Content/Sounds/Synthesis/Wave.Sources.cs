@@ -32,7 +32,7 @@ public sealed partial class Wave
         return this;
     }
 
-    /// <summary>The sharpest possible tap, shared between two samples so that a train of them keeps exact time.</summary>
+    /// <summary>The sharpest tap, shared between two samples so that a train of them keeps exact time.</summary>
     public Wave Impulse(double at, float strength = 1)
     {
         double place = at * Sound.SampleRate, before = Math.Floor(place);
@@ -50,7 +50,7 @@ public sealed partial class Wave
         return this;
     }
 
-    /// <summary>One mode of something struck: a sine that falls to about a third in every <paramref name="decay"/>.</summary>
+    /// <summary>One mode of something struck: a sine that falls to about a third in every decay time.</summary>
     public Wave Ring(float hertz, float decay, float gain = 1, float at = 0)
     {
         const float DecaysToSilence = 8;
@@ -62,7 +62,7 @@ public sealed partial class Wave
         return this;
     }
 
-    /// <summary>A smooth random drift about a value, by up to a fraction of it, which comes round with the wave.</summary>
+    /// <summary>A smooth random drift about a value, by up to a fraction of it. It loops with the wave.</summary>
     public Contour Drift(float around, float by, float turnsPerSecond)
     {
         float[] turns = new float[Math.Max(2, (int)MathF.Round(turnsPerSecond * Seconds))];

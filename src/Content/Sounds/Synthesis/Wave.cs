@@ -23,7 +23,7 @@ public sealed partial class Wave(float[] samples, Rng rng, bool loops)
     /// <summary>Silence like this wave, for a part that is worked on by itself and then added.</summary>
     public Wave Layer() => new(new float[_samples.Length], rng, loops);
 
-    /// <summary>A stretch of silence that does not loop, for a note or a knock that is then added at its moment.</summary>
+    /// <summary>Silence that does not loop, for a note or a knock that is then added at its moment.</summary>
     public Wave Piece(float seconds) => new(new float[Sound.SamplesIn(seconds)], rng, loops: false);
 
     public Wave Copy() => new([.. _samples], rng, loops);

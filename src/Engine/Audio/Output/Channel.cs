@@ -1,8 +1,8 @@
 namespace Hangtime.Engine.Audio;
 
 /// <summary>
-/// The audible side of a <see cref="Voice"/>. It has a cursor of its own, which never jumps, and glides to the gains and
-/// the pitch that it is given, so that nothing the game does can click.
+/// The audible side of a <see cref="Voice"/>. It has a cursor of its own, which never jumps, and glides to the gains
+/// and the pitch that it is given, so that nothing the game does can click.
 /// </summary>
 internal sealed class Channel
 {
