@@ -13,6 +13,7 @@ public static class GameContent
     /// <summary>Makes every asset and scene known by its name. Nothing is built until it is used.</summary>
     public static void Register()
     {
+        Screens.Typefaces.Register();
         FrameworkTemplates.Register();
         SoundEffects.Register();
     }

@@ -34,6 +34,7 @@ public static class GameLoop
         World.AdvanceChanges();
         Lifecycle.StartPending();
         Controls.BeginFrame();
+        Canvas.DispatchInput();
 
         while (Clock.EnterPhysicsStep())
         {
@@ -45,6 +46,7 @@ public static class GameLoop
         Routine.ResumeForFrame();
         Tween.AdvanceAll();
         Lifecycle.LateFrame();
+        Canvas.ArrangeAll();
         Routine.ResumeAtEndOfFrame();
         Lifecycle.DestroyPending();
         Mixer.Publish();

@@ -33,6 +33,9 @@ public static partial class Controls
 
     public static bool WentUp(Control control) => Flipped[(int)control] && !IsHeld(control);
 
+    /// <summary>Hides this frame's press from the game, once the interface has acted on it.</summary>
+    internal static void Swallow(Control control) => Flipped[(int)control] &= !IsHeld(control);
+
     internal static void BeginFrame()
     {
         Array.Clear(Flipped);

@@ -18,7 +18,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Centre => Min + Size / 2;
 
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+
+    public Rect Grown(Vector2 margin) => Between(Min - margin, Max + margin);
+
+    /// <summary>The part that two rectangles share, which is empty if they do not meet.</summary>
+    public Rect Overlap(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public bool Contains(Vector2 point) =>
         point.X >= X && point.Y >= Y && point.X <= X + Width && point.Y <= Y + Height;

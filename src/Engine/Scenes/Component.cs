@@ -29,6 +29,8 @@ public abstract partial class Component : SceneMember
 
     internal override bool IsDestroyed => _destroyed;
 
+    internal bool HasOwner => _owner is not null;
+
     internal bool HasStarted { get; set; }
 
     internal bool IsDoomed => _doomed || Owner.IsDoomed;
