@@ -1,3 +1,4 @@
+using Hangtime.Content.Catalogues;
 using Hangtime.Content.Sounds;
 
 namespace Hangtime.Content;
@@ -16,5 +17,6 @@ public static class GameContent
         Screens.Typefaces.Register();
         FrameworkTemplates.Register();
         SoundEffects.Register();
+        Catalogue.Register();
     }
 }

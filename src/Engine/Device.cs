@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Hangtime.Engine;
 
 public enum Platform
@@ -46,6 +49,10 @@ public static class Device
     public static int SystemMemoryMb => Profile.SystemMemoryMb;
 
     public static int GraphicsMemoryMb => Profile.GraphicsMemoryMb;
+
+    /// <summary>The same at every launch from one data folder, and tells nothing about the machine or its user.</summary>
+    public static string UniqueId =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + DataFolder)), 0, 16);
 
     /// <summary>Whether the outside services count as reachable. No network is ever probed to find out.</summary>
     public static bool IsOnline { get; set; } = true;

@@ -71,7 +71,7 @@ public static class FileData
     }
 
     // A stem may itself come from a file, so it must not be able to lead out of the folder, on any system.
-    private static string PathOf(string fileName) =>
+    internal static string PathOf(string fileName) =>
         string.IsNullOrEmpty(fileName) || fileName.AsSpan().ContainsAny('/', '\\', ':')
             ? throw new ArgumentException($"'{fileName}' is not a plain file name.", nameof(fileName))
             : Path.Join(Device.DataFolder, fileName + ".gd");
