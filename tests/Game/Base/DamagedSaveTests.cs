@@ -16,7 +16,7 @@ public sealed class DamagedSaveTests : GameTest
 
     public DamagedSaveTests() => Log.Written += entry => _errors.Add(entry.Text);
 
-    private Gen<byte[]> Sound => Gen.OneOfConst(_ours, _theirs);
+    private Gen<byte[]> Sound => Gen.OneOf(_ours, _theirs);
 
     [GameFact]
     public void EveryCutIsRefused()
@@ -35,7 +35,7 @@ public sealed class DamagedSaveTests : GameTest
     public void AbsurdNumbersDoNoHarm() => Try(
         from file in Sound
         from at in Gen.Int[0, file.Length - sizeof(int)]
-        from number in Gen.OneOf(Gen.Int[-2, 60], Gen.OneOfConst(int.MaxValue, int.MinValue, 1 << 30, 1 << 24))
+        from number in Gen.OneOf(Gen.Int[-2, 60], Gen.OneOf(int.MaxValue, int.MinValue, 1 << 30, 1 << 24))
         select Changed(file, bytes => BitConverter.GetBytes(number).CopyTo(bytes, at)));
 
     [GameFact]
