@@ -38,10 +38,13 @@ public static class GameLoop
 
         while (Clock.EnterPhysicsStep())
         {
+            Simulation.BeginStep();
             Lifecycle.PhysicsStep();
+            Simulation.Step();
             Routine.ResumeAfterPhysicsStep();
         }
 
+        Simulation.BeginFrame();
         Lifecycle.Frame();
         Routine.ResumeForFrame();
         Tween.AdvanceAll();
@@ -49,6 +52,7 @@ public static class GameLoop
         Canvas.ArrangeAll();
         Routine.ResumeAtEndOfFrame();
         Lifecycle.DestroyPending();
+        Simulation.EndFrame();
         Mixer.Publish();
         Preferences.EndFrame();
     }

@@ -1,0 +1,74 @@
+using Jitter2.Dynamics;
+
+namespace Hangtime.Engine.Physics;
+
+// Gravity, pushes and damping are applied here and not by the solver, which would apply them a step late: the wheels
+// can hold a car dead still only if they know of every force beforehand.
+public sealed partial class Body
+{
+    private bool _disturbed;
+
+    /// <summary>The motion with which the body entered the solver, before any contact changed it.</summary>
+    internal Motion Approach { get; private set; }
+
+    /// <summary>Whether the body took part in the last step.</summary>
+    internal bool IsStirring { get; private set; }
+
+    internal void PlanMoves(float seconds)
+    {
+        _previous = _pose;
+        _hasStepped = true;
+        if (Kinematic)
+            PlanKinematicMove(seconds);
+        else
+            MakeFreeMove();
+
+        if (Wheels.Count > 0)
+            Wake();
+    }
+
+    internal void Accelerate(float seconds)
+    {
+        IsStirring = !IsAsleep;
+        _disturbed = false;
+        Approach = Kinematic || !IsStirring ? _motion : Accelerated(seconds);
+        ref RigidBodyData data = ref Rigid.Data;
+        (data.Velocity, data.AngularVelocity) = (Approach.Velocity, Approach.Spin);
+    }
+
+    internal void TakeResult()
+    {
+        IsStirring |= Rigid.IsActive;
+        if (!IsStirring)
+            return;
+
+        if (Kinematic)
+        {
+            // Exactly the goal, since whoever moves the body may be waiting for it to arrive.
+            _pose = Goal;
+            if (_drift == default)
+                (_goalPosition, _goalRotation) = (null, null);
+            return;
+        }
+
+        ref RigidBodyData data = ref Rigid.Data;
+        Quaternion rotation = data.Orientation;
+        _pose = new Pose((Vector3)data.Position - rotation * _centre, rotation);
+        _motion = data.IsActive ? new Motion(data.Velocity, ((Vector3)data.AngularVelocity).Limited(SpinLimit)) : default;
+    }
+
+    private Motion Accelerated(float seconds)
+    {
+        var response = new Response(Mass, _inertia, Rigid.Orientation, Locks);
+        Motion pushed = response.To(_impulse, _angularImpulse);
+        (_impulse, _angularImpulse) = (default, default);
+
+        Vector3 fall = UsesGravity ? PhysicsWorld.Gravity * seconds : Vector3.Zero;
+        Motion motion = response.Allowed(new Motion(
+            (_motion.Velocity + pushed.Velocity + fall) / (1 + Damping * seconds),
+            (_motion.Spin + pushed.Spin) / (1 + SpinDamping * seconds)));
+        if (Wheels.Count > 0)
+            WheelSolver.Solve(this, response, ref motion, seconds);
+        return motion with { Spin = motion.Spin.Limited(SpinLimit) };
+    }
+}

@@ -1,0 +1,160 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Hangtime.Engine.Physics;
+
+// Keeps the solver's pieces in line with the scene tree.
+public abstract partial class Collider
+{
+    private static int _made;
+
+    private RigidBodyShape[] _pieces = [];
+    private RigidBody? _scenery;
+    private Matrix4x4 _form;
+    private Matrix4x4 _fitted;
+    private int? _revision;
+
+    /// <summary>Orders pairs of colliders the same way in every run.</summary>
+    internal int Serial { get; } = ++_made;
+
+    /// <summary>The body that holds the pieces, which lags behind <see cref="Body"/> until the next step or query.</summary>
+    internal Body? Holder { get; private set; }
+
+    internal int Layer { get; private set; }
+
+    internal bool IsAttached => Holder is not null || _scenery is not null;
+
+    internal ConvexPiece? Convex => _pieces is [ConvexPiece piece] ? piece : null;
+
+    internal Bounds BoundsOnBody => BoundsUnder(_form);
+
+    /// <summary>The collider that a piece of one of the solver's bodies stands for.</summary>
+    internal static Collider Behind(RigidBody rigid, ulong pieceId)
+    {
+        if (rigid.Tag is not Body body)
+            return (Collider)rigid.Tag!;
+
+        foreach (Collider collider in body.Colliders)
+        {
+            if (collider._pieces is [var first, ..] && pieceId >= first.ShapeId && pieceId <= collider._pieces[^1].ShapeId)
+                return collider;
+        }
+
+        throw new InvalidOperationException($"{body} has no piece {pieceId}.");
+    }
+
+    internal void Recheck()
+    {
+        _revision = null;
+        if (IsRunning)
+            Simulation.Unsettle();
+    }
+
+    internal void Follow()
+    {
+        if (Transform.Revision == _revision && Owner.Layer == Layer)
+            return;
+
+        _revision = Transform.Revision;
+        Body? body = Body;
+        Matrix4x4 form = Form(PlacementOn(body));
+        bool absent = body is { Collides: false } || form.GetDeterminant() == 0;
+        if (absent || body != Holder || Owner.Layer != Layer)
+            Detach();
+
+        Layer = Owner.Layer;
+        if (absent)
+            return;
+
+        if (body is null)
+            FollowAsScenery(form);
+        else if (Holder is null || form != _form)
+            Join(body, form);
+    }
+
+    /// <summary>Makes or moves the pieces. The solver's bodies have their origin at the centre of mass.</summary>
+    internal void Fit(RigidBody rigid, Vector3 centreOfMass)
+    {
+        Matrix4x4 form = _form;
+        form.Translation -= centreOfMass;
+        if (_pieces.Length > 0 && form == _fitted)
+            return;
+
+        _fitted = form;
+        if (Convex is { } piece)
+        {
+            piece.Reform(form);
+            return;
+        }
+
+        RemovePieces();
+        _pieces = MakePieces(form);
+        rigid.AddShapes(_pieces, MassInertiaUpdateMode.Preserve);
+    }
+
+    internal void Detach()
+    {
+        if (_scenery is not null)
+            Simulation.Discard(_scenery);
+        else
+            RemovePieces();
+
+        Holder?.Colliders.Remove(this);
+        Holder?.Reshape();
+        (Holder, _scenery, _pieces) = (null, null, []);
+    }
+
+    protected override void OnEnable()
+    {
+        Simulation.Add(this);
+        Recheck();
+    }
+
+    protected override void OnDisable()
+    {
+        Detach();
+        Simulation.Remove(this);
+    }
+
+    private protected virtual RigidBodyShape[] MakePieces(in Matrix4x4 form) => [new ConvexPiece(this, form)];
+
+    // Built from the local poses, so that it stays the same to the last bit however the body moves.
+    private Matrix4x4 PlacementOn(Body? body)
+    {
+        Matrix4x4 placement = Matrix4x4.Identity;
+        Transform at = Transform;
+        for (; body is not null && at != body.Transform && at.Parent is { } parent; at = parent)
+        {
+            placement *= Matrix4x4.CreateScale(at.LocalScale) * Matrix4x4.CreateFromQuaternion(at.LocalRotation);
+            placement.Translation += at.LocalPosition;
+        }
+
+        return placement * Matrix4x4.CreateScale(at.WorldScale);
+    }
+
+    private void FollowAsScenery(in Matrix4x4 form)
+    {
+        _scenery ??= Simulation.MakeScenery(this);
+        _scenery.Orientation = Transform.Rotation;
+        _scenery.Position = Transform.Position;
+        _form = form;
+        Fit(_scenery, Vector3.Zero);
+    }
+
+    private void Join(Body body, in Matrix4x4 form)
+    {
+        if (Holder is null)
+            body.Colliders.Add(this);
+        (Holder, _form) = (body, form);
+        body.Reshape();
+    }
+
+    private void RemovePieces()
+    {
+        if (_pieces is not [{ RigidBody: { } rigid }, ..])
+            return;
+
+        Simulation.WakeNeighbours(rigid);
+        rigid.RemoveShapes(_pieces, MassInertiaUpdateMode.Preserve);
+    }
+}

@@ -1,0 +1,103 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Hangtime.Engine.Physics;
+
+/// <summary>
+/// Continuous collision detection costs more than all the rest of a step, and a car at speed is hardly ever about to
+/// hit anything. This turns it on only for the bodies that are both fast and heading into something.
+/// </summary>
+internal static class Lookout
+{
+    // A body that goes less than this share of its own thickness in a step is caught in time anyway.
+    private const float SafeStride = 0.15f;
+    private const float Margin = 0.05f;
+
+    private static readonly List<(Body Body, Bounds Swept)> Fast = [];
+
+    public static void Scan(List<Body> bodies, float seconds)
+    {
+        foreach (Body body in bodies)
+        {
+            bool threatened = false;
+            if (body.IsStirring && Stride(body, body.Approach.Velocity, seconds) > body.Thickness * SafeStride)
+                threatened = Scan(body, seconds);
+            body.Rigid.EnableCcd = threatened;
+        }
+
+        // Two fast bodies can meet where neither of them is yet.
+        for (int i = 0; i < Fast.Count; i++)
+        {
+            for (int j = 0; j < i; j++)
+            {
+                (Body a, Body b) = (Fast[i].Body, Fast[j].Body);
+                if (Overlap(Fast[i].Swept, Fast[j].Swept) && PassQuickly(a, b, seconds))
+                    a.Rigid.EnableCcd = b.Rigid.EnableCcd = true;
+            }
+        }
+
+        Fast.Clear();
+    }
+
+    private static bool Overlap(in Bounds a, in Bounds b) =>
+        Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
+
+    private static float Swing(Body body, float seconds) => body.Approach.Spin.Length() * body.Reach * seconds;
+
+    private static float Stride(Body body, Vector3 velocity, float seconds) =>
+        velocity.Length() * seconds + Swing(body, seconds);
+
+    private static bool PassQuickly(Body a, Body b, float seconds) =>
+        Stride(a, a.Approach.Velocity - b.Approach.Velocity, seconds) + Swing(b, seconds)
+        > MathF.Min(a.Thickness, b.Thickness) * SafeStride;
+
+    private static bool Scan(Body body, float seconds)
+    {
+        Vector3 travel = body.Approach.Velocity * seconds;
+        var margin = new Vector3(Margin + Swing(body, seconds));
+        Bounds whole = Bounds.Empty;
+        bool threatened = false;
+        foreach (Collider collider in body.Colliders)
+        {
+            if (collider is not { IsTrigger: false, Convex: { } piece })
+                continue;
+
+            piece.CalculateBoundingBox(body.Rigid.Orientation, body.Rigid.Position, out JBoundingBox box);
+            var swept = new Bounds(
+                (Vector3)box.Min + Vector3.Min(travel, Vector3.Zero) - margin,
+                (Vector3)box.Max + Vector3.Max(travel, Vector3.Zero) + margin);
+            whole = whole.Including(swept);
+            threatened = threatened || IsThreatened(body, piece, swept, seconds);
+        }
+
+        Fast.Add((body, whole));
+        return threatened;
+    }
+
+    private static bool IsThreatened(Body body, ConvexPiece piece, in Bounds swept, float seconds)
+    {
+        foreach (IDynamicTreeProxy near in Simulation.PiecesIn(new JBoundingBox(swept.Min, swept.Max)))
+        {
+            if (!PairFilter.Collide(piece, near))
+                continue;
+
+            bool threat = ((IPiece)near).Collider.Holder is { } other
+                ? PassQuickly(body, other, seconds)
+                : near is not TrianglePiece triangle || Crosses(body, piece, triangle, seconds);
+            if (threat)
+                return true;
+        }
+
+        return false;
+    }
+
+    // Whether the piece ends the step behind the triangle's plane: the road just under a car is no threat.
+    private static bool Crosses(Body body, ConvexPiece piece, TrianglePiece triangle, float seconds)
+    {
+        triangle.GetWorldVertices(out JVector a, out JVector b, out JVector c);
+        Vector3 normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+        Pose end = body.Approach.Carry(new Pose(body.Rigid.Position, body.Rigid.Orientation), seconds);
+        piece.SupportMap(end.Rotation.Inverted * -normal, out JVector lowest);
+        return Vector3.Dot(end.PointToWorld(lowest) - (Vector3)a, normal) < -Margin;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Hangtime.Engine.Physics;
+
+internal static partial class Simulation
+{
+    public static int StepCount { get; private set; }
+
+    /// <summary>Puts every body's transform where the body truly is.</summary>
+    public static void BeginStep()
+    {
+        ShowBodies(1);
+        StepCount++;
+    }
+
+    public static void Step()
+    {
+        // With nothing to move, the colliders are left to be brought up to date by the next query, if one comes.
+        Unsettle();
+        if (Bodies.Count > 0)
+            Solve(Clock.PhysicsStep);
+        if (Touches.Any)
+            Touches.Report();
+    }
+
+    /// <summary>Puts every body's transform where it is to be seen in this frame.</summary>
+    public static void BeginFrame() => ShowBodies(Clock.StepBlend);
+
+    public static void EndFrame()
+    {
+        foreach (Body body in Bodies)
+            body.EndFrame();
+        ShowBodies(Clock.StepBlend);
+    }
+
+    private static void Solve(float seconds)
+    {
+        Settle();
+        foreach (Joint joint in Joints)
+            joint.TakeHold();
+        foreach (PhysicsWheel wheel in Wheels)
+            wheel.FindBody();
+        foreach (Body body in Bodies)
+            body.PlanMoves(seconds);
+        foreach (Body body in Bodies)
+            body.Accelerate(seconds);
+
+        Lookout.Scan(Bodies, seconds);
+        Solver.Step(seconds, multiThread: false);
+
+        foreach (Body body in Bodies)
+            body.TakeResult();
+        ShowBodies(1);
+        foreach (PhysicsWheel wheel in Wheels)
+            wheel.EndStep(seconds);
+        Touches.Gather(Bodies);
+    }
+
+    private static void ShowBodies(float blend)
+    {
+        foreach (Body body in Bodies)
+            body.NoticeMove();
+
+        // Showing a body displaces those below it, which may have had their turn already.
+        for (bool again = true; again;)
+        {
+            again = false;
+            foreach (Body body in Bodies)
+                again |= body.Show(blend);
+        }
+    }
+}

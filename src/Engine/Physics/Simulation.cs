@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Solver = Jitter2.World;
+
+namespace Hangtime.Engine.Physics;
+
+/// <summary>Holds the bodies and colliders in play, and the solver, which exists only while there are any.</summary>
+internal static partial class Simulation
+{
+    private static readonly List<Body> Bodies = [];
+    private static readonly List<Collider> Colliders = [];
+    private static readonly List<IDynamicTreeProxy> Found = [];
+    private static Solver? _solver;
+    private static bool _unsettled;
+
+    public static List<Joint> Joints { get; } = [];
+
+    public static List<PhysicsWheel> Wheels { get; } = [];
+
+    /// <summary>Every piece, ready to be searched; null in an empty world.</summary>
+    public static DynamicTree? Tree
+    {
+        get
+        {
+            Settle();
+            return _solver?.DynamicTree;
+        }
+    }
+
+    private static Solver Solver => _solver ??= MakeSolver();
+
+    public static RigidBody Add(Body body)
+    {
+        Bodies.Add(body);
+        RigidBody rigid = Solver.CreateRigidBody();
+        rigid.Tag = body;
+        rigid.BeginCollide += Touches.MixSurfaces;
+        return rigid;
+    }
+
+    public static void Add(Collider collider) => Colliders.Add(collider);
+
+    public static void Remove(Body body, RigidBody rigid)
+    {
+        Discard(rigid);
+        Bodies.Remove(body);
+        CloseIfEmpty();
+    }
+
+    public static void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        CloseIfEmpty();
+    }
+
+    public static RigidBody MakeScenery(Collider collider)
+    {
+        RigidBody rigid = Solver.CreateRigidBody();
+        (rigid.Tag, rigid.MotionType) = (collider, MotionType.Static);
+        return rigid;
+    }
+
+    public static void Discard(RigidBody rigid)
+    {
+        WakeNeighbours(rigid);
+        Solver.Remove(rigid);
+    }
+
+    public static void WakeNeighbours(RigidBody rigid)
+    {
+        foreach (Arbiter arbiter in rigid.Contacts)
+            ((arbiter.Body1 == rigid ? arbiter.Body2 : arbiter.Body1).Tag as Body)?.Wake();
+    }
+
+    /// <summary>The pieces whose bounds reach into a box. The next search overwrites them.</summary>
+    public static ReadOnlySpan<IDynamicTreeProxy> PiecesIn(in JBoundingBox box)
+    {
+        Found.Clear();
+        Tree?.Query(Found, box);
+        return CollectionsMarshal.AsSpan(Found);
+    }
+
+    /// <summary>Changes are held back until something needs them, so that a tree is built once, when it is whole.</summary>
+    public static void Unsettle() => _unsettled = true;
+
+    public static void Settle()
+    {
+        if (!_unsettled)
+            return;
+
+        foreach (Collider collider in Colliders)
+            collider.Follow();
+        foreach (Body body in Bodies)
+        {
+            body.NoticeMove();
+            body.Refit();
+        }
+
+        _unsettled = false;
+    }
+
+    private static Solver MakeSolver()
+    {
+        var solver = new Solver
+        {
+            SolveMode = SolveMode.Deterministic,
+            Gravity = JVector.Zero,
+            BroadPhaseFilter = new PairFilter(),
+            NarrowPhaseFilter = new TriangleEdgeCollisionFilter(),
+        };
+        solver.DynamicTree.Filter = PairFilter.CouldEverCollide;
+        return solver;
+    }
+
+    private static void CloseIfEmpty()
+    {
+        if (Bodies.Count > 0 || Colliders.Count > 0)
+            return;
+
+        _solver?.Dispose();
+        _solver = null;
+        Found.Clear();
+    }
+}

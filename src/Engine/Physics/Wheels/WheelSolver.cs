@@ -1,0 +1,45 @@
+namespace Hangtime.Engine.Physics;
+
+/// <summary>Works out all the wheels of a body together, since what one does changes what the others feel.</summary>
+internal static class WheelSolver
+{
+    public static void Solve(Body body, in Response response, ref Motion motion, float seconds)
+    {
+        List<PhysicsWheel> wheels = body.Wheels;
+        (Vector2 middle, Vector2 lean) = Balance(wheels, body.CentreOfMass.XZ);
+        float speed = body.Velocity.Length();
+        int subSteps = 1;
+        foreach (PhysicsWheel wheel in wheels)
+        {
+            float share = 1f / wheels.Count + Vector2.Dot(wheel.Mount.XZ - middle, lean);
+            wheel.Prepare(body, response, body.Mass * MathF.Max(share, 0), ref motion, seconds);
+            subSteps = Math.Max(subSteps, speed < wheel.SubSteps.Speed ? wheel.SubSteps.Below : wheel.SubSteps.Above);
+        }
+
+        // There and back, or the side that always went first would pull the car off a straight line.
+        for (int step = 0; step < subSteps; step++)
+        {
+            for (int i = 0; i < wheels.Count; i++)
+                wheels[i].Solve(ref motion);
+            for (int i = wheels.Count - 1; i >= 0; i--)
+                wheels[i].Solve(ref motion);
+        }
+
+        foreach (PhysicsWheel wheel in wheels)
+            wheel.PushBack(body);
+    }
+
+    /// <summary>
+    /// The most even way to share out the weight that still balances it: the middle of the wheels, and how a wheel's
+    /// share grows with its distance from there. A wheel that is off keeps its share, so its corner sags.
+    /// </summary>
+    private static (Vector2 Middle, Vector2 Lean) Balance(List<PhysicsWheel> wheels, Vector2 centreOfMass)
+    {
+        Vector2 middle = Vector2.Zero, spread = new(1e-4f);
+        foreach (PhysicsWheel wheel in wheels)
+            middle += wheel.Mount.XZ / wheels.Count;
+        foreach (PhysicsWheel wheel in wheels)
+            spread += (wheel.Mount.XZ - middle) * (wheel.Mount.XZ - middle);
+        return (middle, (centreOfMass - middle) / spread);
+    }
+}
