@@ -40,6 +40,7 @@ public static class GameLoop
         {
             Simulation.BeginStep();
             Lifecycle.PhysicsStep();
+            Tween.AdvanceAll();
             Simulation.Step();
             Routine.ResumeAfterPhysicsStep();
         }

@@ -20,7 +20,7 @@ public static class Vectors
 
         public Vector2 XZ => new(vector.X, vector.Z);
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool HasFiniteParts => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         /// <summary>What is left of the vector without its part along a unit normal.</summary>
         public Vector3 OnPlane(Vector3 normal) => vector - normal * Vector3.Dot(vector, normal);

@@ -80,7 +80,7 @@ public static partial class PhysicsWorld
     {
         ray = ray with { Direction = ray.Direction.Unit };
         _sieve = sieve;
-        return ray.Direction != Vector3.Zero && (ray.Origin + ray.Direction).IsFinite ? Simulation.Tree : null;
+        return ray.Direction != Vector3.Zero && (ray.Origin + ray.Direction).HasFiniteParts ? Simulation.Tree : null;
     }
 
     private readonly record struct Sieve(LayerMask Layers, bool Triggers)

@@ -19,6 +19,7 @@ public sealed partial class Tween
     private int _passes = 1;
     private bool _backAndForth;
     private bool _inRealTime;
+    private bool _inPhysicsSteps;
     private bool _begun;
     private bool _over;
     private object? _subject;
@@ -48,6 +49,9 @@ public sealed partial class Tween
     public Tween After(float delay) => Set(ref _elapsed, -MathF.Max(delay, 0));
 
     public Tween InRealTime(bool inRealTime = true) => Set(ref _inRealTime, inRealTime);
+
+    /// <summary>Advances it with the physics and not with the frames: for what moves a body.</summary>
+    public Tween InPhysicsSteps() => Set(ref _inPhysicsSteps, true);
 
     /// <summary>Plays it several times, or <see cref="Forever"/>; back and forth, every other pass runs backward.</summary>
     public Tween Repeated(int passes, bool backAndForth = false) =>
@@ -79,7 +83,8 @@ public sealed partial class Tween
             Tween tween = Running[i];
             try
             {
-                tween.Advance();
+                if (tween._inPhysicsSteps == Clock.InPhysicsStep)
+                    tween.Advance();
             }
             catch (Exception failure)
             {

@@ -61,7 +61,7 @@ public sealed partial class Body
     // One value that is not a number would spread to everything that the body touches.
     private void Gather(Vector3 impulse, Vector3 angularImpulse)
     {
-        if (Kinematic || (impulse == Vector3.Zero && angularImpulse == Vector3.Zero) || !(impulse + angularImpulse).IsFinite)
+        if (Kinematic || (impulse == Vector3.Zero && angularImpulse == Vector3.Zero) || !(impulse + angularImpulse).HasFiniteParts)
             return;
 
         _impulse += impulse;

@@ -25,7 +25,7 @@ public sealed partial class Body
     public void MoveTo(Vector3 position)
     {
         BeginMove();
-        _goalPosition = position.IsFinite ? position : null;
+        _goalPosition = position.HasFiniteParts ? position : null;
     }
 
     /// <summary>Turns the body in the next physics step: a free one about its centre of mass.</summary>

@@ -103,7 +103,7 @@ public sealed partial class Body
 
     private void Teleport(in Pose pose)
     {
-        if (!pose.Position.IsFinite || !float.IsFinite(pose.Rotation.LengthSquared()))
+        if (!pose.Position.HasFiniteParts || !float.IsFinite(pose.Rotation.LengthSquared()))
             return;
 
         _previous = _pose = _shown = pose;

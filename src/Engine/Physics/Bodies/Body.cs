@@ -147,7 +147,7 @@ public sealed partial class Body : Component
 
     private void SetMotion(in Motion motion)
     {
-        if (Kinematic || motion == _motion || !(motion.Velocity + motion.Spin).IsFinite)
+        if (Kinematic || motion == _motion || !(motion.Velocity + motion.Spin).HasFiniteParts)
             return;
 
         _motion = motion;
