@@ -67,7 +67,18 @@ public sealed class RowLayout : LineLayout
     {
         for (int i = 0; i < members.Count; i++)
             widths[i] = members[i].WantedWidth();
-        return Share(members, room, widths);
+
+        float spare = Share(members, room, widths), yielding = 0;
+        if (spare >= 0)
+            return spare;
+
+        // In a row that is too short, whatever has no width of its own gives way, so that text wraps or shrinks.
+        for (int i = 0; i < members.Count; i++)
+            yielding += members[i].IsFixed(0) ? 0 : widths[i];
+        float given = MathF.Min(-spare, yielding);
+        for (int i = 0; i < members.Count && given > 0; i++)
+            widths[i] *= members[i].IsFixed(0) ? 1 : 1 - given / yielding;
+        return spare + given;
     }
 }
 
