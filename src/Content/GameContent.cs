@@ -18,5 +18,6 @@ public static class GameContent
         FrameworkTemplates.Register();
         SoundEffects.Register();
         Catalogue.Register();
+        Cars.WheelModels.Register();
     }
 }

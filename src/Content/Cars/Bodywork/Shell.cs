@@ -1,0 +1,77 @@
+using Hangtime.Content.Art;
+
+namespace Hangtime.Content.Cars;
+
+/// <summary>
+/// The right half of a body or a cabin, lofted through cross-sections from tail to nose, with rounded corners in plan.
+/// Like everything that describes a car, it is measured in centimetres.
+/// </summary>
+internal abstract class Shell
+{
+    /// <summary>The radius of the corners, seen from above.</summary>
+    public float Corner { get; init; } = 26;
+
+    /// <summary>The angle from which an edge is left sharp.</summary>
+    public float Crease { get; init; } = 34;
+
+    /// <summary>The waterlines, from the bottom one to the edge of the top.</summary>
+    protected abstract int Rows { get; }
+
+    protected abstract (float HalfWidth, float Length) Footprint { get; }
+
+    public Shape Skin()
+    {
+        var (across, along) = Grid();
+        int[] rows = [.. Enumerable.Range(0, Rows)];
+        Shape half = Shape.Join(
+            Sheet(along, across, (w, u) => Place(u, Rows - 1, w)),
+            Sheet(rows, along, (row, w) => Place(1, row, w)),
+            Sheet(across, rows, (u, row) => Place(u, row, 1)),
+            Sheet(rows, across, (row, u) => Place(u, row, 0)));
+        return half.OnBothSides().Smooth(Crease).Where(face => face.Corners.Any(corner => corner.Position.X > 0.1f));
+    }
+
+    public Shape Underside()
+    {
+        var (across, along) = Grid();
+        Vector3[] rim =
+        [
+            .. across.Select(u => Place(u, 0, 0)),
+            .. along.Select(w => Place(1, 0, w)),
+            .. across.Reverse().Select(u => Place(u, 0, 1)),
+        ];
+        return Solids.Sheet([.. rim.Select(point => point with { X = 0 })], rim);
+    }
+
+    /// <param name="across">From 0 on the centre line to 1 at the side.</param>
+    /// <param name="along">From 0 at the back to 1 at the front.</param>
+    protected abstract Vector3 Point(float across, int row, float along);
+
+    private static Shape Sheet<TRow, TColumn>(TRow[] rows, TColumn[] columns, Func<TRow, TColumn, Vector3> point) =>
+        Solids.Sheet(rows.Select(row => Array.ConvertAll(columns, column => point(row, column))));
+
+    private static IEnumerable<float> Steps(float from, float to, int count) =>
+        Enumerable.Range(0, count + 1).Select(step => from + (to - from) * step / count);
+
+    private (float[] Across, float[] Along) Grid()
+    {
+        var (halfWidth, length) = Footprint;
+        float u = Corner / halfWidth, w = Corner / length;
+        return (
+            [.. Steps(0, 1 - u, (int)MathF.Ceiling((halfWidth - Corner) / 22)), 1 - u / 2, 1],
+            [0, w / 2, .. Steps(w, 1 - w, (int)MathF.Ceiling((length - 2 * Corner) / 25)), 1 - w / 2, 1]);
+    }
+
+    // Squeezes the square of the grid that lies in each corner into a quarter circle.
+    private Vector3 Place(float across, int row, float along)
+    {
+        float u = Corner / Footprint.HalfWidth, w = Corner / Footprint.Length;
+        float middle = Math.Clamp(along, w, 1 - w);
+        var into = new Vector2((across - (1 - u)) / u, (along - middle) / w);
+        if (into.X <= 0 || into.Y == 0)
+            return Point(across, row, along);
+
+        into = into.Unit * MathF.Max(into.X, MathF.Abs(into.Y));
+        return Point(1 - u + into.X * u, row, middle + into.Y * w);
+    }
+}

@@ -1,0 +1,79 @@
+using Hangtime.Content.Art;
+
+namespace Hangtime.Content.Cars;
+
+/// <summary>How a car looks and how big it is, in metres. Copies share its meshes, but no materials.</summary>
+public sealed class CarModel
+{
+    private readonly Mesh _body, _loosePart, _glass;
+    private readonly Mesh _headLamps, _brakeLamps, _reverseLamps, _leftIndicators, _rightIndicators;
+
+    internal CarModel(string name, Shape body, Shape loosePart)
+    {
+        Name = name;
+        _body = body.Where(face => face.Slot < (int)Surface.Glass).ToMesh("Body");
+        _loosePart = loosePart.ToMesh("LoosePart");
+        _glass = Only(Surface.Glass).ToMesh("Glass");
+        _headLamps = Only(Surface.HeadLamp).ToMesh("HeadLamps");
+        _brakeLamps = Only(Surface.BrakeLamp).ToMesh("BrakeLamps");
+        _reverseLamps = Only(Surface.ReverseLamp).ToMesh("ReverseLamps");
+        Shape rightIndicators = Only(Surface.Indicator).Where(face => face.Corners[0].Position.X > 0);
+        _leftIndicators = rightIndicators.Mirrored().ToMesh("LeftIndicators");
+        _rightIndicators = rightIndicators.ToMesh("RightIndicators");
+
+        Shape Only(Surface surface) => body.Where(face => face.Slot == (int)surface).InSlot(0);
+    }
+
+    public string Name { get; }
+
+    public required Chassis Chassis { get; init; }
+
+    /// <summary>Points for a convex collider, which rises toward the ends so that ramps and loops do not scrape.</summary>
+    public required Vector3[] Hull { get; init; }
+
+    public required Vector3 BonnetCamera { get; init; }
+
+    public required Vector3[] ExhaustTips { get; init; }
+
+    public required Color StockPaint { get; init; }
+
+    /// <summary>One of <see cref="WheelModels.Names"/>.</summary>
+    public required string StockWheel { get; init; }
+
+    public Bounds Bounds => _body.Bounds.Including(_loosePart.Bounds);
+
+    /// <summary>A loose copy of the body in its stock paint.</summary>
+    public CarLook Build()
+    {
+        var root = new SceneObject("Model");
+        Material paint = CarMaterials.Paint(Name, StockPaint);
+        Material[] panels = [paint, CarMaterials.Matte(), CarMaterials.Lacquer(), CarMaterials.Chrome()];
+        return new CarLook
+        {
+            Root = root,
+            Paint = paint,
+            Body = Show(_body, panels),
+            LoosePart = Show(_loosePart, panels),
+            Glass = Show(_glass, CarMaterials.Glass()),
+            HeadLamps = Lamp(_headLamps, Color.Hex(0xFFF6DC), idle: 0.3f),
+            BrakeLamps = Lamp(_brakeLamps, Color.Hex(0xFF3020), idle: 0.25f),
+            ReverseLamps = Lamp(_reverseLamps, Color.White, idle: 0.05f),
+            LeftIndicators = Lamp(_leftIndicators, Color.Hex(0xFFB030), idle: 0.15f),
+            RightIndicators = Lamp(_rightIndicators, Color.Hex(0xFFB030), idle: 0.15f),
+        };
+
+        MeshRenderer Show(Mesh mesh, params Material[] materials) =>
+            new SceneObject(mesh.Name).Enter(root.Transform).Add(new MeshRenderer(mesh, materials.Take(mesh.PartCount)));
+
+        CarLamp Lamp(Mesh mesh, Color lit, float idle)
+        {
+            MeshRenderer lens = Show(mesh, CarMaterials.Lens(lit.Shaded(idle)));
+            lens.CastsShadow = false;
+            return new CarLamp(lens, lit);
+        }
+    }
+
+    /// <summary>A loose copy on its stock wheels, to look at rather than to drive.</summary>
+    public SceneObject BuildParked() => Build().Root.Holding(Chassis.WheelCentres.Select(centre =>
+        WheelModels.Named(StockWheel).Build().At(centre).Turned(yaw: centre.X < 0 ? 180 : 0).Scaled(Chassis.WheelScale)));
+}

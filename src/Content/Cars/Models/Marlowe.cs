@@ -1,0 +1,65 @@
+using Hangtime.Content.Art;
+using static Hangtime.Content.Cars.Drawing;
+using static Hangtime.Content.Cars.Finish;
+using static Hangtime.Content.Cars.Fittings;
+
+namespace Hangtime.Content.Cars;
+
+/// <summary>A grand-touring coupé: a long, rounded bonnet, an oval mouth, a teardrop roof and plenty of chrome.</summary>
+internal static class Marlowe
+{
+    public static CarModel Make()
+    {
+        var car = new Coachwork(
+            new Chassis(Wheelbase: 2.75f, Track: 1.76f, WheelRadius: 0.36f, WheelWidth: 0.28f),
+            new Tub
+            {
+                Deck = Curve.Smooth((-222, 78), (-150, 88), (-30, 90), (50, 90), (150, 82), (228, 64)),
+                Haunch = Curve.Smooth((-222, 4), (-138, 10), (-30, 0), (40, 0), (145, 11), (228, 10)),
+                Width = Curve.Smooth((-222, 86), (-138, 100), (-10, 93), (138, 98), (228, 86)),
+                Floor = Curve.Linear((-222, 38), (-175, 22), (180, 22), (228, 30)),
+                Flank = [12, 6, 2, 0.5f, 0, 2, 7, 16],
+                Nose = [16, 7, 2, 0, 1, 5, 12, 24],
+                Tail = [16, 8, 3, 1, 0, 1, 4, 12],
+                Sweep = (18, 10),
+                Crown = 6,
+                Corner = 32,
+                Crease = 50,
+            },
+            new Cabin
+            {
+                Foot = (-188, 52, 77, 85),
+                Roof = (-96, -10, 58, 134),
+                Droop = (8, 4),
+                Bow = (22, 22),
+                Crown = 6,
+                Corner = 18,
+                GlassEnd = (-104, -74),
+                BackSill = 103,
+            },
+            new Arches(Paint) { Flare = 4 });
+
+        Vector2[] mouth = Box(-30, 38, 42, 62).Rounded(11, 3);
+        car.Front
+            .Sink(Hollow, 5, mouth, walls: Chrome)
+            .Raise(Chrome, 4, Box(0, 45, 40, 46.5f), Box(0, 53.5f, 40, 55))
+            .Lamp(Indicator, Disc(58, 51, 3.5f));
+        car.Rear.Patch(ReverseLamp, Box(26, 62, 34, 68)).Plate(65);
+        car.Side
+            .Door(-62, 44, 32, 88)
+            .Patch(Chrome, Box(-92, 27, 92, 30), Box(56, 70, 88, 72))
+            .Patch(Hollow, Poly((58, 52), (63, 52), (67, 68), (62, 68)).Times(3, 9, 0));
+
+        car.FitPair(RoundLamp(HeadLamp, 10, Chrome, depth: 30).At(car.Front.At(60, 68) + Vector3.Forward * 3),
+            RoundLamp(BrakeLamp, 7, Chrome).Turned(yaw: 180).At(car.Rear.At(64, 71)),
+            RoundLamp(BrakeLamp, 7, Chrome).Turned(yaw: 180).At(car.Rear.At(46, 71)),
+            Solids.Box(12, 4, 4).At(car.Rear.At(56, 59)).In(Indicator),
+            Mirror(Chrome, 12, 9).At(77, 90, 14),
+            Bar(3, (46, 42, 221), (68, 42, 210), (82, 42, 190)).In(Chrome));
+        car.Fit(Scoop(Paint, 36, 5, 90).At(0, 90, 150));
+        car.Exhausts(4, new(26, 35, -220), new(36, 35, -219));
+
+        Shape bumper = Bumper(Chrome, 84, 8, bow: 12, wrap: 24).Turned(yaw: 180).At(0, 50, -221);
+        return car.Complete(nameof(Marlowe), paint: 0xB0122C, wheel: "Lattice", bumper);
+    }
+}
