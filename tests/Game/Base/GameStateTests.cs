@@ -77,4 +77,26 @@ public sealed class GameStateTests : GameTest
 
         Assert.Equal(expected, runs);
     }
+
+    [GameFact]
+    public void OfSeveralEntriesForAStateOnlyTheFirstRuns()
+    {
+        int first = 0, second = 0;
+        Spawn(new GameStateManager());
+        SceneObject listeners = Spawn(new GameStateListeners
+        {
+            actionWhenEnabled = true,
+            events =
+            [
+                new() { state = GameState.Play, action = { () => first++ } },
+                new() { state = GameState.Play, action = { () => second++ } },
+            ],
+        });
+
+        listeners.Active = false;
+        GameStateManager.Play();
+        listeners.Active = true;
+
+        Assert.Equal((2, 0), (first, second));
+    }
 }

@@ -45,6 +45,25 @@ public sealed class SceneSwitchingTests : GameTest
         Assert.Equal(2.5f, RunUntil(() => World.ActiveScene.Name == "Yard"), 0.02f);
     }
 
+    [GameFact]
+    public void StatesSwapTheScenesAndARepeatedRestartIsDropped()
+    {
+        Spawn(new GameStateManager());
+        Spawn(new LoadScene { showRoomName = "Yard", gameplayScene = "Course" });
+        string After(params GameState[] states)
+        {
+            Array.ForEach(states, state => GameStateManager.CurrentState = state);
+            RunFrames(10);
+            return Scenes;
+        }
+
+        Assert.Equal("Test Course", After(GameState.Restart));
+        Assert.Equal("Test Yard", After(GameState.Main));
+        Assert.Equal("Test Course", After(GameState.Init));
+        Assert.Equal("Test Course", After(GameState.Restart, GameState.Play, GameState.Restart));
+        Assert.Equal(3, Logged(LogLevel.Info).Count(line => line == "OnSceneLoaded: Course"));
+    }
+
     private List<string> Swap(string name)
     {
         List<string> reports = [];
