@@ -34,21 +34,28 @@ public static class SafeFile
     /// <returns>Whether a copy now exists. A failure is logged.</returns>
     public static bool KeepUnreadable(string path)
     {
-        try
-        {
-            string copy = Enumerable.Range(1, MostKeptCopies)
-                .Select(CopyName)
-                .FirstOrDefault(name => !File.Exists(name), CopyName(MostKeptCopies));
-            File.Copy(path, copy, overwrite: true);
-            return true;
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            Log.Error($"Could not keep a copy of {path}: {failure.Message}");
-            return false;
-        }
+        string copy = Enumerable.Range(1, MostKeptCopies)
+            .Select(CopyName)
+            .FirstOrDefault(name => !File.Exists(name), CopyName(MostKeptCopies));
+
+        // A file that may not be opened, or that a full disk has no room for twice, can still be moved out of harm's way.
+        return Try(File.Copy) || Try(File.Move);
 
         string CopyName(int number) => $"{path}.unreadable-{number}";
+
+        bool Try(Action<string, string, bool> keep)
+        {
+            try
+            {
+                keep(path, copy, true);
+                return true;
+            }
+            catch (Exception failure) when (IsFileFailure(failure))
+            {
+                Log.Error($"Could not keep a copy of {path}: {failure.Message}");
+                return false;
+            }
+        }
     }
 
     /// <summary>Whether the disk, rather than the code, is to blame.</summary>

@@ -50,6 +50,20 @@ public sealed class FileDataTests : GameTest
         Assert.Equal(unreadable, File.ReadAllBytes(FilePath + ".unreadable-1"));
     }
 
+    [GameFact]
+    public void ASaveThatCannotEvenBeOpenedSurvivesToo()
+    {
+        FileData.Save(Stem, new Part { name = "kept" });
+        FileShare renamingOnly = OperatingSystem.IsWindows() ? FileShare.Delete : FileShare.None;
+        using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, renamingOnly))
+            Assert.Null(FileData.Load<Part>(Stem));
+
+        FileData.Save(Stem, new Part());
+
+        using FileStream kept = File.OpenRead(FilePath + ".unreadable-1");
+        Assert.Equal("kept", Nrbf.Decode<Part>(kept).name);
+    }
+
     [GameTheory]
     [InlineData("inner/../save")]
     [InlineData(@"inner\..\save")]

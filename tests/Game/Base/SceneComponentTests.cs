@@ -31,7 +31,7 @@ public sealed class SceneComponentTests : GameTest
     {
         var label = new Label("a");
         var bubble = new ContentFitterTextRefresh { contentText = label };
-        new SceneObject("Bubble", new LayoutRect(), new LineLayout(), new ContentFitter(), bubble)
+        new SceneObject("Bubble", new LayoutRect(), new RowLayout(), new ContentFitter(), bubble)
             .Holding(new SceneObject("Text", new LayoutRect(), label))
             .Enter();
         RunFrames();

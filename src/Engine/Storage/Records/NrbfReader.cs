@@ -41,6 +41,9 @@ internal sealed class NrbfReader(Stream stream)
     private static object? MemberOf(ClassRecord record, string name) =>
         Checked((record, name), static asked => asked.record.GetRawValue(asked.name));
 
+    private static Array ElementsOf(ArrayRecord record, SavedType type) =>
+        Checked((record, type), static asked => asked.record.GetArray(asked.type.Type));
+
     private static SavedType TypeOf(SerializationRecord record, SavedType declared)
     {
         foreach (SavedType allowed in declared.Allowed)
@@ -132,9 +135,6 @@ internal sealed class NrbfReader(Stream stream)
                 member.Field.SetValue(target, Read(MemberOf(record, member.Name), member.Type));
         }
     }
-
-    private static Array ElementsOf(ArrayRecord record, SavedType type) =>
-        Checked((record, type), static asked => asked.record.GetArray(asked.type.Type));
 
     /// <returns>The array's length, once it is known that a file of this size could honestly hold it.</returns>
     private int Afford(ArrayRecord array) => (_elementsLeft -= array.Lengths[0]) >= 0

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Formats.Nrbf;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Hangtime.Engine.Storage;
@@ -72,8 +73,7 @@ internal sealed partial class NrbfWriter(Stream stream)
                 break;
             case Array array:
                 BeginArray(type.Element, id, array.Length);
-                for (int i = 0; i < array.Length; i++)
-                    WriteValue(array.GetValue(i), type.Element);
+                WriteElements(array, type.Element);
                 break;
             case IList list when type.Form == SavedForm.List:
                 var items = Array.CreateInstance(type.Element.Type, list.Count);
@@ -88,6 +88,25 @@ internal sealed partial class NrbfWriter(Stream stream)
                 foreach (SavedMember member in type.Members)
                     WriteValue(member.Field.GetValue(value), member.Type);
                 break;
+        }
+    }
+
+    private void WriteElements(Array array, SavedType element)
+    {
+        if (!element.IsAllFloats)
+        {
+            foreach (object? value in array)
+                WriteValue(value, element);
+            return;
+        }
+
+        // A dented car has tens of thousands of vertices: too many to take apart by reflection within a frame.
+        int size = element.Members.Length * sizeof(float);
+        var bytes = MemoryMarshal.CreateReadOnlySpan(ref MemoryMarshal.GetArrayDataReference(array), array.Length * size);
+        for (int at = 0; at < bytes.Length; at += size)
+        {
+            BeginClass(element, -++_lastId);
+            _output.Write(bytes.Slice(at, size));
         }
     }
 

@@ -70,6 +70,12 @@ internal sealed class SavedType
         _ => [this],
     };
 
+    /// <summary>Whether it is a struct of nothing but floats, which lies in memory just as it does in a file.</summary>
+    public bool IsAllFloats => Form == SavedForm.Record && Type is { IsValueType: true, IsLayoutSequential: true }
+        && BitConverter.IsLittleEndian
+        && Members.All(member => member.Type.Primitive == PrimitiveKind.Single)
+        && RuntimeHelpers.SizeOf(Type.TypeHandle) == Members.Length * sizeof(float);
+
     /// <summary>Without a version, so that every build reads the files of every other. Null for the system's types.</summary>
     public string? Library => Form == SavedForm.Array ? Element.Library
         : IsSystem(Type) ? null
