@@ -1,11 +1,15 @@
 namespace Hangtime.Engine.Storage;
 
-/// <summary>Writes files so that a crash or a full disk leaves either the old contents or the new, never a mixture.</summary>
+/// <summary>
+/// Writes files so that a crash or a full disk leaves either the old contents or the new, never a mixture.
+/// </summary>
 public static class SafeFile
 {
     private const int MostKeptCopies = 5;
 
-    /// <summary>Writes beside the file, flushes to the disk and renames into place. Throws if any of that fails.</summary>
+    /// <summary>
+    /// Writes beside the file, flushes to the disk and renames into place. Throws if any of that fails.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -38,7 +42,7 @@ public static class SafeFile
             .Select(CopyName)
             .FirstOrDefault(name => !File.Exists(name), CopyName(MostKeptCopies));
 
-        // A file that may not be opened, or that a full disk has no room for twice, can still be moved out of harm's way.
+        // A file that may not be opened, or that a full disk has no room for twice, can still be moved aside.
         return Try(File.Copy) || Try(File.Move);
 
         string CopyName(int number) => $"{path}.unreadable-{number}";

@@ -27,9 +27,9 @@ public sealed class NrbfTests
     [Fact]
     public void ADroppedMemberIsSkippedAndAnAddedOneKeepsItsDefault()
     {
-        byte[] older = Rename(Encode(new GameConfigBase { rewardByAd = 7, rewardLevel = 8 }), "_rewardByAd", "_rewardByXx");
+        byte[] saved = Encode(new GameConfigBase { rewardByAd = 7, rewardLevel = 8 });
 
-        var config = Decode<GameConfigBase>(older);
+        var config = Decode<GameConfigBase>(Rename(saved, "_rewardByAd", "_rewardByXx"));
 
         Assert.Equal((250, 8), (config.rewardByAd, config.rewardLevel));
     }

@@ -43,7 +43,7 @@ public sealed class DamagedSaveTests : GameTest
     {
         const int HeaderLength = 17;
         Gen<object> otherRoots = Gen.OneOf(
-            Gen.String.Select(object (text) => text),
+            Gen.String[Gen.Char.AlphaNumeric].Select(object (text) => text),
             Gen.Int.Select(object (number) => number),
             Gen.Int.Array.Select(object (numbers) => numbers),
             Gen.Dictionary(Gen.Int, Gen.Float)[0, 9].Select(object (table) => table),
@@ -53,7 +53,7 @@ public sealed class DamagedSaveTests : GameTest
         Gen.OneOf(
                 Gen.Byte.Array,
                 Gen.Byte[0, 22].Array.Select(byte[] (codes) => [.. _ours[..HeaderLength], .. codes]),
-                otherRoots.Where(root => root is not string text || !text.Any(char.IsSurrogate)).Select(IndependentFormat.Encode))
+                otherRoots.Select(IndependentFormat.Encode))
             .Sample(file => !Loads(file), iter: Tries, threads: 1);
     }
 

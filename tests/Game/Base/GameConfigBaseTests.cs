@@ -30,7 +30,8 @@ public sealed class GameConfigBaseTests
     [Fact]
     public void RewardsCannotBeSetToNothing()
     {
-        var config = new GameConfigBase { _rewardLevelScale = 2, rewardLevel = 0, rewardByAd = -1, rewardLevelScale = 0 };
+        var config = new GameConfigBase { rewardLevel = 0, rewardByAd = -1, rewardLevelScale = 2 };
+        config.rewardLevelScale = 0;
         Assert.Equal((50, 250, 2), (config.rewardLevel, config.rewardByAd, config.rewardLevelScale));
 
         config._rewardLevelScale = 0;

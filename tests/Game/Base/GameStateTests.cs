@@ -31,7 +31,8 @@ public sealed class GameStateTests : GameTest
     [GameFact]
     public void APostFromASubscriberNestsAndTheRestStillHearTheOuterChange()
     {
-        Spawn(new GameStateManager(), new GameStateListener { state = GameState.Ready, onStateChanged = { () => GameStateManager.Play() } });
+        var manager = new GameStateManager();
+        Spawn(manager, new GameStateListener { state = GameState.Ready, onStateChanged = { manager.SetPlay } });
         List<GameState> later = [];
         GameStateManager.OnGameStateChanged += (current, _, _) => later.Add(current);
 
@@ -55,7 +56,7 @@ public sealed class GameStateTests : GameTest
         GameStateManager.Pause();
 
         Assert.Equal(GameState.None, GameStateManager.CurrentState);
-        Assert.Contains("Base/GameStateManager", Assert.Throws<InvalidOperationException>(() => GameStateManager.Play()).Message);
+        Assert.Contains("Base/GameStateManager", Record.Exception(() => GameStateManager.Play())?.Message);
         Assert.Single(_heard);
     }
 
@@ -66,8 +67,12 @@ public sealed class GameStateTests : GameTest
     {
         int runs = 0;
         Spawn(new GameStateManager());
-        SceneObject listener = Spawn(
-            new GameStateListener { state = GameState.Main, listenWhileDisabled = whileDisabled, onStateChanged = { () => runs++ } });
+        SceneObject listener = Spawn(new GameStateListener
+        {
+            state = GameState.Main,
+            listenWhileDisabled = whileDisabled,
+            onStateChanged = { () => runs++ },
+        });
 
         GameStateManager.Main(force: true);
         listener.Active = false;

@@ -7,7 +7,8 @@ public sealed class MovementTests
     [Fact]
     public void CountingIsRight()
     {
-        Assert.Equal([1, 1, 2, 24, float.PositiveInfinity], new[] { 0, 1, 2, 4, 1e30f }.Select(MovementExtend.factorial));
+        Assert.Equal([1, 1, 2, 6, 24], Enumerable.Range(0, 5).Select(n => MovementExtend.factorial(n)));
+        Assert.Equal(float.PositiveInfinity, MovementExtend.factorial(1e30f));
         Assert.Equal([0, 1, 5, 10, 10, 5, 1, 0], Enumerable.Range(-1, 8).Select(i => MovementExtend.nCi(5, i)));
         Assert.Equal(1225, MovementExtend.nCi(50, 48));
     }

@@ -15,7 +15,8 @@ public sealed class ObjectPoolTests : GameTest
 
         Assert.Equal(idle, taken[..2]);
         Assert.All(taken, copy => Assert.True(copy.IsRunning));
-        Assert.Equal((new Vector3(10, 1, 0), Vector3.One), (taken[2].Transform.Position, taken[2].Transform.LocalScale));
+        Assert.Equal(new Vector3(10, 1, 0), taken[2].Transform.Position);
+        Assert.Equal(Vector3.One, taken[2].Transform.LocalScale);
         Assert.Equal((0, 3), (_crate.CountPooled(), _crate.CountSpawned()));
 
         taken[2].Recycle();

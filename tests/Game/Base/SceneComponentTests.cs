@@ -10,8 +10,8 @@ public sealed class SceneComponentTests : GameTest
     public void TheScreensShapePicksAScaleAndABand(int width, int height, int ninths, float match, string band)
     {
         List<string> bands = [];
-        Action<float> Band(int name) => scale => bands.Add(FormattableString.Invariant($"{name} {scale}"));
-        var utils = new ScreenUtils { is129 = { Band(129) }, is159 = { Band(159) }, is189 = { Band(189) }, is219 = { Band(219) } };
+        ActionList<float> Band(int name) => [scale => bands.Add(FormattableString.Invariant($"{name} {scale}"))];
+        var utils = new ScreenUtils { is129 = Band(129), is159 = Band(159), is189 = Band(189), is219 = Band(219) };
         var screen = new SceneObject("Screen", new LayoutRect(), new Canvas(), new CanvasScaler(), utils);
         utils.Validate();
         screen.Enter();
@@ -44,7 +44,7 @@ public sealed class SceneComponentTests : GameTest
     [GameFact]
     public void ParticlesHomeInDuringTheirLastSecondAndEachReportsOnce()
     {
-        var emitter = new ParticleEmitter(new Material("Coin")) { Loops = false, PlaysWhenEnabled = false, Lifetime = 2, Speed = 0 };
+        var emitter = new ParticleEmitter(new Material("Coin")) { Loops = false, Lifetime = 2, Speed = 0 };
         var homing = new ParticleLockAt();
         Spawn(emitter, homing);
         var (start, counter) = (Spawn().At(5, 5, 9).Transform, Spawn().At(300, 200, 0).Transform);
@@ -68,10 +68,8 @@ public sealed class SceneComponentTests : GameTest
         List<float> times = [];
         float start = Clock.RealTime;
         ActionList note = [() => times.Add(MathF.Round(Clock.RealTime - start, 1))];
-        var sequence = new IEDelayComponent
-        {
-            tasks = [new() { delay = 1, DoAction = note }, null, new() { DoAction = note }, new() { delay = 2, DoAction = note }],
-        };
+        IEDelayComponent.DelayTask After(float delay) => new() { delay = delay, DoAction = note };
+        var sequence = new IEDelayComponent { tasks = [After(1), null, After(0), After(2)] };
         var delayed = new DelayEvent { delay = 0.5f, action = note };
         Spawn(sequence, delayed);
 

@@ -10,7 +10,8 @@ public sealed class SceneSwitchingTests : GameTest
         Spawn(new SceneHelper());
     }
 
-    private static string Scenes => string.Join(' ', World.Scenes.Where(scene => scene.IsLoaded).Select(scene => scene.Name));
+    private static string Scenes =>
+        string.Join(' ', World.Scenes.Where(scene => scene.IsLoaded).Select(scene => scene.Name));
 
     [GameFact]
     public void TheSecondSceneIsReplacedAndMadeActive()

@@ -7,9 +7,10 @@ public sealed class TextAndColorTests : GameTest
     [GameFact]
     public void IdsAreTheSameInEveryCulture()
     {
+        string?[] texts = [null, "Sky Island-II", "MegaRamp!", new('A', 40), new('A', 41)];
         CultureInfo usual = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
-        string[] ids = [.. new[] { null, "Sky Island-II", "MegaRamp!", new('A', 40), new('A', 41) }.Select(text => text.RegexToId())];
+        string[] ids = [.. texts.Select(text => text.RegexToId())];
         CultureInfo.CurrentCulture = usual;
 
         Assert.Equal(["", "sky_island_ii", "megaramp!", new('a', 40), new string('a', 37) + "..."], ids);
@@ -49,7 +50,8 @@ public sealed class TextAndColorTests : GameTest
     {
         Assert.Equal("<color=#FF0000FF>Hot</color>", "Hot".ConvertStringColor(new Color(1, 0, 0, 0.2f)));
         Assert.Equal("FF800010", new Color(2, 0.5f, -1).ConverterColor(16));
-        Assert.Equal((1, 128 / 255f, 1), (Color.Clear.SetAlpha().A, Color.Clear.SetAlpha(128).A, Color.Clear.SetAlpha(-0.5f).A));
+        Assert.Equal((1, 1), (Color.Clear.SetAlpha().A, Color.Clear.SetAlpha(-0.5f).A));
+        Assert.Equal(128 / 255f, Color.Clear.SetAlpha(128).A);
     }
 
     [GameFact]
@@ -68,6 +70,8 @@ public sealed class TextAndColorTests : GameTest
 
         Assert.Equal((Color.White, 0.5f, Color.Black), (paint.Color, faded.Material.Color.A, graded.Material.Color));
         Assert.Equal(Color.Black, tinted.OverriddenColor(1, Material.Names.Color));
-        Assert.Equal([null, null, block.colors[0]], Enumerable.Range(0, 3).Select(slot => picked.OverriddenColor(slot, block.colorName)));
+        Assert.Equal(
+            [null, null, block.colors[0]],
+            Enumerable.Range(0, 3).Select(slot => picked.OverriddenColor(slot, block.colorName)));
     }
 }

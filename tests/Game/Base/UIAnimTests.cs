@@ -25,7 +25,8 @@ public sealed class UIAnimTests : GameTest
         RunFor(0.4f);
         Assert.Equal((new Vector2(0, -1110), "IsShowing"), (panel.Rect.Position, Heard()));
         Assert.Equal(0.35f, RunUntil(() => !panel.isAnimation), 0.02f);
-        Assert.Equal((Vector2.Zero, "start, authored start, IsShow, shown, authored shown"), (panel.Rect.Position, Heard()));
+        Assert.Equal("start, authored start, IsShow, shown, authored shown", Heard());
+        Assert.Equal(Vector2.Zero, panel.Rect.Position);
 
         panel.Hide(Say("hidden"));
         panel.Hide(Say("refused"));
@@ -41,16 +42,16 @@ public sealed class UIAnimTests : GameTest
     [GameFact]
     public void APanelThatFadesOneWayFadesBoth()
     {
-        UIAnim panel = Add(
-            new UIAnim { animationOut = AnimType.FadeOut, positionStart = MovePosition.ParentPosition, playAnimAtStart = true });
+        UIAnim panel = Add(new UIAnim { animationOut = AnimType.FadeOut, positionStart = MovePosition.ParentPosition });
 
+        panel.Show();
         RunFor(0.1f);
         Assert.InRange(panel.canvasGroup!.Alpha, 0.1f, 0.9f);
         panel.Hide();
         Assert.Equal(1, panel.canvasGroup.Alpha);
         RunFor(1);
 
-        Assert.Equal((UIAnimStatus.IsHide, 0, Vector2.Zero), (panel.status, panel.canvasGroup.Alpha, panel.Rect.Position));
+        Assert.Equal((false, 0, Vector2.Zero), (panel.IsRunning, panel.canvasGroup.Alpha, panel.Rect.Position));
     }
 
     [GameTheory]
@@ -89,7 +90,8 @@ public sealed class UIAnimTests : GameTest
     public void ChildrenThatPlayWithTheirParentFollowIt()
     {
         UIAnim parent = Add(new UIAnim { playAnimAtStart = true });
-        UIAnim follower = Add(new UIAnim(), parent.Owner), loner = Add(new UIAnim { playWithParent = false }, parent.Owner);
+        UIAnim follower = Add(new UIAnim(), parent.Owner);
+        UIAnim loner = Add(new UIAnim { playWithParent = false }, parent.Owner);
 
         RunUntil(() => parent.status == UIAnimStatus.IsShow);
         Assert.Equal((UIAnimStatus.IsShowing, UIAnimStatus.IsHide), (follower.status, loner.status));

@@ -23,7 +23,7 @@ public static class Nrbf
     }
 
     /// <summary>
-    /// Members that the bytes lack keep the values their constructor gave them; those that the records lack are skipped.
+    /// A member that the bytes lack keeps its constructor's value; one that the record lacks is skipped.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are damaged, or hold anything but such a record.</exception>
     public static T Decode<T>(Stream encoded)

@@ -29,7 +29,7 @@ internal static class NrbfPrimitives
     private const int DateKindShift = 62;
 
     public static PrimitiveKind KindOf(Type type) =>
-        type.Namespace == nameof(System) && Enum.TryParse(type.Name, out PrimitiveKind kind) ? kind : PrimitiveKind.None;
+        type.Namespace == nameof(System) && Enum.TryParse(type.Name, out PrimitiveKind kind) ? kind : default;
 
     public static void WritePrimitive(this BinaryWriter output, object? primitive)
     {

@@ -25,7 +25,7 @@ internal sealed class NrbfReader(Stream stream)
         return root;
     }
 
-    /// <summary>The decoder objects to damage with many kinds of exception, some only once a part is asked for.</summary>
+    /// <summary>The decoder reports damage with many kinds of exception, some only once a part is read.</summary>
     private static TResult Checked<TInput, TResult>(TInput input, Func<TInput, TResult> decode)
     {
         try

@@ -19,7 +19,8 @@ internal sealed partial class NrbfWriter(Stream stream)
     public void WriteGraph(object root, SavedType declared)
     {
         const int NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;
-        Begin(SerializationRecordType.SerializedStreamHeader, Queue(root, declared), NoHeaders, MajorVersion, MinorVersion);
+        int rootId = Queue(root, declared);
+        Begin(SerializationRecordType.SerializedStreamHeader, rootId, NoHeaders, MajorVersion, MinorVersion);
         while (_waiting.TryDequeue(out var next))
             WriteObject(next.Value, next.Type, next.Id);
         Begin(SerializationRecordType.MessageEnd);
@@ -102,7 +103,8 @@ internal sealed partial class NrbfWriter(Stream stream)
 
         // A dented car has tens of thousands of vertices: too many to take apart by reflection within a frame.
         int size = element.Members.Length * sizeof(float);
-        var bytes = MemoryMarshal.CreateReadOnlySpan(ref MemoryMarshal.GetArrayDataReference(array), array.Length * size);
+        ref byte first = ref MemoryMarshal.GetArrayDataReference(array);
+        ReadOnlySpan<byte> bytes = MemoryMarshal.CreateReadOnlySpan(ref first, array.Length * size);
         for (int at = 0; at < bytes.Length; at += size)
         {
             BeginClass(element, -++_lastId);

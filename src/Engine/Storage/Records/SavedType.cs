@@ -76,7 +76,9 @@ internal sealed class SavedType
         && Members.All(member => member.Type.Primitive == PrimitiveKind.Single)
         && RuntimeHelpers.SizeOf(Type.TypeHandle) == Members.Length * sizeof(float);
 
-    /// <summary>Without a version, so that every build reads the files of every other. Null for the system's types.</summary>
+    /// <summary>
+    /// Without a version, so that every build reads the files of every other. Null for the system's types.
+    /// </summary>
     public string? Library => Form == SavedForm.Array ? Element.Library
         : IsSystem(Type) ? null
         : Type.Assembly.GetName().Name;

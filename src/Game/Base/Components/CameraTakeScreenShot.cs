@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Base;
 
-/// <summary>A developer's tool that saves large pictures of what a camera sees. Each saver returns the file's path.</summary>
+/// <summary>
+/// A developer's tool that saves large pictures of what a camera sees. Each saver returns the file's path.
+/// </summary>
 public sealed class CameraTakeScreenShot : Component
 {
     public required Camera cameraMain;
@@ -14,7 +16,8 @@ public sealed class CameraTakeScreenShot : Component
 
     public string SaveScreenshot(string fileName = "") => Save(Screenshot(), Device.DesktopFolder, fileName);
 
-    public string SaveScreenshotToPersistentData(string fileName = "") => Save(Screenshot(), Device.DataFolder, fileName);
+    public string SaveScreenshotToPersistentData(string fileName = "") =>
+        Save(Screenshot(), Device.DataFolder, fileName);
 
     public void SaveAllScreenshot() => Run(DOTakeAllScreenshot());
 

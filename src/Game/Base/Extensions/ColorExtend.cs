@@ -18,11 +18,13 @@ public static class ColorExtend
     /// <summary>Changes every renderer that shares the material.</summary>
     public static Color SetColor(this MeshRenderer renderer, Color color) => renderer.Material.Color = color;
 
-    public static Color SetAlpha(this SpriteRenderer sprite, float alpha) => sprite.Color = sprite.Color with { A = alpha };
+    public static Color SetAlpha(this SpriteRenderer sprite, float alpha) =>
+        sprite.Color = sprite.Color with { A = alpha };
 
     public static Color SetAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color with { A = alpha };
 
-    public static Color SetAlpha(this Material material, float alpha) => material.Color = material.Color with { A = alpha };
+    public static Color SetAlpha(this Material material, float alpha) =>
+        material.Color = material.Color with { A = alpha };
 
     /// <summary>Changes this renderer alone.</summary>
     public static Color SetAlpha(this MeshRenderer renderer, float alpha) => renderer.OwnMaterials()[0].SetAlpha(alpha);

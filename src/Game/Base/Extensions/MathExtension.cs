@@ -5,7 +5,9 @@ public static class MathExtension
 {
     public static float Clamp(this float value) => Scalar.Clamp01(value);
 
-    /// <summary>With the bounds upside down, a value below <paramref name="min"/> gives it and any other the maximum.</summary>
+    /// <summary>
+    /// With the bounds upside down, a value below <paramref name="min"/> gives it and any other the maximum.
+    /// </summary>
     public static float Clamp(this float value, float min, float max) => Scalar.Clamp(value, min, max);
 
     public static int Min(int a, int b) => a < b ? a : b;

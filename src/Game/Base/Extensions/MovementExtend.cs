@@ -33,14 +33,18 @@ public static class MovementExtend
     public static Vector3 CalculateQuadraticVelocity(float t, Vector3 p0, Vector3 p1, Vector3 p2) =>
         2 * Vector3.Lerp(p1 - p0, p2 - p1, t.Clamp());
 
-    /// <summary>A jump that peaks at <paramref name="h"/> and lands at <paramref name="p"/> after <paramref name="t"/>.</summary>
+    /// <summary>
+    /// A jump that peaks at <paramref name="h"/> and lands at <paramref name="p"/> after <paramref name="t"/>.
+    /// </summary>
     public static JumpData CalculateJumpData(float h, float p, float t)
     {
         float gravity = GravityToPeak(h, t / (MathF.Sqrt((h - p) / h) + 1));
         return new JumpData(gravity, MathF.Sqrt(-2 * h * gravity));
     }
 
-    /// <summary>A jump between two points that peaks <paramref name="h"/> above the first under gravity <paramref name="g"/>.</summary>
+    /// <summary>
+    /// A jump between two points that peaks <paramref name="h"/> above the first under gravity <paramref name="g"/>.
+    /// </summary>
     public static JumpData3D CalculateJumpData(Vector3 start, Vector3 end, float h, float g, out float time)
     {
         Vector3 way = end - start;
@@ -48,7 +52,9 @@ public static class MovementExtend
         return new JumpData3D(Vector3.Up * g, (way / time) with { Y = -Scalar.Sign(g) * MathF.Sqrt(-2 * g * h) });
     }
 
-    /// <summary>A jump between two points that takes <paramref name="t"/> and swings out by an offset on the way.</summary>
+    /// <summary>
+    /// A jump between two points that takes <paramref name="t"/> and swings out by an offset on the way.
+    /// </summary>
     public static JumpData3D CalculateJumpData(Vector3 start, Vector3 end, Vector3 offset, float t)
     {
         Vector3 way = end - start;

@@ -9,13 +9,16 @@ public static partial class TransformExtend
 
         public void SetLocalScale(Vector3 scale) => rect.Transform.SetScale(scale);
 
-        public Tween DOLocalScaleX(float endvalue, float duration, Action? actionOnDone = null, Ease ease = Ease.InCubic) =>
+        public Tween DOLocalScaleX(
+            float endvalue, float duration, Action? actionOnDone = null, Ease ease = Ease.InCubic) =>
             ScaleTo(rect, rect.Transform.LocalScale with { X = endvalue }, duration).Eased(ease).Then(actionOnDone);
 
-        public Tween DOLocalScaleY(float endvalue, float duration, Action? actionOnDone = null, Ease ease = Ease.InCubic) =>
+        public Tween DOLocalScaleY(
+            float endvalue, float duration, Action? actionOnDone = null, Ease ease = Ease.InCubic) =>
             ScaleTo(rect, rect.Transform.LocalScale with { Y = endvalue }, duration).Eased(ease).Then(actionOnDone);
 
-        public Tween DOLocalScale(float endvalue, float duration, Action? actionOnDone = null, Ease ease = Ease.InCubic) =>
+        public Tween DOLocalScale(
+            float endvalue, float duration, Action? actionOnDone = null, Ease ease = Ease.InCubic) =>
             ScaleTo(rect, rect.Transform.LocalScale with { X = endvalue, Y = endvalue }, duration)
                 .Eased(ease).Then(actionOnDone);
     }

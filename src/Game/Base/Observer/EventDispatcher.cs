@@ -10,7 +10,9 @@ public enum DispatcherType
     Late = 2,
 }
 
-/// <summary>The event hub: callbacks by event number, called early, normally or late when that number is posted.</summary>
+/// <summary>
+/// The event hub: callbacks by event number, called early, normally or late when that number is posted.
+/// </summary>
 public sealed class EventDispatcher : LazySingleton<EventDispatcher>
 {
     private readonly Listeners _earlyListeners = [];

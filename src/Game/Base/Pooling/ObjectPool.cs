@@ -48,7 +48,9 @@ public sealed partial class ObjectPool : Component
             idle.Enqueue(template.Build().Inactive().Enter(instance.Transform));
     }
 
-    /// <summary>Hands out an active copy, placed relative to the parent. Without a pool, it will not be taken back.</summary>
+    /// <summary>
+    /// Hands out an active copy, placed relative to the parent. Without a pool, it will not be taken back.
+    /// </summary>
     public static SceneObject Spawn(
         Template template, Transform? parent = null, Vector3 position = default, Quaternion? rotation = null)
     {

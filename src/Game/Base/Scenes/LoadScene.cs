@@ -1,6 +1,8 @@
 namespace Base;
 
-/// <summary>Swaps the garage and the play scene as the game state changes, for set-ups without a game manager.</summary>
+/// <summary>
+/// Swaps the garage and the play scene as the game state changes, for set-ups without a game manager.
+/// </summary>
 public sealed class LoadScene : Component
 {
     public required string gameplayScene;

@@ -26,7 +26,9 @@ public sealed class SceneHelper : Component
 
     public static void Unload(int index) => instance?.Run(DOUnload(index));
 
-    /// <summary>Replaces the second scene and makes it active. After a failure, what was already done stays done.</summary>
+    /// <summary>
+    /// Replaces the second scene and makes it active. After a failure, what was already done stays done.
+    /// </summary>
     public static IEnumerator<Wait> DOLoadScene(string sceneName, Action<bool>? callback = null)
     {
         bool succeeded = false;

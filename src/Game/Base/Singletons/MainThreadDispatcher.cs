@@ -3,7 +3,9 @@ namespace Base;
 /// <summary>Takes work from any thread and runs it, in order, on the main thread's next frame.</summary>
 public sealed class MainThreadDispatcher : Component
 {
-    /// <summary>Has no effect: work must never be lost to a scene load, so the queue always outlives its scene.</summary>
+    /// <summary>
+    /// Has no effect: work must never be lost to a scene load, so the queue always outlives its scene.
+    /// </summary>
     public bool dontDestroyOnLoad = true;
 
     private static readonly Queue<IEnumerator<Wait>> _executionQueue = new();

@@ -1,6 +1,8 @@
 namespace Base;
 
-/// <summary>Owns the game-wide state and announces its changes. The first one created lasts for the whole run.</summary>
+/// <summary>
+/// Owns the game-wide state and announces its changes. The first one created lasts for the whole run.
+/// </summary>
 public sealed partial class GameStateManager : Component
 {
     private GameState last;

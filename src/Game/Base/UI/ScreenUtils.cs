@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Base.UI;
 
-/// <summary>Watches the shape of the interface, picks how its canvas scales, and tells the scene which band it is in.</summary>
+/// <summary>
+/// Watches the shape of the interface, picks how its canvas scales, and tells the scene which band it is in.
+/// </summary>
 public partial class ScreenUtils : Component
 {
     public static readonly UIScreenRect uiScreenRect = new();
@@ -103,7 +105,8 @@ public partial class ScreenUtils : Component
         if (deviceScreenRatioScales.Count == 0)
             deviceScreenRatioScales.AddRange([Row(12, 0), Row(15, 0.4f), Row(18, 0.6f), Row(21, 0.8f)]);
 
-        static DeviceScreenRatioScale Row(int ninths, float scale) => new() { ratio = new(ninths, Ninths), scale = scale };
+        static DeviceScreenRatioScale Row(int ninths, float scale) =>
+            new() { ratio = new(ninths, Ninths), scale = scale };
     }
 
     private void FindCamera()

@@ -33,7 +33,9 @@ public partial class UIAnim
         Tween.FinishAll(Rect);
         Rect.Position = UIAnimManager.GetPosBy(Rect, positionStart);
 
-        Tween showing = canvasGroup is null ? Slide(Vector2.Zero, timeAnimationIn) : Fade(canvasGroup, 1, timeAnimationIn);
+        Tween showing = canvasGroup is null
+            ? Slide(Vector2.Zero, timeAnimationIn)
+            : Fade(canvasGroup, 1, timeAnimationIn);
         this.actionOnHideCompleted = actionOnHideCompleted;
         showing.After(timeDelayIn).Eased(easeIn)
             .WhenBegun(actionOnShowStart + onShowStart.Invoke)
@@ -41,7 +43,7 @@ public partial class UIAnim
     }
 
     /// <summary>
-    /// Unless forced, does nothing to a panel that is hidden or hiding. Whatever motion is under way is completed first,
+    /// Unless forced, does nothing to a panel that is hidden or hiding. Any motion under way is completed first,
     /// with its callbacks; after an interrupted show the status therefore reads as shown until the panel has gone.
     /// </summary>
     public void Hide(Action? onCompleted = null, bool force = false)

@@ -35,7 +35,9 @@ public sealed class UIAnimManager : InterfaceComponent
         private set;
     } = [];
 
-    /// <summary>The position that puts a panel just beyond an edge of the root. Logs a failure and gives (0, 0).</summary>
+    /// <summary>
+    /// The position that puts a panel just beyond an edge of the root. Logs a failure and gives (0, 0).
+    /// </summary>
     public static Vector2 GetPosBy(LayoutRect rectTransform, MovePosition position)
     {
         try
@@ -66,7 +68,8 @@ public sealed class UIAnimManager : InterfaceComponent
 
     internal static bool IsAnyShowing(NavigationType kind) =>
         kind is NavigationType.Screen or NavigationType.Popup
-        && (kind == NavigationType.Screen ? ScreenList : PopupList).Any(panel => panel.status == UIAnimStatus.IsShowing);
+        && (kind == NavigationType.Screen ? ScreenList : PopupList)
+            .Any(panel => panel.status == UIAnimStatus.IsShowing);
 
     internal static void Register(UIAnim panel)
     {
