@@ -1,4 +1,5 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 
 namespace Hangtime.Content.Cars;
 
@@ -35,10 +36,10 @@ public sealed class CarModel
 
     public required Vector3[] ExhaustTips { get; init; }
 
-    public required Color StockPaint { get; init; }
+    public Color StockPaint => PaintCatalogue.ColorOf(FactoryOptions.Of(Name).Paint);
 
     /// <summary>One of <see cref="WheelModels.Names"/>.</summary>
-    public required string StockWheel { get; init; }
+    public string StockWheel => FactoryOptions.Of(Name).Wheel;
 
     public Bounds Bounds => _body.Bounds.Including(_loosePart.Bounds);
 

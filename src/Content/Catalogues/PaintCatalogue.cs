@@ -38,6 +38,8 @@ public static class PaintCatalogue
         return catalogue;
     }
 
+    public static Color ColorOf(string name) => Color.Hex(Paints.Single(paint => paint.Name == name).Rgb);
+
     internal static void Register()
     {
         foreach ((string name, int rgb, _) in Paints)

@@ -23,19 +23,19 @@ public static class VehicleCatalogue
             scaleUpgradeValue = 0.04f,
             list =
             [
-                // Name, stars, price; top speed, acceleration, handling and nitro, stock and at best; paint and wheels.
-                Car(Starter, 1, Cash(800), (182, 208), (31, 42), (43, 54), (20, 31), "Sunflower", "Steelie"),
-                Car("Burro", 1, Cash(1200), (194, 222), (30, 42), (41, 52), (22, 34), "Ember", "Gravel"),
-                Car("Parcel", 1, Cash(1600), (190, 218), (34, 46), (42, 54), (26, 38), "Lagoon", "Dish"),
-                Car("Sandflea", 2, Videos(3), (204, 232), (38, 52), (48, 60), (23, 35), "Tangerine", "Crawler"),
-                Car("Ridgeback", 2, Cash(2600), (212, 242), (36, 50), (48, 60), (24, 36), "Forest", "Crawler"),
-                Car("Brawler", 2, Cash(3400), (226, 256), (37, 52), (45, 58), (26, 40), "Violet", "Fivestar"),
-                Car("Scree", 3, Videos(5), (232, 264), (41, 57), (54, 67), (25, 39), "Cobalt", "Gravel"),
-                Car("Marlowe", 3, Cash(5200), (244, 278), (39, 55), (52, 66), (26, 40), "Garnet", "Lattice"),
-                Car("Cinder", 4, Cash(7000), (252, 286), (43, 60), (50, 64), (31, 46), "Midnight", "Halo"),
-                Car("Nightjar", 4, Videos(8), (262, 298), (42, 59), (57, 71), (28, 42), "Flamingo", "Twinspoke"),
-                Car("Halcyon", 5, Cash(11000), (273, 310), (43, 61), (57, 72), (28, 44), "Lime", "Blade"),
-                Car("Apogee", 5, Prize(15000), (281, 319), (44, 63), (59, 74), (29, 45), "Glacier", "Turbine"),
+                // Name, stars, price; top speed, acceleration, handling and nitro, stock and at best.
+                Car(Starter, 1, Cash(800), (182, 208), (31, 42), (43, 54), (20, 31)),
+                Car("Burro", 1, Cash(1200), (194, 222), (30, 42), (41, 52), (22, 34)),
+                Car("Parcel", 1, Cash(1600), (190, 218), (34, 46), (42, 54), (26, 38)),
+                Car("Sandflea", 2, Videos(3), (204, 232), (38, 52), (48, 60), (23, 35)),
+                Car("Ridgeback", 2, Cash(2600), (212, 242), (36, 50), (48, 60), (24, 36)),
+                Car("Brawler", 2, Cash(3400), (226, 256), (37, 52), (45, 58), (26, 40)),
+                Car("Scree", 3, Videos(5), (232, 264), (41, 57), (54, 67), (25, 39)),
+                Car("Marlowe", 3, Cash(5200), (244, 278), (39, 55), (52, 66), (26, 40)),
+                Car("Cinder", 4, Cash(7000), (252, 286), (43, 60), (50, 64), (31, 46)),
+                Car("Nightjar", 4, Videos(8), (262, 298), (42, 59), (57, 71), (28, 42)),
+                Car("Halcyon", 5, Cash(11000), (273, 310), (43, 61), (57, 72), (28, 44)),
+                Car("Apogee", 5, Prize(15000), (281, 319), (44, 63), (59, 74), (29, 45)),
             ],
         };
         catalogue.list[0].id = StarterId;
@@ -54,10 +54,9 @@ public static class VehicleCatalogue
         (int, int) topSpeed,
         (int, int) acceleration,
         (int, int) handling,
-        (int, int) nitro,
-        string paint,
-        string wheels)
+        (int, int) nitro)
     {
+        var (paint, wheels) = FactoryOptions.Of(name);
         var car = new VehicleBase
         {
             star = stars,

@@ -41,14 +41,17 @@ public sealed partial class Shape
     }
 
     /// <summary>The surface moved by an offset, with walls from where its border was to where it is.</summary>
-    public Shape Pulled(Vector3 offset)
+    public Shape Pulled(Vector3 offset) => At(offset) + Walls(offset);
+
+    /// <summary>What the border of the surface sweeps out when it moves by an offset.</summary>
+    public Shape Walls(Vector3 offset)
     {
         var edges = (
             from face in _faces
             from i in Enumerable.Range(0, face.Corners.Length)
             select (From: face.Corners[i].Position, To: face.Corners[(i + 1) % face.Corners.Length].Position)).ToList();
         var present = edges.Select(edge => (Cell.Of(edge.From), Cell.Of(edge.To))).ToHashSet();
-        return At(offset) + new Shape(
+        return new Shape(
             from edge in edges
             where !present.Contains((Cell.Of(edge.To), Cell.Of(edge.From)))
             select Face.Through(edge.From, edge.To, edge.To + offset, edge.From + offset));

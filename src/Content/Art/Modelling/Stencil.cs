@@ -8,8 +8,10 @@ public sealed class Stencil
 {
     private readonly Vector3 _toViewer;
     private readonly Plane[] _walls;
+    private readonly bool _piercing;
 
-    private Stencil(Vector3 toViewer, Plane[] walls) => (_toViewer, _walls) = (toViewer, walls);
+    private Stencil(Vector3 toViewer, Plane[] walls, bool piercing = false) =>
+        (_toViewer, _walls, _piercing) = (toViewer, walls, piercing);
 
     /// <summary>The outline is in z and y.</summary>
     public static Stencil FromRight(Vector2[] outline) => Of(outline, Vector3.Forward, Vector3.Up, Vector3.Right);
@@ -24,10 +26,10 @@ public sealed class Stencil
     public static Stencil FromBehind(Vector2[] outline) => Of(outline, Vector3.Right, Vector3.Up, -Vector3.Forward);
 
     /// <summary>Reaches only that far from the origin toward the viewer, and no deeper.</summary>
-    public Stencil Beyond(float distance) => new(_toViewer, [.. _walls, new Plane(_toViewer, -distance)]);
+    public Stencil Beyond(float distance) => new(_toViewer, [.. _walls, new Plane(_toViewer, -distance)], _piercing);
 
     /// <summary>Takes faces whichever way they are turned.</summary>
-    public Stencil Piercing() => new(Vector3.Zero, _walls);
+    public Stencil Piercing() => new(_toViewer, _walls, piercing: true);
 
     /// <returns>The piece of the face that the stencil takes, if any.</returns>
     public Face? Take(Face face, List<Face>? offcuts = null)
@@ -95,6 +97,6 @@ public sealed class Stencil
                 return true;
         }
 
-        return _toViewer != Vector3.Zero && Vector3.Dot(face.Area.Unit, _toViewer) < 0.02f;
+        return !_piercing && Vector3.Dot(face.Area.Unit, _toViewer) < 0.02f;
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Cabin : Shell
     private static readonly (float Up, float Lean, float Roll)[] Waterlines =
         [(0, 0, 0), (0.48f, 0.44f, 0), (0.88f, 0.88f, 0), (0.965f, 0.98f, 2.5f), (1, 1, 9)];
 
-    public Cabin() => (Corner, Crease) = (14, 42);
+    public Cabin() => Corner = 14;
 
     /// <summary>Its outline where it leaves the deck, a little below the surface.</summary>
     public required (float Back, float Front, float HalfWidth, float Y) Foot { get; init; }
@@ -32,7 +32,12 @@ internal sealed class Cabin : Shell
     /// <summary>The height at which the back window starts.</summary>
     public float BackSill { get; init; }
 
+    /// <summary>Where the side glass is divided, by z.</summary>
+    public float[] Posts { get; init; } = [];
+
     public Finish Pillars { get; init; } = Finish.Paint;
+
+    public Finish Top { get; init; } = Finish.Paint;
 
     protected override int Rows => Waterlines.Length;
 
@@ -41,6 +46,11 @@ internal sealed class Cabin : Shell
     public Vector2[] Windscreen => Screen(1, Foot.Y);
 
     public Vector2[] BackWindow => Screen(0, MathF.Max(BackSill, Foot.Y));
+
+    /// <summary>Whether a point of the deck is well inside the cabin, where nobody can see it.</summary>
+    public bool Covers(Vector3 point) => point.X < Foot.HalfWidth - 12
+        && point.Z > Foot.Back + Bow.Back + 30
+        && point.Z < Foot.Front - Bow.Front - 25;
 
     /// <summary>In z and y, over a belt line that stays clear of the deck.</summary>
     public Vector2[] SideWindow(Curve deck)
@@ -65,6 +75,8 @@ internal sealed class Cabin : Shell
         Vector2 AtBelt(Vector2 foot, Vector2 head) =>
             Vector2.Lerp(foot, head, Scalar.Fraction(foot.Y, head.Y, deck.At(foot.X) + 4));
     }
+
+    protected override Finish FinishAbove(int row) => row < WindowTop ? Pillars : Top;
 
     protected override Vector3 Point(float across, int row, float along)
     {

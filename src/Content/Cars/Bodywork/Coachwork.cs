@@ -25,15 +25,20 @@ internal sealed class Coachwork
         Front = new Elevation(this, Vector3.Forward, outline => Stencil.FromFront(outline).Beyond(axle));
         Rear = new Elevation(this, -Vector3.Forward, outline => Stencil.FromBehind(outline).Beyond(axle));
         Side = new Elevation(this, Vector3.Right, outline => Stencil.FromRight(outline).Beyond(0.3f));
-        Top = new Elevation(this, Vector3.Up, outline => Stencil.FromAbove(outline).Beyond(0.45f));
+        Top = new Elevation(this, Vector3.Up, outline => Stencil.FromAbove(outline).Beyond(0.3f));
 
-        Skin = InMetres(tub.Skin()).In(Finish.Paint);
+        Skin = InMetres(tub.Skin());
         _rightHalf.Add(InMetres(tub.Underside()).In(Finish.Hollow));
-        _bareBody = cabin is null ? Skin : Skin + InMetres(cabin.Skin());
+        Shape frame = cabin is null ? Shape.Empty : InMetres(cabin.Skin());
+        _bareBody = Skin + frame;
         if (arches is not null)
             CutArches(arches, tub.Floor);
         if (cabin is not null)
-            Glaze(cabin, tub.Deck);
+        {
+            var glazing = new Glazing(cabin, frame, tub.Deck);
+            Skin = Skin.Where(face => !face.Corners.All(corner => cabin.Covers(corner.Position * 100))) + glazing.Frame;
+            _rightHalf.Add(glazing.Windows);
+        }
 
         float cowl = cabin?.Foot.Front ?? 70;
         _bonnetCamera = new Vector3(0, tub.Deck.At(cowl) + tub.Crown + 36, cowl - 5) / 100;
@@ -77,23 +82,24 @@ internal sealed class Coachwork
         _rightHalf.Add(patch.Lifted(coat * CoatThickness));
     }
 
-    public CarModel Complete(string name, int paint, string wheel, Shape loosePart)
+    public CarModel Complete(string name, Shape loosePart)
     {
-        Shape body = Shape.Join([Shape.Join([Skin, .. _rightHalf]).OnBothSides(), .. _whole]);
+        Shape body = Shape.Join([Shape.Join([Skin, .. _rightHalf]).Where(IsOffCentre).OnBothSides(), .. _whole]);
         return new CarModel(name, body.Shaded(GroundShade), loosePart.Scaled(0.01f).Shaded(GroundShade))
         {
             Chassis = _chassis,
             Hull = CarHull.Around(_bareBody, _chassis),
             BonnetCamera = _bonnetCamera,
             ExhaustTips = [.. _exhaustTips],
-            StockPaint = Color.Hex(paint),
-            StockWheel = wheel,
         };
     }
 
     private static Shape InMetres(Shape shape) => shape.Scaled(0.01f).Untwisted(CoatThickness);
 
-    private static float GroundShade(Vector3 point) => Scalar.Lerp(0.7f, 1, Scalar.Fraction(0.2f, 0.65f, point.Y));
+    // Walls that a cut leaves along the centre line would show as a seam between the halves.
+    private static bool IsOffCentre(Face face) => face.Corners.Any(corner => corner.Position.X > 0.001f);
+
+    private static float GroundShade(Vector3 point) => Scalar.Lerp(0.78f, 1, Scalar.Fraction(0.2f, 0.65f, point.Y));
 
     private static bool Overlap(Bounds a, Bounds b) => Vector3.LessThanAll(a.Min, b.Max + new Vector3(0.001f))
         && Vector3.LessThanAll(b.Min, a.Max + new Vector3(0.001f));
@@ -106,27 +112,6 @@ internal sealed class Coachwork
             _rightHalf[0] = _rightHalf[0].Without(opening);
             _rightHalf.Add(arches.Lining(_chassis, axle, _bareBody, floor));
             Skin = Skin.Without(opening);
-        }
-    }
-
-    private void Glaze(Cabin cabin, Curve deck)
-    {
-        Shape frame = InMetres(cabin.Skin()).In(cabin.Pillars);
-        Window(Stencil.FromRight(Pane(cabin.SideWindow(deck))), Vector3.Right);
-        Window(Stencil.FromFront(Pane(cabin.Windscreen)), new Vector3(0, 0.7f, 0.7f));
-        Window(Stencil.FromBehind(Pane(cabin.BackWindow)), new Vector3(0, 0.7f, -0.7f));
-        Skin += frame;
-
-        static Vector2[] Pane(Vector2[] outline) => [.. outline.Rounded(4).Select(point => point / 100)];
-
-        // The glass darkens toward the belt line, where it would show the inside of the car and not the sky.
-        void Window(Stencil stencil, Vector3 outward)
-        {
-            Shape pane = frame.Within(stencil), recess = pane.Pulled(outward * -0.012f);
-            frame = frame.Without(stencil);
-            _rightHalf.Add(new Shape(recess.Faces.Skip(pane.Faces.Count)).In(Finish.Hollow));
-            _rightHalf.Add(pane.At(outward * -0.012f).In(Finish.Glass)
-                .Shaded(point => Scalar.Lerp(0.3f, 1, Scalar.Fraction(cabin.Foot.Y, cabin.Roof.Y, point.Y * 100))));
         }
     }
 }

@@ -9,11 +9,11 @@ namespace Hangtime.Content.Cars;
 internal sealed class Elevation(Coachwork car, Vector3 toViewer, Func<Vector2[], Stencil> project)
 {
     /// <summary>A flat marking, such as a stripe or a lens.</summary>
-    public Elevation Patch(Finish finish, params Vector2[][] outlines)
-    {
-        car.Overlay(Shape.Join(outlines.Select(outline => car.Skin.Within(StencilOf(outline)))).In(finish));
-        return this;
-    }
+    public Elevation Patch(Finish finish, params Vector2[][] outlines) => Draw(car.Skin, finish, outlines);
+
+    /// <summary>A marking that keeps to the paint, and passes over grilles and trim.</summary>
+    public Elevation Stripe(Finish finish, params Vector2[][] outlines) =>
+        Draw(car.Skin.Where(face => face.Slot == (int)Surface.Paint), finish, outlines);
 
     /// <summary>A lens in a black surround.</summary>
     public Elevation Lamp(Finish lens, Vector2[] outline) => Patch(Finish.Black, outline.Grown(1.8f)).Patch(lens, outline);
@@ -31,17 +31,18 @@ internal sealed class Elevation(Coachwork car, Vector3 toViewer, Func<Vector2[],
     /// <summary>A plate that stands out from the body, such as a bumper.</summary>
     public Elevation Raise(Finish finish, float height, params Vector2[][] outlines)
     {
-        car.Skin += Shape.Join(outlines.Select(outline => Plate(outline, height))).In(finish);
+        car.Skin += Shape.Join(outlines.Select(outline => car.Skin.Within(StencilOf(outline))))
+            .Pulled(toViewer * height / 100).In(finish);
         return this;
     }
 
     /// <summary>A real hollow in the body, such as an intake or a load bed. Cut these before drawing round them.</summary>
     public Elevation Sink(Finish finish, float depth, Vector2[] outline, Finish? walls = null)
     {
-        Shape hollow = Plate(outline, -depth);
-        car.Skin = car.Skin.Without(StencilOf(outline))
-            + hollow.Where(face => !IsWall(face)).In(finish)
-            + hollow.Where(IsWall).In(walls ?? finish);
+        Stencil stencil = StencilOf(outline);
+        Shape floor = car.Skin.Within(stencil);
+        Vector3 inward = toViewer * -depth / 100;
+        car.Skin = car.Skin.Without(stencil) + floor.At(inward).In(finish) + floor.Walls(inward).In(walls ?? finish);
         return this;
     }
 
@@ -53,11 +54,11 @@ internal sealed class Elevation(Coachwork car, Vector3 toViewer, Func<Vector2[],
             ?? throw new ArgumentException($"There is no bodywork at ({x}, {y}).");
     }
 
-    public Shape Plate(Vector2[] outline, float height) => car.Skin.Within(StencilOf(outline))
-        .Pulled(toViewer * height / 100)
-        .Where(face => face.Corners.Any(corner => corner.Position.X > 0.001f));
-
-    private bool IsWall(Face face) => MathF.Abs(Vector3.Dot(face.Area.Unit, toViewer)) < 0.01f;
+    private Elevation Draw(Shape canvas, Finish finish, Vector2[][] outlines)
+    {
+        car.Overlay(Shape.Join(outlines.Select(outline => canvas.Within(StencilOf(outline)))).In(finish));
+        return this;
+    }
 
     private Stencil StencilOf(Vector2[] outline) => project(Array.ConvertAll(outline, point => point / 100));
 }

@@ -24,7 +24,8 @@ internal static class Fittings
 
     /// <summary>Faces forward from the origin, in a bowl that reaches back by the depth.</summary>
     public static Shape RoundLamp(Finish lens, float radius, Finish bowl, float depth = 10) => (
-        Solids.Lathe(10, (0, -depth), (radius * 1.2f, -depth * 0.45f), (radius * 1.2f, 2), (radius, 2.5f)).In(bowl)
+        Solids.Lathe(10, (0, -depth), (radius * 1.15f, -depth * 0.45f), (radius * 1.22f, 1.5f)).Smooth(60).In(bowl)
+        + Solids.Lathe(10, (radius * 1.22f, 1.5f), (radius, 2.5f)).In(Chrome)
         + Solids.Lathe(10, (radius, 2.5f), (0, 2.5f + radius * 0.25f)).In(lens)).Turned(pitch: 90);
 
     /// <summary>Its stalk starts at the origin.</summary>
@@ -37,14 +38,15 @@ internal static class Fittings
             + Solids.Box(14, 3, 5).Turned(roll: 20).At(3, 2, 0).In(Plastic);
     }
 
-    /// <summary>A wing centred on the origin, with its trailing edge up and its tips swept back.</summary>
-    public static Shape Aerofoil(float span, float chord, float sweep = 0)
-    {
-        Vector2[] section = Outline.Of((0.5f, 0), (0.36f, 0.06f), (-0.1f, 0.08f), (-0.5f, 0.22f), (-0.5f, 0.17f),
-            (-0.1f, -0.04f), (0.3f, -0.06f));
-        return Solids.Loft(new[] { -1, -0.5f, 0, 0.5f, 1 }.Select(x => Array.ConvertAll(section, point =>
-            new Vector3(x * span / 2, point.Y * chord, point.X * chord - sweep * x * x))));
-    }
+    /// <summary>A section in z and y drawn across the car, whose tips trail its middle by the sweep.</summary>
+    public static Shape Blade(float span, float sweep, params (float Z, float Y)[] section) => Solids.Loft(
+        new[] { -1, -0.5f, 0, 0.5f, 1 }.Select(x =>
+            Array.ConvertAll(section, at => new Vector3(x * span / 2, at.Y, at.Z - sweep * x * x))));
+
+    /// <summary>A wing centred on the origin, with its trailing edge up.</summary>
+    public static Shape Aerofoil(float span, float chord, float sweep = 0) =>
+        Blade(span, sweep / chord * 100, (50, 0), (36, 6), (-10, 8), (-50, 22), (-50, 17), (-10, -4), (30, -6))
+            .Scaled(1, chord / 100, chord / 100);
 
     /// <summary>A wing with end plates, on two struts that reach down from it by the height.</summary>
     public static Shape Wing(Finish blade, Finish plates, float span, float chord, float height, float sweep = 0)
@@ -76,7 +78,7 @@ internal static class Fittings
 
     /// <summary>Fins that hang from under the tail; the origin is level with their lower rear corners.</summary>
     public static Shape Diffuser(int fins, float spacing, float height) =>
-        Slab(2, (0, 0), (-3, height), (45, height), (45, -2))
+        Slab(2, (6, 0), (0, height), (45, height), (45, -2))
             .Repeated(fins, Vector3.Right * spacing).At(-(fins - 1) * spacing / 2, 0, 0).In(Plastic);
 
     /// <summary>A bar across one end of the car whose tips wrap round the corners, toward negative z.</summary>

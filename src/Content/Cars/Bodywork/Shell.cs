@@ -11,8 +11,11 @@ internal abstract class Shell
     /// <summary>The radius of the corners, seen from above.</summary>
     public float Corner { get; init; } = 26;
 
-    /// <summary>The angle from which an edge is left sharp.</summary>
-    public float Crease { get; init; } = 34;
+    /// <summary>The waterlines, counted from 0 at the bottom, along which the panels meet at a sharp edge.</summary>
+    public int[] Creases { get; init; } = [];
+
+    /// <summary>The most that cross-sections may be apart. Flat panels need fewer than flowing ones.</summary>
+    public float Spacing { get; init; } = 32;
 
     /// <summary>The waterlines, from the bottom one to the edge of the top.</summary>
     protected abstract int Rows { get; }
@@ -22,13 +25,22 @@ internal abstract class Shell
     public Shape Skin()
     {
         var (across, along) = Grid();
-        int[] rows = [.. Enumerable.Range(0, Rows)];
-        Shape half = Shape.Join(
-            Sheet(along, across, (w, u) => Place(u, Rows - 1, w)),
-            Sheet(rows, along, (row, w) => Place(1, row, w)),
-            Sheet(across, rows, (u, row) => Place(u, row, 1)),
-            Sheet(rows, across, (row, u) => Place(u, row, 0)));
-        return half.OnBothSides().Smooth(Crease).Where(face => face.Corners.Any(corner => corner.Position.X > 0.1f));
+        int[] breaks = [0, .. Creases, Rows];
+        return Shape.Join(breaks.Zip(breaks.Skip(1), (from, to) => Shape.Join(Enumerable.Range(from, to - from).Select(Band))
+            .OnBothSides()
+            .Smooth(65)
+            .Where(face => face.Corners.Any(corner => corner.Position.X > 0.1f))));
+
+        Shape Band(int row)
+        {
+            int[] lines = [row, row + 1];
+            Shape band = row == Rows - 1
+                ? Sheet(along, across, (w, u) => Place(u, row, w))
+                : Sheet(lines, along, (line, w) => Place(1, line, w))
+                    + Sheet(across, lines, (u, line) => Place(u, line, 1))
+                    + Sheet(lines, across, (line, u) => Place(u, line, 0));
+            return band.In(FinishAbove(row));
+        }
     }
 
     public Shape Underside()
@@ -42,6 +54,8 @@ internal abstract class Shell
         ];
         return Solids.Sheet([.. rim.Select(point => point with { X = 0 })], rim);
     }
+
+    protected abstract Finish FinishAbove(int row);
 
     /// <param name="across">From 0 on the centre line to 1 at the side.</param>
     /// <param name="along">From 0 at the back to 1 at the front.</param>
@@ -58,8 +72,8 @@ internal abstract class Shell
         var (halfWidth, length) = Footprint;
         float u = Corner / halfWidth, w = Corner / length;
         return (
-            [.. Steps(0, 1 - u, (int)MathF.Ceiling((halfWidth - Corner) / 22)), 1 - u / 2, 1],
-            [0, w / 2, .. Steps(w, 1 - w, (int)MathF.Ceiling((length - 2 * Corner) / 25)), 1 - w / 2, 1]);
+            [.. Steps(0, 1 - u, (int)MathF.Ceiling((halfWidth - Corner) / (Spacing * 0.85f))), 1 - u / 2, 1],
+            [0, w / 2, .. Steps(w, 1 - w, (int)MathF.Ceiling((length - 2 * Corner) / Spacing)), 1 - w / 2, 1]);
     }
 
     // Squeezes the square of the grid that lies in each corner into a quarter circle.

@@ -34,11 +34,16 @@ internal sealed class Tub : Shell
     /// <summary>How far the corners are set back from the middle of each end.</summary>
     public (float Nose, float Tail) Sweep { get; init; } = (14, 8);
 
+    /// <summary>The lowest band, all the way round.</summary>
+    public Finish Skirt { get; init; } = Finish.Paint;
+
     protected override int Rows => Waterlines.Length;
 
     protected override (float HalfWidth, float Length) Footprint => (Width.Keys.Max(key => key.Y), Deck.End - Back);
 
     private float Back => Deck.Keys[0].X;
+
+    protected override Finish FinishAbove(int row) => row == 0 ? Skirt : Finish.Paint;
 
     protected override Vector3 Point(float across, int row, float along)
     {

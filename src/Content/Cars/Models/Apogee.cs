@@ -24,23 +24,23 @@ internal static class Apogee
                 Sweep = (12, 2),
                 Crown = 3,
                 Corner = 20,
-                Crease = 42,
+                Creases = [5],
+                Spacing = 27,
             },
             new Cabin
             {
-                Foot = (-170, 128, 58, 60),
-                Roof = (-52, 40, 42, 114),
+                Foot = (-150, 128, 62, 60),
+                Roof = (-52, 40, 45, 114),
                 Droop = (4, 6),
-                Bow = (50, 40),
+                Bow = (46, 30),
                 Crown = 7,
-                Corner = 20,
-                Crease = 60,
+                Corner = 12,
                 GlassEnd = (-30, -16),
                 BackSill = 96,
             },
             new Arches(Paint) { Flare = 3, Gap = 5 });
 
-        Finish orange = Lacquer(0xFF6A13);
+        Finish red = Lacquer(0xE5202A);
         car.Front
             .Sink(Hollow, 8, Poly((14, 19), (58, 19), (52, 33), (18, 30)))
             .Patch(Black, Poly((64, 36), (92, 36), (90, 72), (72, 72)))
@@ -53,23 +53,23 @@ internal static class Apogee
             .Patch(Indicator, Box(70, 46, 82, 50));
         car.Side
             .Sink(Hollow, 10, Poly((40, 26), (96, 26), (96, 60), (70, 56)))
-            .Patch(orange, Poly((-102, 18), (100, 18), (100, 24), (-102, 32)))
-            .Patch(White, Disc(-24, 48, 15))
-            .Patch(Black, Box(-31, 39, -26.5f, 57).Times(2, 9.5f, 0));
+            .Patch(red, Poly((-102, 18), (100, 18), (100, 24), (-102, 32)))
+            .Patch(Black, Disc(-24, 48, 15))
+            .Patch(White, Box(-31, 39, -26.5f, 57).Times(2, 9.5f, 0));
         car.Top
-            .Patch(orange, Box(0, -236, 17, 240))
+            .Stripe(red, Box(0, -236, 20, 240))
             .Patch(Hollow, Box(70, 126, 90, 131).Times(4, 0, 10))
             .Patch(Hollow, Box(70, -170, 90, -165).Times(4, 0, 10));
 
-        car.FitPair(Mirror(orange, 15, 8).At(66, 88, 108));
-        car.Fit(Scoop(orange, 24, 10, 60).At(0, 113, 4),
-            Slab(3, (-30, 110), (-50, 120), (-206, 116), (-222, 66), (-120, 66)).In(Paint),
+        car.FitPair(Mirror(red, 15, 8).At(car.Top.At(76, 104)));
+        car.Fit(Scoop(red, 24, 10, 60).At(0, 113, 4),
+            Slab(3, (-30, 110), (-50, 120), (-206, 116), (-222, 66), (-120, 66)).In(red),
             Splitter(Black, 16, (50, 246), (98, 234), (106, 196)),
             Diffuser(6, 28, 22).At(0, 20, -236));
         car.Exhausts(5.5f, new Vector3(28, 47, -238));
 
         Shape wing = Aerofoil(202, 42).At(0, 112, -222).In(Black)
-            + Slab(2.5f, (-196, 78), (-194, 120), (-248, 126), (-246, 92), (-232, 70)).At(101, 0, 0).OnBothSides().In(orange);
-        return car.Complete(nameof(Apogee), paint: 0x3FC1F0, wheel: "Halo", wing);
+            + Slab(2.5f, (-196, 78), (-194, 120), (-248, 126), (-246, 92), (-232, 70)).At(101, 0, 0).OnBothSides().In(red);
+        return car.Complete(nameof(Apogee), wing);
     }
 }

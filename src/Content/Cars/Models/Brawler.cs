@@ -23,6 +23,8 @@ internal static class Brawler
                 Sweep = (9, 3),
                 Crown = 4,
                 Corner = 16,
+                Creases = [1, 5, 7],
+                Spacing = 36,
             },
             new Cabin
             {
@@ -47,7 +49,7 @@ internal static class Brawler
             .Patch(ReverseLamp, Box(50, 48, 68, 53))
             .Plate(81);
         car.Side.Door(-58, 66, 32, 92).Patch(Hollow, Poly((-92, 62), (-80, 60), (-74, 82), (-88, 82))).Patch(Chrome, Box(-98, 25, 98, 28));
-        car.Top.Patch(White, Box(5, -236, 29, 232));
+        car.Top.Stripe(White, Box(5, -226, 29, 229));
 
         car.FitPair(RoundLamp(HeadLamp, 7, Chrome, depth: 2).At(car.Front.At(56, 69)),
             RoundLamp(HeadLamp, 7, Chrome, depth: 2).At(car.Front.At(74, 69)),
@@ -58,7 +60,7 @@ internal static class Brawler
             Splitter(Plastic, 27, (40, 228), (80, 220), (88, 192)));
         car.Exhausts(5, new(52, 38, -234), new(64, 38, -233));
 
-        Shape ducktail = Slab(164, (-208, 99), (-238, 113), (-240, 111), (-233, 96)).In(Black);
-        return car.Complete(nameof(Brawler), paint: 0x1B55E0, wheel: "Fivestar", ducktail);
+        Shape ducktail = Blade(span: 160, sweep: -3, (-212, 100), (-235, 112), (-237, 110), (-231, 97)).In(Black);
+        return car.Complete(nameof(Brawler), ducktail);
     }
 }

@@ -23,6 +23,8 @@ internal static class Burro
                 Sweep = (8, 1),
                 Crown = 4,
                 Corner = 16,
+                Creases = [1, 6],
+                Spacing = 38,
             },
             new Cabin { Foot = (-48, 106, 88, 112), Roof = (-38, 54, 74, 174), Droop = (2, 4), Bow = (2, 12), BackSill = 130 },
             new Arches(Paint) { Squared = true, Flare = 8 });
@@ -57,6 +59,6 @@ internal static class Burro
         car.Exhausts(4.5f, new Vector3(62, 36, -240));
 
         Shape bumper = Bumper(Chrome, 96, 15, bow: 1, wrap: 22).Turned(yaw: 180).At(0, 51, -241);
-        return car.Complete(nameof(Burro), paint: 0x1FA6A0, wheel: "Steelie", bumper);
+        return car.Complete(nameof(Burro), bumper);
     }
 }

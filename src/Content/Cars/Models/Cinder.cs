@@ -22,7 +22,7 @@ internal static class Cinder
                 Tail = [8, 3, 0, 0, 1, 4, 9, 18],
                 Sweep = (2, 6),
                 Corner = 20,
-                Crease = 45,
+                Spacing = 22,
             },
             new Cabin { Foot = (-130, 34, 65, 97), Roof = (-114, 16, 58, 139), Droop = (3, 5), Bow = (8, 8), GlassEnd = (-76, -72), BackSill = 116 },
             arches: null);
@@ -56,6 +56,6 @@ internal static class Cinder
             RoundLamp(Indicator, 3.5f, Chrome).Turned(yaw: 180).At(47, 53, -204));
         car.Exhausts(5.5f, new Vector3(30, 33, -210));
 
-        return car.Complete(nameof(Cinder), paint: 0x5A1FA8, wheel: "Dish", Hoop(3, (54, 44, -196), (54, 44, -214)).In(Chrome));
+        return car.Complete(nameof(Cinder), Hoop(3, (54, 44, -196), (54, 44, -214)).In(Chrome));
     }
 }

@@ -14,28 +14,28 @@ internal static class Halcyon
             new Chassis(Wheelbase: 2.75f, Track: 1.88f, WheelRadius: 0.36f, WheelWidth: 0.33f),
             new Tub
             {
-                Deck = Curve.Smooth((-218, 92), (-140, 94), (0, 82), (130, 73), (228, 45)),
-                Haunch = Curve.Smooth((-218, 2), (-138, 4), (-30, 0), (50, 3), (140, 17), (228, 4)),
-                Width = Curve.Smooth((-218, 100), (-138, 107), (10, 97), (138, 103), (228, 90)),
+                Deck = Curve.Smooth((-218, 95), (-140, 96), (0, 86), (135, 80), (175, 69), (228, 47)),
+                Haunch = Curve.Smooth((-218, 0), (60, 0), (145, 9), (228, 0)),
+                Width = Curve.Linear((-218, 100), (-170, 106), (-95, 106), (-20, 97), (60, 97), (110, 103), (165, 103), (228, 92)),
                 Floor = Curve.Linear((-218, 32), (-180, 18), (228, 18)),
-                Flank = [2, 5, 7, 5, 2, 0, 5, 14],
-                Nose = [6, 8, 6, 3, 0, 1, 5, 12],
-                Tail = [14, 9, 6, 6, 5, 2, 0, 4],
-                Sweep = (26, 8),
-                Crown = 2,
-                Corner = 16,
-                Crease = 24,
+                Flank = [2, 8, 6, 4, 2, 0, 6, 12],
+                Nose = [9, 8, 6, 4, 2, 0, 3, 9],
+                Tail = [14, 10, 7, 5, 3.5f, 2, 0, 2],
+                Sweep = (22, 8),
+                Crown = 1,
+                Corner = 12,
+                Creases = [1, 5, 6, 7],
             },
             new Cabin
             {
-                Foot = (-196, 132, 82, 72),
-                Roof = (-66, 18, 56, 119),
+                Foot = (-200, 142, 83, 77),
+                Roof = (-60, 20, 58, 122),
                 Droop = (2, 4),
-                Bow = (4, 30),
+                Bow = (4, 24),
                 Crown = 3,
-                Crease = 26,
                 GlassEnd = (-74, -46),
-                BackSill = 99,
+                BackSill = 101,
+                Top = Black,
             },
             new Arches(Paint) { Flare = 4, Gap = 5 });
 
@@ -43,9 +43,9 @@ internal static class Halcyon
             .Sink(Hollow, 6, Poly((30, 22), (82, 22), (84, 38), (40, 34)))
             .Sink(Hollow, 6, Poly((0, 22), (24, 22), (31, 32), (0, 32)));
         car.Top
-            .Lamp(HeadLamp, Poly((52, 200), (74, 190), (80, 170), (66, 184)))
-            .Patch(Indicator, Poly((78, 186), (82, 184), (85, 170), (82, 172)))
-            .Patch(Hollow, Poly((0, 168), (30, 160), (24, 176), (0, 184)));
+            .Lamp(HeadLamp, Poly((44, 205), (76, 196), (79, 183), (56, 195)))
+            .Patch(Indicator, Poly((80, 194), (84, 192), (86, 178), (82, 181)))
+            .Patch(Hollow, Poly((0, 162), (34, 154), (26, 182), (0, 188)));
         car.Rear
             .Sink(Hollow, 5, Poly((0, 66), (84, 66), (94, 87), (0, 87)))
             .Sink(Hollow, 5, Poly((0, 30), (84, 30), (70, 54), (0, 54)))
@@ -58,13 +58,13 @@ internal static class Halcyon
             .Line(Seam, 1.2f, (70, 80), (80, 56), (72, 30), (-40, 30))
             .Raise(Black, 3, Poly((-92, 17), (92, 17), (92, 23), (-92, 28)));
 
-        car.FitPair(Mirror(Black, 18, 8).At(80, 84, 62), Scoop(Paint, 22, 13, 70).At(74, 94, -84));
+        car.FitPair(Mirror(Black, 18, 8).At(81, 85, 62), Scoop(Black, 22, 13, 70).At(76, 96, -84));
         car.Fit(Splitter(Black, 18, (30, 229), (84, 204), (100, 182)),
             Diffuser(6, 26, 16).At(0, 22, -212),
-            Slab(92, (0, 0), (-17, 1), (-17, -1.5f), (0, -3)).At(0, 116, -78).Repeated(5, new Vector3(0, -5.2f, -15)).In(Black));
+            Slab(92, (0, 0), (-17, 1), (-17, -1.5f), (0, -3)).At(0, 118, -78).Repeated(5, new Vector3(0, -4.4f, -15)).In(Black));
         car.Exhausts(6, new(0, 47, -219), new(14, 47, -218));
 
-        Shape wing = Wing(Paint, Black, span: 184, chord: 32, height: 20, sweep: 10).At(0, 113, -196);
-        return car.Complete(nameof(Halcyon), paint: 0xFFC90E, wheel: "Blade", wing);
+        Shape wing = Wing(Black, Paint, span: 184, chord: 32, height: 20, sweep: 10).At(0, 114, -196);
+        return car.Complete(nameof(Halcyon), wing);
     }
 }

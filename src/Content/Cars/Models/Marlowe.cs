@@ -24,7 +24,7 @@ internal static class Marlowe
                 Sweep = (18, 10),
                 Crown = 6,
                 Corner = 32,
-                Crease = 50,
+                Spacing = 24,
             },
             new Cabin
             {
@@ -50,7 +50,7 @@ internal static class Marlowe
             .Patch(Chrome, Box(-92, 27, 92, 30), Box(56, 70, 88, 72))
             .Patch(Hollow, Poly((58, 52), (63, 52), (67, 68), (62, 68)).Times(3, 9, 0));
 
-        car.FitPair(RoundLamp(HeadLamp, 10, Chrome, depth: 30).At(car.Front.At(60, 68) + Vector3.Forward * 3),
+        car.FitPair(RoundLamp(HeadLamp, 10, Paint, depth: 50).At(car.Front.At(60, 68) + Vector3.Forward * 3),
             RoundLamp(BrakeLamp, 7, Chrome).Turned(yaw: 180).At(car.Rear.At(64, 71)),
             RoundLamp(BrakeLamp, 7, Chrome).Turned(yaw: 180).At(car.Rear.At(46, 71)),
             Solids.Box(12, 4, 4).At(car.Rear.At(56, 59)).In(Indicator),
@@ -60,6 +60,6 @@ internal static class Marlowe
         car.Exhausts(4, new(26, 35, -220), new(36, 35, -219));
 
         Shape bumper = Bumper(Chrome, 84, 8, bow: 12, wrap: 24).Turned(yaw: 180).At(0, 50, -221);
-        return car.Complete(nameof(Marlowe), paint: 0xB0122C, wheel: "Lattice", bumper);
+        return car.Complete(nameof(Marlowe), bumper);
     }
 }

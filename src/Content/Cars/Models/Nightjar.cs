@@ -23,6 +23,8 @@ internal static class Nightjar
                 Tail = [5, 1, 0, 2, 6, 5, 3, 5],
                 Sweep = (20, 10),
                 Corner = 24,
+                Creases = [2, 5, 7],
+                Spacing = 28,
             },
             new Cabin
             {
@@ -31,6 +33,8 @@ internal static class Nightjar
                 Bow = (14, 22),
                 GlassEnd = (-108, -64),
                 BackSill = 106,
+                Posts = [-52],
+                Top = Black,
             },
             new Arches(Paint) { Flare = 6, Gap = 5 });
 
@@ -51,7 +55,7 @@ internal static class Nightjar
             .Patch(Hollow, Poly((72, 44), (80, 44), (90, 76), (76, 72)))
             .Raise(Black, 4, Poly((-90, 18), (90, 18), (90, 25), (-90, 29)));
         car.Top
-            .Patch(Black, Poly((0, 88), (58, 76), (38, 198), (0, 202)), Box(0, -84, 54, 0))
+            .Patch(Black, Poly((0, 88), (58, 76), (38, 198), (0, 202)))
             .Patch(Steel, Poly((10, 130), (36, 124), (35, 128), (10, 134)).Times(3, 0, 11));
 
         car.FitPair(Mirror(Black).At(79, 90, 38));
@@ -59,6 +63,6 @@ internal static class Nightjar
         car.Exhausts(6, new(48, 42, -216), new(61, 42, -214));
 
         Shape wing = Wing(Black, Paint, span: 190, chord: 38, height: 34, sweep: -6).At(0, 130, -204);
-        return car.Complete(nameof(Nightjar), paint: 0xE01A8C, wheel: "Twinspoke", wing);
+        return car.Complete(nameof(Nightjar), wing);
     }
 }

@@ -23,6 +23,8 @@ internal static class Parcel
                 Sweep = (13, 3),
                 Crown = 3,
                 Corner = 20,
+                Creases = [1],
+                Spacing = 36,
             },
             new Cabin
             {
@@ -64,6 +66,6 @@ internal static class Parcel
         car.Exhausts(4, new Vector3(56, 28, -220));
 
         Shape bumper = Bumper(Plastic, 97, 18, bow: 3, wrap: 24).Turned(yaw: 180).At(0, 43, -218);
-        return car.Complete(nameof(Parcel), paint: 0xFFB412, wheel: "Steelie", bumper);
+        return car.Complete(nameof(Parcel), bumper);
     }
 }

@@ -23,8 +23,10 @@ internal static class Ridgeback
                 Sweep = (7, 2),
                 Crown = 3,
                 Corner = 15,
+                Creases = [1, 6],
+                Spacing = 38,
             },
-            new Cabin { Foot = (-201, 76, 87, 122), Roof = (-190, 42, 76, 183), Droop = (1, 2), Bow = (2, 8), BackSill = 138 },
+            new Cabin { Foot = (-201, 76, 87, 122), Roof = (-190, 42, 76, 183), Droop = (1, 2), Bow = (2, 8), BackSill = 138, Posts = [-32, -112], Top = White },
             new Arches(Plastic) { Squared = true, Flare = 9, Gap = 7 });
 
         car.Front
@@ -36,8 +38,6 @@ internal static class Ridgeback
             .Lamp(Indicator, Box(70, 87, 89, 95))
             .Lamp(ReverseLamp, Box(70, 79, 89, 86));
         car.Side
-            .Patch(Paint, Box(-112, 128, -94, 178))
-            .Patch(Black, Box(-36, 129, -29, 176))
             .Door(-32, 66, 52, 124);
         car.Top.Raise(Plastic, 3, Poly((0, 88), (38, 88), (32, 176), (0, 176)));
 
@@ -57,6 +57,6 @@ internal static class Ridgeback
 
         Shape spare = Solids.Lathe(16, (34, 0), (38, 4), (38, 19), (34, 24), (22, 24)).Smooth(60).In(Plastic)
             + Solids.Lathe(16, (22, 24), (19, 18), (8, 18), (6, 22), (0, 22)).In(Paint);
-        return car.Complete(nameof(Ridgeback), paint: 0x4E8F3A, wheel: "Crawler", spare.Turned(pitch: -90).At(0, 108, -205));
+        return car.Complete(nameof(Ridgeback), spare.Turned(pitch: -90).At(0, 108, -205));
     }
 }

@@ -22,6 +22,8 @@ internal static class Sandflea
                 Tail = [14, 9, 4, 1, 0, 0, 2, 6],
                 Sweep = (8, 3),
                 Corner = 18,
+                Creases = [4, 6],
+                Spacing = 25,
             },
             cabin: null,
             arches: null);
@@ -56,6 +58,6 @@ internal static class Sandflea
         car.Exhausts(5, new Vector3(14, 90, -174));
 
         Shape wing = Wing(Paint, Black, span: 136, chord: 36, height: 30).At(0, 138, -146);
-        return car.Complete(nameof(Sandflea), paint: 0x8FDB1E, wheel: "Crawler", wing);
+        return car.Complete(nameof(Sandflea), wing);
     }
 }

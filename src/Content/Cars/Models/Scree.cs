@@ -22,6 +22,8 @@ internal static class Scree
                 Tail = [6, 0, 0, 4, 5, 5, 6, 10],
                 Sweep = (14, 6),
                 Corner = 20,
+                Creases = [1, 5],
+                Spacing = 26,
             },
             new Cabin
             {
@@ -29,10 +31,11 @@ internal static class Scree
                 Roof = (-116, 16, 64, 147),
                 GlassEnd = (-122, -92),
                 BackSill = 114,
+                Posts = [-44],
             },
             new Arches(Paint) { Squared = true, Flare = 5 });
 
-        Finish red = Lacquer(0xE3261C), navy = Lacquer(0x14306E);
+        Finish lemon = Lacquer(0xFFD21E);
         car.Front
             .Sink(Hollow, 6, Poly((0, 31), (50, 31), (42, 50), (0, 50)))
             .Sink(Hollow, 4, Poly((60, 33), (80, 33), (80, 48), (55, 48)))
@@ -47,23 +50,22 @@ internal static class Scree
             .Patch(ReverseLamp, Box(44, 79, 64, 84))
             .Plate(86);
         car.Side
-            .Patch(navy, Poly((-84, 26), (-30, 26), (14, 98), (-40, 98)))
-            .Patch(red, Poly((-24, 26), (-4, 26), (40, 98), (20, 98)))
-            .Patch(Black, Poly((-48, 103), (-40, 103), (-38, 138), (-46, 138)));
+            .Patch(White, Poly((-84, 26), (-30, 26), (14, 98), (-40, 98)))
+            .Patch(lemon, Poly((-24, 26), (-4, 26), (40, 98), (20, 98)));
         car.Top
-            .Patch(navy, Box(0, -200, 17, 212))
-            .Patch(red, Box(20, -200, 28, 212))
+            .Stripe(White, Box(0, -194, 17, 198))
+            .Stripe(lemon, Box(20, -194, 28, 198))
             .Patch(Hollow, Box(36, 122, 60, 127).Times(3, 0, 10));
 
         car.FitPair(RoundLamp(HeadLamp, 8, Black, depth: 16).At(11, 74, 212),
             RoundLamp(HeadLamp, 8, Black, depth: 16).At(32, 72, 210),
-            Mirror(red).At(78, 99, 50),
-            Solids.Box(30, 30, 1.5f).Turned(pitch: 12).At(90, 28, -181).Repeated(2, Vector3.Forward * 260).In(red));
-        car.Fit(Scoop(navy, 34, 8, 44).At(0, 146, -6), Splitter(Plastic, 24, (40, 215), (82, 203), (96, 178)));
+            Mirror(lemon).At(78, 99, 50),
+            Solids.Box(30, 30, 1.5f).Turned(pitch: 12).At(90, 28, -181).Repeated(2, Vector3.Forward * 260).In(lemon));
+        car.Fit(Scoop(White, 34, 8, 44).At(0, 146, -6), Splitter(Plastic, 24, (40, 215), (82, 203), (96, 178)));
         car.Exhausts(6.5f, new Vector3(40, 42, -211));
 
-        Shape wing = Aerofoil(150, 42).At(0, 146, -176).In(navy)
-            + Slab(3, (-112, 132), (-150, 154), (-200, 160), (-196, 134), (-182, 100), (-168, 100)).At(74, 0, 0).OnBothSides().In(Paint);
-        return car.Complete(nameof(Scree), paint: 0xF2F3F5, wheel: "Gravel", wing);
+        Shape wing = Aerofoil(144, 42).At(0, 146, -176).In(White)
+            + Slab(3, (-152, 140), (-156, 152), (-200, 158), (-198, 140), (-186, 100), (-168, 100)).At(72, 0, 0).OnBothSides().In(Paint);
+        return car.Complete(nameof(Scree), wing);
     }
 }

@@ -64,7 +64,7 @@ internal static class WheelDesigns
         Hub(4.5f, 11).Metal(Gunmetal));
 
     public static Shape Crawler() => Shape.Join(
-        KnobblyTyre(20, depth: 2.4f, blocks: 12),
+        KnobblyTyre(20, depth: 2.4f, blocks: 11),
         Ring((20, Lip + 0.4f), (16.5f, Lip + 0.4f)).Metal(Silver),
         Solids.Lathe(10, (17.5f, Lip), (14, 7), (0, 7)).Metal(Gunmetal),
         Spots(6, 10.3f, 2.6f, 7.3f, 5).Dull(Soot),

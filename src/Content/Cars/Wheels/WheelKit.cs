@@ -11,7 +11,7 @@ internal static class WheelKit
     /// <summary>The height of the rim's outer lip.</summary>
     public const float Lip = 13;
 
-    private const int Sides = 20;
+    private const int Sides = 24;
 
     private static readonly Color Tread = Color.Hex(0x1D1E22), Sidewall = Color.Hex(0x2B2C31);
 
@@ -30,8 +30,9 @@ internal static class WheelKit
     public static Shape KnobblyTyre(float rim, float depth, int blocks)
     {
         float half = 35 * MathF.PI / blocks * 0.6f, root = 34.6f - depth;
-        Vector3[] Edge(float z) => [new(root, 1, z), new(35, 2, z), new(34.6f, 12.5f, z), new(root - 3, 14.4f, z)];
-        Shape block = (Solids.Sheet(Edge(half), Edge(-half)).Where(face => face.Area.Y >= -0.01f)
+        Vector3[] Edge(float z) =>
+            [new(root, 1, z), new(35, 2, z), new(34.6f, 12.5f, z), new(root - 3, 14.4f, z), new(root - 3, 9, z)];
+        Shape block = (Solids.Sheet(Edge(half)[..^1], Edge(-half)[..^1])
             + Solids.Polygon(Edge(half)) + Solids.Polygon(Edge(-half)).InsideOut()).Flat();
         return Tyre(rim, 35 - depth)
             + (block + block.Turned(pitch: 180).Turned(yaw: 180f / blocks)).Around(Vector3.Up, blocks).Colored(Sidewall);
@@ -42,7 +43,7 @@ internal static class WheelKit
         Ring((radius, Lip + 0.4f), (radius - lip, Lip)).Metal(rgb)
         + Ring((radius - lip, Lip), (radius - lip - 1, 2)).Metal(rgb).Shaded(point => point.Y > 5 ? 0.6f : 0.15f)
         + Solids.Lathe(10, (radius, 2), (0, 2)).Dull(0x0B0C0E)
-        + Solids.Lathe(14, (radius * 0.72f, 3.5f), (0, 3.5f)).Dull(0x55585F);
+        + Solids.Lathe(14, (radius * 0.72f, 3.5f), (0, 3.5f)).Dull(0x3E4148);
 
     /// <summary>A ridged spoke through points of (radius, offset to the side, height, half width).</summary>
     public static Shape Spoke(params (float R, float Aside, float Y, float Half)[] stations) => Solids.Sheet(

@@ -121,7 +121,7 @@ float blotches()
 vec3 surroundings(vec3 ray)
 {
     float bank = saturate(3.0 - 14.0 * abs(ray.y - 0.62 + 0.18 * ray.x));
-    vec3 above = mix(skyAt(ray.y), horizon * 1.25, bank * 0.5);
+    vec3 above = mix(skyAt(ray.y), horizon * 1.3, bank * 0.6);
     return mix(ground * (1.0 + ray.y * 0.6), above, saturate(ray.y * 16.0 + 0.5));
 }
 
