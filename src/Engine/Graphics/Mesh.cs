@@ -64,7 +64,7 @@ public sealed class Mesh(string name)
 
     public void AddTriangle(int a, int b, int c)
     {
-        _indices.AddRange([a, b, c]);
+        _indices.AddRange(a, b, c);
         Revision++;
     }
 
@@ -72,7 +72,7 @@ public sealed class Mesh(string name)
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         int first = _vertices.Count;
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange(a, b, c, d);
         AddTriangle(first, first + 1, first + 2);
         AddTriangle(first, first + 2, first + 3);
     }

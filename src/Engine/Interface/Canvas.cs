@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Interface;
 
-/// <summary>The root of a tree of interface, which it draws as one mesh: over the window, or out in the world.</summary>
+/// <summary>
+/// The root of a tree of interface, which it draws as one mesh: over the window, or out in the world.
+/// </summary>
 public sealed class Canvas : Renderer
 {
     private const float UnitsInView = 10;
@@ -29,8 +31,11 @@ public sealed class Canvas : Renderer
     /// <summary>Window pixels to one unit of a screen canvas.</summary>
     public float Scale => Owner.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.Scale : 1;
 
-    /// <summary>Window pixels to one unit of the scene, for effects on a screen canvas that are measured in those.</summary>
-    public float SceneUnit => Display.Height / (Camera is { Orthographic: true } lens ? 2 * lens.HalfHeight : UnitsInView);
+    /// <summary>
+    /// Window pixels to one unit of the scene, for effects on a screen canvas that are measured in those.
+    /// </summary>
+    public float SceneUnit =>
+        Display.Height / (Camera is { Orthographic: true } lens ? 2 * lens.HalfHeight : UnitsInView);
 
     /// <summary>The running canvases from back to front.</summary>
     internal static List<Canvas> Stack => Running;

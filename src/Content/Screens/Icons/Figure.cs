@@ -68,12 +68,15 @@ public sealed class Figure(Func<Vector2, float> distance)
     /// <summary>A stroke along its edge.</summary>
     public Figure Traced(float width) => new(point => MathF.Abs(At(point)) - width / 2);
 
-    /// <summary>A sprite that is sharp at any size and takes the colour and outline of the picture that shows it.</summary>
+    /// <summary>
+    /// A sprite that is sharp at any size and takes the colour and outline of the picture that shows it.
+    /// </summary>
     public Sprite ToIcon(string name) => DistanceAtlas.Add(name, IconTexels, IconTexels, (distances, width, height) =>
     {
         const float Texel = Side / IconTexels;
+        Vector2 middle = new Vector2(width - 1, height - 1) / 2;
         for (int i = 0; i < distances.Length; i++)
-            distances[i] = -At(new Vector2(i % width + 0.5f - width / 2f, i / width + 0.5f - height / 2f) * Texel) / Texel;
+            distances[i] = -At((new Vector2(i % width, i / width) - middle) * Texel) / Texel;
     });
 
     /// <summary>An ordinary sprite of coloured figures, from back to front, which also suits particles.</summary>

@@ -3,7 +3,7 @@ using static Hangtime.Content.Screens.Figure;
 namespace Hangtime.Content.Screens;
 
 /// <summary>The game's icons, each made when it is first used.</summary>
-public static partial class Icons
+public static class Icons
 {
     private const float Stroke = 4.2f;
 

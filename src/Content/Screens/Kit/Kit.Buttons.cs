@@ -24,7 +24,7 @@ public static partial class Kit
         Picture lit = AccentPlate().Filling();
         Label label = Heading(text, 19);
         var toggle = new Toggle { Group = group, IsOn = isOn };
-        return Dressed(toggle, Lined(RaisedPlate(), lit, label))
+        return Dressed(toggle, Lined(RaisedPlate(), lit, label).Padded(new(16, 0)))
             .With(new ToggleLook(toggle, on => (lit.Alpha, label.Color) = (on, Color.Lerp(Theme.Text, Theme.Ink, on))))
             .Named(text)
             .Sized(height: Theme.FieldHeight);
@@ -51,17 +51,11 @@ public static partial class Kit
         return Dressed(new Button(), plate).Named(text).Sized(height: height);
     }
 
-    /// <summary>Gives a widget a face that shows its states. The face moves, so the widget is free for the game to.</summary>
+    /// <summary>
+    /// Gives a widget a face that shows its states. The face moves, so the widget is free for the game to.
+    /// </summary>
     private static T Dressed<T>(T widget, Picture face, bool swells = true)
-        where T : Widget
-    {
-        Picture sheen = Shape(Color.Clear, face.Slant, face.Rounding).Named("Sheen").Filling();
-        Picture ring = Shape(Color.Clear, face.Slant, face.Rounding + 4).Named("Focus").Filling(-5);
-        (ring.Hollow, ring.Outline) = (true, 3);
-        face.Named("Face").Growing().Holding(sheen, ring);
-
-        return Piece(typeof(T).Name, widget)
-            .With(new RowLayout { Stretch = true }, new WidgetLook(widget, face, sheen, ring, swells))
-            .Holding(face);
-    }
+        where T : Widget => Piece(typeof(T).Name, widget)
+        .With(new RowLayout { Stretch = true }, new WidgetLook(widget, face, swells))
+        .Holding(face.Named("Face").Growing());
 }

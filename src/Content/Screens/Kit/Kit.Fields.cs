@@ -29,8 +29,8 @@ public static partial class Kit
         Picture bar = AccentPlate().Filling();
         Picture handle = Shape(Theme.Text, rounding: 3).Sized(16, 26).Pinned(Anchor.Centre);
         var slider = new Slider { Bar = bar, Handle = handle.Rect, Max = max, Value = value };
-        return Dressed(slider, Shape(Color.Clear).Holding(Well().Filling(new(12, 11)).Holding(bar, handle)), swells: false)
-            .Sized(FieldWidth, 32);
+        Picture track = Shape(Theme.Raised).Filling(new(12, 11)).Holding(bar, handle);
+        return Dressed(slider, Shape(Color.Clear).Holding(track), swells: false).Sized(FieldWidth, 32);
     }
 
     /// <summary>A bar that only the game moves; its picture is <see cref="Slider.Bar"/>.</summary>
@@ -38,7 +38,8 @@ public static partial class Kit
     {
         Picture bar = Shape(color ?? Theme.Accent, rounding: 2).Filling(2);
         bar.Shade = color is null ? Theme.AccentShade : Color.Grey(0.75f);
-        return Well().Named("Progress").Sized(height: height).Holding(bar).Owner
+        return Well().Named("Progress").Sized(height: height).Holding(bar)
+            .With(new FadeGroup { BlocksPointer = false }).Owner
             .Add(new Slider { Bar = bar, Value = value, Interactive = false });
     }
 
@@ -47,8 +48,8 @@ public static partial class Kit
     {
         Label caption = Heading("", FieldTextSize).Growing();
         Picture face = Lined(RaisedPlate(), caption, Icon(Icons.Down, 18).Colored(Theme.Accent)).Padded(new(18, 0));
-        return Dressed(new Dropdown { Options = [.. options], Caption = caption, BuildList = OptionList }, face, swells: false)
-            .Sized(FieldWidth, Theme.FieldHeight);
+        var dropdown = new Dropdown { Options = [.. options], Caption = caption, BuildList = OptionList };
+        return Dressed(dropdown, face, swells: false).Sized(FieldWidth, Theme.FieldHeight);
     }
 
     /// <summary>A text field. With more than one line it wraps.</summary>
@@ -73,7 +74,7 @@ public static partial class Kit
     private static Picture Well(float slant = Theme.Slant) => Edged(Shape(Theme.Well, slant));
 
     private static SceneObject OptionList(Dropdown dropdown) => Glass("Options", slant: 0)
-        .Colored(Theme.Raised.Shaded(0.7f) with { A = 1 })
+        .Colored(Theme.Solid)
         .With(new ColumnLayout { Stretch = true, Padding = 7, Spacing = 2 })
         .Holding(dropdown.Options.Select((text, index) => Option(text, index == dropdown.Value)))
         .Owner;

@@ -10,7 +10,9 @@ public static partial class Kit
     public static Canvas Overlay(string name, int order, params IEnumerable<Component> children) =>
         Piece(name, new Canvas { DrawOrder = order }).With(new CanvasScaler()).Holding(children);
 
-    /// <summary>An invisible sheet over all of its parent, to pin things to: a screen, or the body of a popup.</summary>
+    /// <summary>
+    /// An invisible sheet over all of its parent, to pin things to: a screen, or the body of a popup.
+    /// </summary>
     public static LayoutRect Sheet(string name, params IEnumerable<Component> children) =>
         Box(children).Named(name).Filling();
 
@@ -30,7 +32,7 @@ public static partial class Kit
 
     /// <param name="columns">0 for as many as fit.</param>
     public static GridLayout Grid(Vector2 cell, int columns, params IEnumerable<Component> children) =>
-        Piece("Grid", new GridLayout { CellSize = cell, Columns = columns, Spacing = new(Theme.Gap) }).Holding(children);
+        Piece("Grid", new GridLayout { CellSize = cell, Columns = columns }).Spaced(Theme.Gap).Holding(children);
 
     /// <summary>A column, or a grid, that scrolls up and down. Give it a height, or let it grow.</summary>
     public static ScrollView ScrollList(LayoutGroup content)

@@ -1,6 +1,8 @@
 namespace Hangtime.Content.Screens;
 
-/// <summary>Places and dresses a piece of a screen. Each returns the piece, so that a screen is one expression.</summary>
+/// <summary>
+/// Places and dresses a piece of a screen. Each returns the piece, so that a screen is one expression.
+/// </summary>
 public static class Placing
 {
     extension<T>(T piece)
@@ -45,7 +47,9 @@ public static class Placing
             return piece;
         }
 
-        /// <summary>Hangs the piece from a point of its parent, outside any row or column; x is right and y up.</summary>
+        /// <summary>
+        /// Hangs the piece from a point of its parent, outside any row or column; x is right and y up.
+        /// </summary>
         public T Pinned(Vector2 anchor, float x = 0, float y = 0)
         {
             LayoutRect rect = piece.Frame.Pin(anchor, new Vector2(x, y));

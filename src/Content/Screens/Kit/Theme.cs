@@ -26,7 +26,10 @@ public static class Theme
     /// <summary>Outlines, and type on the accent.</summary>
     public static Color Ink => Color.Hex(0x0C101C);
 
-    public static Color Panel => Color.Hex(0x131A2C, 0.9f);
+    public static Color Panel => Color.Hex(0x131A2C, 0.88f);
+
+    /// <summary>A panel that opens over others, which must not show through it.</summary>
+    public static Color Solid => Color.Hex(0x222C46);
 
     /// <summary>What stands out of a panel: buttons and cards.</summary>
     public static Color Raised => Color.Hex(0x36425F, 0.96f);

@@ -1,6 +1,8 @@
 namespace Hangtime.Content.Screens;
 
-/// <summary>Shows a toggle's state through a callback that is handed 0 for off, 1 for on, and the way between.</summary>
+/// <summary>
+/// Shows a toggle's state through a callback that is handed 0 for off, 1 for on, and the way between.
+/// </summary>
 internal sealed class ToggleLook(Toggle toggle, Action<float> show) : Component
 {
     private const float SecondsToChange = 0.1f;

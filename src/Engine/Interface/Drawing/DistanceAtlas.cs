@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Interface;
 
-/// <summary>Writes, row by row from the bottom, how many texels inside a shape each texel is; outside is negative.</summary>
+/// <summary>
+/// Writes, row by row from the bottom, how many texels inside a shape each texel is; outside is negative.
+/// </summary>
 public delegate void DistancePainter(Span<float> distances, int width, int height);
 
 /// <summary>
@@ -9,7 +11,9 @@ public delegate void DistancePainter(Span<float> distances, int width, int heigh
 /// </summary>
 public sealed class DistanceAtlas : Texture
 {
-    /// <summary>How many texels a field reaches on each side of its edge, and so the margin around each sprite.</summary>
+    /// <summary>
+    /// How many texels a field reaches on each side of its edge, and so the margin around each sprite.
+    /// </summary>
     public const int Spread = 8;
 
     private const int PageWidth = 2048;
@@ -65,7 +69,7 @@ public sealed class DistanceAtlas : Texture
         {
             Span<Pixel> row = Pixels.Slice(((int)region.Y + y) * PageWidth + (int)region.X, width);
             for (int x = 0; x < width; x++)
-                row[x] = new Pixel(255, 255, 255, (byte)Math.Clamp(128 + distances[y * width + x] * 127.5f / Spread, 0, 255));
+                row[x] = new Color(1, 1, 1, 0.5f + distances[y * width + x] / (2 * Spread));
         }
 
         MarkChanged();

@@ -13,12 +13,18 @@ public readonly record struct Edge(Vector2 From, Vector2 To)
         return (offset - run * Scalar.Clamp01(along)).Length();
     }
 
-    /// <summary>1 or -1, by its direction, if it passes to the right of a point; summed over an outline, 0 is outside.</summary>
+    /// <summary>
+    /// 1 or -1, by its direction, if it passes to the right of a point; summed over an outline, 0 is outside.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public int WindingAround(Vector2 point) =>
-        From.Y <= point.Y == To.Y <= point.Y || point.X >= From.X + (point.Y - From.Y) / (To.Y - From.Y) * (To.X - From.X)
-            ? 0
-            : To.Y > From.Y ? 1 : -1;
+    public int WindingAround(Vector2 point)
+    {
+        if (From.Y <= point.Y == To.Y <= point.Y)
+            return 0;
+
+        float crossing = From.X + (point.Y - From.Y) / (To.Y - From.Y) * (To.X - From.X);
+        return point.X < crossing ? Math.Sign(To.Y - From.Y) : 0;
+    }
 
     /// <summary>A <see cref="DistancePainter"/> for closed outlines that are given in texels.</summary>
     // Compiled in full at once: its work is done in the first frames, before the runtime would get round to that.

@@ -90,7 +90,11 @@ internal sealed partial class Painter
         OpenBatch();
         int first = _mesh.Vertices.Length;
         foreach (Corner corner in _corners.AsSpan(0, _count))
-            _mesh.Add(new Vertex(new(corner.Position, 0), _edge, corner.Uv, Color.From(corner.Color).Faded(_state.Alpha)));
+        {
+            Color color = Color.From(corner.Color).Faded(_state.Alpha);
+            _mesh.Add(new Vertex(new Vector3(corner.Position, 0), _edge, corner.Uv, color));
+        }
+
         for (int i = 2; i < _count; i++)
             _mesh.AddTriangle(first, first + i - 1, first + i);
     }

@@ -23,8 +23,7 @@ internal sealed partial class Painter(Canvas canvas)
 
     /// <summary>Chooses the texture of what follows.</summary>
     /// <param name="threshold">For a distance field, the value at which the shape begins.</param>
-    public void Use(Texture texture, float threshold = 0.5f, float softness = 0) =>
-        (_texture, _edge) = (texture, new Vector3(threshold, softness, 0));
+    public void Use(Texture? texture, float threshold = 0.5f) => (_texture, _edge) = (texture, new(threshold, 0, 0));
 
     private static Matrix3x2 ToParent(Transform transform)
     {

@@ -51,7 +51,8 @@ public sealed class Picture : Graphic, IMeasurable
     public float Arc { get; set; } = 360;
 
     private bool IsPlate => Sprite is null
-        || Sprite.Texture is not DistanceAtlas && Fit == SpriteFit.Simple && (Rounding > 0 || Slant != 0 || Outline > 0);
+        || Sprite.Texture is not DistanceAtlas && Fit == SpriteFit.Simple
+        && (Rounding > 0 || Slant != 0 || Outline > 0);
 
     public float WantedWidth() => Sprite?.NaturalSize.X ?? 0;
 

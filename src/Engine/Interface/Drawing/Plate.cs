@@ -9,16 +9,20 @@ internal readonly struct Plate(Painter painter, Picture look, Rect area, Rect wh
 
     private const int MostSteps = 16;
 
+    // In pixels. Small shapes share the batch of the text; for a large one, reading no texture saves more than that.
+    private const float LargeArea = 20_000;
+
     private readonly float _radius = MathF.Min(look.Rounding, MathF.Min(area.Width, area.Height) / 2);
     private readonly float _feather = MathF.Max(painter.Pixel, look.Softness) / 2;
 
-    private int Steps => _radius > 0 ? Math.Clamp((int)(1.3f * MathF.Sqrt(_radius / painter.Pixel)), 2, MostSteps) : 0;
+    private int Steps => _radius > 0 ? Math.Clamp((int)(1.3f * MathF.Sqrt(_radius / painter.Pixel)), 1, MostSteps) : 0;
 
     public void Fill(Sprite? sprite, Color color)
     {
         Span<Corner> inner = stackalloc Corner[4 * (Steps + 1)];
         Span<Corner> outer = stackalloc Corner[inner.Length];
-        Use(sprite);
+        bool isLarge = area.Width * area.Height > LargeArea * painter.Pixel * painter.Pixel;
+        painter.Use(sprite?.Texture ?? (isLarge ? null : DistanceAtlas.First));
         Trace(inner, _feather, sprite, color);
         Trace(outer, -_feather, sprite, color.Faded(0));
         painter.Polygon(inner);
@@ -29,20 +33,23 @@ internal readonly struct Plate(Painter painter, Picture look, Rect area, Rect wh
     {
         Span<Corner> last = stackalloc Corner[4 * (Steps + 1)];
         Span<Corner> next = stackalloc Corner[last.Length];
-        Use(null);
+        painter.Use(DistanceAtlas.First);
         width = MathF.Max(width, 2 * _feather);
         Trace(last, -_feather, null, color.Faded(0));
         ReadOnlySpan<(float Inset, float Alpha)> rings = [(_feather, 1), (width - _feather, 1), (width + _feather, 0)];
+        float reached = -_feather;
         foreach (var (inset, alpha) in rings)
         {
+            // A hairline has no solid core.
+            if (inset == reached)
+                continue;
+
+            reached = inset;
             Trace(next, inset, null, color.Faded(alpha));
             Join(last, next);
             next.CopyTo(last);
         }
     }
-
-    // The softness only keeps the edge function defined where the field is flat.
-    private void Use(Sprite? sprite) => painter.Use(sprite?.Texture ?? DistanceAtlas.First, softness: 0.1f);
 
     private void Trace(Span<Corner> ring, float inset, Sprite? sprite, Color color)
     {

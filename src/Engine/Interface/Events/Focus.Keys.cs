@@ -2,8 +2,9 @@ namespace Hangtime.Engine.Interface;
 
 public static partial class Focus
 {
-    // A step sideways costs this many steps ahead, so that the focus keeps to its row or column.
-    private const float SidewaysCost = 4;
+    // Leaving its row or column costs the focus this share of the window's height, and each step aside this many ahead.
+    private const float StrayingCost = 0.2f;
+    private const float SidewaysCost = 3;
 
     private static readonly Control[] Confirm = [Control.Enter, Control.PadSouth];
     private static readonly Control[] Back = [Control.Escape, Control.PadEast];
@@ -60,11 +61,8 @@ public static partial class Focus
             return true;
 
         FocusScope? scope = Survey.Scopes.FindLast(static each => each.Confines || each.OnBack.Count > 0);
-        if (scope is not { OnBack.Count: > 0 })
-            return false;
-
-        scope.OnBack.Invoke();
-        return true;
+        scope?.OnBack.Invoke();
+        return scope is not null;
     }
 
     // A focus that cannot be seen must not spend the player's money: it only shows itself, or takes the default.
@@ -97,8 +95,9 @@ public static partial class Focus
             if (itsList is not null && itsList != list && itsList.Rect.WorldArea.Overlap(there).IsEmpty)
                 continue;
 
-            float cost = Vector2.Dot(gap, along) + SidewaysCost * MathF.Max(Vector2.Dot(gap, across), 0)
-                + Vector2.Dot(Vector2.Abs(offset), across) / 100;
+            float cost = Vector2.Dot(gap, along) + Vector2.Dot(Vector2.Abs(offset), across) / 100;
+            if (Vector2.Dot(gap, across) is >= 0 and var aside)
+                cost += StrayingCost * Display.Height + SidewaysCost * aside;
             (bool, float) rank = (list is null || itsList != list, cost);
             if (rank.CompareTo(best.Rank) < 0)
                 best = (each, rank);

@@ -1,6 +1,6 @@
 namespace Hangtime.Engine.Interface;
 
-/// <summary>The widget that the keys and the pad act on. It shows from their first use until the mouse is used.</summary>
+/// <summary>The widget that the keys and the pad act on. It shows from their first use until the next click.</summary>
 public static partial class Focus
 {
     private static readonly List<Widget> Reachable = [];

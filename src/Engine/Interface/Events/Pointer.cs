@@ -17,7 +17,9 @@ public static class Pointer
 
     internal static void Dispatch()
     {
-        Over = Survey.TopAt(Controls.Pointer);
+        // On a phone the mouse is a finger, which is nowhere until it touches.
+        bool touches = Controls.IsHeld(Control.MouseLeft) || Controls.WentUp(Control.MouseLeft);
+        Over = touches || !Device.IsPhone ? Survey.TopAt(Controls.Pointer) : null;
         Hover();
         if (Controls.Wheel != Vector2.Zero)
             Tell<IWheelListener>(Nearest<IWheelListener>(), static (each, _) => each.OnWheel(Controls.Wheel));

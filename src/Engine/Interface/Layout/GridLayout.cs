@@ -39,7 +39,8 @@ public sealed class GridLayout : LayoutGroup
             return new Int2((count + Rows - 1) / Rows, Rows);
 
         // The slack keeps a grid that was fitted to its own width from losing a column to rounding.
-        int columns = Columns > 0 ? Columns : (int)MathF.Max(MathF.Min((width + Spacing.X) / Pitch.X + 0.001f, count), 1);
+        float fitting = (width + Spacing.X) / Pitch.X + 0.001f;
+        int columns = Columns > 0 ? Columns : (int)MathF.Max(MathF.Min(fitting, count), 1);
         return new Int2(columns, (count + columns - 1) / columns);
     }
 

@@ -4,4 +4,6 @@ namespace Hangtime.Engine.Interface;
 public abstract class InterfaceComponent : Component
 {
     public LayoutRect Rect => field ??= Owner.GetOrAdd<LayoutRect>();
+
+    protected override void OnCreate() => Owner.GetOrAdd<LayoutRect>();
 }

@@ -11,7 +11,7 @@ public sealed partial class Label : Graphic, IMeasurable
 
     private readonly List<char> _characters = new(16);
     private readonly TextBlock _block = new();
-    private TextStyle _style = new(null, Size: 20, Tracking: 0, LineHeight: 1.25f, Rich: true, false, false);
+    private TextStyle _style = new(Typeface: null);
     private string? _text;
     private bool _stale = true;
 
@@ -58,7 +58,7 @@ public sealed partial class Label : Graphic, IMeasurable
     /// <summary>Where the text sits in the rectangle; see <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set; } = Anchor.Centre;
 
-    public bool Wraps { get; set; }
+    public bool Wraps { get => _style.Wraps; set => Restyle(_style with { Wraps = value }); }
 
     /// <summary>The share of its size that the text may shrink to in order to fit; 1 never shrinks.</summary>
     public float ShrinksTo { get; set; } = 1;
@@ -89,7 +89,8 @@ public sealed partial class Label : Graphic, IMeasurable
     }
 
     /// <summary>Shows a number without allocating: <c>Write(speed, "#0", after: " km/h")</c>.</summary>
-    public void Write<T>(T value, ReadOnlySpan<char> format, ReadOnlySpan<char> before = default, ReadOnlySpan<char> after = default)
+    public void Write<T>(
+        T value, ReadOnlySpan<char> format, ReadOnlySpan<char> before = default, ReadOnlySpan<char> after = default)
         where T : ISpanFormattable
     {
         Span<char> text = stackalloc char[before.Length + LongestNumber + format.Length + after.Length];

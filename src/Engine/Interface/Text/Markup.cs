@@ -62,7 +62,8 @@ internal sealed class Markup
 
     private bool PushSize(ReadOnlySpan<char> value)
     {
-        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size))
+        ReadOnlySpan<char> digits = value.TrimEnd('%');
+        if (!float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size))
             return false;
 
         _sizes.Push(value.EndsWith('%') ? _baseSize * size / 100 : size);

@@ -4,10 +4,18 @@ namespace Hangtime.Engine.Interface;
 
 /// <summary>All that decides the shape of a text, but for the room that it has.</summary>
 internal record struct TextStyle(
-    Typeface? Typeface, float Size, float Tracking, float LineHeight, bool Rich, bool EvenDigits, bool Capitals);
+    Typeface? Typeface = null,
+    float Size = 20,
+    float Tracking = 0,
+    float LineHeight = 1.25f,
+    bool Rich = true,
+    bool Wraps = false,
+    bool EvenDigits = false,
+    bool Capitals = false);
 
 /// <summary>One character, styled. <paramref name="Lead"/> is the room before its glyph within the advance.</summary>
-internal record struct Letter(char Character, Glyph Glyph, float Size, float Lead, float Advance, Color? Color, bool Italic);
+internal record struct Letter(
+    char Character, Glyph Glyph, float Size, float Lead, float Advance, Color? Color, bool Italic);
 
 /// <summary>A run of letters; its size is that of the largest.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width, float Size);
@@ -44,7 +52,7 @@ internal sealed class TextBlock
         {
             int tag = style.Rich ? Markup.Read(text) : 0;
             if (tag == 0 && text[0] != '\r' && !char.IsLowSurrogate(text[0]))
-                Append(style.Capitals ? char.ToUpperInvariant(text[0]) : text[0], Markup.IsBold ? typeface.Bold : typeface);
+                Append(text[0], Markup.IsBold ? typeface.Bold : typeface);
             text = text[Math.Max(tag, 1)..];
         }
 
@@ -102,15 +110,17 @@ internal sealed class TextBlock
 
     private void Append(char character, Typeface typeface)
     {
+        if (_style.Capitals)
+            character = char.ToUpperInvariant(character);
+
         Glyph glyph = typeface.GlyphOf(char.IsControl(character) ? ' ' : character);
         float size = Markup.Size;
         float cell = IsEven(character) ? typeface.GlyphOf('0').Advance : glyph.Advance;
         if (_letters is [.., var previous] && !IsEven(character) && !IsEven(previous.Character))
             _letters[^1] = previous with { Advance = previous.Advance + previous.Glyph.KerningBefore(glyph) * size };
 
-        float advance = cell + _style.Tracking;
-        _letters.Add(new Letter(
-            character, glyph, size, (advance - glyph.Advance) / 2 * size, advance * size, Markup.Color, Markup.IsItalic));
+        float advance = cell + _style.Tracking, lead = (advance - glyph.Advance) / 2;
+        _letters.Add(new Letter(character, glyph, size, lead * size, advance * size, Markup.Color, Markup.IsItalic));
     }
 
     private bool IsEven(char character) => _style.EvenDigits && char.IsAsciiDigit(character);

@@ -18,8 +18,8 @@ internal sealed partial class TrueTypeFile
 
             if (U16(table) == 2)
             {
-                int cell = ClassOf(table + U16(table + 8), left) * U16(table + 14) + ClassOf(table + U16(table + 10), right);
-                return I16(table + 16 + 2 * cell) / UnitsPerEm;
+                int row = ClassOf(table + U16(table + 8), left), column = ClassOf(table + U16(table + 10), right);
+                return I16(table + 16 + 2 * (row * U16(table + 14) + column)) / UnitsPerEm;
             }
 
             int pairs = table + U16(table + 10 + 2 * covered);
@@ -75,7 +75,9 @@ internal sealed partial class TrueTypeFile
         return index >= 0 && index < U16(classes + 4) ? U16(classes + 6 + 2 * index) : 0;
     }
 
-    /// <summary>Finds a glyph in a counted, sorted list of records that each begin with the first glyph they cover.</summary>
+    /// <summary>
+    /// Finds a glyph in a counted, sorted list of records that each begin with the first glyph they cover.
+    /// </summary>
     private int? Search(int list, int stride, int lastAt, int glyph)
     {
         for (int low = 0, high = U16(list) - 1; low <= high;)

@@ -133,7 +133,8 @@ internal sealed partial class TrueTypeFile
             flags = (PartFlags)U16(at);
             int glyph = U16(at + 2);
             bool words = flags.HasFlag(PartFlags.WordOffsets);
-            var place = Matrix3x2.CreateTranslation(words ? PairAt(at + 4) : new((sbyte)_data[at + 4], (sbyte)_data[at + 5]));
+            Vector2 offset = words ? PairAt(at + 4) : new((sbyte)_data[at + 4], (sbyte)_data[at + 5]);
+            var place = Matrix3x2.CreateTranslation(offset);
             at += words ? 8 : 6;
 
             if (flags.HasFlag(PartFlags.OneScale))

@@ -25,7 +25,9 @@ public sealed class Typeface(byte[] trueType)
                 _glyphs[common] = new Glyph(_file, common);
         }
 
-        return _glyphs.TryGetValue(character, out Glyph? glyph) ? glyph : _glyphs[character] = new Glyph(_file, character);
+        return _glyphs.TryGetValue(character, out Glyph? glyph)
+            ? glyph
+            : _glyphs[character] = new Glyph(_file, character);
     }
 }
 
@@ -64,8 +66,11 @@ internal sealed class Glyph
     private Sprite Bake()
     {
         Matrix3x2 toTexels = Matrix3x2.CreateTranslation(-Box.Min) * Matrix3x2.CreateScale(Typeface.TexelsPerEm);
-        Sprite sprite = DistanceAtlas.Add("Glyph", (int)_texels.Width, (int)_texels.Height, (distances, width, height) =>
-            Edge.PaintDistances(_file.OutlineOf(_index, toTexels), distances, width, height));
+        Sprite sprite = DistanceAtlas.Add(
+            "Glyph",
+            (int)_texels.Width,
+            (int)_texels.Height,
+            (field, width, height) => Edge.PaintDistances(_file.OutlineOf(_index, toTexels), field, width, height));
         ((DistanceAtlas)sprite.Texture).Prepare(sprite);
         return sprite;
     }

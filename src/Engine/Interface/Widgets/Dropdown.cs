@@ -62,8 +62,10 @@ public sealed class Dropdown : Widget
             button.OnClick.Add(() => Value = index);
         }
 
-        _open = new SceneObject("Open list", LayoutRect.Filling(), new FocusScope { First = buttons[Value], OnBack = { Close } })
-            .Holding(new SceneObject("Outside", LayoutRect.Filling(), new Button { TakesFocus = false, OnClick = { Close } }), list)
+        var outside = new Button { TakesFocus = false, OnClick = { Close } };
+        var scope = new FocusScope { First = buttons[Value], OnBack = { Close } };
+        _open = new SceneObject("Open list", LayoutRect.Filling(), scope)
+            .Holding(new SceneObject("Outside", LayoutRect.Filling(), outside), list)
             .Enter(canvas.Transform);
         Hang(list.Require<LayoutRect>(), canvas.Rect);
     }

@@ -71,7 +71,9 @@ public sealed class ScrollView : Clip, IDragListener, IWheelListener
 
     private void GlideBy(Vector2 move) => (_velocity, _glide) = (default, Allowed(move) * Axes);
 
-    /// <summary>The nearest thing to a move that leaves no gap beside the content; small content rests by its pivot.</summary>
+    /// <summary>
+    /// The nearest thing to a move that leaves no gap beside the content; small content rests by its pivot.
+    /// </summary>
     private Vector2 Allowed(Vector2 move)
     {
         Rect view = Rect.Area, content = ContentArea;

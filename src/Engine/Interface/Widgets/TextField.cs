@@ -54,7 +54,11 @@ public sealed class TextField : Widget
 
     internal override void OnFocusLost() => Cancel();
 
-    protected override void OnCreate() => Label.Rich = false;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Label.Rich = false;
+    }
 
     protected override void OnDisable()
     {

@@ -1,0 +1,118 @@
+using System.Reflection;
+using Hangtime.Content.Screens;
+using static Hangtime.Content.Screens.Kit;
+
+namespace Hangtime.Tests.Engine;
+
+public class DrawingTests : InterfaceTest
+{
+    private delegate Mesh? MeshMaker(in View view);
+
+    [GameTheory]
+    [InlineData(FillStyle.Rightward, 0.25f, -50, -50, 25, 100)]
+    [InlineData(FillStyle.Downward, 0.5f, -50, 0, 100, 50)]
+    [InlineData(FillStyle.Radial, 0.25f, 0, 0, 50, 50)]
+    [InlineData(FillStyle.Radial, 0.75f, -50, -50, 100, 100)]
+    public void FillsCoverTheirShare(FillStyle style, float fill, float x, float y, float width, float height)
+    {
+        Picture picture = Square();
+        (picture.FillStyle, picture.Fill) = (style, fill);
+        Mesh mesh = Draw(Show(picture));
+
+        AssertNear(new Rect(x, y, width, height), BoxOf(mesh));
+        Assert.Equal(fill * 100 * 100, AreaOf(mesh), 1f);
+    }
+
+    [GameFact]
+    public void ClipsCutPicturesWithTheirTextureAndGroupsMultiply()
+    {
+        Mesh mesh = Draw(Show(Box(Square().With(new FadeGroup { Alpha = 0.5f }))
+            .Sized(50, 200).Pinned(Anchor.Centre).With(new Clip(), new FadeGroup { Alpha = 0.4f })));
+
+        AssertNear(new Rect(-25, -50, 50, 100), BoxOf(mesh));
+        Assert.All(mesh.Vertices.ToArray(), vertex =>
+        {
+            Assert.Equal(0.5f + vertex.Position.X / 100, vertex.Uv.X, 0.001f);
+            Assert.Equal(51, vertex.Color.A);
+        });
+    }
+
+    [GameFact]
+    public void LettersHaveInkHolesAndAccents()
+    {
+        Canvas canvas = Show(Paragraph("O", 100).Pinned(Anchor.Centre).As(out var label));
+        Mesh mesh = Draw(canvas);
+        float top = BoxOf(mesh).Max.Y;
+        Assert.Equal(2, StrokesAcross(canvas, mesh, height: 0.5f));
+
+        label.Text = "Ö";
+        mesh = Draw(canvas);
+        Assert.InRange(BoxOf(mesh).Max.Y - top, 12, 25);
+        Assert.Equal(2, StrokesAcross(canvas, mesh, height: 0.83f));
+    }
+
+    [GameFact]
+    public void TextShrinksIntoItsRectangle()
+    {
+        Label label = Heading("Endurance prototype", 20).Sized(150, 40).Pinned(Anchor.Centre);
+        Assert.True(label.WantedWidth() > 220);
+        Assert.InRange(BoxOf(Draw(Show(label))).Width, 145, 160);
+    }
+
+    [GameFact]
+    public void TextIconsAndSmallShapesAreOneBatch() =>
+        Assert.Equal(1, Draw(Show(Row(PrimaryButton("Play", Icons.Play), Switch(), Title("3")))).PartCount);
+
+    [GameFact]
+    public void ALivelyScreenAllocatesNothing()
+    {
+        Canvas canvas = Show(Dialog(
+            Heading("Garage"),
+            Number("0").As(out var number),
+            Paragraph("Some <b>long</b> text, <color=#FF0000>long enough</color> to wrap onto a second line here."),
+            Setting("Music", SliderBar()),
+            Chooser("Low", "High"),
+            TextBox("Name"),
+            ScrollList(Column(Switch(), PrimaryButton("Play", Icons.Coin))).Sized(height: 60)).Focusing());
+        MeshMaker draw = MakerOf(canvas);
+        Tap(Control.Down);
+        this.PointAt(number);
+        Run(from: 1234567800, frames: 100);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(from: 0, frames: 100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Run(int from, int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                number.Write(from + i * 7.0, "#0", after: " km/h");
+                RunFrames();
+                draw(View.Overlay);
+            }
+        }
+    }
+
+    private static Picture Square() => Icon(new Sprite(new Texture("Square", 4, 4)), 100).Pinned(Anchor.Centre);
+
+    private static MeshMaker MakerOf(Canvas canvas) => typeof(Canvas)
+        .GetMethod("MeshFor", BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<MeshMaker>(canvas);
+
+    private static Mesh Draw(Canvas canvas) => MakerOf(canvas)(View.Overlay)!;
+
+    private static Rect BoxOf(Mesh mesh) => Rect.Between(mesh.Bounds.Min.XY, mesh.Bounds.Max.XY);
+
+    private static float AreaOf(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position)
+        .Chunk(3).Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
+
+    /// <summary>How often a line across the mesh's one letter enters ink.</summary>
+    private static int StrokesAcross(Canvas canvas, Mesh mesh, float height)
+    {
+        Texture atlas = canvas.Material.Texture!;
+        var texels = new Vector2(atlas.Width, atlas.Height);
+        Rect box = Rect.Between(mesh.Vertices[0].Uv * texels, mesh.Vertices[2].Uv * texels);
+        int y = (int)(box.Y + box.Height * height);
+        return Enumerable.Range((int)box.X, (int)box.Width).Count(x => atlas[x, y].A < 128 && atlas[x + 1, y].A >= 128);
+    }
+}
