@@ -1,0 +1,27 @@
+/// <summary>The player's volume for sound effects.</summary>
+public sealed class SoundManager : Component
+{
+    private const string VolumeKey = "SoundManager";
+
+    public static float volume = 1;
+
+    public delegate void VolumeChangedDelegate(float newVolume);
+
+    public static event VolumeChangedDelegate? OnVolumeChanged;
+
+    /// <summary>From 0, silent, to 1. A change is stored and announced.</summary>
+    public static float Volume
+    {
+        get => volume;
+        set
+        {
+            if (value == volume)
+                return;
+
+            volume = value;
+            Preferences.Write(VolumeKey, value);
+            Preferences.Save();
+            OnVolumeChanged?.Invoke(value);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+public sealed partial class CarController
+{
+    public VehicleDamage damage = new();
+    public bool useDamage = true;
+    public bool useCollisionParticles = true;
+    public bool useCollisionAudio = true;
+    public int maximumContactSparkle = 5;
+
+    /// <summary>The last one seen.</summary>
+    public Contact? collision;
+
+    private readonly List<ParticleEmitter> _contactSparks = [];
+    private CarController? _playerVehicle;
+
+    public delegate void CollisionDelegate(CarController car, Contact collision);
+
+    /// <summary>Raised only for the player's car, as is <see cref="OnCarCollision"/>.</summary>
+    public static event CollisionDelegate? OnPlayerCollision;
+
+    public event CollisionDelegate? OnCarCollision;
+
+    private bool IsPlayerVehicle =>
+        (_playerVehicle = _playerVehicle.IfAlive() ?? VehicleRegistry.Instance.activePlayerVehicle) == this;
+
+    public void Repair() => damage.repairNow = true;
+
+    public void AntiCollisionImpulse(float rate, Contact contact)
+    {
+        collision = contact;
+        AntiCollisionImpulse(rate);
+    }
+
+    /// <summary>Takes back a share of the last hard knock that the player's car received.</summary>
+    public void AntiCollisionImpulse(float rate)
+    {
+        if (collision is not { Impulse: var impulse } || impulse.Length() <= 1000 || !IsPlayerVehicle)
+            return;
+
+        rigid.Push(-impulse * rate, ForceKind.Impulse);
+        collision = null;
+    }
+
+    protected override void OnContactBegin(in Contact contact)
+    {
+        collision = contact;
+        if (contact.PointCount == 0)
+            return;
+
+        if (IsPlayerVehicle)
+        {
+            OnPlayerCollision?.Invoke(this, contact);
+            OnCarCollision?.Invoke(this, contact);
+        }
+
+        if (!damage.damageFilter.Has(contact.Other.Owner.Layer))
+            return;
+
+        damage.DamageFromContact(contact);
+        if (useSoundFx && useCollisionAudio && contact.Other.Transform != Transform.Parent)
+            CrashSound(contact.Point);
+        if (useCollisionParticles && _contactSparks.Find(static sparks => !sparks.IsPlaying) is { } idle)
+        {
+            idle.Transform.Place(contact.Point, Quaternion.Facing(contact.Normal));
+            idle.Emitting = true;
+            idle.Play();
+        }
+    }
+
+    private void SetUpDamage()
+    {
+        damage.Initialize(this);
+        Transform holder = SceneObject.Create("All Contact Particles", Transform).Transform;
+        if (!useCollisionParticles || Settings.contactParticles is not { } template)
+            return;
+
+        for (int i = 0; i < maximumContactSparkle; i++)
+        {
+            _contactSparks.Add(template.Copy(holder).Require<ParticleEmitter>());
+            _contactSparks[i].Emitting = false;
+        }
+    }
+
+    private void UpdateDamage()
+    {
+        if (!useDamage)
+            return;
+
+        damage.UpdateRepair();
+        if (QualityManager.quality >= Quality.High)
+            damage.UpdateDamage();
+    }
+
+    private void CrashSound(Vector3 point)
+    {
+        if (Settings.crashClips is [_, ..] clips)
+        {
+            Vector3 place = Transform.PointToLocal(point);
+            PlayAndDiscard("Crash Sound AudioSource", Variety.Pick(clips), place, (5, 20), Settings.maxCrashSoundVolume);
+        }
+    }
+}

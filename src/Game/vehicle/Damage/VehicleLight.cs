@@ -1,0 +1,44 @@
+/// <summary>A set of lamps that glows when the car calls for it, unless it has been smashed.</summary>
+public sealed class VehicleLight : BreakableFitting
+{
+    private const float BlinkPeriod = 0.4f;
+    private const float LowBeam = 0.7f;
+
+    // A filament takes a moment to heat and to cool.
+    private const float FadePerSecond = 14;
+
+    public LightType lightType;
+    public Color litColor = Color.White;
+
+    public enum LightType
+    {
+        HeadLight,
+        BrakeLight,
+        ReverseLight,
+        LeftIndicator,
+        RightIndicator,
+    }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Brightness { get; private set; }
+
+    private float Demand => lightType switch
+    {
+        LightType.HeadLight => Car.highBeamHeadLightsOn ? 1 : Car.lowBeamHeadLightsOn ? LowBeam : 0,
+        LightType.BrakeLight => Car.brakeInput >= 0.1f ? 1 : 0,
+        LightType.ReverseLight => Car.direction == -1 ? 1 : 0,
+        LightType.LeftIndicator => Blink(CarController.IndicatorsOn.Left),
+        _ => Blink(CarController.IndicatorsOn.Right),
+    };
+
+    protected override void OnFrame()
+    {
+        Brightness = Scalar.StepToward(Brightness, IsBroken ? 0 : Demand, FadePerSecond * Clock.Delta);
+        Color unlit = IsBroken ? Color.Black : renderer.Material.Glow;
+        renderer.Overrides.Set(Material.Names.Glow, Color.Lerp(unlit, litColor, Brightness));
+    }
+
+    private float Blink(CarController.IndicatorsOn side) =>
+        (Car.indicatorsOn == side || Car.indicatorsOn == CarController.IndicatorsOn.All)
+        && Car.indicatorTimer % BlinkPeriod < BlinkPeriod / 2 ? 1 : 0;
+}
