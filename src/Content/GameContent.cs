@@ -19,5 +19,7 @@ public static class GameContent
         SoundEffects.Register();
         Catalogue.Register();
         Cars.WheelModels.Register();
+        GameLayers.Register();
+        Cars.DrivingAssets.Register();
     }
 }

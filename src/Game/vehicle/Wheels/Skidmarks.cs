@@ -27,8 +27,8 @@ public sealed class Skidmarks : MeshRenderer
     public int Extend(int previous, Vector3 point, Vector3 normal, float width, float strength)
     {
         var edge = new Edge(point + normal * AboveGround, Vector3.Zero, Strength: 0);
-        Edge from = previous == None ? edge : _edges[previous];
-        float length = Vector3.Distance(from.Middle, edge.Middle);
+        Edge start = previous == None ? edge : _edges[previous];
+        float length = Vector3.Distance(start.Middle, edge.Middle);
         if (previous != None && length < ShortestMark)
             return previous;
 
@@ -36,11 +36,11 @@ public sealed class Skidmarks : MeshRenderer
         quad.Clear();
         if (length is >= ShortestMark and <= LongestMark)
         {
-            edge = new Edge(edge.Middle, Vector3.Cross(normal, edge.Middle - from.Middle).Unit * width / 2, strength);
-            if (from.ToRight == Vector3.Zero)
-                from = from with { ToRight = edge.ToRight };
-            (quad[0], quad[1]) = (from.Corner(-1, normal, along: 0), edge.Corner(-1, normal, along: 1));
-            (quad[2], quad[3]) = (edge.Corner(1, normal, along: 1), from.Corner(1, normal, along: 0));
+            edge = new Edge(edge.Middle, Vector3.Cross(normal, edge.Middle - start.Middle).Unit * width / 2, strength);
+            if (start.ToRight == Vector3.Zero)
+                start = start with { ToRight = edge.ToRight };
+            (quad[0], quad[1]) = (start.Corner(-1, normal, along: 0), edge.Corner(-1, normal, along: 1));
+            (quad[2], quad[3]) = (edge.Corner(1, normal, along: 1), start.Corner(1, normal, along: 0));
         }
 
         Mesh.MarkChanged();

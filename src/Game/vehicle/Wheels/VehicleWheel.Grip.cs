@@ -21,9 +21,9 @@ public sealed partial class VehicleWheel
     {
         if (!carController.overrideAllWheels)
             canPower = carController.Drives(this);
-        (handbrakeMultiplier, powerMultiplier) = canPower ? (0.25f, 1) : (1, 0.05f);
+        (handbrakeMultiplier, powerMultiplier) = canPower ? (0.25f, 1f) : (1f, 0.05f);
 
-        float handling = handlingBase + (DataManager.VehicleDatas?.Current?.handlingValue ?? 0) * handlingScale;
+        float handling = handlingBase + (DataManager.VehicleDatas?.current?.handlingValue ?? 0) * handlingScale;
         (forwardFrictionCurve, sidewaysFrictionCurve) = (wheelCollider.ForwardGrip, wheelCollider.SidewaysGrip);
         if (Settings.selectedBehaviorType is { } preset)
         {

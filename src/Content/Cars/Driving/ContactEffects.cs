@@ -1,0 +1,65 @@
+namespace Hangtime.Content.Cars;
+
+/// <summary>What is seen where a car meets the world: smoke and marks from its tyres, and sparks from its body.</summary>
+internal static class ContactEffects
+{
+    private const int MarksKept = 1024;
+
+    private static readonly Material Puff = new(nameof(Puff))
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Translucent,
+        Texture = Spot(size: 64, solidTo: 0),
+    };
+
+    private static readonly Material Ember = new(nameof(Ember))
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Additive,
+        Texture = Spot(size: 16, solidTo: 0.4f),
+    };
+
+    private static readonly Texture Tread = new Texture(nameof(Tread), 32, 2).Paint(point =>
+        Color.Grey(1, Scalar.SmoothFraction(0.5f, 0.36f, MathF.Abs(point.X - 0.5f)) * (0.85f + 0.15f * Scalar.Cos(point.X * 1440))));
+
+    public static Template Sparks => new(nameof(Sparks), () => new SceneObject(nameof(Sparks), new ParticleEmitter(Ember)
+    {
+        Loops = false,
+        PlaysWhenEnabled = false,
+        Duration = 0.1f,
+        Bursts = [new Burst(0, 28)],
+        Capacity = 28,
+        Spread = 85,
+        Speed = (3, 10),
+        Carry = 0.7f,
+        Lifetime = (0.2f, 0.55f),
+        Size = (0.04f, 0.08f),
+        Streak = 0.02f,
+        Acceleration = new Vector3(0, -9.81f, 0),
+        ColorOverLife = new Gradient((0, Color.Hex(0xFFF4C0)), (0.4f, Color.Hex(0xFFA030)), (1, Color.Hex(0xC02800, 0))),
+    }));
+
+    public static Template<ParticleEmitter> Cloud(string name, Color color) => new(name, () =>
+        new SceneObject(name, new ParticleEmitter(Puff)
+        {
+            Capacity = 48,
+            PerMetre = 1.5f,
+            Spread = 60,
+            Speed = (0.4f, 1.4f),
+            Carry = 0.3f,
+            Drag = 2,
+            Lifetime = (0.6f, 1.1f),
+            Size = (1.3f, 2),
+            Rotation = (0, 360),
+            Color = color,
+            SizeOverLife = Curve.Smooth((0, 0.3f), (0.3f, 0.75f), (1, 1)),
+            ColorOverLife = new Gradient(Color.White, Color.White.Faded(0)),
+        }).Turned(pitch: -90));
+
+    public static Template<Skidmarks> Marks(string name, Color color) => new(name, () => new SceneObject(name, new Skidmarks(
+        new Material(name) { Blending = Blending.Translucent, IsDecal = true, Texture = Tread, Color = color },
+        MarksKept)));
+
+    private static Texture Spot(int size, float solidTo) => new Texture(nameof(Spot), size, size).Paint(point =>
+        Color.Grey(1, Scalar.SmoothFraction(1, solidTo, (point * 2 - Vector2.One).Length())));
+}

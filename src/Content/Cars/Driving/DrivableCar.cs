@@ -1,0 +1,105 @@
+using Hangtime.Content.Sounds;
+
+namespace Hangtime.Content.Cars;
+
+/// <summary>Puts a car together from its model and its character. Its origin is on the ground between the wheels.</summary>
+internal sealed partial class DrivableCar(CarModel model, CarCharacter character)
+{
+    // Slick, so that a car slides along a rail and round a loop rather than tripping over it.
+    private static readonly PhysicsSurface Panels = new(nameof(Panels), friction: 0.04f, bounce: 0.1f);
+
+    private static readonly string[] Corners = ["Front Left", "Front Right", "Rear Left", "Rear Right"];
+
+    private Chassis Chassis => model.Chassis;
+
+    public static SceneObject Build(string name) => new DrivableCar(CarModels.Named(name), CarCharacter.Of(name)).Build();
+
+    private SceneObject Build()
+    {
+        CarLook look = model.Build();
+        Fit(look);
+        VehicleWheel[] wheels = [.. Chassis.WheelCentres.Select(Wheel)];
+        SceneObject[] wheelModels = [.. Chassis.WheelCentres.Select(WheelModel)];
+        SceneObject centre = new SceneObject("COM").At(0, character.CentreHeight, 0);
+        CarController car = Controller(wheels, wheelModels, centre);
+        GiveVoice(car);
+
+        return new SceneObject(model.Name, [car.rigid, car, .. OptionListeners(look, wheelModels)])
+        {
+            Tag = "Player",
+            Layer = GameLayers.Car,
+        }.Holding(
+        [
+            look.Root,
+            Hull(),
+            centre,
+            .. wheels.Select(wheel => wheel.Owner),
+            .. wheelModels,
+            new SceneObject("Hood Camera", new HoodCamera()).At(model.BonnetCamera),
+            new SceneObject("Wheel Camera", new WheelCamera()).At(-Chassis.HalfWidth - 0.45f, 0.55f, -0.4f),
+        ]);
+    }
+
+    private SceneObject Hull()
+    {
+        var points = new Mesh("Hull");
+        foreach (Vector3 point in model.Hull)
+            points.Add(new Vertex { Position = point });
+        return new SceneObject("Hull", new MeshCollider { Mesh = points, IsConvex = true, Surface = Panels })
+            .Tagged("Player")
+            .OnLayer(GameLayers.Car);
+    }
+
+    private SceneObject WheelModel(Vector3 centre, int corner) => new SceneObject($"{Corners[corner]} Model").At(centre)
+        .Holding(new SceneObject("Hub").Turned(yaw: centre.X < 0 ? 180 : 0).Scaled(Chassis.WheelScale)
+            .Holding(WheelModels.Named(model.StockWheel).Build()));
+
+    private static void Fit(CarLook look)
+    {
+        Lamp(look.HeadLamps, VehicleLight.LightType.HeadLight);
+        Lamp(look.BrakeLamps, VehicleLight.LightType.BrakeLight);
+        Lamp(look.ReverseLamps, VehicleLight.LightType.ReverseLight);
+        Lamp(look.LeftIndicators, VehicleLight.LightType.LeftIndicator);
+        Lamp(look.RightIndicators, VehicleLight.LightType.RightIndicator);
+        look.LoosePart.Owner.Add(new DetachablePart { renderer = look.LoosePart, strength = 25 });
+
+        static void Lamp(CarLamp lamp, VehicleLight.LightType type) => lamp.Renderer.Owner.Add(
+            new VehicleLight { renderer = lamp.Renderer, lightType = type, litColor = lamp.Lit, strength = 35 });
+    }
+
+    private static Component[] OptionListeners(CarLook look, SceneObject[] wheelModels)
+    {
+        Curve rust = Curve.Linear((0.15f, 0), (1, 0.9f));
+        var paint = new PaintDatasListener
+        {
+            colorName = Material.Names.Color,
+            currentColor = look.Paint.Color,
+            renderList = [look.Body, look.LoosePart],
+            colorRustyName = Material.Names.Rust,
+            rustyCurve = rust,
+        };
+        paint.CollectMaterials();
+
+        List<Transform> hubs = [.. wheelModels.Select(wheel => wheel.Transform.Children[0])];
+        var wheels = new WheelDatasListener
+        {
+            wheelPosList = hubs,
+            objectList = hubs.ConvertAll(hub => hub.Children[0].Owner),
+            colorRustyName = Material.Names.Rust,
+            rustyCurve = rust,
+        };
+        return [paint, wheels, new GlassDatasListener { renderList = [look.Glass] }];
+    }
+
+    private void GiveVoice(CarController car)
+    {
+        EngineSounds engine = character.Engine();
+        car.audioType = CarController.AudioType.ThreeSource;
+        (car.engineStartClip, car.engineClipIdle) = (engine.Start, engine.Idle);
+        (car.engineClipLow, car.engineClipMed, car.engineClipHigh) = (engine.Low, engine.Medium, engine.High);
+        car.minEngineSoundPitch = EngineSounds.LowestPitch * character.Voice;
+        car.maxEngineSoundPitch = EngineSounds.HighestPitch * character.Voice;
+        car.engineSoundPosition = car.turboSoundPosition = car.gearSoundPosition = car.COM.LocalPosition;
+        car.exhaustSoundPosition = model.ExhaustTips[0];
+    }
+}
