@@ -26,7 +26,10 @@ public static partial class Kit
     /// <summary>A column on dark glass, with the accent down its side.</summary>
     public static Picture Panel(params IEnumerable<Component> children)
     {
-        Picture stripe = Lit(Shape(Theme.Accent, Theme.PanelSlant, rounding: 2)).Edge(side: 0, width: 6);
+        Picture stripe = Lit(Shape(Theme.Accent, Theme.PanelSlant, rounding: 2)).Edge(side: 0, width: 7);
+
+        // Flush with the edge, the dark glass would show through its fringe.
+        stripe.Rect.Position = -Vector2.UnitX;
         return Glass("Panel", Theme.PanelSlant)
             .With(new ColumnLayout { Spacing = Theme.Gap, Stretch = true, Align = Anchor.Top, Padding = new(40, 26) })
             .Holding([stripe, .. children]);
