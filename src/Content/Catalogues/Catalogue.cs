@@ -20,10 +20,11 @@ public static class Catalogue
         painDatas = PaintCatalogue.Build(),
     };
 
-    /// <summary>Registers the assets that the catalogues' items ask for by path.</summary>
+    /// <summary>Registers the assets that the data asks for by path.</summary>
     public static void Register()
     {
         VehicleCatalogue.Register();
         PaintCatalogue.Register();
+        Opponents.Register();
     }
 }

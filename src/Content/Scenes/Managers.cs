@@ -15,6 +15,7 @@ public static class Managers
         Alone(new FirebaseManager()),
         Alone(new SceneHelper()),
         Alone(new DebugMode()),
+        Opponents.Manager(),
     ];
 
     private static SceneObject Alone(Component manager) => new(manager.GetType().Name, manager);

@@ -83,7 +83,7 @@ public partial class DataManager
     }
 
     private static void ShowSaveError(Exception failure) =>
-        Log.Error(failure.Message);
+        PopupMessage.Show("SAVE GAME ERROR", failure.Message, "OKIE", contentCancelButton: "CANCEL");
 
     private StageDatas LevelSet(string varial) =>
         varial switch { "A" => stageDatas_A, "B" => stageDatas_B, _ => null } ?? stageDatas;

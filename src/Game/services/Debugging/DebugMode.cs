@@ -59,5 +59,6 @@ public sealed partial class DebugMode : Component
     protected override void OnStart()
     {
         OnChanged?.Invoke(IsOn);
+        BindControls();
     }
 }

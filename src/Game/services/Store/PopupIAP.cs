@@ -1,0 +1,24 @@
+using Base.UI;
+
+/// <summary>The shop.</summary>
+public class PopupIAP : Component
+{
+    /// <summary>The one on the same object unless set.</summary>
+    public UIAnim? anim;
+
+    public static PopupIAP? instance
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    public static void Show() => instance?.anim?.Show();
+
+    public static void Hide() => instance?.anim?.Hide();
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        anim ??= Owner.Get<UIAnim>();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+using Hangtime.Content;
+
+namespace Hangtime.Playtest;
+
+/// <summary>
+/// The real game without a window, on a simulated clock and in a temporary data folder. The game keeps much in static
+/// fields, so a process has room for only one.
+/// </summary>
+internal sealed class Launch : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hangtime-");
+    private int _errors;
+
+    public Launch(long seed = 1)
+    {
+        Log.Written += OnLogged;
+        GameLoop.Boot(new DeviceProfile(GameContent.PackageId, GameContent.Version, _folder.FullName), seed);
+        GameContent.Register();
+    }
+
+    public float FrameLength { get; init; } = 1 / 60f;
+
+    /// <summary>How many exceptions the game has logged. Each is also printed to the error stream.</summary>
+    public int Errors => _errors;
+
+    public void Dispose()
+    {
+        GameLoop.Quit();
+        Log.Written -= OnLogged;
+        _folder.Delete(recursive: true);
+    }
+
+    /// <param name="limit">In simulated seconds.</param>
+    /// <exception cref="TimeoutException">Names what was waited for.</exception>
+    public void RunUntil(Func<bool> done, float limit = 10, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (float waited = 0; !done(); waited += FrameLength)
+        {
+            if (waited > limit)
+                throw new TimeoutException($"Gave up after {limit} s of waiting for {what}");
+            GameLoop.Frame(FrameLength);
+        }
+    }
+
+    private void OnLogged(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Exception)
+            return;
+
+        Interlocked.Increment(ref _errors);
+        Console.Error.WriteLine(entry);
+    }
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Hangtime.Playtest.Commands;
+
+var playtest = new RootCommand("Plays Hangtime by script. Prints one JSON line for each result, and fails if any does.")
+{
+    BenchCommand.Create(),
+};
+return playtest.Parse(args).Invoke();
