@@ -9,6 +9,8 @@ public static class SoundEffects
             .Tone(Oscillator.Sine, Envelope.Settling(1250, 820, 0.008f)).Shape(Envelope.Struck(0.011f))
             .Ring(2500, 0.003f, 0.35f)
             .Ring(270, 0.009f, 0.4f));
+        Effect("sfx_notice", 0.5f, peak: 0.3f, wave => wave.Ring(880, 0.06f).Ring(1320, 0.09f, at: 0.08f));
+        Effect("sfx_error", 0.5f, peak: 0.35f, wave => wave.Ring(330, 0.06f).Ring(247, 0.09f, at: 0.11f).Saturate(2));
     }
 
     private static void Effect(string name, float seconds, float peak, Action<Wave> recipe) =>

@@ -1,3 +1,5 @@
+using Hangtime.Content.Screens;
+
 namespace Hangtime.Content.Art;
 
 /// <summary>A flag being painted, 48 units wide and 32 high, measured from its top left. Colours are 0xRRGGBB.</summary>
@@ -11,6 +13,8 @@ internal sealed class Cloth(string name)
     // How far in a regular five-pointed star's inner corners lie.
     private const float StarWaist = 0.382f;
 
+    private static readonly Rect Whole = new(0, 0, Width, Height);
+
     private readonly Texture _texture = new(name, (int)Width * PixelsPerUnit, (int)Height * PixelsPerUnit);
 
     public Sprite Finish() => new(_texture) { Density = PixelsPerUnit };
@@ -18,26 +22,25 @@ internal sealed class Cloth(string name)
     /// <summary>Equal stripes from the top down. Repeat a colour for a wider one.</summary>
     public Cloth Rows(params int[] colors)
     {
+        // Each stripe runs on under the next, so that no seam is left bare.
+        float stripe = Height / colors.Length;
         foreach ((int row, int color) in colors.Index())
-            Box(color, 0, row * Height / colors.Length, Width, Height);
+            Box(color, 0, row * stripe, Width, (row + 1) * stripe + 1);
         return this;
     }
 
     public Cloth Columns(params int[] colors)
     {
+        float stripe = Width / colors.Length;
         foreach ((int column, int color) in colors.Index())
-            Box(color, column * Width / colors.Length, 0, Width, Height);
+            Box(color, column * stripe, 0, (column + 1) * stripe + 1, Height);
         return this;
     }
 
     public Cloth Box(int color, float left, float top, float right, float bottom)
     {
         var box = Rect.Between(new Vector2(left, top), new Vector2(right, bottom));
-        return Fill(color, box, point =>
-        {
-            Vector2 beyond = Vector2.Abs(point - box.Centre) - box.Size / 2;
-            return MathF.Max(beyond.X, beyond.Y);
-        });
+        return Fill(color, box, Figure.Block(box.Width, box.Height).Moved(box.Centre.X, box.Centre.Y));
     }
 
     /// <summary>Two bars that cross at a point; by default they reach the edges.</summary>
@@ -45,62 +48,31 @@ internal sealed class Cloth(string name)
         Box(color, x - arm, y - thickness / 2, x + arm, y + thickness / 2)
             .Box(color, x - thickness / 2, y - arm, x + thickness / 2, y + arm);
 
-    public Cloth Disc(int color, float x, float y, float radius) => Fill(
-        color,
-        new Rect(x - radius, y - radius, 2 * radius, 2 * radius),
-        point => Vector2.Distance(point, new Vector2(x, y)) - radius);
-
-    public Cloth Line(int color, float thickness, (float X, float Y) from, (float X, float Y) to)
-    {
-        Vector2 side = new Vector2(from.Y - to.Y, to.X - from.X).Unit * thickness / 2;
-        Vector2 start = new(from.X, from.Y), end = new(to.X, to.Y);
-        return Polygon(color, [start + side, end + side, end - side, start - side]);
-    }
+    public Cloth Disc(int color, float x, float y, float radius) => Emblem(color, x, y, radius, Figure.Circle(radius));
 
     /// <param name="turn">In degrees clockwise; at 0 one point is straight up.</param>
-    public Cloth Star(int color, float x, float y, float radius, float turn = 0, int points = 5, float waist = StarWaist) =>
-        Polygon(color, [.. Enumerable.Range(0, 2 * points).Select(corner =>
-        {
-            float angle = turn + corner * 180f / points, reach = corner % 2 == 0 ? radius : radius * waist;
-            return new Vector2(x + reach * Scalar.Sin(angle), y - reach * Scalar.Cos(angle));
-        })]);
+    public Cloth Star(
+        int color, float x, float y, float radius, float turn = 0, int points = 5, float waist = StarWaist) =>
+        Emblem(color, x, y, radius, Figure.Star(points, radius, radius * waist).Turned(180 - turn));
 
-    public Cloth Shape(int color, params (float X, float Y)[] corners) =>
-        Polygon(color, Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Y)));
+    public Cloth Line(int color, float thickness, params (float X, float Y)[] points) =>
+        Fill(color, Whole, Figure.Line(thickness, points));
 
-    private static float DistanceOutside(Vector2[] corners, Vector2 point)
-    {
-        float nearest = float.MaxValue;
-        bool inside = false;
-        Vector2 from = corners[^1];
-        foreach (Vector2 to in corners)
-        {
-            Vector2 edge = to - from, offset = point - from;
-            float along = Scalar.Clamp01(Vector2.Dot(offset, edge) / edge.LengthSquared());
-            nearest = MathF.Min(nearest, (offset - edge * along).Length());
-            inside ^= from.Y > point.Y != to.Y > point.Y && offset.X < edge.X * offset.Y / edge.Y;
-            from = to;
-        }
+    public Cloth Shape(int color, params (float X, float Y)[] corners) => Fill(color, Whole, Figure.Polygon(corners));
 
-        return inside ? -nearest : nearest;
-    }
+    private Cloth Emblem(int color, float x, float y, float radius, Figure figure) =>
+        Fill(color, new Rect(x - radius, y - radius, 2 * radius, 2 * radius), figure.Moved(x, y));
 
-    private Cloth Polygon(int color, Vector2[] corners) => Fill(
-        color,
-        Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)),
-        point => DistanceOutside(corners, point));
-
-    /// <summary>Paints a shape given by how far outside it each point lies, which also smooths its edge.</summary>
-    private Cloth Fill(int color, Rect bounds, Func<Vector2, float> distanceOutside)
+    private Cloth Fill(int color, Rect bounds, Figure figure)
     {
         var paint = Color.Hex(color);
         Vector2 first = Vector2.Max(bounds.Min * PixelsPerUnit, Vector2.Zero);
-        Vector2 last = Vector2.Min(bounds.Max, new Vector2(Width, Height)) * PixelsPerUnit;
+        Vector2 last = Vector2.Min(bounds.Max, Whole.Max) * PixelsPerUnit;
         for (int y = (int)first.Y; y < last.Y; y++)
         {
             for (int x = (int)first.X; x < last.X; x++)
             {
-                float coverage = 0.5f - distanceOutside(new Vector2(x + 0.5f, y + 0.5f) / PixelsPerUnit) * PixelsPerUnit;
+                float coverage = 0.5f - figure.At(new Vector2(x + 0.5f, y + 0.5f) / PixelsPerUnit) * PixelsPerUnit;
                 ref Pixel pixel = ref _texture[x, _texture.Height - 1 - y];
                 pixel = Color.Lerp(pixel.ToColor(), paint, coverage);
             }

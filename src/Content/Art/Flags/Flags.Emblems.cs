@@ -15,8 +15,7 @@ public static partial class Flags
     private static Cloth Brazil(Cloth flag)
     {
         flag.Rows(0x009C3B).Shape(0xFFDF00, (4, 16), (24, 3), (44, 16), (24, 29)).Disc(Navy, 24, 16, 8);
-        flag.Shape(White, (16.7f, 12.7f), (22, 12.5f), (27.5f, 14), (31.9f, 17), (31.5f, 18.7f), (27, 15.7f), (22, 14.2f),
-            (16.2f, 14.4f));
+        flag.Line(White, 1.6f, (16.9f, 13.5f), (22, 13.3f), (27.2f, 14.8f), (31.1f, 17.6f));
         foreach ((float x, float y) in new[] { (19f, 17.5f), (21.5f, 20.5f), (24, 17.5f), (24.5f, 22), (27.5f, 19.5f) })
             flag.Disc(White, x, y, 0.5f);
         return flag;
@@ -68,12 +67,7 @@ public static partial class Flags
     {
         flag.Rows(0xDE3831, Navy);
         foreach ((int color, float thickness) in new[] { (White, 10.6f), (0x007A4D, 6.4f) })
-        {
-            flag.Line(color, thickness, (-3, -2), (24, 16))
-                .Line(color, thickness, (-3, 34), (24, 16))
-                .Line(color, thickness, (18, 16), (49, 16));
-        }
-
+            flag.Line(color, thickness, (-3, -2), (24, 16), (-3, 34)).Line(color, thickness, (24, 16), (48, 16));
         return flag.Shape(0xFFB612, (-3, 1.8f), (18.2f, 16), (-3, 30.2f)).Shape(Black, (-3, 4.4f), (14.4f, 16), (-3, 27.6f));
     }
 

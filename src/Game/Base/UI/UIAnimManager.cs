@@ -64,7 +64,7 @@ public sealed class UIAnimManager : InterfaceComponent
     }
 
     /// <summary>For a routine that must outlast its panel being hidden. Dropped when there is no root.</summary>
-    public static void StartDoRoutine(IEnumerator<Wait> routine) => instance?.Run(routine);
+    public static Routine? StartDoRoutine(IEnumerator<Wait> routine) => instance?.Run(routine);
 
     internal static bool IsAnyShowing(NavigationType kind) =>
         kind is NavigationType.Screen or NavigationType.Popup

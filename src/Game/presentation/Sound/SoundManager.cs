@@ -24,4 +24,14 @@ public sealed class SoundManager : Component
             OnVolumeChanged?.Invoke(value);
         }
     }
+
+    /// <summary>Plays a clip once, on an object of its own that goes when the clip ends.</summary>
+    public static void PlayClip(
+        Sound clip, bool setPos = false, Vector3 pos = default, float maxDistance = 500, float minDistance = 1)
+    {
+        var source = new SoundSource { Positioned = setPos, FarDistance = maxDistance, NearDistance = minDistance };
+        SceneObject speaker = new SceneObject($"TempAudio - {clip.Name}", source).At(pos).Enter();
+        source.PlayOnce(clip, volume);
+        speaker.DestroyAfter(clip.Seconds);
+    }
 }

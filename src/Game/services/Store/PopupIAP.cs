@@ -1,5 +1,3 @@
-using Base.UI;
-
 /// <summary>The shop.</summary>
 public class PopupIAP : Component
 {

@@ -1,5 +1,3 @@
-using Base.UI;
-
 /// <summary>A title and a message, with a button to confirm and perhaps one to cancel.</summary>
 public class PopupMessage : Component
 {

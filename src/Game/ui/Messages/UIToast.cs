@@ -1,5 +1,3 @@
-using Base.UI;
-
 /// <summary>The game's one short message, which hides itself after some seconds of game time.</summary>
 public class UIToast : Component
 {
