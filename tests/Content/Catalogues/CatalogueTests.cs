@@ -1,0 +1,75 @@
+using Hangtime.Content.Cars;
+using Hangtime.Content.Catalogues;
+
+namespace Hangtime.Tests.Content;
+
+public class CatalogueTests : GameTest
+{
+    private readonly DataManager _hub = Catalogue.Hub();
+
+    private List<VehicleBase> Cars => _hub.vehicleDatas.list;
+
+    [GameFact]
+    public void Ids_are_unique_and_nothing_is_owned_or_locked_behind_a_player_level()
+    {
+        List<ItemData> all =
+        [
+            .. Cars, .. _hub.painDatas.list, .. _hub.wheelDatas.list, .. GlassCatalogue.Build().list,
+            .. _hub.stageDatas.list, .. _hub.stageDatas.list.SelectMany(stage => stage.levels),
+        ];
+
+        Assert.Distinct(all.Select(item => item.id), StringComparer.OrdinalIgnoreCase);
+        Assert.All(all, item => Assert.True(item is { isOwner: false, unlockPrice: <= 1, id.Length: > 0 }, item.name));
+        Assert.Equal(_hub.gameData.gameConfig.FTUE_Character, Cars[0].id);
+    }
+
+    [GameFact]
+    public void Every_car_has_a_model_whose_stock_paint_and_wheels_are_the_catalogues()
+    {
+        this.BootManagers(_hub);
+
+        Assert.Equal(CarModels.Names, Cars.Select(car => car.name));
+        Assert.All(Cars, car =>
+        {
+            CarModel model = CarModels.Named(car.name);
+            Assert.Equal((model.StockPaint, model.StockWheel), (car.paintItem!.color, car.wheelItem!.name));
+        });
+        Assert.All(_hub.wheelDatas.list, wheel => Assert.NotNull(wheel.modelTemplate));
+        Assert.All(_hub.painDatas.list, paint => Assert.Equal(paint.name, paint.thumbnail?.Name));
+    }
+
+    [GameFact]
+    public void Top_speeds_span_the_range_and_every_upgrade_helps()
+    {
+        const float KmhPerPoint = 0.86f;
+
+        Assert.Equal(155, Cars.Min(car => car.topSpeedValue) * KmhPerPoint, 5f);
+        Assert.Equal(275, Cars.Max(car => car.topSpeed!.maxValue) * KmhPerPoint, 5f);
+        Assert.All(
+            Cars.SelectMany(car => new[] { car.topSpeed, car.acceleration, car.handling, car.nitro }),
+            item => Assert.True(item is { changedValue: > 1, price: > 0 }));
+    }
+
+    [GameFact]
+    public void The_first_level_pays_for_an_upgrade_and_ten_pay_for_a_car_as_well()
+    {
+        // The first level pays nine times the base reward, and a later second place at least twice.
+        int unit = _hub.gameData.gameConfig.rewardLevel, first = 9 * unit, nextNine = 9 * 2 * unit;
+        int cheapestCar = Cars.Skip(1).Where(car => car.currencyType == CurrencyType.Soft).Min(car => car.price);
+
+        Assert.All(Cars[0].upgrade, item => Assert.InRange(item.price, 1, first));
+        Assert.InRange(cheapestCar + Cars[0].topSpeed!.price, first + 1, first + nextNine);
+    }
+
+    [GameFact]
+    public void Every_named_opponent_has_a_flag_and_every_flag_is_painted_all_over()
+    {
+        List<FakePlayerData> named = FakePlayerDataManager.NameDatas.FindAll(driver => driver.countryCode != "");
+        List<Sprite> flags = FakePlayerDataManager.Flags;
+
+        Assert.InRange(named.Count, 90, 120);
+        Assert.Distinct(named.Select(driver => driver.name));
+        Assert.Equal(flags.Select(flag => flag.Name).Order(), named.Select(driver => driver.countryCode).Distinct().Order());
+        Assert.All(flags, flag => Assert.DoesNotContain(flag.Texture.Pixels.ToArray(), pixel => pixel.A < 255));
+    }
+}

@@ -1,0 +1,80 @@
+using Base.Ads;
+using static Hangtime.Tests.Game.Fixtures;
+
+namespace Hangtime.Tests.Game;
+
+public class CurrencyTests : GameTest
+{
+    private readonly Label _counter = new();
+
+    public CurrencyTests()
+    {
+        this.BootManagers();
+        Spawn(_counter);
+    }
+
+    [GameFact]
+    public void A_spend_stops_at_zero_and_a_grant_beyond_the_cap_is_dropped()
+    {
+        Spawn(new CurrencyManager { softLabel = _counter });
+        CurrencyManager.AddSoft(30, "prize");
+        CurrencyManager.AddHard(1001, "too much");
+        CurrencyManager.AddHard(5, "Token Pack");
+        RunFor(0.6f);
+        Assert.Equal(("30", 5), (_counter.Text, CurrencyManager.TotalHard));
+
+        CurrencyManager.AddSoft(-50, "buy_Burro");
+        RunFor(0.6f);
+
+        Assert.Equal(("0", 0, 30, 30), (_counter.Text, User.totalSoftCurrency, User.totalSoftEarn, User.totalSoftSpend));
+        Assert.Equal(
+            [
+                """virtual_currency_earn {"value":5,"virtual_currency_name":"token","currency_type":"hard","item_name":"token_pack","level":0}""",
+                """virtual_currency_spend {"value":-50,"virtual_currency_name":"cash","currency_type":"soft","item_name":"buy_burro","level":0}""",
+            ],
+            this.TakeReports()[1..]);
+    }
+
+    [GameFact]
+    public void A_grant_with_particles_counts_up_when_they_arrive()
+    {
+        var coins = new ParticleLockAt();
+        Spawn(new ParticleEmitter(new Material("coin")) { Loops = false, PlaysWhenEnabled = false, Bursts = [new(0, 6)] }, coins);
+        Spawn(new CurrencyManager { softLabel = _counter, softParticle = coins, softFXPos = Spawn().At(9, 9, 0).Transform });
+        RunFor(1);
+
+        CurrencyManager.AddSoft(200, "prize", Spawn().Transform);
+        RunFor(0.2f);
+        Assert.Equal((200, "0"), (CurrencyManager.TotalSoft, _counter.Text));
+
+        RunUntil(() => _counter.Text == "200");
+        Assert.Equal(0, CurrencyManager.SoftChanged);
+    }
+
+    [GameFact]
+    public void The_bonus_of_a_level_lasts_to_its_result_and_no_further()
+    {
+        Spawn(new CurrencyManager());
+        CurrencyManager.SoftEarned = 40;
+
+        GameStateManager.CurrentState = GameState.Complete;
+        Assert.Equal(40, CurrencyManager.SoftEarned);
+        GameStateManager.CurrentState = GameState.Restart;
+        Assert.Equal(0, CurrencyManager.SoftEarned);
+    }
+
+    [GameFact]
+    public void A_single_use_video_button_pays_double_for_a_watched_video_only_and_then_hides()
+    {
+        Spawn(new CurrencyManager());
+        User.adTotal = 10;
+        var offer = new ButtonWatchAdToGetCurrency { maxInSession = 1, rewardLabel = _counter };
+        Spawn(new Button(), offer);
+
+        offer.button!.OnClick.Invoke();
+        Assert.Equal(("750", 0, true), (_counter.Text, CurrencyManager.TotalSoft, offer.Owner.Active));
+
+        offer.OnVideoResult(AdEvent.ShowSuccess, AdType.Reward);
+        Assert.Equal((750, false), (CurrencyManager.TotalSoft, offer.Owner.Active));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Hangtime.Tests.Game;
+
+public class ProfileTests : GameTest
+{
+    private readonly UserData _user = new();
+
+    [GameFact]
+    public void Streaks_clear_each_other_and_move_the_level_point_down_to_zero()
+    {
+        (_user.loseStreak, _user.winStreak, _user.winPoint) = (4, 3, 0);
+        _user.SetLevelPoint();
+        Assert.Equal(0.8f, _user.levelPoint, 0.001f);
+
+        _user.loseStreak = 2;
+        _user.winStreak = 0;
+        _user.SetLevelPoint();
+        Assert.Equal((0f, 2), (_user.levelPoint, _user.loseStreak));
+    }
+
+    [GameFact]
+    public void The_win_rate_is_a_fraction()
+    {
+        (_user.totalWin, _user.totalPlay) = (3, 9);
+        Assert.Equal(0.4f, _user.winRate);
+    }
+
+    [GameFact]
+    public void Counters_ignore_nonsense_and_the_test_group_never_changes()
+    {
+        (_user.adInterstitial, _user.adRewarded) = (7, 1);
+        (_user.adInterstitial, _user.adRewarded) = (0, 1);
+        Assert.Equal((7, 2), (_user.adInterstitial, _user.adTotal));
+
+        string group = _user.abTesting;
+        _user.abTesting = "D";
+        Assert.Matches("^[ABC]$", group);
+        Assert.Equal(group, _user.abTesting);
+    }
+
+    [GameFact]
+    public void Levels_and_achievements_spend_their_points_one_level_at_a_time()
+    {
+        var curve = new LevelData { process = 2500, level = 9 };
+        for (int i = 0; i < 3; i++)
+            curve.LevelUp();
+        Assert.Equal((500f, 10), (curve.process, curve.level));
+
+        var goal = new AchievementData { level = 3, processStep = 100, process = 1350 };
+        int changes = 0;
+        AchievementData.OnAchievementChanged += _ => changes++;
+        Assert.Equal((6000f, null), (goal.Claim()?.value, goal.Claim()));
+        Assert.Equal((50f, 4, 1), (goal.process, goal.level, changes));
+    }
+}

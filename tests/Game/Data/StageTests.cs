@@ -1,0 +1,44 @@
+using static Hangtime.Tests.Game.Fixtures;
+
+namespace Hangtime.Tests.Game;
+
+public class StageTests : GameTest
+{
+    public StageTests() => this.BootManagers(Hub());
+
+    [GameFact]
+    public void Next_runs_across_stages_and_wraps_while_previous_keeps_to_its_stage()
+    {
+        string[] ids = ["race1", "race3", "ramp1", "ramp2"];
+
+        Assert.Equal(["race2", "ramp1", "ramp2", "race1"], ids.Select(id => Stages.GetNextLevel(Level(id)).id));
+        Assert.Equal([null, "race2", null, "ramp1"], ids.Select(id => Stages.GetPrevLevel(Level(id))?.id));
+        Assert.Equal(("ramp2", "race1"), (Stages.GetLevelById("ramp2").id, Stages.GetLevelById("gone").id));
+        Assert.Equal(("stage_2", "MEGARAMP 002", 4), (Stages.list[1].id, Level("ramp2").description, Level("ramp2").index));
+    }
+
+    [GameFact]
+    public void A_merge_opens_a_level_only_after_the_previous_one_of_its_mode_is_passed()
+    {
+        Level("race2").mode = GameMode.Jump;
+        Level("race1").currentRank = 3;
+        Level("ramp2").isUnlocked = true;
+
+        Stages.UpdateFromSaveData(Stages.saveDataList);
+
+        Assert.Equal(
+            [true, true, true, true, false],
+            Stages.list.SelectMany(stage => stage.levels).Select(level => level.isUnlocked));
+    }
+
+    [GameFact]
+    public void The_mission_is_the_first_whose_target_is_high_enough_or_else_the_first()
+    {
+        StageLevel level = Level("race1");
+        Assert.Equal(0, level.GetRewardValue(CurrencyType.Soft));
+        level.missions = [new() { target = 1 }, new() { target = 3 }];
+
+        Assert.Equal((3, 1), (level.GetMission(2)!.target, level.GetMission(5)!.target));
+        Assert.Equal((100f, 0f), (level.GetRewardValue(CurrencyType.Level), level.GetRewardValue(CurrencyType.Hard)));
+    }
+}
