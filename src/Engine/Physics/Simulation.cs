@@ -36,8 +36,8 @@ internal static partial class Simulation
     {
         Bodies.Add(body);
         RigidBody rigid = Solver.CreateRigidBody();
-        rigid.Tag = body;
-        rigid.BeginCollide += Touches.MixSurfaces;
+        (rigid.Tag, rigid.Friction) = (body, 0);
+        rigid.BeginCollide += SolvedContacts.MixFrictions;
         return rigid;
     }
 
@@ -59,7 +59,7 @@ internal static partial class Simulation
     public static RigidBody MakeScenery(Collider collider)
     {
         RigidBody rigid = Solver.CreateRigidBody();
-        (rigid.Tag, rigid.MotionType) = (collider, MotionType.Static);
+        (rigid.Tag, rigid.Friction, rigid.MotionType) = (collider, 0, MotionType.Static);
         return rigid;
     }
 
@@ -109,7 +109,7 @@ internal static partial class Simulation
             SolveMode = SolveMode.Deterministic,
             Gravity = JVector.Zero,
             BroadPhaseFilter = new PairFilter(),
-            NarrowPhaseFilter = new TriangleEdgeCollisionFilter(),
+            NarrowPhaseFilter = new SeamFilter(),
         };
         solver.DynamicTree.Filter = PairFilter.CouldEverCollide;
         return solver;

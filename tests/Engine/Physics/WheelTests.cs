@@ -140,6 +140,26 @@ public class WheelTests : GameTest
         Assert.InRange(rig.Body.Position.X, -1, 1);
     }
 
+    [GameTheory]
+    [InlineData(20, 10)]
+    [InlineData(50, 10)]
+    [InlineData(83, 30)]
+    public void ACarGlancesOffARailWithoutSnagging(float speed, float angle)
+    {
+        Floor();
+        Road(1.2f, Straight(-20, 200)).At(10, 0.6f, 0).Turned(roll: 90);
+        for (int attempt = 0; attempt < 8; attempt++)
+        {
+            Rig rig = Rig.At(new(5 + attempt * 0.23f, 0, attempt * 0.4f), speed, Quaternion.FromAngles(0, angle, 0));
+            RunFor(1.5f);
+
+            Assert.True(rig.HardestKnock > 0);
+            Assert.InRange(rig.Body.Velocity.Z / (speed * Scalar.Cos(angle)), 0.9f, 1.05f);
+            Assert.Equal(Rig.RideHeight, rig.Body.Position.Y, 0.1f);
+            rig.Owner.DestroyNow();
+        }
+    }
+
     [GameFact]
     public void AParkedCarRidesAMovingPlatformAndWeighsDownAFreeOne()
     {

@@ -84,7 +84,7 @@ public sealed partial class Body
         Pose goal = Goal;
         _motion = goal == _pose
             ? default
-            : Motion.Between(new Pose(Rigid.Position, Rigid.Orientation), goal with { Position = goal.PointToWorld(_centre) }, seconds);
+            : Motion.Between(Pose.Of(Rigid), goal with { Position = goal.PointToWorld(_centre) }, seconds);
         if (_motion != default)
             Wake();
     }

@@ -7,6 +7,7 @@ namespace Hangtime.Engine.Physics;
 public sealed partial class Body
 {
     private bool _disturbed;
+    private bool _roused;
 
     /// <summary>The motion with which the body entered the solver, before any contact changed it.</summary>
     internal Motion Approach { get; private set; }
@@ -30,7 +31,7 @@ public sealed partial class Body
     internal void Accelerate(float seconds)
     {
         IsStirring = !IsAsleep;
-        _disturbed = false;
+        (_roused, _disturbed) = (_disturbed, false);
         Approach = Kinematic || !IsStirring ? _motion : Accelerated(seconds);
         ref RigidBodyData data = ref Rigid.Data;
         (data.Velocity, data.AngularVelocity) = (Approach.Velocity, Approach.Spin);
@@ -41,6 +42,14 @@ public sealed partial class Body
         IsStirring |= Rigid.IsActive;
         if (!IsStirring)
             return;
+
+        // The solver decides a step ahead who goes to sleep, and cannot be talked out of it. The move is made up for.
+        if (_roused && !Rigid.IsActive)
+        {
+            _motion = Approach;
+            Wake();
+            return;
+        }
 
         if (Kinematic)
         {

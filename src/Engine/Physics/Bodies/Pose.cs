@@ -1,3 +1,5 @@
+using Jitter2.Dynamics;
+
 namespace Hangtime.Engine.Physics;
 
 /// <summary>A place and a rotation.</summary>
@@ -12,4 +14,7 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public Vector3 PointToWorld(Vector3 point) => Position + Rotation * point;
 
     public Vector3 PointToLocal(Vector3 point) => Rotation.Inverted * (point - Position);
+
+    /// <summary>The pose of a body's centre of mass.</summary>
+    internal static Pose Of(RigidBody rigid) => new(rigid.Position, rigid.Orientation);
 }

@@ -9,6 +9,13 @@ internal sealed class TrianglePiece(Collider collider, TriangleMesh mesh, int in
 {
     private const float WeldsPerMetre = 1024;
 
+    // In metres. Without a little overlap, a ray aimed at the edge between two triangles can miss them both.
+    private const float Overlap = 0.001f;
+
+    // Both are cosines.
+    private const float MostAlongEdge = 0.5f;
+    private const float Unchanged = 0.95f;
+
     public Collider Collider => collider;
 
     /// <summary>
@@ -44,4 +51,45 @@ internal sealed class TrianglePiece(Collider collider, TriangleMesh mesh, int in
             pieces[i] = new TrianglePiece(collider, mesh, i);
         return pieces;
     }
+
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        ref readonly TriangleMesh.Triangle triangle = ref Mesh.Indices[Index];
+        JVector a = Mesh.Vertices[triangle.IndexA] - origin;
+        JVector b = Mesh.Vertices[triangle.IndexB] - origin, c = Mesh.Vertices[triangle.IndexC] - origin;
+        normal = triangle.Normal;
+        float approach = Vector3.Dot(direction, normal);
+        lambda = Vector3.Dot(a, normal) / approach;
+        JVector point = direction * lambda;
+        return approach < 0 && lambda >= 0
+            && IsInside(a, b, point, normal) && IsInside(b, c, point, normal) && IsInside(c, a, point, normal);
+    }
+
+    /// <summary>
+    /// The direction nearest to a proposed one in which the whole surface can push here: straight out of the face, or
+    /// over an edge as far as the surface falls away there. Null for a visitor that comes from behind.
+    /// </summary>
+    public Vector3? TrueNormal(Vector3 proposed, Vector3 visitor)
+    {
+        ref readonly TriangleMesh.Triangle triangle = ref Mesh.Indices[Index];
+        Vector3 a = Mesh.Vertices[triangle.IndexA], b = Mesh.Vertices[triangle.IndexB], c = Mesh.Vertices[triangle.IndexC];
+        Vector3 face = triangle.Normal;
+        (float reachOfB, float reachOfC) = (Vector3.Dot(b - a, proposed), Vector3.Dot(c - a, proposed));
+        (Vector3 edge, int neighbour) = reachOfB >= 0 && reachOfC >= 0 ? (c - b, triangle.NeighborA)
+            : reachOfB < reachOfC ? (a - c, triangle.NeighborB)
+            : (b - a, triangle.NeighborC);
+
+        Vector3 outward = Vector3.Cross(edge, face).Unit;
+        float Lean(Vector3 direction) => MathF.Atan2(Vector3.Dot(direction, outward), Vector3.Dot(direction, face));
+        float fall = neighbour < 0 ? MathF.PI / 2 : Lean(Mesh.Indices[neighbour].Normal);
+        bool acrossEdge = MathF.Abs(Vector3.Dot(proposed, edge.Unit)) < MostAlongEdge;
+        float lean = acrossEdge ? MathF.Max(0, MathF.Min(Lean(proposed), fall)) : 0;
+        Vector3 normal = face * MathF.Cos(lean) + outward * MathF.Sin(lean);
+
+        bool behind = Vector3.Dot(visitor - a, face) < 0;
+        return behind && Vector3.Dot(normal, proposed) < Unchanged ? null : normal;
+    }
+
+    private static bool IsInside(Vector3 from, Vector3 to, Vector3 point, Vector3 normal) =>
+        Vector3.Dot(Vector3.Cross(to - from, point - from), normal) >= -Overlap * Vector3.Distance(from, to);
 }

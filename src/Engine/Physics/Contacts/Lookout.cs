@@ -18,11 +18,11 @@ internal static class Lookout
     public static void Scan(List<Body> bodies, float seconds)
     {
         foreach (Body body in bodies)
+            body.Rigid.EnableCcd = false;
+        foreach (Body body in bodies)
         {
-            bool threatened = false;
             if (body.IsStirring && Stride(body, body.Approach.Velocity, seconds) > body.Thickness * SafeStride)
-                threatened = Scan(body, seconds);
-            body.Rigid.EnableCcd = threatened;
+                Scan(body, seconds);
         }
 
         // Two fast bodies can meet where neither of them is yet.
@@ -30,9 +30,8 @@ internal static class Lookout
         {
             for (int j = 0; j < i; j++)
             {
-                (Body a, Body b) = (Fast[i].Body, Fast[j].Body);
-                if (Overlap(Fast[i].Swept, Fast[j].Swept) && PassQuickly(a, b, seconds))
-                    a.Rigid.EnableCcd = b.Rigid.EnableCcd = true;
+                if (Overlap(Fast[i].Swept, Fast[j].Swept))
+                    Warn(Fast[i].Body, Fast[j].Body, seconds);
             }
         }
 
@@ -47,16 +46,18 @@ internal static class Lookout
     private static float Stride(Body body, Vector3 velocity, float seconds) =>
         velocity.Length() * seconds + Swing(body, seconds);
 
-    private static bool PassQuickly(Body a, Body b, float seconds) =>
-        Stride(a, a.Approach.Velocity - b.Approach.Velocity, seconds) + Swing(b, seconds)
-        > MathF.Min(a.Thickness, b.Thickness) * SafeStride;
+    private static void Warn(Body a, Body b, float seconds)
+    {
+        float stride = Stride(a, a.Approach.Velocity - b.Approach.Velocity, seconds) + Swing(b, seconds);
+        if (stride > MathF.Min(a.Thickness, b.Thickness) * SafeStride)
+            a.Rigid.EnableCcd = b.Rigid.EnableCcd = true;
+    }
 
-    private static bool Scan(Body body, float seconds)
+    private static void Scan(Body body, float seconds)
     {
         Vector3 travel = body.Approach.Velocity * seconds;
         var margin = new Vector3(Margin + Swing(body, seconds));
         Bounds whole = Bounds.Empty;
-        bool threatened = false;
         foreach (Collider collider in body.Colliders)
         {
             if (collider is not { IsTrigger: false, Convex: { } piece })
@@ -67,28 +68,25 @@ internal static class Lookout
                 (Vector3)box.Min + Vector3.Min(travel, Vector3.Zero) - margin,
                 (Vector3)box.Max + Vector3.Max(travel, Vector3.Zero) + margin);
             whole = whole.Including(swept);
-            threatened = threatened || IsThreatened(body, piece, swept, seconds);
+            Scan(body, piece, swept, seconds);
         }
 
         Fast.Add((body, whole));
-        return threatened;
     }
 
-    private static bool IsThreatened(Body body, ConvexPiece piece, in Bounds swept, float seconds)
+    private static void Scan(Body body, ConvexPiece piece, in Bounds swept, float seconds)
     {
         foreach (IDynamicTreeProxy near in Simulation.PiecesIn(new JBoundingBox(swept.Min, swept.Max)))
         {
             if (!PairFilter.Collide(piece, near))
                 continue;
 
-            bool threat = ((IPiece)near).Collider.Holder is { } other
-                ? PassQuickly(body, other, seconds)
-                : near is not TrianglePiece triangle || Crosses(body, piece, triangle, seconds);
-            if (threat)
-                return true;
+            // What is struck may be sent off as fast, through whatever stands behind it.
+            if (((IPiece)near).Collider.Holder is { } other)
+                Warn(body, other, seconds);
+            else if (!body.Rigid.EnableCcd)
+                body.Rigid.EnableCcd = near is not TrianglePiece triangle || Crosses(body, piece, triangle, seconds);
         }
-
-        return false;
     }
 
     // Whether the piece ends the step behind the triangle's plane: the road just under a car is no threat.
@@ -96,7 +94,7 @@ internal static class Lookout
     {
         triangle.GetWorldVertices(out JVector a, out JVector b, out JVector c);
         Vector3 normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-        Pose end = body.Approach.Carry(new Pose(body.Rigid.Position, body.Rigid.Orientation), seconds);
+        Pose end = body.Approach.Carry(Pose.Of(body.Rigid), seconds);
         piece.SupportMap(end.Rotation.Inverted * -normal, out JVector lowest);
         return Vector3.Dot(end.PointToWorld(lowest) - (Vector3)a, normal) < -Margin;
     }

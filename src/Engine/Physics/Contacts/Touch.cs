@@ -10,9 +10,12 @@ internal enum TouchPhase
 /// <summary>Two colliders that touch or overlap, from step to step. Its vectors are as the second feels them.</summary>
 internal sealed class Touch
 {
-    // A fast body is slowed as it arrives and stopped a step or two later. All of that is one impact.
-    private const int LongestImpact = 3;
+    // A fast body is slowed as it arrives and stopped a few steps later. All of that is one impact.
+    private const int LongestImpact = 4;
     private const float StillArriving = 1;
+
+    // Things that scrape or settle part for a step now and then, which is not the end of their contact.
+    private const int LongestGap = 2;
 
     private readonly ContactPoint[] _points = new ContactPoint[Contact.MostPoints];
     private int _pointCount;
@@ -20,6 +23,7 @@ internal sealed class Touch
     private Vector3 _impulse;
     private Vector3 _relativeVelocity;
     private int _age;
+    private int _gap;
     private bool _begun;
     private bool _trigger;
 
@@ -37,16 +41,16 @@ internal sealed class Touch
         ClearPoints();
     }
 
-    public void Add(in ContactPoint point, float pressure, Vector3 impulse)
+    public void Add(in ContactPoint point, float impulse)
     {
-        _impulse += impulse;
+        _impulse += point.Normal * impulse;
         int slot = Math.Min(_pointCount, _points.Length - 1);
         _points[slot] = point;
         _pointCount = slot + 1;
-        if (pressure <= _hardest)
+        if (impulse <= _hardest)
             return;
 
-        _hardest = pressure;
+        _hardest = impulse;
         (_points[0], _points[slot]) = (point, _points[0]);
     }
 
@@ -65,18 +69,22 @@ internal sealed class Touch
 
         bool seen = Seen;
         Seen = false;
-        if (!seen && _begun && IsDormant(first) && IsDormant(second))
-            return true;
-        if (seen && !_begun && !_trigger && ++_age < LongestImpact && ClosingSpeed(first, second) > StillArriving)
+        if (!_begun && !_trigger && ++_age < LongestImpact && ClosingSpeed(first, second) > StillArriving)
             return true;
 
         if (seen || !_begun)
+        {
             Tell(_begun ? TouchPhase.Stay : TouchPhase.Begin, first, second);
-        _begun = true;
-        ClearPoints();
-        if (!seen)
-            Tell(TouchPhase.End, first, second);
-        return seen;
+            (_begun, _gap) = (true, 0);
+            ClearPoints();
+            return true;
+        }
+
+        if ((IsDormant(first) && IsDormant(second)) || (!_trigger && ++_gap <= LongestGap))
+            return true;
+
+        Tell(TouchPhase.End, first, second);
+        return false;
     }
 
     private static bool IsDormant(Collider collider) => collider.IsAttached && collider.Holder is not { IsStirring: true };
@@ -88,7 +96,9 @@ internal sealed class Touch
     private float ClosingSpeed(Collider first, Collider second)
     {
         (Vector3 point, Vector3 normal) = _points[0];
-        return Vector3.Dot((first.Holder?.VelocityAt(point) ?? default) - (second.Holder?.VelocityAt(point) ?? default), normal);
+        Vector3 atPoint = (first.Holder?.VelocityAt(point) ?? default) - (second.Holder?.VelocityAt(point) ?? default);
+        Vector3 overall = (first.Holder?.Velocity ?? default) - (second.Holder?.Velocity ?? default);
+        return MathF.Max(Vector3.Dot(atPoint, normal), Vector3.Dot(overall, normal));
     }
 
     // Both contacts are made first: each side hears of the touch even if the other has switched itself off by then.

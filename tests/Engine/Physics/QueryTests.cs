@@ -1,0 +1,80 @@
+using static Hangtime.Tests.Engine.PhysicsProps;
+
+namespace Hangtime.Tests.Engine;
+
+public class QueryTests : GameTest
+{
+    private static readonly Ray Down = new(new(0, 10, 0), new(0, -3, 0));
+
+    [GameFact]
+    public void RaysRespectRangeLayersAndTriggersAndSkipWhatTheyStartIn()
+    {
+        int high = Layers.Named("High");
+        Block(Down.Origin, Vector3.One);
+        Spawn(new SphereCollider { IsTrigger = true }).At(0, 8, 0);
+        Block(new(0, 5, 0), Vector3.One).OnLayer(high);
+        Road(10, Straight(-6, 6));
+        List<RayHit> hits = [];
+
+        PhysicsWorld.CastThrough(Down, 20, LayerMask.All, hits, triggers: true);
+
+        Assert.Equal([1.5f, 4.5f, 10], hits.Select(hit => MathF.Round(hit.Distance, 2)));
+        Assert.All(hits, hit => AssertNear(Vector3.Up, hit.Normal, 0.02f));
+        Assert.True(PhysicsWorld.Cast(Down, 20, LayerMask.All, out RayHit solid));
+        Assert.Equal(hits[1], solid);
+        Assert.False(PhysicsWorld.Cast(Down, 9.9f, ~LayerMask.Of(high), out _));
+        Assert.False(PhysicsWorld.Cast(new(-Vector3.Up, Vector3.Up), 2, LayerMask.All, out _));
+    }
+
+    [GameFact]
+    public void ABallStopsShortOfAWallAndOverlapsNameEachColliderOnce()
+    {
+        Collider road = Road(10, Straight(-6, 6)).Require<Collider>();
+        Collider box = Block(new(1.4f, 1.4f, 0), Vector3.One).Require<Collider>();
+        List<Collider> found = [];
+
+        Assert.True(PhysicsWorld.CastSphere(Down, 0.5f, 20, LayerMask.All, out RayHit hit));
+        Assert.Equal(9.5f, hit.Distance, 0.01f);
+        AssertNear(Vector3.Zero, hit.Point, 0.02f);
+        AssertNear(Vector3.Up, hit.Normal, 0.02f);
+
+        PhysicsWorld.Overlap(Vector3.Zero, 1.2f, LayerMask.All, found);
+        Assert.Equal([road], found);
+        PhysicsWorld.Overlap(Vector3.Zero, 4, LayerMask.All, found);
+        Assert.Equal([road, box], found);
+    }
+
+    [GameTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AColliderFollowsItsTransform(bool onBody, bool triangles)
+    {
+        var roof = new Mesh("Roof");
+        roof.AddQuad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
+        Collider collider = triangles ? new MeshCollider { Mesh = roof } : new BoxCollider { Size = new(2) };
+        SceneObject part = new SceneObject("Part", collider).At(5, 0, 0);
+        SceneObject whole = new SceneObject("Whole").Holding(part).Enter();
+        if (onBody)
+            whole.Add(new Body { Kinematic = true });
+        Assert.Null(Height());
+
+        part.At(0, 1, 0).Turned(yaw: 45);
+        Assert.Equal(2, Height());
+        whole.At(0, -1, 0).Scaled(new Vector3(-1, 3, 1));
+        Assert.Equal(5, Height());
+        Assert.Equal(5, collider.Bounds.Max.Y, 0.001f);
+        AssertNear(new(0.3f, 5, 0.1f), collider.NearestPoint(new(0.3f, 9, 0.1f)), 0.01f);
+        part.Scaled(0);
+        Assert.Null(Height());
+    }
+
+    private static Vertex Corner(float x, float z) => new() { Position = new(x, 1, z) };
+
+    private float? Height()
+    {
+        RunFrames(3);
+        return PhysicsWorld.Cast(Down, 20, LayerMask.All, out RayHit hit) ? MathF.Round(hit.Point.Y, 3) : null;
+    }
+}

@@ -1,0 +1,62 @@
+using static Hangtime.Tests.Engine.PhysicsProps;
+
+namespace Hangtime.Tests.Engine;
+
+public class SimulationTests : GameTest
+{
+    [GameFact]
+    public void APileUpEndsTheSameInEveryLaunchAndAtEveryFrameRate() =>
+        Assert.Single(new[] { 60, 60, 30, 144 }.Select(rate => Sandbox.Call(PileUp, rate)).Distinct());
+
+    [GameFact]
+    public void DrivingScrapingAndCastingAllocateNothing()
+    {
+        Road(40, Straight(-8, 2000)).Add(new TouchLog());
+        Block(new(0, 0, 1000), new(40, 10, 2000), new TouchLog()).Require<Collider>().IsTrigger = true;
+        Rig.At(Vector3.Zero, speed: 60).Drive(motor: 100);
+        Body sledge = Crate(new(10, 0.5f, 0));
+        sledge.Owner.Require<Collider>().Surface = new("Ice", 0);
+        sledge.Velocity = new(0, 0, 20);
+        Spawn(new Probe { Framed = self => PhysicsWorld.Cast(new(Vector3.Up, -Vector3.Up), 5, LayerMask.All, out _) });
+        RunFor(5);
+
+        Assert.Equal(0, BytesAllocatedIn(300));
+    }
+
+    [GameFact]
+    public void AnUnloadedSceneLeavesNothingBehind()
+    {
+        WeakReference[] gone = Populate();
+        RunFor(1);
+
+        LoadScene("Empty", _ => { });
+        RunFor(0.1f);
+        GC.Collect();
+
+        Assert.DoesNotContain(gone, reference => reference.IsAlive);
+        Assert.False(PhysicsWorld.Cast(new(Vector3.Up, -Vector3.Up), 5, LayerMask.All, out _));
+
+        static WeakReference[] Populate() =>
+            [new(Road(20, Straight(-8, 8))), new(Rig.At(Vector3.Zero)), new(Crate(new(5, 0.5f, 0), new Joint()))];
+    }
+
+    private static string PileUp(int framesPerSecond)
+    {
+        using var game = new SimulationTests { FrameLength = 1f / framesPerSecond };
+        List<Body> bodies = [];
+        string? state = null;
+        int steps = 0;
+        Road(60, Straight(-60, 100));
+        for (int i = 0; i < 30; i++)
+            bodies.Add(Crate(new(i % 6 * 1.05f - 3, 0.5f + i / 6, 0)));
+        foreach (int side in (int[])[-1, 1])
+            bodies.Add(Rig.At(new(side * 0.5f, 0, side * 30), 40, Quaternion.Facing(new(0, 0, -side))).Body);
+        Spawn(new Probe
+        {
+            Stepped = _ => state ??= ++steps < 200 ? null : string.Concat(bodies.Select(body => (body.Position, body.Rotation))),
+        });
+
+        game.RunUntil(() => state is not null);
+        return state!;
+    }
+}
