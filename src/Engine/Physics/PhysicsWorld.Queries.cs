@@ -27,7 +27,8 @@ public static partial class PhysicsWorld
     {
         hit = default;
         if (Prepare(ref ray, new Sieve(layers, Triggers: false)) is not { } tree || !tree.SweepCastSphere(
-            radius, ray.Origin, ray.Direction, distance, static piece => _sieve.Passes(piece), static found => found.Lambda > 0,
+            radius, ray.Origin, ray.Direction, distance,
+            static piece => _sieve.Passes(piece), static found => found.Lambda > 0,
             out IDynamicTreeProxy? piece, out _, out JVector point, out JVector normal, out float reached))
         {
             return false;
@@ -38,7 +39,8 @@ public static partial class PhysicsWorld
     }
 
     /// <summary>Fills a list with the colliders that reach into a ball, oldest first.</summary>
-    public static void Overlap(Vector3 centre, float radius, LayerMask layers, List<Collider> found, bool triggers = false)
+    public static void Overlap(
+        Vector3 centre, float radius, LayerMask layers, List<Collider> found, bool triggers = false)
     {
         found.Clear();
         var sieve = new Sieve(layers, triggers);
@@ -66,7 +68,8 @@ public static partial class PhysicsWorld
     {
         hit = default;
         if (Prepare(ref ray, sieve) is not { } tree || !tree.RayCast(
-            ray.Origin, ray.Direction, distance, static piece => _sieve.Passes(piece), static found => found.Normal != JVector.Zero,
+            ray.Origin, ray.Direction, distance,
+            static piece => _sieve.Passes(piece), static found => found.Normal != JVector.Zero,
             out IDynamicTreeProxy? piece, out JVector normal, out float reached))
         {
             return false;

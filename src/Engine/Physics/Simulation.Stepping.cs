@@ -2,6 +2,8 @@ namespace Hangtime.Engine.Physics;
 
 internal static partial class Simulation
 {
+    private const int DeepestNesting = 8;
+
     public static int StepCount { get; private set; }
 
     /// <summary>Puts every body's transform where the body truly is.</summary>
@@ -60,7 +62,8 @@ internal static partial class Simulation
             body.NoticeMove();
 
         // Showing a body displaces those below it, which may have had their turn already.
-        for (bool again = true; again;)
+        bool again = true;
+        for (int depth = 0; again && depth < DeepestNesting; depth++)
         {
             again = false;
             foreach (Body body in Bodies)

@@ -83,7 +83,9 @@ internal static partial class Simulation
         return CollectionsMarshal.AsSpan(Found);
     }
 
-    /// <summary>Changes are held back until something needs them, so that a tree is built once, when it is whole.</summary>
+    /// <summary>
+    /// Changes are held back until something needs them, so that a tree is built once, when it is whole.
+    /// </summary>
     public static void Unsettle() => _unsettled = true;
 
     public static void Settle()

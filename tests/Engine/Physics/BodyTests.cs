@@ -33,7 +33,8 @@ public class BodyTests : GameTest
     public void LocksAndTheSpinLimitHoldAndABodyTurnsAboutItsCentreOfMass()
     {
         Body crate = Crate(Vector3.Zero);
-        (crate.Locks, crate.SpinLimit, crate.CentreOfMass) = (BodyLocks.MoveY | BodyLocks.TurnX | BodyLocks.TurnZ, 3, Vector3.Right);
+        crate.Locks = BodyLocks.MoveY | BodyLocks.TurnX | BodyLocks.TurnZ;
+        (crate.SpinLimit, crate.CentreOfMass) = (3, Vector3.Right);
         Block(new(1, 0.9f, 0), new(9, 1, 9), new Body()).Require<Collider>().Surface = new("Ice", 0);
 
         crate.Twist(new(50, 50, 50), ForceKind.VelocityChange);
@@ -124,8 +125,9 @@ public class BodyTests : GameTest
         RunUntil(() => crate.IsAsleep);
 
         Vector3 velocity = new(1.5f, 1, 0), end = platform.Position + velocity * 4;
+        float stride = velocity.Length() * Clock.PhysicsStep;
         if (mover == Mover.MoveTo)
-            Spawn(new Probe { Stepped = _ => platform.MoveTo(platform.Position.StepToward(end, velocity.Length() * Clock.Delta)) });
+            Spawn(new Probe { Stepped = _ => platform.MoveTo(platform.Position.StepToward(end, stride)) });
         else if (platform.Transform.GlideTo(end, 4).Eased(Ease.Linear) is var tween && mover == Mover.StepTween)
             tween.InPhysicsSteps();
         RunFor(1);
@@ -144,10 +146,12 @@ public class BodyTests : GameTest
     [GameFact]
     public void AHingeSwingsAboutItsAnchorAndASlideStopsAtTheEndOfItsTravel()
     {
-        Body bob = Crate(new(3, 10, 0), new Joint { Kind = JointKind.Hinge, Axis = Vector3.Forward, Anchor = new(-3, 0, 0) });
+        Body bob = Crate(new(3, 10, 0),
+            new Joint { Kind = JointKind.Hinge, Axis = Vector3.Forward, Anchor = new(-3, 0, 0) });
         Body mount = Crate(new(20, 0, 0));
         mount.Kinematic = true;
-        Body piston = Crate(new(20, 0, 0), new Joint { Kind = JointKind.Slide, Other = mount, OtherAnchor = Vector3.Zero, Travel = (-2, 1) });
+        Body piston = Crate(new(20, 0, 0),
+            new Joint { Kind = JointKind.Slide, Other = mount, OtherAnchor = Vector3.Zero, Travel = (-2, 1) });
         piston.Velocity = new(3, 0, 3);
 
         RunUntil(() => bob.Position.X < -2, limit: 2);

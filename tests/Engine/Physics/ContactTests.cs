@@ -32,13 +32,13 @@ public class ContactTests : GameTest
             RunFor(2);
 
             Assert.Equal(attempt + 1, body.Impacts.Count);
-            Contact felt = body.Impacts[^1];
+            Contact felt = body.Impacts[^1], given = wall.Impacts[^1];
             AssertNear(new(0, 0, -10 * speed), felt.Impulse, speed);
             AssertNear(new(0, 0, -speed), felt.RelativeVelocity, 0.01f);
             AssertNear(-Vector3.Forward, felt.Normal, 0.05f);
             Assert.Equal(10, felt.Point.Z, 0.2f);
             Assert.Equal((part.Owner, wall.Owner, null), (felt.Own.Owner, felt.Other.Owner, felt.OtherBody));
-            Assert.Equal((-felt.Impulse, -felt.Normal, crate), (wall.Impacts[^1].Impulse, wall.Impacts[^1].Normal, wall.Impacts[^1].OtherBody));
+            Assert.Equal((-felt.Impulse, -felt.Normal, crate), (given.Impulse, given.Normal, given.OtherBody));
         }
 
         Assert.Equal(body.Calls, part.Calls);
@@ -66,12 +66,12 @@ public class ContactTests : GameTest
                 other.Body.Velocity = -heading * TopSpeed;
 
             Rig rig = Rig.At(heading * -rng.Between(8f, 12f));
-            rig.Body.Rotation = Quaternion.FromAngles(rng.Between(0f, 360f), rng.Between(0f, 360f), rng.Between(0f, 360f));
+            rig.Body.Rotation = Quaternion.Around(rng.Direction(), rng.Between(0, 360));
             rig.Body.Velocity = heading * TopSpeed;
             RunFor(0.4f);
 
             if (other is null)
-                Assert.True(Vector3.Dot(rig.Body.Position, heading) < 0, $"Attempt {attempt} got to {rig.Body.Position}");
+                Assert.True(Vector3.Dot(rig.Body.Position, heading) < 0, $"Attempt {attempt} got through");
             else
                 Assert.True(rig.HardestKnock > 1400 * TopSpeed / 8, $"Attempt {attempt} felt {rig.HardestKnock}");
         }

@@ -7,7 +7,8 @@ internal static class PhysicsProps
         new SceneObject("Block", new BoxCollider { Size = size }).With(more).At(centre).Enter();
 
     /// <summary>A slab whose top is at height 0.</summary>
-    public static SceneObject Floor(params ReadOnlySpan<Component> more) => Block(new(0, -1, 0), new(400, 2, 400), more);
+    public static SceneObject Floor(params ReadOnlySpan<Component> more) =>
+        Block(new(0, -1, 0), new(400, 2, 400), more);
 
     public static Body Crate(Vector3 centre, params ReadOnlySpan<Component> more) =>
         Block(centre, Vector3.One, [new Body { Mass = 10 }, .. more]).Require<Body>();

@@ -1,6 +1,8 @@
 namespace Hangtime.Tests.Engine;
 
-/// <summary>A bare car of the game's proportions: a slick box on four wheels, with anti-roll bars and down-force.</summary>
+/// <summary>
+/// A bare car of the game's proportions: a slick box on four wheels, with anti-roll bars and down-force.
+/// </summary>
 internal sealed class Rig : Component
 {
     /// <summary>The height of the origin at rest.</summary>
@@ -11,7 +13,8 @@ internal sealed class Rig : Component
     public Body Body { get; } = new() { Mass = 1400, CentreOfMass = new(0, -0.15f, 0.1f) };
 
     /// <summary>Front left, front right, rear left, rear right.</summary>
-    public PhysicsWheel[] Wheels { get; } = [.. Enumerable.Range(0, 4).Select(_ => new PhysicsWheel { Mass = 1400 / 15f })];
+    public PhysicsWheel[] Wheels { get; } =
+        [.. Enumerable.Range(0, 4).Select(_ => new PhysicsWheel { Mass = 1400 / 15f })];
 
     public float DownForce { get; set; }
 
@@ -50,12 +53,14 @@ internal sealed class Rig : Component
         Body.PushLocal(-Vector3.Up * DownForce * MathF.Max(Speed, 0));
         for (int i = 0; i < 4; i++)
         {
+            float twist = Travel(Wheels[i ^ 1]) - Travel(Wheels[i]);
             if (Wheels[i].IsGrounded)
-                Body.PushAt(Transform.Up * AntiRoll * (Travel(Wheels[i ^ 1]) - Travel(Wheels[i])), Wheels[i].Transform.Position);
+                Body.PushAt(Transform.Up * AntiRoll * twist, Wheels[i].Transform.Position);
         }
     }
 
-    protected override void OnContactBegin(in Contact contact) => HardestKnock = MathF.Max(HardestKnock, contact.Impulse.Length());
+    protected override void OnContactBegin(in Contact contact) =>
+        HardestKnock = MathF.Max(HardestKnock, contact.Impulse.Length());
 
     private static float Travel(PhysicsWheel wheel) => wheel.IsGrounded
         ? (-wheel.Transform.PointToLocal(wheel.Ground.Point).Y - wheel.Radius) / wheel.SuspensionDistance

@@ -53,7 +53,9 @@ public class SimulationTests : GameTest
             bodies.Add(Rig.At(new(side * 0.5f, 0, side * 30), 40, Quaternion.Facing(new(0, 0, -side))).Body);
         Spawn(new Probe
         {
-            Stepped = _ => state ??= ++steps < 200 ? null : string.Concat(bodies.Select(body => (body.Position, body.Rotation))),
+            Stepped = _ => state ??= ++steps < 200
+                ? null
+                : string.Concat(bodies.Select(body => (body.Position, body.Rotation))),
         });
 
         game.RunUntil(() => state is not null);

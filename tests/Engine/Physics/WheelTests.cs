@@ -164,7 +164,8 @@ public class WheelTests : GameTest
     public void AParkedCarRidesAMovingPlatformAndWeighsDownAFreeOne()
     {
         var platform = new Body { Kinematic = true };
-        Floor(platform, new Probe { Stepped = _ => platform.MoveTo(platform.Position + new Vector3(2, 1, -3) * Clock.Delta) });
+        Vector3 stride = new Vector3(2, 1, -3) * Clock.PhysicsStep;
+        Floor(platform, new Probe { Stepped = _ => platform.MoveTo(platform.Position + stride) });
         Rig rig = Rig.At(Vector3.Zero);
         rig.Drive(brake: 8000);
         RunFor(3);

@@ -56,12 +56,14 @@ public sealed partial class Body
     private static float Duration(ForceKind kind) =>
         kind is ForceKind.Force or ForceKind.Acceleration ? Clock.PhysicsStep : 1;
 
-    private Vector3 ImpulseOf(Vector3 force, ForceKind kind) => force * (Duration(kind) * (IgnoresMass(kind) ? Mass : 1));
+    private Vector3 ImpulseOf(Vector3 force, ForceKind kind) =>
+        force * (Duration(kind) * (IgnoresMass(kind) ? Mass : 1));
 
     // One value that is not a number would spread to everything that the body touches.
     private void Gather(Vector3 impulse, Vector3 angularImpulse)
     {
-        if (Kinematic || (impulse == Vector3.Zero && angularImpulse == Vector3.Zero) || !(impulse + angularImpulse).HasFiniteParts)
+        bool nothing = impulse == Vector3.Zero && angularImpulse == Vector3.Zero;
+        if (Kinematic || nothing || !(impulse + angularImpulse).HasFiniteParts)
             return;
 
         _impulse += impulse;

@@ -16,7 +16,9 @@ public sealed partial class Body
     private int _shownRevision;
     private bool _hasStepped;
 
-    /// <summary>Where the body truly is, even in a frame. Setting it is a teleport, as is moving the transform.</summary>
+    /// <summary>
+    /// Where the body truly is, even in a frame. Setting it is a teleport, as is moving the transform.
+    /// </summary>
     public Vector3 Position
     {
         get => Pose.Position;

@@ -63,7 +63,8 @@ public sealed partial class Body
         ref RigidBodyData data = ref Rigid.Data;
         Quaternion rotation = data.Orientation;
         _pose = new Pose((Vector3)data.Position - rotation * _centre, rotation);
-        _motion = data.IsActive ? new Motion(data.Velocity, ((Vector3)data.AngularVelocity).Limited(SpinLimit)) : default;
+        Vector3 spin = data.AngularVelocity;
+        _motion = data.IsActive ? new Motion(data.Velocity, spin.Limited(SpinLimit)) : default;
     }
 
     private Motion Accelerated(float seconds)

@@ -67,9 +67,9 @@ public sealed class Joint : Component
 
     internal void TakeHold()
     {
-        if (_place is { IsValid: true } || Other is { IsRunning: false } || Owner.Get<Body>() is not { IsRunning: true } body)
+        if (_place is { IsValid: true } || Other is { IsRunning: false })
             return;
-        if (body.Kinematic && Other is not { Kinematic: false })
+        if (Owner.Get<Body>() is not { IsRunning: true } body || (body.Kinematic && Other is not { Kinematic: false }))
             return;
 
         RigidBody own = body.Rigid, other = Other?.Rigid ?? own.World.NullBody;
@@ -83,7 +83,8 @@ public sealed class Joint : Component
         }
         else
         {
-            Tie<PointOnLine>(out _place, other, own).Initialize(axis, held, anchor, new LinearLimit(Travel.Min, Travel.Max));
+            var travel = new LinearLimit(Travel.Min, Travel.Max);
+            Tie<PointOnLine>(out _place, other, own).Initialize(axis, held, anchor, travel);
             Tie<FixedAngle>(out _angle, other, own).Initialize();
         }
     }

@@ -9,7 +9,9 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public static Pose Blend(in Pose from, in Pose to, float fraction) => from == to
         ? to
-        : new(Vector3.Lerp(from.Position, to.Position, fraction), Quaternion.Lerp(from.Rotation, to.Rotation, fraction));
+        : new(
+            Vector3.Lerp(from.Position, to.Position, fraction),
+            Quaternion.Lerp(from.Rotation, to.Rotation, fraction));
 
     public Vector3 PointToWorld(Vector3 point) => Position + Rotation * point;
 

@@ -17,7 +17,9 @@ public abstract partial class Collider
     /// <summary>Orders pairs of colliders the same way in every run.</summary>
     internal int Serial { get; } = ++_made;
 
-    /// <summary>The body that holds the pieces, which lags behind <see cref="Body"/> until the next step or query.</summary>
+    /// <summary>
+    /// The body that holds the pieces, which lags behind <see cref="Body"/> until the next step or query.
+    /// </summary>
     internal Body? Holder { get; private set; }
 
     internal int Layer { get; private set; }
@@ -36,7 +38,8 @@ public abstract partial class Collider
 
         foreach (Collider collider in body.Colliders)
         {
-            if (collider._pieces is [var first, ..] && pieceId >= first.ShapeId && pieceId <= collider._pieces[^1].ShapeId)
+            RigidBodyShape[] pieces = collider._pieces;
+            if (pieces.Length > 0 && pieceId >= pieces[0].ShapeId && pieceId <= pieces[^1].ShapeId)
                 return collider;
         }
 

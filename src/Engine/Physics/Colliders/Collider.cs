@@ -10,7 +10,9 @@ public abstract partial class Collider : Component
 {
     private protected Collider() { }
 
-    /// <summary>A trigger stops nothing. It notices the solid colliders of bodies, and they notice it.</summary>
+    /// <summary>
+    /// A trigger stops nothing. It and a solid collider notice each other if either is on a body that is awake.
+    /// </summary>
     public bool IsTrigger
     {
         get;
@@ -28,7 +30,9 @@ public abstract partial class Collider : Component
     /// <summary>A point inside the shape, before <see cref="Form"/>.</summary>
     internal virtual Vector3 Middle => Vector3.Zero;
 
-    /// <summary>The point of the collider nearest to another, or that point if it is inside. Hollows count as filled.</summary>
+    /// <summary>
+    /// The point of the collider nearest to another, or that point if it is inside. Hollows count as filled.
+    /// </summary>
     public Vector3 NearestPoint(Vector3 point)
     {
         Matrix4x4 form = Form(Transform.ToWorld);

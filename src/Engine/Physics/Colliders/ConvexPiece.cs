@@ -29,7 +29,8 @@ internal sealed class ConvexPiece : RigidBodyShape, IPiece
         Simulation.WakeNeighbours(rigid);
     }
 
-    public override void SupportMap(in JVector direction, out JVector result) => _form.SupportMap(direction, out result);
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        _form.SupportMap(direction, out result);
 
     public override void GetCenter(out JVector point) => _form.GetCenter(out point);
 
@@ -51,7 +52,9 @@ internal sealed class ConvexPiece : RigidBodyShape, IPiece
                 (lambda, face) = (enters, Vector3.Zero.WithElement(axis, -side));
         }
 
-        normal = face == Vector3.Zero ? face : Vector3.Normalize(Vector3.TransformNormal(face, Matrix4x4.Transpose(_inverse)));
+        normal = face == Vector3.Zero
+            ? face
+            : Vector3.Normalize(Vector3.TransformNormal(face, Matrix4x4.Transpose(_inverse)));
         return lambda <= leaves && float.IsFinite(lambda);
     }
 }

@@ -21,6 +21,7 @@ public sealed class SphereCollider : Collider
     private protected override Matrix4x4 Form(in Matrix4x4 placement)
     {
         float scale = MathF.Max(placement.X.Length(), MathF.Max(placement.Y.Length(), placement.Z.Length()));
-        return Matrix4x4.CreateScale(Radius * scale) * Matrix4x4.CreateTranslation(Vector3.Transform(Centre, placement));
+        Vector3 centre = Vector3.Transform(Centre, placement);
+        return Matrix4x4.CreateScale(Radius * scale) * Matrix4x4.CreateTranslation(centre);
     }
 }

@@ -5,7 +5,8 @@ using Jitter2.LinearMath;
 namespace Hangtime.Engine.Physics;
 
 /// <summary>One triangle of a mesh collider.</summary>
-internal sealed class TrianglePiece(Collider collider, TriangleMesh mesh, int index) : TriangleShape(mesh, index), IPiece
+internal sealed class TrianglePiece(Collider collider, TriangleMesh mesh, int index)
+    : TriangleShape(mesh, index), IPiece
 {
     private const float WeldsPerMetre = 1024;
 
@@ -72,8 +73,8 @@ internal sealed class TrianglePiece(Collider collider, TriangleMesh mesh, int in
     public Vector3? TrueNormal(Vector3 proposed, Vector3 visitor)
     {
         ref readonly TriangleMesh.Triangle triangle = ref Mesh.Indices[Index];
-        Vector3 a = Mesh.Vertices[triangle.IndexA], b = Mesh.Vertices[triangle.IndexB], c = Mesh.Vertices[triangle.IndexC];
-        Vector3 face = triangle.Normal;
+        Vector3 a = Mesh.Vertices[triangle.IndexA], b = Mesh.Vertices[triangle.IndexB];
+        Vector3 c = Mesh.Vertices[triangle.IndexC], face = triangle.Normal;
         (float reachOfB, float reachOfC) = (Vector3.Dot(b - a, proposed), Vector3.Dot(c - a, proposed));
         (Vector3 edge, int neighbour) = reachOfB >= 0 && reachOfC >= 0 ? (c - b, triangle.NeighborA)
             : reachOfB < reachOfC ? (a - c, triangle.NeighborB)

@@ -25,7 +25,9 @@ public readonly struct Contact
 
     public Body? OtherBody { get; }
 
-    /// <summary>What this side received, in N·s: from the whole impact as a contact begins, later from one step.</summary>
+    /// <summary>
+    /// What this side received, in N·s: from the whole impact as a contact begins, later from one step.
+    /// </summary>
     public Vector3 Impulse { get; internal init; }
 
     /// <summary>How the other moved just before, as seen from this side.</summary>

@@ -12,7 +12,8 @@ namespace Hangtime.Engine.Physics;
 internal sealed class SeamFilter : INarrowPhaseFilter
 {
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         if ((shapeA as TrianglePiece ?? shapeB as TrianglePiece) is not { } triangle)
             return true;

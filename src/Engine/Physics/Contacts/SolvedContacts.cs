@@ -11,7 +11,9 @@ internal static class SolvedContacts
     private static readonly List<Solved> Points = [];
     private static readonly Dictionary<Body, Vector3> Accounted = [];
 
-    /// <summary>The solver would go by the bodies' frictions, which are left at 0: each new pair is told its own.</summary>
+    /// <summary>
+    /// The solver would go by the bodies' frictions, which are left at 0: each new pair is told its own.
+    /// </summary>
     public static void MixFrictions(Arbiter arbiter)
     {
         (Collider first, Collider second) = CollidersOf(arbiter);
@@ -37,14 +39,18 @@ internal static class SolvedContacts
         }
 
         foreach ((Collider first, Collider second, ContactPoint point, float impulse) in Points)
-            Touches.Press(first, second, point, impulse * MathF.Max(Correction(first.Holder), Correction(second.Holder)));
+        {
+            float correction = MathF.Max(Correction(first.Holder), Correction(second.Holder));
+            Touches.Press(first, second, point, impulse * correction);
+        }
 
         Arbiters.Clear();
         Points.Clear();
         Accounted.Clear();
     }
 
-    private static (ulong, ulong) KeyOf(Arbiter arbiter) => (arbiter.Handle.Data.Key.Key1, arbiter.Handle.Data.Key.Key2);
+    private static (ulong, ulong) KeyOf(Arbiter arbiter) =>
+        (arbiter.Handle.Data.Key.Key1, arbiter.Handle.Data.Key.Key2);
 
     private static (Collider, Collider) CollidersOf(Arbiter arbiter)
     {

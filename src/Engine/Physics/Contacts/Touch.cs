@@ -67,7 +67,7 @@ internal sealed class Touch
         if (First is not { } first || Second is not { } second)
             return false;
 
-        bool seen = Seen;
+        bool seen = Seen && _trigger == (first.IsTrigger || second.IsTrigger);
         Seen = false;
         if (!_begun && !_trigger && ++_age < LongestImpact && ClosingSpeed(first, second) > StillArriving)
             return true;
@@ -87,11 +87,13 @@ internal sealed class Touch
         return false;
     }
 
-    private static bool IsDormant(Collider collider) => collider.IsAttached && collider.Holder is not { IsStirring: true };
+    private static bool IsDormant(Collider collider) =>
+        collider.IsAttached && collider.Holder is not { IsStirring: true };
 
     private void ClearPoints() => (_pointCount, _hardest, _impulse) = (0, 0, Vector3.Zero);
 
-    private Vector3 ApproachOf(Body? body) => body?.Approach.At(_points[0].Position - body.WorldCentreOfMass) ?? default;
+    private Vector3 ApproachOf(Body? body) =>
+        body?.Approach.At(_points[0].Position - body.WorldCentreOfMass) ?? default;
 
     private float ClosingSpeed(Collider first, Collider second)
     {
@@ -110,11 +112,12 @@ internal sealed class Touch
         Tell(phase, forSecond, secondBody);
     }
 
-    private Contact Felt(Collider own, Collider other, float side) => new(own, other, _points.AsSpan(0, _pointCount), side)
-    {
-        Impulse = _impulse * side,
-        RelativeVelocity = _relativeVelocity * side,
-    };
+    private Contact Felt(Collider own, Collider other, float side) =>
+        new(own, other, _points.AsSpan(0, _pointCount), side)
+        {
+            Impulse = _impulse * side,
+            RelativeVelocity = _relativeVelocity * side,
+        };
 
     private void Tell(TouchPhase phase, in Contact contact, Body? body)
     {

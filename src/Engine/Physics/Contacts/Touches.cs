@@ -25,7 +25,9 @@ internal static class Touches
             touch.Measure();
     }
 
-    /// <summary>It takes a real push to begin a touch, though not to keep it up: a contact may be only foreseen.</summary>
+    /// <summary>
+    /// It takes a real push to begin a touch, though not to keep it up: a contact may be only foreseen.
+    /// </summary>
     /// <param name="point">Its normal points toward the second collider.</param>
     public static void Press(Collider a, Collider b, ContactPoint point, float impulse)
     {
@@ -54,7 +56,8 @@ internal static class Touches
         Current.RemoveRange(kept, Current.Count - kept);
     }
 
-    private static (int, int) PairOf(Collider a, Collider b) => (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
+    private static (int, int) PairOf(Collider a, Collider b) =>
+        (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
 
     private static Touch See(Collider a, Collider b)
     {

@@ -94,7 +94,9 @@ public sealed partial class PhysicsWheel
         ground.PushAt(-impulse * MathF.Min(1, ground.Mass / body.Mass), _found.Point, ForceKind.Impulse);
     }
 
-    /// <summary>Looks at the ground from where the body has got to, so that the game never reads a stale contact.</summary>
+    /// <summary>
+    /// Looks at the ground from where the body has got to, so that the game never reads a stale contact.
+    /// </summary>
     internal void EndStep(float seconds)
     {
         if (_body is null || _body.Kinematic || IsOff)
@@ -125,8 +127,11 @@ public sealed partial class PhysicsWheel
         };
     }
 
-    private Vector3 RollingDirection() =>
-        Vector3.Cross(Transform.DirectionToWorld(new Vector3(Scalar.Cos(SteerAngle), 0, -Scalar.Sin(SteerAngle))), _found.Normal).Unit;
+    private Vector3 RollingDirection()
+    {
+        Vector3 axle = Transform.DirectionToWorld(new Vector3(Scalar.Cos(SteerAngle), 0, -Scalar.Sin(SteerAngle)));
+        return Vector3.Cross(axle, _found.Normal).Unit;
+    }
 
     // The ray reaches as much further as the wheel can go in a step, so that the bump stop is ready for a landing.
     private void FeelForGround(Body body, float seconds)
@@ -148,11 +153,14 @@ public sealed partial class PhysicsWheel
     /// </summary>
     private float RiseAhead(Vector3 stretch)
     {
-        float length = stretch.Length();
-        if (length < Radius / 2 || GroundBelow(Transform.Position + stretch, _found.Distance) is not { Collider: not null } ahead)
+        RayHit ahead = stretch.Length() < Radius / 2
+            ? default
+            : GroundBelow(Transform.Position + stretch, _found.Distance);
+        if (ahead.Collider is null)
             return 0;
 
-        float slope = -Vector3.Dot(ahead.Normal, stretch) / MathF.Max(Vector3.Dot(ahead.Normal, _found.Normal), SteepestGround);
+        float level = MathF.Max(Vector3.Dot(ahead.Normal, _found.Normal), SteepestGround);
+        float slope = -Vector3.Dot(ahead.Normal, stretch) / level;
         return MathF.Max(0, MathF.Min(Vector3.Dot(ahead.Point - _found.Point, _found.Normal), slope));
     }
 }

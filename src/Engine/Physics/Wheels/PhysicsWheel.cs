@@ -90,5 +90,7 @@ public sealed partial class PhysicsWheel : Component
     }
 }
 
-/// <summary>How many times in a step wheels are worked out against each other, below and above a speed in m/s.</summary>
+/// <summary>
+/// How many times in a step wheels are worked out against each other, below and above a speed in m/s.
+/// </summary>
 public readonly record struct SubSteps(float Speed, int Below, int Above);

@@ -30,7 +30,8 @@ internal struct Suspension
     /// <param name="room">The travel that is left; negative past the stop.</param>
     /// <param name="rise">How much of it the ground will take up in this step.</param>
     public void SetBumpStop(float room, float rise, float seconds) =>
-        _leastSpeed = rise / seconds + (room > 0 ? -room / seconds : MathF.Min(-room * Recovery / seconds, FastestRecovery));
+        _leastSpeed = rise / seconds
+            + (room > 0 ? -room / seconds : MathF.Min(-room * Recovery / seconds, FastestRecovery));
 
     public void Solve(ref Motion motion)
     {

@@ -99,7 +99,8 @@ internal struct Tyre
         Vector2 peak = Vector2.Max(new Vector2(_forwardGrip.PeakSlip, _sidewaysGrip.PeakSlip), new Vector2(Tiny));
         Vector2 combined = peak * MathF.Max((slip / peak).Length(), Tiny);
         Vector2 grip = load * new Vector2(_forwardGrip.GripAt(combined.X), _sidewaysGrip.GripAt(combined.Y));
-        return Scalar.Fraction(Holding, Rolling, fastest) * combined * divisor / Vector2.Max(grip, new Vector2(Tiny * Tiny));
+        float rolling = Scalar.Fraction(Holding, Rolling, fastest);
+        return rolling * combined * divisor / Vector2.Max(grip, new Vector2(Tiny * Tiny));
     }
 
     // First as if the brake held the wheel still. If it cannot, it drags with all it has.

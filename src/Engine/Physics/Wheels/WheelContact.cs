@@ -19,7 +19,9 @@ public readonly record struct WheelContact
     /// <summary>How hard the wheel presses on the ground, in newtons.</summary>
     public float Load { get; init; }
 
-    /// <summary>Within ±1: positive when the wheel turns forward faster than it travels, negative as it locks.</summary>
+    /// <summary>
+    /// Within ±1: positive when the wheel turns forward faster than it travels, negative as it locks.
+    /// </summary>
     public float ForwardSlip { get; init; }
 
     /// <summary>Within ±1: the sine of the slip angle, positive when sliding to the right.</summary>
