@@ -6,7 +6,7 @@ namespace Hangtime.Content.Cars;
 internal sealed partial class DrivableCar(CarModel model, CarCharacter character)
 {
     // Slick, so that a car slides along a rail and round a loop rather than tripping over it.
-    private static readonly PhysicsSurface Panels = new(nameof(Panels), friction: 0.04f, bounce: 0.1f);
+    private static readonly PhysicsSurface Panels = new(nameof(Panels), friction: 0.04f);
 
     private static readonly string[] Corners = ["Front Left", "Front Right", "Rear Left", "Rear Right"];
 
