@@ -50,7 +50,7 @@ public static class Device
 
     public static int GraphicsMemoryMb => Profile.GraphicsMemoryMb;
 
-    /// <summary>The same at every launch from one data folder, and tells nothing about the machine or its user.</summary>
+    /// <summary>A hash that is the same at every launch from one data folder on one machine.</summary>
     public static string UniqueId =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + DataFolder)), 0, 16);
 

@@ -1,6 +1,8 @@
 namespace Hangtime.Providers;
 
-/// <summary>The outside services in use. Each is its local stand-in unless the host puts another in its place.</summary>
+/// <summary>
+/// The outside services in use. Each is its local stand-in unless the host puts another in its place.
+/// </summary>
 public static class Services
 {
     public static IAnalytics Analytics

@@ -30,7 +30,9 @@ public static class ManagersBoot
             return panels;
         }
 
-        /// <summary>What the report file has gained since the last call, each as its name and its parameters' JSON.</summary>
+        /// <summary>
+        /// What the report file has gained since the last call, each as its name and its parameters' JSON.
+        /// </summary>
         /// <param name="kind">"event", "property" or "failure".</param>
         public List<string> TakeReports(string kind = "event")
         {

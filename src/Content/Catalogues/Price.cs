@@ -10,7 +10,9 @@ internal readonly record struct Price(CurrencyType Kind, int Amount)
     /// <summary>Not on sale in the garage: won by playing on. Its worth still prices offers and repairs.</summary>
     public static Price Prize(int worth) => new(CurrencyType.Level, worth);
 
-    /// <summary>Names and prices an item. Its name is also its id, under which its model and picture are filed.</summary>
+    /// <summary>
+    /// Names and prices an item. Its name is also its id, under which its model and picture are filed.
+    /// </summary>
     public T Tag<T>(string name, T item)
         where T : ItemData
     {

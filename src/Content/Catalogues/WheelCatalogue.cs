@@ -27,5 +27,6 @@ public static class WheelCatalogue
         return catalogue;
     }
 
-    private static WheelBase Wheel(string name, Price price) => price.Tag(name, new WheelBase { resoucePath = "Wheels" });
+    private static WheelBase Wheel(string name, Price price) =>
+        price.Tag(name, new WheelBase { resoucePath = "Wheels" });
 }

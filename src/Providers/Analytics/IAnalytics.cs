@@ -3,7 +3,9 @@ namespace Hangtime.Providers;
 /// <summary>The service that collects events, facts about the player, and failures.</summary>
 public interface IAnalytics
 {
-    /// <summary>Asks whether the service can run here. The answer comes later: null, or what stands in the way.</summary>
+    /// <summary>
+    /// Asks whether the service can run here. The answer comes later: null, or what stands in the way.
+    /// </summary>
     void Check(Action<string?> answer);
 
     /// <summary>Until this is called, whatever is sent is dropped.</summary>

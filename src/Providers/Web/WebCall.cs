@@ -1,6 +1,8 @@
 namespace Hangtime.Providers;
 
-/// <summary>An HTTP request that a routine can wait for. It never throws: it ends with a body or with an error.</summary>
+/// <summary>
+/// An HTTP request that a routine can wait for. It never throws: it ends with a body or with an error.
+/// </summary>
 public sealed class WebCall
 {
     private const int LongestReply = 64 << 10;

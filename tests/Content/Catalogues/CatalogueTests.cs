@@ -69,7 +69,8 @@ public class CatalogueTests : GameTest
 
         Assert.InRange(named.Count, 90, 120);
         Assert.Distinct(named.Select(driver => driver.name));
-        Assert.Equal(flags.Select(flag => flag.Name).Order(), named.Select(driver => driver.countryCode).Distinct().Order());
+        Assert.Equal(
+            flags.Select(flag => flag.Name).Order(), named.Select(driver => driver.countryCode).Distinct().Order());
         Assert.All(flags, flag => Assert.DoesNotContain(flag.Texture.Pixels.ToArray(), pixel => pixel.A < 255));
     }
 }

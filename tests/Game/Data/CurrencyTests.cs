@@ -26,11 +26,14 @@ public class CurrencyTests : GameTest
         CurrencyManager.AddSoft(-50, "buy_Burro");
         RunFor(0.6f);
 
-        Assert.Equal(("0", 0, 30, 30), (_counter.Text, User.totalSoftCurrency, User.totalSoftEarn, User.totalSoftSpend));
+        Assert.Equal(
+            ("0", 0, 30, 30), (_counter.Text, User.totalSoftCurrency, User.totalSoftEarn, User.totalSoftSpend));
         Assert.Equal(
             [
-                """virtual_currency_earn {"value":5,"virtual_currency_name":"token","currency_type":"hard","item_name":"token_pack","level":0}""",
-                """virtual_currency_spend {"value":-50,"virtual_currency_name":"cash","currency_type":"soft","item_name":"buy_burro","level":0}""",
+                """virtual_currency_earn {"value":5,"virtual_currency_name":"token","currency_type":"hard","""
+                + "\"item_name\":\"token_pack\",\"level\":0}",
+                """virtual_currency_spend {"value":-50,"virtual_currency_name":"cash","currency_type":"soft","""
+                + "\"item_name\":\"buy_burro\",\"level\":0}",
             ],
             this.TakeReports()[1..]);
     }
@@ -39,8 +42,9 @@ public class CurrencyTests : GameTest
     public void A_grant_with_particles_counts_up_when_they_arrive()
     {
         var coins = new ParticleLockAt();
-        Spawn(new ParticleEmitter(new Material("coin")) { Loops = false, PlaysWhenEnabled = false, Bursts = [new(0, 6)] }, coins);
-        Spawn(new CurrencyManager { softLabel = _counter, softParticle = coins, softFXPos = Spawn().At(9, 9, 0).Transform });
+        Transform target = Spawn().At(9, 9, 0).Transform;
+        Spawn(new ParticleEmitter(new("coin")) { PlaysWhenEnabled = false, Bursts = [new(0, 6)] }, coins);
+        Spawn(new CurrencyManager { softLabel = _counter, softParticle = coins, softFXPos = target });
         RunFor(1);
 
         CurrencyManager.AddSoft(200, "prize", Spawn().Transform);

@@ -26,7 +26,8 @@ public class DataManagerTests : GameTest
         this.BootManagers();
         DataManager.Save();
 
-        Assert.Equal((true, 0, GameFlowMode.StageList), (User.isFirstTime, User.totalWin, DataManager.GameConfig!.gameFlowMode));
+        Assert.Equal(
+            (true, 0, GameFlowMode.StageList), (User.isFirstTime, User.totalWin, DataManager.GameConfig!.gameFlowMode));
         Assert.Equal(file, File.ReadAllBytes(this.SaveFile + ".unreadable-1"));
         Assert.NotNull(DataManagerBase.Load<GameData>());
     }

@@ -2,7 +2,9 @@ using Hangtime.Content.Catalogues;
 
 namespace Hangtime.Tests.Game;
 
-/// <summary>The game's own catalogues with a few made-up levels, and the loaded data without the question marks.</summary>
+/// <summary>
+/// The game's own catalogues with a few made-up levels, and the loaded data without the question marks.
+/// </summary>
 internal static class Fixtures
 {
     public static UserData User => DataManager.UserData!;
@@ -28,7 +30,8 @@ internal static class Fixtures
     public static Stage StageOf(GameMode mode, params string[] ids) =>
         StageCatalogue.Stage(mode, ids.Select(id => new StageLevel { id = id, name = id }));
 
-    public static StageLevel Level(string id) => Stages.list.SelectMany(stage => stage.levels).Single(each => each.id == id);
+    public static StageLevel Level(string id) =>
+        Stages.list.SelectMany(stage => stage.levels).Single(each => each.id == id);
 
     public static T Named<T>(this ItemDatas<T> catalogue, string name)
         where T : ItemData => catalogue.list.Single(item => item.name == name);

@@ -37,7 +37,9 @@ public class ItemTests : GameTest
         Assert.Equal("b", _items.GetNotUnlockedBy(CurrencyType.Ad, random: true)?.id);
         Assert.Null(_items.GetUnlockedBy(CurrencyType.Level, random: true));
         Assert.Equal("a", _items.GetDiffirentBy(_items.list[2], isUnlocked: true)?.id);
-        Assert.Equal(["a", "b"], Enumerable.Range(0, 30).Select(_ => _items.GetNotUnlocked(random: true)!.id).Distinct().Order());
+        Assert.Equal(
+            ["a", "b"],
+            Enumerable.Range(0, 30).Select(_ => _items.GetNotUnlocked(random: true)!.id).Distinct().Order());
 
         _items.UpdateIdByName();
         Assert.Equal("red_car_2", _items.favorite!.id);

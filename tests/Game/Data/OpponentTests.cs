@@ -13,7 +13,9 @@ public class OpponentTests : GameTest
         List<FakePlayerBase> field = FakePlayerDataManager.GetFakePlayerList(30);
 
         Assert.Equal(30, field.DistinctBy(racer => racer.name).Count());
-        Assert.All(field.Where(racer => racer.countryCode != ""), racer => Assert.Equal(racer.countryCode, racer.avatar!.Name));
+        Assert.All(
+            field.Where(racer => racer.countryCode != ""),
+            racer => Assert.Equal(racer.countryCode, racer.avatar!.Name));
         Assert.Distinct(field.Where(racer => racer.countryCode == "").Select(racer => racer.avatar!));
         Assert.StartsWith("chequered", FakePlayerDataManager.GetFlagCountry("FR").Name);
     }

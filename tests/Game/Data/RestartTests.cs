@@ -103,7 +103,9 @@ public class RestartTests : GameTest
 
     private static void AssertProgress()
     {
-        Assert.Equal((740, 1000, 260, 3), (User.totalSoftCurrency, User.totalSoftEarn, User.totalSoftSpend, User.totalHardCurrency));
+        Assert.Equal(
+            (740, 1000, 260, 3),
+            (User.totalSoftCurrency, User.totalSoftEarn, User.totalSoftSpend, User.totalHardCurrency));
         Assert.Equal((5_000_000_000, 4), (User.totalTimePlay, DataManager.GameConfig!.totalCarRace));
 
         VehicleBase car = Vehicles.current!;
@@ -111,7 +113,8 @@ public class RestartTests : GameTest
         Assert.Equal((201f, 1), (car.topSpeedValue, car.totalUpgradeLevel));
         Assert.Equal(("Halo", CurrencyType.Ad), (car.wheelItem!.name, Wheels.Named("Halo").isOwnerBy));
 
-        Assert.Equal(("race2", 1, 61.5f), (Stages.currentLevel!.id, Level("race1").currentRank, Level("race1").bestRecord));
+        Assert.Equal(
+            ("race2", 1, 61.5f), (Stages.currentLevel!.id, Level("race1").currentRank, Level("race1").bestRecord));
         Assert.Equal((true, false), (Level("ramp2").isTrial, Level("ramp2").isUnlocked));
     }
 

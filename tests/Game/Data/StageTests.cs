@@ -14,7 +14,8 @@ public class StageTests : GameTest
         Assert.Equal(["race2", "ramp1", "ramp2", "race1"], ids.Select(id => Stages.GetNextLevel(Level(id)).id));
         Assert.Equal([null, "race2", null, "ramp1"], ids.Select(id => Stages.GetPrevLevel(Level(id))?.id));
         Assert.Equal(("ramp2", "race1"), (Stages.GetLevelById("ramp2").id, Stages.GetLevelById("gone").id));
-        Assert.Equal(("stage_2", "MEGARAMP 002", 4), (Stages.list[1].id, Level("ramp2").description, Level("ramp2").index));
+        Assert.Equal(
+            ("stage_2", "MEGARAMP 002", 4), (Stages.list[1].id, Level("ramp2").description, Level("ramp2").index));
     }
 
     [GameFact]

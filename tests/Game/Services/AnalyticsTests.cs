@@ -52,7 +52,8 @@ public class AnalyticsTests : GameTest
             this.TakeReports("property"));
 
         FirebaseManager.LogIAP("org.hangtime.Coins_1", IAPStatus.Failed, "1,99", "EUR");
-        const string Purchase = """{"product_id":"org.hangtime.Coins_1","localized_price":"1,99","iso_currency_code":"EUR","""
+        const string Purchase =
+            """{"product_id":"org.hangtime.Coins_1","localized_price":"1,99","iso_currency_code":"EUR","""
             + "\"total_play\":0,\"total_complete\":0,\"soft_currency\":60,\"hard_currency\":0}";
         Assert.Equal([$"iap_failed {Purchase}", $"iap_failed_Coins_1 {Purchase}"], this.TakeReports());
     }
@@ -70,7 +71,8 @@ public class AnalyticsTests : GameTest
 
         GameStateManager.CurrentState = GameState.Complete;
 
-        const string Statistics = """{"stage":1,"level":4,"levelid":"ramp2","totalplay":1,"totalwin":1,"totalcomplete":1,"""
+        const string Statistics =
+            """{"stage":1,"level":4,"levelid":"ramp2","totalplay":1,"totalwin":1,"totalcomplete":1,"""
             + "\"totalgameover\":0,\"gamestage\":\"complete\",\"totalvehicle\":1}";
         Assert.Equal(
             [

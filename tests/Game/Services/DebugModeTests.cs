@@ -11,7 +11,11 @@ public class DebugModeTests : GameTest
         var label = new VersionInfo();
         List<bool> heard = [];
         Spawn(new Label(), new Button(), label);
-        Spawn(new DebugModeListenner { debugIsOn = { () => heard.Add(true) }, debugIsOff = { () => heard.Add(false) } });
+        Spawn(new DebugModeListenner
+        {
+            debugIsOn = { () => heard.Add(true) },
+            debugIsOff = { () => heard.Add(false) },
+        });
 
         for (int i = 0; i < DebugMode.TapsToSwitchOn; i++)
             label.button!.OnClick.Invoke();
@@ -20,7 +24,8 @@ public class DebugModeTests : GameTest
         label.button!.OnClick.Invoke();
 
         Assert.Equal([true, false], heard);
-        Assert.Equal((0, $"VERSION {Device.Version} [{DataManager.BundleVersion}]"), (DebugMode.Count, label.version!.Text));
+        Assert.Equal(0, DebugMode.Count);
+        Assert.Equal($"VERSION {Device.Version} [{DataManager.BundleVersion}]", label.version!.Text);
 
         static void Relaunch(string folder)
         {

@@ -25,7 +25,8 @@ public class OptionListenerTests : GameTest
     [GameFact]
     public void An_owned_car_wears_its_options_and_previews_others_while_one_on_sale_stays_as_built()
     {
-        Assert.Equal([Paints.Named("Sunflower").color, Color.White], Paint.rustyMaterials.Select(material => material.Color));
+        Assert.Equal(
+            [Paints.Named("Sunflower").color, Color.White], Paint.rustyMaterials.Select(material => material.Color));
         Paints.SetChanged(Paints.Named("Lime"));
         Assert.Equal(Paints.Named("Lime").color, Paint.materials[0].Color);
 
@@ -47,8 +48,11 @@ public class OptionListenerTests : GameTest
 
         List<SceneObject> parts = [.. _garage.currentGO!.Tree()];
         Assert.Equal((2, 0), (parts.Count(part => part.Name == "Halo"), parts.Count(part => part.Name == "Steelie")));
-        Assert.Equal(["Steering", "Steering"], parts.Where(part => part.Name == "CaliperTur").Select(part => part.Parent!.Name));
-        Material rim = Assert.Single(Hubs.objectList.Select(wheel => wheel.Require<MeshRenderer>().Material).Distinct());
+        Assert.Equal(
+            ["Steering", "Steering"],
+            parts.Where(part => part.Name == "CaliperTur").Select(part => part.Parent!.Name));
+        Material rim = Assert.Single(
+            Hubs.objectList.Select(wheel => wheel.Require<MeshRenderer>().Material).Distinct());
         Assert.Equal((1f, 0f), (rim.Rust, Rim.Rust));
     }
 

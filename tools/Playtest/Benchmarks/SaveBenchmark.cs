@@ -17,7 +17,8 @@ internal static class SaveBenchmark
         DataManager.instance?.UnlockAll();
 
         int bytes = 0;
-        double[] encoding = Time(() => bytes = DataManager.GatherProgress() is { } record ? Nrbf.Encode(record).Length : 0);
+        double[] encoding = Time(
+            () => bytes = DataManager.GatherProgress() is { } record ? Nrbf.Encode(record).Length : 0);
         double[] writing = Time(DataManager.Save);
         bool saved = DataManagerBase.Load<GameData>()?.vehicleDatas.Count == DataManager.VehicleDatas?.list.Count;
         double p99Ms = Percentile(encoding, 99);

@@ -8,7 +8,11 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var save = new Option<bool>("--save") { Description = "Time a whole save with every item owned.", Required = true };
+        var save = new Option<bool>("--save")
+        {
+            Description = "Time a whole save with every item owned.",
+            Required = true,
+        };
         var command = new Command("bench", "Measure how fast the game is.") { save };
         command.SetAction(arguments =>
         {

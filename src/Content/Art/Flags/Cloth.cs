@@ -2,7 +2,9 @@ using Hangtime.Content.Screens;
 
 namespace Hangtime.Content.Art;
 
-/// <summary>A flag being painted, 48 units wide and 32 high, measured from its top left. Colours are 0xRRGGBB.</summary>
+/// <summary>
+/// A flag being painted, 48 units wide and 32 high, measured from its top left. Colours are 0xRRGGBB.
+/// </summary>
 internal sealed class Cloth(string name)
 {
     public const float Width = 48;

@@ -6,7 +6,8 @@ public static partial class Flags
     private static Cloth Australia(Cloth flag)
     {
         Union(flag, 0.5f).Box(Navy, 24, 0, 48, 32).Box(Navy, 0, 16, 24, 32);
-        (float, float, float)[] stars = [(12, 24, 5), (36, 5.5f, 2.5f), (30, 14, 2.5f), (42, 12, 2.5f), (36, 26.5f, 2.5f)];
+        (float, float, float)[] stars =
+            [(12, 24, 5), (36, 5.5f, 2.5f), (30, 14, 2.5f), (42, 12, 2.5f), (36, 26.5f, 2.5f)];
         foreach ((float x, float y, float radius) in stars)
             flag.Star(White, x, y, radius, points: 7, waist: 0.45f);
         return flag.Star(White, 38.6f, 17.6f, 1.5f);
@@ -68,8 +69,12 @@ public static partial class Flags
         flag.Rows(0xDE3831, Navy);
         foreach ((int color, float thickness) in new[] { (White, 10.6f), (0x007A4D, 6.4f) })
             flag.Line(color, thickness, (-3, -2), (24, 16), (-3, 34)).Line(color, thickness, (24, 16), (48, 16));
-        return flag.Shape(0xFFB612, (-3, 1.8f), (18.2f, 16), (-3, 30.2f)).Shape(Black, (-3, 4.4f), (14.4f, 16), (-3, 27.6f));
+        return flag.Shape(0xFFB612, (-3, 1.8f), (18.2f, 16), (-3, 30.2f))
+            .Shape(Black, (-3, 4.4f), (14.4f, 16), (-3, 27.6f));
     }
+
+    private static Cloth Turkey(Cloth flag) =>
+        flag.Rows(Red).Disc(White, 17, 16, 8).Disc(Red, 19, 16, 6.4f).Star(White, 27.5f, 16, 4, turn: -90);
 
     /// <param name="scale">1 fills the cloth; less makes a canton, whose diagonals overrun it.</param>
     private static Cloth Union(Cloth flag, float scale)

@@ -43,7 +43,7 @@ public static partial class Flags
         ("pl", flag => flag.Rows(White, 0xDC143C)),
         ("se", flag => flag.Rows(0x006AA7).Cross(Gold, 18, 16, 6)),
         ("th", flag => flag.Rows(0xA51931, White, 0x2D2A5A, 0x2D2A5A, White, 0xA51931)),
-        ("tr", flag => flag.Rows(Red).Disc(White, 17, 16, 8).Disc(Red, 19, 16, 6.4f).Star(White, 27.5f, 16, 4, turn: -90)),
+        ("tr", Turkey),
         ("ua", flag => flag.Rows(0x0057B7, Gold)),
         ("us", UnitedStates),
         ("vn", flag => flag.Rows(Red).Star(0xFFEE00, 24, 16.6f, 9.6f)),

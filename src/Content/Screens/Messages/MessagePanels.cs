@@ -2,7 +2,9 @@ using static Hangtime.Content.Screens.Kit;
 
 namespace Hangtime.Content.Screens;
 
-/// <summary>The message popup and the toast. Put them last under the interface's root, so that they are in front.</summary>
+/// <summary>
+/// The message popup and the toast. Put them last under the interface's root, so that they are in front.
+/// </summary>
 public static class MessagePanels
 {
     private const float ToastHeight = 54;

@@ -57,14 +57,16 @@ public partial class CurrencyManager : Component
     public static int ConvertVIPToHard(int price) => price * 100;
 
     /// <summary>As <see cref="Add"/>, but ignores a grant too large to be genuine.</summary>
-    public static void AddSoft(int value, string itemName, Transform? from = null, Transform? end = null, bool showFx = true)
+    public static void AddSoft(
+        int value, string itemName, Transform? from = null, Transform? end = null, bool showFx = true)
     {
         if (value <= MostSoftInOneGrant)
             Add(value, itemName, CurrencyType.Soft, from, end, showFx);
     }
 
     /// <inheritdoc cref="AddSoft"/>
-    public static void AddHard(int value, string itemName, Transform? from = null, Transform? end = null, bool showFx = true)
+    public static void AddHard(
+        int value, string itemName, Transform? from = null, Transform? end = null, bool showFx = true)
     {
         if (value <= MostHardInOneGrant)
             Add(value, itemName, CurrencyType.Hard, from, end, showFx);
@@ -73,7 +75,12 @@ public partial class CurrencyManager : Component
     /// <summary>Grants a positive value and spends any other. Every currency but Hard counts as Soft.</summary>
     /// <param name="itemName">Where it came from or what it bought, for analytics.</param>
     public static void Add(
-        int value, string itemName, CurrencyType currency, Transform? start = null, Transform? end = null, bool showFx = true)
+        int value,
+        string itemName,
+        CurrencyType currency,
+        Transform? start = null,
+        Transform? end = null,
+        bool showFx = true)
     {
         if (instance is not { } manager)
             return;

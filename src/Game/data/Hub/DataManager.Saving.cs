@@ -45,7 +45,9 @@ public partial class DataManager
         StageDatas?.UpdateFromSaveData(GameData?.stageDatas);
     }
 
-    /// <summary>Everything happens in the first step, so nobody sees half of it. Later runs only announce it again.</summary>
+    /// <summary>
+    /// Everything happens in the first step, so nobody sees half of it. Later runs only announce it again.
+    /// </summary>
     public IEnumerator<Wait> Load()
     {
         bool wasLoaded = IsLoaded;

@@ -96,7 +96,7 @@ public partial class DataManager : DataManagerBase
             if (!Version.TryParse(GameConfig.forceVersion, out Version? forced)
                 || !Version.TryParse(Device.Version, out Version? running))
             {
-                Log.Error($"IsForceUpdate: cannot compare the versions '{Device.Version}' and '{GameConfig.forceVersion}'");
+                Log.Error($"IsForceUpdate: cannot compare '{Device.Version}' and '{GameConfig.forceVersion}'");
                 return false;
             }
 

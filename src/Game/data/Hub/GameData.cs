@@ -12,7 +12,8 @@ public class GameData
     /// <summary>False for a record with holes in it, as a damaged file can be that still decodes.</summary>
     internal bool IsWhole => gameConfig is not null && userData?.levelData is not null
         && IsFull(stageDatas) && stageDatas.TrueForAll(static stage => IsFull(stage.saveLevels))
-        && IsFull(vehicleDatas) && vehicleDatas.TrueForAll(static each => IsFull(each.upgrade) && IsFull(each.specialList))
+        && IsFull(vehicleDatas)
+        && vehicleDatas.TrueForAll(static each => IsFull(each.upgrade) && IsFull(each.specialList))
         && IsFull(wheelDatas) && IsFull(paintDatas);
 
     /// <summary>A shallow copy: it shares the settings, the profile and the lists.</summary>

@@ -1,6 +1,8 @@
 using System.Globalization;
 
-/// <summary>Anything that the player can unlock, buy, own or select; also the saved form of a wheel or a paint.</summary>
+/// <summary>
+/// Anything that the player can unlock, buy, own or select; also the saved form of a wheel or a paint.
+/// </summary>
 [Serializable]
 public class ItemData
 {
@@ -39,8 +41,9 @@ public class ItemData
     {
         get
         {
-            if (_timeTrial == 0 && long.TryParse(Preferences.Read(id, "0"), CultureInfo.InvariantCulture, out long stored))
-                _timeTrial = stored;
+            // A stored text that is no number, or no date, means no trial.
+            if (_timeTrial == 0)
+                _ = long.TryParse(Preferences.Read(id, "0"), CultureInfo.InvariantCulture, out _timeTrial);
             return _timeTrial > 0 && _timeTrial <= DateTime.MaxValue.Ticks ? new DateTime(_timeTrial) : default;
         }
         set

@@ -13,7 +13,9 @@ public partial class ItemDatas<T>
     /// <summary>Shared by all catalogues of one item type.</summary>
     public static event DataChangedDelegate? OnChanged;
 
-    /// <summary>Reading it grants and selects the item, so a catalogue is never without one that the player owns.</summary>
+    /// <summary>
+    /// Reading it grants and selects the item, so a catalogue is never without one that the player owns.
+    /// </summary>
     public T? current
     {
         get => GrantCurrent();

@@ -7,7 +7,9 @@ public partial class FakePlayerDataManager
     /// <summary>A service that answers with the caller's IP address as plain text. Empty: nothing is asked.</summary>
     public string ipServiceAddress = "";
 
-    /// <summary>The base address of a service that answers with <see cref="GeoData"/>. Empty: nothing is asked.</summary>
+    /// <summary>
+    /// The base address of a service that answers with <see cref="GeoData"/>. Empty: nothing is asked.
+    /// </summary>
     public string geoServiceAddress = "";
 
     /// <summary>Looks up the player's public address and country, and hands over as much as it learnt.</summary>

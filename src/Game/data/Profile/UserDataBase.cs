@@ -64,14 +64,14 @@ public partial class UserDataBase : PlayerDataBase
     {
         get => _totalSoftCurrency;
         set => Book(
-            ref _totalSoftCurrency, value, ref totalSoftEarn, ref totalSoftSpend, "soft_currency", OnSoftCurrencyChanged);
+            ref _totalSoftCurrency, value, ref totalSoftEarn, ref totalSoftSpend, "soft", OnSoftCurrencyChanged);
     }
 
     public int totalHardCurrency
     {
         get => _totalHardCurrency;
         set => Book(
-            ref _totalHardCurrency, value, ref totalHardEarn, ref totalHardSpend, "hard_currency", OnHardCurrencyChanged);
+            ref _totalHardCurrency, value, ref totalHardEarn, ref totalHardSpend, "hard", OnHardCurrencyChanged);
     }
 
     public int versionInstall
@@ -118,18 +118,18 @@ public partial class UserDataBase : PlayerDataBase
     }
 
     private static void Book(
-        ref int balance, int value, ref int earned, ref int spent, string property, BalanceDelegate? changed)
+        ref int balance, int value, ref int earned, ref int spent, string kind, BalanceDelegate? changed)
     {
         if (value == balance)
             return;
 
         int change = Math.Abs(value - balance);
         if (value < balance)
-            SetUserProperty(property + "_spend", spent += change);
+            SetUserProperty($"{kind}_currency_spend", spent += change);
         else
-            SetUserProperty(property + "_earn", earned += change);
+            SetUserProperty($"{kind}_currency_earn", earned += change);
 
-        Change(ref balance, value, property);
+        Change(ref balance, value, $"{kind}_currency");
         changed?.Invoke(change, value);
     }
 }

@@ -14,7 +14,9 @@ public partial class StageDatas
         }
     }
 
-    /// <summary>Names the stages, describes the levels and gives the missions their ids. Levels keep name and id.</summary>
+    /// <summary>
+    /// Names the stages, describes the levels and gives the missions their ids. Levels keep name and id.
+    /// </summary>
     public override void UpdateIdByName()
     {
         foreach (Stage stage in list)

@@ -41,7 +41,8 @@ public partial class StageDatas : ItemDatas<Stage>
     /// <summary>The level before another in its own stage; null for the first.</summary>
     public StageLevel? GetPrevLevel(StageLevel current, GameMode mode = GameMode.All)
     {
-        Stage? stage = list.FindLast(each => each.levels.Exists(level => level.index == current.index && level.IsOf(mode)));
+        Stage? stage = list.FindLast(
+            each => each.levels.Exists(level => level.index == current.index && level.IsOf(mode)));
         StageLevel? previous = stage?.levels.FindLast(level => level.index < current.index && level.IsOf(mode));
         Log.Info($"Get Prev Level: {current.id} --> {previous?.id ?? "NULL"}");
         return previous;

@@ -1,4 +1,6 @@
-/// <summary>Counts what happens in the current level, reports each change of state, and adds up the time played.</summary>
+/// <summary>
+/// Counts what happens in the current level, reports each change of state, and adds up the time played.
+/// </summary>
 public class GameStatsBase : Component
 {
     private static DateTime openTime;
@@ -50,12 +52,14 @@ public class GameStatsBase : Component
 
     public static VehicleDatas? vehicleDatas => DataManager.VehicleDatas;
 
-    /// <summary>The parameters common to all its events. Reading it also books the time played since the last read.</summary>
+    /// <summary>
+    /// The parameters common to all its events. Reading it also books the time played since the last read.
+    /// </summary>
     public static Dictionary<string, object?>? paramBase
     {
         get
         {
-            if (userData is not { } user || currentStage is not { currentLevel: { } level } stage || vehicleDatas is null)
+            if ((userData, currentStage, currentLevel) is not ({ } user, { } stage, { } level) || vehicleDatas is null)
                 return null;
 
             // The local clock can be put back.

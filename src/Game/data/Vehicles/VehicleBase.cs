@@ -50,7 +50,9 @@ public partial class VehicleBase : VehicleData
         return copy;
     }
 
-    /// <summary>A save never takes away what the catalogue grants, and its upgrades replace the authored ones whole.</summary>
+    /// <summary>
+    /// A save never takes away what the catalogue grants, and its upgrades replace the authored ones whole.
+    /// </summary>
     internal void Restore(VehicleData saved)
     {
         (count, isOwnerPay, isSelected) = (saved.count, saved.isOwnerPay, saved.isSelected);

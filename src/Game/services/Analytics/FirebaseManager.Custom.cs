@@ -8,7 +8,9 @@ public sealed partial class FirebaseManager
     private const int LongestEventName = 32;
     private const int LongestText = 40;
 
-    /// <summary>Sends one of the game's own events, with its names and texts made into ids. Silent in debug mode.</summary>
+    /// <summary>
+    /// Sends one of the game's own events, with its names and texts made into ids. Silent in debug mode.
+    /// </summary>
     public static void LogEvent(string? eventName, Dictionary<string, object?>? @params = null)
     {
         if (!PassesGate($" {eventName}"))
@@ -66,7 +68,9 @@ public sealed partial class FirebaseManager
             Guarded(analytics => analytics.ReportFailure(exception));
     }
 
-    /// <summary>Sends nothing, since there is no tracking status to tell; it only warns when the gate is shut.</summary>
+    /// <summary>
+    /// Sends nothing, since there is no tracking status to tell; it only warns when the gate is shut.
+    /// </summary>
     public static void LogATTrackingStatus() => PassesGate();
 
     private static List<Parameter> Cleaned(Dictionary<string, object?>? parameters)

@@ -5,7 +5,9 @@ namespace Base;
 // These events keep their names as they are, and go out in debug mode too.
 public sealed partial class FirebaseManager
 {
-    /// <summary>Sends two events: one for all products, and one named after the last part of this product's id.</summary>
+    /// <summary>
+    /// Sends two events: one for all products, and one named after the last part of this product's id.
+    /// </summary>
     public static void LogIAP(string? productId, IAPStatus status, string localizedPrice, string isoCurrencyCode)
     {
         if (!PassesGate() || string.IsNullOrEmpty(productId))
@@ -38,15 +40,27 @@ public sealed partial class FirebaseManager
         LogCurrency("virtual_currency_spend", value, currencyName, currencyType, toDoSomething, levelNumber);
 
     public static void LogLevelUp(
-        int levelNumber, string? levelNameOrId, string characterNameOrId = "", string gameMode = "", int userLevel = 0) =>
+        int levelNumber,
+        string? levelNameOrId,
+        string characterNameOrId = "",
+        string gameMode = "",
+        int userLevel = 0) =>
         LogLevel("level_up", levelNumber, levelNameOrId, characterNameOrId, gameMode, userLevel);
 
     public static void LogLevelStart(
-        int levelNumber, string? levelNameOrId, string characterNameOrId = "", string gameMode = "", int userLevel = 0) =>
+        int levelNumber,
+        string? levelNameOrId,
+        string characterNameOrId = "",
+        string gameMode = "",
+        int userLevel = 0) =>
         LogLevel("level_start", levelNumber, levelNameOrId, characterNameOrId, gameMode, userLevel);
 
     public static void LogLevelEnd(
-        int levelNumber, string? levelNameOrId, string characterNameOrId = "", string gameMode = "", int userLevel = 0) =>
+        int levelNumber,
+        string? levelNameOrId,
+        string characterNameOrId = "",
+        string gameMode = "",
+        int userLevel = 0) =>
         LogLevel("level_end", levelNumber, levelNameOrId, characterNameOrId, gameMode, userLevel);
 
     /// <summary>For callers that build their own parameters, as the ads hub does for paid impressions.</summary>
@@ -56,7 +70,8 @@ public sealed partial class FirebaseManager
             Guarded(analytics => analytics.Send(eventName, parameters));
     }
 
-    private static void LogCurrency(string eventName, int value, string name, CurrencyType type, string? item, int level) =>
+    private static void LogCurrency(
+        string eventName, int value, string name, CurrencyType type, string? item, int level) =>
         SendDirect(eventName,
         [
             new("value", value),
@@ -66,7 +81,8 @@ public sealed partial class FirebaseManager
             new("level", level),
         ]);
 
-    private static void LogLevel(string eventName, int level, string? name, string character, string mode, int userLevel)
+    private static void LogLevel(
+        string eventName, int level, string? name, string character, string mode, int userLevel)
     {
         List<Parameter> parameters = [new("level", level), new("level_name", name.RegexToId())];
         if (userLevel > 0)

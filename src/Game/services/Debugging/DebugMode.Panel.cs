@@ -36,7 +36,9 @@ public sealed partial class DebugMode
         toggle.Owner.GetBelow<Label>(evenInactive: true)?.Text = showTab ? "Flow STAGE" : "Flow QUICK";
     }
 
-    /// <summary>Unfolds or folds the panel, which is this object's first child, sparing the control of that name.</summary>
+    /// <summary>
+    /// Unfolds or folds the panel, which is this object's first child, sparing the control of that name.
+    /// </summary>
     public void ShowHideButtons(string name, bool active)
     {
         if (Transform.Children is not [var panel, ..])

@@ -11,7 +11,9 @@ public class PopupMessage : Component
     public required Button confirmButton;
     public required Label contentConfirmButton;
 
-    /// <summary>Either button hides the popup; once it is gone <paramref name="onHide"/> runs, then the button's action.</summary>
+    /// <summary>
+    /// Either button hides the popup; once it is gone <paramref name="onHide"/> runs, then the button's action.
+    /// </summary>
     public static void Show(
         string title,
         string message,

@@ -85,7 +85,13 @@ public class UIToast : Component
 
     private void PlaySound()
     {
-        if (type switch { ToastType.Error => soundError, ToastType.Loading => soundLoading, _ => soundNotice } is { } sound)
+        Sound? sound = type switch
+        {
+            ToastType.Error => soundError,
+            ToastType.Loading => soundLoading,
+            _ => soundNotice,
+        };
+        if (sound is not null)
             SoundManager.PlayClip(sound);
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>Shows one kind of option on a car model: when told to, or whenever the catalogue announces an item.</summary>
+/// <summary>
+/// Shows one kind of option on a car model: when told to, or whenever the catalogue announces an item.
+/// </summary>
 public abstract class OptionListener<T> : Component
     where T : ItemData
 {
