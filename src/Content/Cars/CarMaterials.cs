@@ -10,7 +10,7 @@ internal static class CarMaterials
 
     public static Material Lacquer() => new("Lacquer") { Shading = Shading.Glossy, Gloss = 0.6f, Rust = 0 };
 
-    public static Material Chrome() => new("Chrome") { Shading = Shading.Glossy, Gloss = 1, Metal = 0.6f, Rust = 0 };
+    public static Material Chrome() => new("Chrome") { Shading = Shading.Glossy, Gloss = 1, Metal = 0.45f, Rust = 0 };
 
     public static Material Rim() => new("Rim") { Shading = Shading.Glossy, Gloss = 0.7f, Metal = 0.3f, Rust = 0 };
 

@@ -57,10 +57,10 @@ public sealed class CarModel
             LoosePart = Show(_loosePart, panels),
             Glass = Show(_glass, CarMaterials.Glass()),
             HeadLamps = Lamp(_headLamps, Color.Hex(0xFFF6DC), idle: 0.3f),
-            BrakeLamps = Lamp(_brakeLamps, Color.Hex(0xFF3020), idle: 0.25f),
+            BrakeLamps = Lamp(_brakeLamps, Color.Hex(0xFF1810), idle: 0.25f),
             ReverseLamps = Lamp(_reverseLamps, Color.White, idle: 0.05f),
-            LeftIndicators = Lamp(_leftIndicators, Color.Hex(0xFFB030), idle: 0.15f),
-            RightIndicators = Lamp(_rightIndicators, Color.Hex(0xFFB030), idle: 0.15f),
+            LeftIndicators = Lamp(_leftIndicators, Color.Hex(0xFF7808), idle: 0.1f),
+            RightIndicators = Lamp(_rightIndicators, Color.Hex(0xFF7808), idle: 0.1f),
         };
 
         MeshRenderer Show(Mesh mesh, params Material[] materials) =>

@@ -28,7 +28,8 @@ internal sealed class Coachwork
         Top = new Elevation(this, Vector3.Up, outline => Stencil.FromAbove(outline).Beyond(0.3f));
 
         Skin = InMetres(tub.Skin());
-        _rightHalf.Add(InMetres(tub.Underside()).In(Finish.Hollow));
+        _rightHalf.Add(InMetres(tub.Underside()).In(Finish.Plastic));
+        Fit(Fittings.RunningGear(chassis.Wheelbase * 100).At(0, tub.Floor.At(0), 0));
         Shape frame = cabin is null ? Shape.Empty : InMetres(cabin.Skin());
         _bareBody = Skin + frame;
         if (arches is not null)

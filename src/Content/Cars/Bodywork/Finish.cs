@@ -27,12 +27,12 @@ internal readonly record struct Finish(Surface Surface, Color Color)
     public static readonly Finish Steel = Matte(0x767B84);
     public static readonly Finish Black = Lacquer(0x16171B);
     public static readonly Finish White = Lacquer(0xF4F2EC);
-    public static readonly Finish Chrome = new(Surface.Chrome, Color.Hex(0xDDE1E8));
+    public static readonly Finish Chrome = new(Surface.Chrome, Color.Hex(0xE4EAF4));
     public static readonly Finish Glass = new(Surface.Glass, Color.Hex(0x2B4660));
     public static readonly Finish HeadLamp = new(Surface.HeadLamp, Color.Hex(0xD8E2EE));
-    public static readonly Finish BrakeLamp = new(Surface.BrakeLamp, Color.Hex(0x9C0A12));
+    public static readonly Finish BrakeLamp = new(Surface.BrakeLamp, Color.Hex(0x7C0810));
     public static readonly Finish ReverseLamp = new(Surface.ReverseLamp, Color.Hex(0xC4C8CE));
-    public static readonly Finish Indicator = new(Surface.Indicator, Color.Hex(0xE07A10));
+    public static readonly Finish Indicator = new(Surface.Indicator, Color.Hex(0xB8620C));
 
     public static Finish Matte(int rgb) => new(Surface.Matte, Color.Hex(rgb));
 

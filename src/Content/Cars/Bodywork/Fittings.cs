@@ -26,7 +26,8 @@ internal static class Fittings
     public static Shape RoundLamp(Finish lens, float radius, Finish bowl, float depth = 10) => (
         Solids.Lathe(10, (0, -depth), (radius * 1.15f, -depth * 0.45f), (radius * 1.22f, 1.5f)).Smooth(60).In(bowl)
         + Solids.Lathe(10, (radius * 1.22f, 1.5f), (radius, 2.5f)).In(Chrome)
-        + Solids.Lathe(10, (radius, 2.5f), (0, 2.5f + radius * 0.25f)).In(lens)).Turned(pitch: 90);
+        + Solids.Lathe(10, (radius, 2.5f), (0, 2.5f + radius * 0.12f)).In(lens)
+            .Shaded(point => point.Y > 2.6f ? 1.5f : 0.55f)).Turned(pitch: 90);
 
     /// <summary>Its stalk starts at the origin.</summary>
     public static Shape Mirror(Finish shell, float width = 17, float height = 10)
@@ -80,6 +81,36 @@ internal static class Fittings
     public static Shape Diffuser(int fins, float spacing, float height) =>
         Slab(2, (6, 0), (0, height), (45, height), (45, -2))
             .Repeated(fins, Vector3.Right * spacing).At(-(fins - 1) * spacing / 2, 0, 0).In(Plastic);
+
+    /// <summary>A damper in a coil spring, between two mountings.</summary>
+    public static Shape CoilOver(Finish spring, Vector3 bottom, Vector3 top)
+    {
+        const int Ridges = 15;
+        float length = Vector3.Distance(bottom, top);
+        Shape coil = Solids.Lathe(6,
+            [.. Enumerable.Range(0, Ridges).Select(i => (i % 2 == 0 ? 3.5f : 6, length * i / (Ridges - 1)))]);
+        return coil.In(spring).Shaded(point => point.XZ.LengthSquared() / 46)
+            .Turned(Quaternion.Between(Vector3.Up, top - bottom)).At(bottom);
+    }
+
+    /// <summary>Sits on the origin in overalls and a helmet, with both hands on a wheel.</summary>
+    public static Shape Driver(Finish overalls)
+    {
+        Shape helmet = Solids.Sphere(13, 10);
+        return Shape.Join(
+            Solids.Box(36, 44, 22, bevel: 6).Turned(pitch: -12).At(0, 20, 0).In(overalls),
+            Bar(4.5f, (17, 35, -2), (21, 24, 22), (12, 33, 46)).OnBothSides().In(overalls),
+            Solids.Cylinder(14, 3, 8).Turned(pitch: 110).At(0, 30, 47).In(Plastic),
+            helmet.In(White).At(0, 53, -3),
+            helmet.Within(Stencil.FromFront(Outline.Rectangle(-12, -4, 12, 5))).Lifted(0.8f).In(Black).At(0, 53, -3));
+    }
+
+    /// <summary>What shows under a car in the air: sump, shaft, axles and tank, hung from a floor at the origin.</summary>
+    public static Shape RunningGear(float wheelbase) => Shape.Join(
+        Solids.Box(42, 6, 56).At(0, 0, wheelbase / 2 - 16).In(Steel),
+        Solids.Box(8, 5, wheelbase).In(Steel),
+        Solids.Box(112, 4, 10).At(0, 0, -wheelbase / 2).Repeated(2, Vector3.Forward * wheelbase).In(Steel),
+        Solids.Box(16, 6, 70).At(28, 0, -wheelbase / 6).OnBothSides().In(Matte(0x8A6A50)));
 
     /// <summary>A bar across one end of the car whose tips wrap round the corners, toward negative z.</summary>
     public static Shape Bumper(Finish finish, float halfWidth, float height, float bow, float wrap)

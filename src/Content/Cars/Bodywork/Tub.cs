@@ -34,6 +34,9 @@ internal sealed class Tub : Shell
     /// <summary>How far the corners are set back from the middle of each end.</summary>
     public (float Nose, float Tail) Sweep { get; init; } = (14, 8);
 
+    /// <summary>How far the bottom of the tail is drawn in from the side, to show the tyres to the chase camera.</summary>
+    public float Tuck { get; init; } = 16;
+
     /// <summary>The lowest band, all the way round.</summary>
     public Finish Skirt { get; init; } = Finish.Paint;
 
@@ -50,7 +53,9 @@ internal sealed class Tub : Shell
         float z = Station(across, row, along), topZ = Station(across, Rows - 1, along);
         float top = Deck.At(topZ) + Crown * (1 - across * across)
             + Haunch.At(topZ) * Scalar.SmoothFraction(0.3f, 0.72f, across);
-        return new Vector3(across * (Width.At(z) - Flank[row]), float.Lerp(Floor.At(z), top, Waterlines[row]), z);
+        float tuck = Tuck * Scalar.Fraction(0.62f, 0, Waterlines[row]) * Scalar.Fraction(Back + EndReach, Back + 50, z);
+        float halfWidth = Width.At(z) - Flank[row] - tuck;
+        return new Vector3(across * halfWidth, float.Lerp(Floor.At(z), top, Waterlines[row]), z);
     }
 
     private float Station(float across, int row, float along)

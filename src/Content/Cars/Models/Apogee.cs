@@ -11,7 +11,7 @@ internal static class Apogee
     public static CarModel Make()
     {
         var car = new Coachwork(
-            new Chassis(Wheelbase: 2.95f, Track: 1.86f, WheelRadius: 0.36f, WheelWidth: 0.33f),
+            new Chassis(Wheelbase: 2.95f, Track: 1.91f, WheelRadius: 0.36f, WheelWidth: 0.33f),
             new Tub
             {
                 Deck = Curve.Smooth((-236, 66), (-150, 70), (0, 66), (140, 60), (240, 32)),
@@ -25,47 +25,47 @@ internal static class Apogee
                 Crown = 3,
                 Corner = 20,
                 Creases = [5],
-                Spacing = 27,
+                Spacing = 30,
             },
             new Cabin
             {
-                Foot = (-150, 128, 62, 60),
-                Roof = (-52, 40, 45, 114),
+                Foot = (-170, 128, 61, 60),
+                Roof = (-60, 44, 44, 114),
                 Droop = (4, 6),
-                Bow = (46, 30),
-                Crown = 7,
+                Bow = (26, 28),
+                Crown = 6,
                 Corner = 12,
-                GlassEnd = (-30, -16),
-                BackSill = 96,
+                GlassEnd = (-44, -18),
+                BackSill = 92,
             },
             new Arches(Paint) { Flare = 3, Gap = 5 });
 
         Finish red = Lacquer(0xE5202A);
+        Vector2[][] louvres = Box(72, 126, 90, 132).Times(3, 0, 12);
         car.Front
             .Sink(Hollow, 8, Poly((14, 19), (58, 19), (52, 33), (18, 30)))
             .Patch(Black, Poly((64, 36), (92, 36), (90, 72), (72, 72)))
             .Patch(HeadLamp, Box(72, 46, 88, 51).Times(3, 0, 8))
             .Patch(Indicator, Box(70, 39, 89, 42));
         car.Rear
-            .Sink(Hollow, 8, Poly((0, 30), (96, 30), (96, 62), (0, 60)))
-            .Raise(BrakeLamp, 8, Box(0, 55, 86, 59), Box(86, 36, 93, 60))
-            .Patch(ReverseLamp, Box(56, 46, 68, 50))
-            .Patch(Indicator, Box(70, 46, 82, 50));
+            .Sink(Hollow, 8, Poly((0, 28), (80, 28), (96, 64), (0, 62)))
+            .Raise(BrakeLamp, 8, Box(0, 56, 86, 60), Poly((76, 38), (82, 38), (92, 60), (86, 60)))
+            .Patch(ReverseLamp, Box(48, 47, 60, 51))
+            .Patch(Indicator, Box(62, 47, 74, 51));
         car.Side
             .Sink(Hollow, 10, Poly((40, 26), (96, 26), (96, 60), (70, 56)))
-            .Patch(red, Poly((-102, 18), (100, 18), (100, 24), (-102, 32)))
-            .Patch(Black, Disc(-24, 48, 15))
-            .Patch(White, Box(-31, 39, -26.5f, 57).Times(2, 9.5f, 0));
+            .Patch(red, Poly((-102, 18), (100, 18), (100, 24), (-102, 32)), Poly((-100, 44), (-96, 62), (30, 36)));
         car.Top
             .Stripe(red, Box(0, -236, 20, 240))
-            .Patch(Hollow, Box(70, 126, 90, 131).Times(4, 0, 10))
-            .Patch(Hollow, Box(70, -170, 90, -165).Times(4, 0, 10));
+            .Stripe(Black, Poly((26, -232), (56, -232), (58, -110), (44, -120), (26, -170)),
+                Poly((26, 232), (54, 228), (56, 100), (44, 116), (26, 160)))
+            .Patch(Hollow, [.. louvres, .. louvres.Select(slot => slot.Moved(0, -300))]);
 
         car.FitPair(Mirror(red, 15, 8).At(car.Top.At(76, 104)));
         car.Fit(Scoop(red, 24, 10, 60).At(0, 113, 4),
             Slab(3, (-30, 110), (-50, 120), (-206, 116), (-222, 66), (-120, 66)).In(red),
             Splitter(Black, 16, (50, 246), (98, 234), (106, 196)),
-            Diffuser(6, 28, 22).At(0, 20, -236));
+            Diffuser(4, 42, 20).At(0, 24, -234));
         car.Exhausts(5.5f, new Vector3(28, 47, -238));
 
         Shape wing = Aerofoil(202, 42).At(0, 112, -222).In(Black)

@@ -11,7 +11,7 @@ internal static class Brawler
     public static CarModel Make()
     {
         var car = new Coachwork(
-            new Chassis(Wheelbase: 2.9f, Track: 1.8f, WheelRadius: 0.37f, WheelWidth: 0.32f),
+            new Chassis(Wheelbase: 2.9f, Track: 1.85f, WheelRadius: 0.37f, WheelWidth: 0.32f),
             new Tub
             {
                 Deck = Curve.Smooth((-236, 98), (-140, 101), (-40, 94), (60, 95), (150, 94), (232, 86)),
@@ -24,7 +24,9 @@ internal static class Brawler
                 Crown = 4,
                 Corner = 16,
                 Creases = [1, 5, 7],
-                Spacing = 36,
+                Skirt = Plastic,
+                Spacing = 38,
+                Tuck = 11,
             },
             new Cabin
             {
@@ -46,9 +48,9 @@ internal static class Brawler
             .Sink(Black, 3, Box(-9, 70, 87, 92).Rounded(4))
             .Patch(BrakeLamp, Box(26, 75, 39, 88).Times(3, 15, 0))
             .Patch(Indicator, Box(71, 75, 82, 88))
-            .Patch(ReverseLamp, Box(50, 48, 68, 53))
+            .Patch(ReverseLamp, Box(40, 48, 56, 53))
             .Plate(81);
-        car.Side.Door(-58, 66, 32, 92).Patch(Hollow, Poly((-92, 62), (-80, 60), (-74, 82), (-88, 82))).Patch(Chrome, Box(-98, 25, 98, 28));
+        car.Side.Door(-58, 66, 32, 92).Patch(Hollow, Poly((-92, 62), (-80, 60), (-74, 82), (-88, 82)));
         car.Top.Stripe(White, Box(5, -226, 29, 229));
 
         car.FitPair(RoundLamp(HeadLamp, 7, Chrome, depth: 2).At(car.Front.At(56, 69)),
@@ -56,9 +58,9 @@ internal static class Brawler
             Mirror(Chrome, 13, 9).At(81, 96, 28));
         car.Fit(Scoop(Black, 44, 12, 78).At(0, 98, 160),
             Bumper(Chrome, 93, 8, bow: 8, wrap: 20).At(0, 51, 228),
-            Bumper(Chrome, 94, 9, bow: 3, wrap: 26).Turned(yaw: 180).At(0, 62, -234),
+            Bumper(Chrome, 90, 9, bow: 3, wrap: 26).Turned(yaw: 180).At(0, 62, -234),
             Splitter(Plastic, 27, (40, 228), (80, 220), (88, 192)));
-        car.Exhausts(5, new(52, 38, -234), new(64, 38, -233));
+        car.Exhausts(5, new(44, 40, -232), new(56, 40, -231));
 
         Shape ducktail = Blade(span: 160, sweep: -3, (-212, 100), (-235, 112), (-237, 110), (-231, 97)).In(Black);
         return car.Complete(nameof(Brawler), ducktail);

@@ -10,8 +10,9 @@ internal static class Burro
 {
     public static CarModel Make()
     {
+        Finish cream = Lacquer(0xF3E9CF), timber = Matte(0xA8743F);
         var car = new Coachwork(
-            new Chassis(Wheelbase: 2.95f, Track: 1.8f, WheelRadius: 0.4f, WheelWidth: 0.3f),
+            new Chassis(Wheelbase: 2.95f, Track: 1.85f, WheelRadius: 0.4f, WheelWidth: 0.3f),
             new Tub
             {
                 Deck = Curve.Smooth((-238, 116), (90, 116), (170, 114), (222, 108)),
@@ -24,15 +25,15 @@ internal static class Burro
                 Crown = 4,
                 Corner = 16,
                 Creases = [1, 6],
+                Tuck = 5,
                 Spacing = 38,
             },
-            new Cabin { Foot = (-48, 106, 88, 112), Roof = (-38, 54, 74, 174), Droop = (2, 4), Bow = (2, 12), BackSill = 130 },
+            new Cabin { Foot = (-48, 106, 88, 112), Roof = (-38, 54, 74, 174), Droop = (2, 4), Bow = (2, 12), BackSill = 130, Top = cream },
             new Arches(Paint) { Squared = true, Flare = 8 });
 
-        Finish cream = Lacquer(0xF3E9CF), timber = Matte(0xA8743F);
         car.Top
             .Sink(Plastic, 22, Box(0, -226, 80, -56), walls: DarkPaint)
-            .Patch(timber, Box(1.5f, -224, 18.5f, -58).Times(4, 19.5f, 0));
+            .Patch(timber, Box(1.5f, -224, 25, -58).Times(3, 26.5f, 0));
         car.Front
             .Raise(Chrome, 2, Box(-9, 66, 88, 101).Rounded(5))
             .Patch(Hollow, Box(0, 70, 52, 77).Times(3, 0, 10))
@@ -53,12 +54,14 @@ internal static class Burro
         car.FitPair(RoundLamp(HeadLamp, 9, Chrome, depth: 4).At(car.Front.At(70, 87)),
             Mirror(Chrome, 14, 16).At(86, 118, 72),
             Bar(3.5f, (68, 166, -64), (82, 114, -138)).In(Chrome),
-            RoundLamp(HeadLamp, 6.5f, Black).At(0, 181, -62).Repeated(2, Vector3.Right * 30).At(15, 0, 0));
+            RoundLamp(HeadLamp, 6.5f, Black).At(42, 181, -62));
         car.Fit(Hoop(4, (82, 112, -64), (72, 162, -64), (60, 172, -64)).In(Chrome),
+            Solids.Box(72, 34, 42, bevel: 4).Turned(yaw: 8).At(-30, 112, -104).In(Matte(0xE6BE55)),
+            Solids.Box(3, 34.8f, 42.8f).At(-18, 0, 0).OnBothSides().Turned(yaw: 8).At(-30, 112, -104).In(timber),
             Bumper(Chrome, 96, 17, bow: 7, wrap: 22).At(0, 52, 224));
-        car.Exhausts(4.5f, new Vector3(62, 36, -240));
+        car.Exhausts(4.5f, new Vector3(58, 39, -240));
 
-        Shape bumper = Bumper(Chrome, 96, 15, bow: 1, wrap: 22).Turned(yaw: 180).At(0, 51, -241);
+        Shape bumper = Bumper(Chrome, 92, 15, bow: 1, wrap: 22).Turned(yaw: 180).At(0, 51, -241);
         return car.Complete(nameof(Burro), bumper);
     }
 }

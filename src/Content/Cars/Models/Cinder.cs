@@ -23,6 +23,7 @@ internal static class Cinder
                 Sweep = (2, 6),
                 Corner = 20,
                 Spacing = 22,
+                Tuck = 0,
             },
             new Cabin { Foot = (-130, 34, 65, 97), Roof = (-114, 16, 58, 139), Droop = (3, 5), Bow = (8, 8), GlassEnd = (-76, -72), BackSill = 116 },
             arches: null);
@@ -33,7 +34,11 @@ internal static class Cinder
                 Poly((66, 36), (64, 58), (0, 58), (-64, 44)))
             .Patch(core, Poly((54, 76), (46, 87), (-14, 86)), Poly((62, 58), (56, 72), (-36, 69)), Poly((64, 41), (62, 54), (-10, 49)));
         car.Rear.Patch(ReverseLamp, Box(25, 55, 32, 61)).Plate(58);
-        car.Top.Line(Seam, 1.4f, (0, -140), (46, -140), (44, -188), (0, -190));
+        car.Top
+            .Patch(flame, Poly((0, -134), (13, -134), (0, -200)), Poly((10, -134), (30, -134), (28, -186)),
+                Poly((28, -134), (46, -134), (48, -170)), Poly((0, 8), (20, 8), (0, -92)), Poly((16, 8), (42, 6), (36, -58)))
+            .Patch(core, Poly((0, -134), (8, -134), (0, -174)), Poly((16, -134), (27, -134), (25, -164)),
+                Poly((0, 8), (11, 8), (0, -50)), Poly((23, 7), (37, 6), (33, -28)));
 
         Vector2[] shell = Poly((-22, 26), (22, 26), (33, 60), (32, 98), (-32, 98), (-33, 60)).Rounded(12, 2);
         Shape grille = Solids.Extrusion(shell, 18, bevel: 3).In(Paint)
@@ -49,9 +54,10 @@ internal static class Cinder
         car.FitPair(
             Solids.Box(16, 12, 68, bevel: 3).Turned(roll: -38).At(26, 92, 104).In(Chrome),
             Bar(3, (26, 80, 0), (50, 74, -4), (70, 40, -30)).At(0, 0, 84).Repeated(3, Vector3.Forward * 17).In(Chrome),
-            Bar(6, (68, 38, 96), (80, 34, 30), (86, 34, -66)).In(Chrome),
+            Bar(6, (68, 38, 96), (80, 34, 30), (82, 34, -70), (70, 36, -84)).In(Chrome),
             RoundLamp(HeadLamp, 10, Chrome, depth: 16).At(49, 78, 172),
-            RoundLamp(Indicator, 3.5f, Chrome, depth: 6).At(44, 58, 166),
+            Bar(1.8f, (28, 52, 166), (45, 56, 166), (49, 70, 166)).In(Chrome),
+            RoundLamp(Indicator, 3.5f, Chrome, depth: 6).At(45, 57, 170),
             RoundLamp(BrakeLamp, 7, Chrome, depth: 14).Turned(yaw: 180).At(47, 68, -205),
             RoundLamp(Indicator, 3.5f, Chrome).Turned(yaw: 180).At(47, 53, -204));
         car.Exhausts(5.5f, new Vector3(30, 33, -210));

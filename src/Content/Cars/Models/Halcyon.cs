@@ -11,7 +11,7 @@ internal static class Halcyon
     public static CarModel Make()
     {
         var car = new Coachwork(
-            new Chassis(Wheelbase: 2.75f, Track: 1.88f, WheelRadius: 0.36f, WheelWidth: 0.33f),
+            new Chassis(Wheelbase: 2.75f, Track: 1.93f, WheelRadius: 0.36f, WheelWidth: 0.33f),
             new Tub
             {
                 Deck = Curve.Smooth((-218, 95), (-140, 96), (0, 86), (135, 80), (175, 69), (228, 47)),
@@ -22,6 +22,7 @@ internal static class Halcyon
                 Nose = [9, 8, 6, 4, 2, 0, 3, 9],
                 Tail = [14, 10, 7, 5, 3.5f, 2, 0, 2],
                 Sweep = (22, 8),
+                Spacing = 35,
                 Crown = 1,
                 Corner = 12,
                 Creases = [1, 5, 6, 7],
@@ -43,12 +44,12 @@ internal static class Halcyon
             .Sink(Hollow, 6, Poly((30, 22), (82, 22), (84, 38), (40, 34)))
             .Sink(Hollow, 6, Poly((0, 22), (24, 22), (31, 32), (0, 32)));
         car.Top
-            .Lamp(HeadLamp, Poly((44, 205), (76, 196), (79, 183), (56, 195)))
-            .Patch(Indicator, Poly((80, 194), (84, 192), (86, 178), (82, 181)))
-            .Patch(Hollow, Poly((0, 162), (34, 154), (26, 182), (0, 188)));
+            .Patch(Black, Poly((40, 209), (82, 197), (86, 168), (62, 186)), Poly((0, 132), (44, 122), (16, 214), (0, 216)))
+            .Patch(HeadLamp, Poly((47, 205), (79, 196), (80, 190), (56, 197)), Poly((74, 191), (80, 190), (83, 174), (78, 179)))
+            .Patch(Indicator, Poly((63, 192), (71, 190), (73, 183)));
         car.Rear
             .Sink(Hollow, 5, Poly((0, 66), (84, 66), (94, 87), (0, 87)))
-            .Sink(Hollow, 5, Poly((0, 30), (84, 30), (70, 54), (0, 54)))
+            .Sink(Hollow, 5, Poly((0, 30), (74, 30), (70, 54), (0, 54)))
             .Raise(BrakeLamp, 4, Poly((34, 80), (88, 80), (90, 84.5f), (30, 84.5f)), Poly((52, 72), (84, 72), (86, 76.5f), (48, 76.5f)))
             .Patch(ReverseLamp, Box(32, 72, 44, 76))
             .Patch(Indicator, Box(78, 57, 92, 61))
@@ -60,7 +61,7 @@ internal static class Halcyon
 
         car.FitPair(Mirror(Black, 18, 8).At(81, 85, 62), Scoop(Black, 22, 13, 70).At(76, 96, -84));
         car.Fit(Splitter(Black, 18, (30, 229), (84, 204), (100, 182)),
-            Diffuser(6, 26, 16).At(0, 22, -212),
+            Diffuser(4, 36, 22).At(0, 25, -213),
             Slab(92, (0, 0), (-17, 1), (-17, -1.5f), (0, -3)).At(0, 118, -78).Repeated(5, new Vector3(0, -4.4f, -15)).In(Black));
         car.Exhausts(6, new(0, 47, -219), new(14, 47, -218));
 

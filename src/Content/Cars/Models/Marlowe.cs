@@ -10,8 +10,9 @@ internal static class Marlowe
 {
     public static CarModel Make()
     {
+        Finish ivory = Lacquer(0xF3E6C4);
         var car = new Coachwork(
-            new Chassis(Wheelbase: 2.75f, Track: 1.76f, WheelRadius: 0.36f, WheelWidth: 0.28f),
+            new Chassis(Wheelbase: 2.75f, Track: 1.81f, WheelRadius: 0.36f, WheelWidth: 0.28f),
             new Tub
             {
                 Deck = Curve.Smooth((-222, 78), (-150, 88), (-30, 90), (50, 90), (150, 82), (228, 64)),
@@ -24,18 +25,20 @@ internal static class Marlowe
                 Sweep = (18, 10),
                 Crown = 6,
                 Corner = 32,
-                Spacing = 24,
+                Spacing = 26,
+                Tuck = 8,
             },
             new Cabin
             {
-                Foot = (-188, 52, 77, 85),
-                Roof = (-96, -10, 58, 134),
-                Droop = (8, 4),
-                Bow = (22, 22),
-                Crown = 6,
-                Corner = 18,
-                GlassEnd = (-104, -74),
-                BackSill = 103,
+                Foot = (-184, 58, 80, 85),
+                Roof = (-104, -2, 62, 137),
+                Droop = (6, 3),
+                Bow = (16, 20),
+                Crown = 4,
+                Corner = 14,
+                GlassEnd = (-116, -84),
+                BackSill = 101,
+                Top = ivory,
             },
             new Arches(Paint) { Flare = 4 });
 
@@ -49,17 +52,17 @@ internal static class Marlowe
             .Door(-62, 44, 32, 88)
             .Patch(Chrome, Box(-92, 27, 92, 30), Box(56, 70, 88, 72))
             .Patch(Hollow, Poly((58, 52), (63, 52), (67, 68), (62, 68)).Times(3, 9, 0));
+        car.Top.Stripe(ivory, Box(0, -216, 12, -140), Box(0, 40, 12, 220));
 
         car.FitPair(RoundLamp(HeadLamp, 10, Paint, depth: 50).At(car.Front.At(60, 68) + Vector3.Forward * 3),
             RoundLamp(BrakeLamp, 7, Chrome).Turned(yaw: 180).At(car.Rear.At(64, 71)),
             RoundLamp(BrakeLamp, 7, Chrome).Turned(yaw: 180).At(car.Rear.At(46, 71)),
             Solids.Box(12, 4, 4).At(car.Rear.At(56, 59)).In(Indicator),
-            Mirror(Chrome, 12, 9).At(77, 90, 14),
-            Bar(3, (46, 42, 221), (68, 42, 210), (82, 42, 190)).In(Chrome));
-        car.Fit(Scoop(Paint, 36, 5, 90).At(0, 90, 150));
+            Mirror(Chrome, 12, 9).At(79, 90, 20),
+            Bar(3, (44, 42, 214), (50, 42, 222), (70, 42, 211), (83, 42, 192), (80, 42, 184)).In(Chrome));
         car.Exhausts(4, new(26, 35, -220), new(36, 35, -219));
 
-        Shape bumper = Bumper(Chrome, 84, 8, bow: 12, wrap: 24).Turned(yaw: 180).At(0, 50, -221);
+        Shape bumper = Bumper(Chrome, 79, 8, bow: 12, wrap: 24).Turned(yaw: 180).At(0, 50, -221);
         return car.Complete(nameof(Marlowe), bumper);
     }
 }

@@ -11,7 +11,7 @@ internal static class Nightjar
     public static CarModel Make()
     {
         var car = new Coachwork(
-            new Chassis(Wheelbase: 2.7f, Track: 1.86f, WheelRadius: 0.36f, WheelWidth: 0.31f),
+            new Chassis(Wheelbase: 2.7f, Track: 1.91f, WheelRadius: 0.36f, WheelWidth: 0.31f),
             new Tub
             {
                 Deck = Curve.Smooth((-216, 96), (-140, 96), (50, 89), (140, 84), (222, 67)),
@@ -44,7 +44,7 @@ internal static class Nightjar
             .Lamp(HeadLamp, Poly((42, 57), (76, 60), (84, 69), (54, 64)))
             .Patch(Indicator, Poly((58, 47), (84, 50), (84, 53), (58, 50)));
         car.Rear
-            .Sink(Hollow, 6, Poly((0, 28), (76, 28), (66, 52), (0, 52)))
+            .Sink(Hollow, 6, Poly((0, 28), (68, 28), (66, 52), (0, 52)))
             .Patch(Black, Poly((0, 76), (82, 74), (91, 91), (0, 91)))
             .Patch(BrakeLamp, Box(0, 85.5f, 88, 89), Poly((46, 80), (82, 77), (86, 85.5f), (40, 85.5f)))
             .Patch(ReverseLamp, Box(22, 79, 38, 82.5f))
@@ -59,8 +59,8 @@ internal static class Nightjar
             .Patch(Steel, Poly((10, 130), (36, 124), (35, 128), (10, 134)).Times(3, 0, 11));
 
         car.FitPair(Mirror(Black).At(79, 90, 38));
-        car.Fit(Splitter(Black, 19, (36, 228), (84, 212), (101, 180)), Diffuser(5, 15, 22).At(0, 22, -214));
-        car.Exhausts(6, new(48, 42, -216), new(61, 42, -214));
+        car.Fit(Splitter(Black, 19, (36, 228), (84, 212), (101, 180)), Diffuser(5, 14, 22).At(0, 25, -214));
+        car.Exhausts(6, new(42, 43, -216), new(55, 43, -214));
 
         Shape wing = Wing(Black, Paint, span: 190, chord: 38, height: 34, sweep: -6).At(0, 130, -204);
         return car.Complete(nameof(Nightjar), wing);

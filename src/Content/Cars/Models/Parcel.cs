@@ -5,13 +5,13 @@ using static Hangtime.Content.Cars.Fittings;
 
 namespace Hangtime.Content.Cars;
 
-/// <summary>A tall, snub-nosed delivery van with a flash down its side, a roof rack and a ladder.</summary>
+/// <summary>A tall, snub-nosed delivery van with a flash down its side and one parcel too many on its roof.</summary>
 internal static class Parcel
 {
     public static CarModel Make()
     {
         var car = new Coachwork(
-            new Chassis(Wheelbase: 2.8f, Track: 1.8f, WheelRadius: 0.37f, WheelWidth: 0.28f),
+            new Chassis(Wheelbase: 2.8f, Track: 1.85f, WheelRadius: 0.37f, WheelWidth: 0.28f),
             new Tub
             {
                 Deck = Curve.Smooth((-216, 112), (110, 112), (170, 105), (212, 93)),
@@ -24,6 +24,8 @@ internal static class Parcel
                 Crown = 3,
                 Corner = 20,
                 Creases = [1],
+                Skirt = Plastic,
+                Tuck = 5,
                 Spacing = 36,
             },
             new Cabin
@@ -43,29 +45,28 @@ internal static class Parcel
             .Lamp(HeadLamp, Poly((52, 68), (77, 68), (77, 85), (55, 84)))
             .Lamp(Indicator, Box(79, 68, 88, 85));
         car.Rear
-            .Patch(Paint, Box(0, 132, 5, 184))
             .Patch(White, Box(0, 98, 74, 112))
-            .Line(Seam, 1.4f, (0.4f, 184), (0.4f, 56), (74, 56), (74, 132))
+            .Line(Seam, 1.4f, (0.4f, 132), (0.4f, 56), (74, 56), (74, 132))
             .Lamp(BrakeLamp, Box(79, 78, 92, 106))
             .Lamp(Indicator, Box(79, 69, 92, 77))
             .Lamp(ReverseLamp, Box(79, 60, 92, 68))
             .Patch(Black, Box(5, 86, 19, 90))
             .Plate(68);
         car.Side
-            .Patch(White, Poly((-200, 98), (150, 98), (120, 107), (-200, 107)), Poly((-196, 150), (-196, 168), (-90, 168), (-72, 150)),
-                Poly((-90, 168), (-64, 168), (-14, 116), (-40, 116)))
-            .Door(14, 94, 36, 112)
-            .Patch(Plastic, Box(-94, 22, 94, 33));
+            .Patch(White, Poly((-200, 98), (150, 98), (120, 107), (-200, 107)), Poly((-190, 160), (-190, 167), (-14, 167), (-20, 160)))
+            .Patch(White, Poly((-150, 144), (-150, 151), (-27, 151), (-33, 144)), Poly((-110, 128), (-110, 135), (-40, 135), (-46, 128)))
+            .Door(14, 94, 40, 112);
 
         car.FitPair(Mirror(Plastic, 13, 20).At(91, 116, 118),
             Bar(2.2f, (64, 186, 34), (64, 201, 22), (64, 201, -178), (64, 186, -188)).In(Plastic));
         car.Fit(Bar(2, (-64, 200, 0), (64, 200, 0)).Repeated(3, Vector3.Forward * -78).In(Steel),
             Solids.Box(62, 26, 74, bevel: 2).Turned(yaw: 6).At(-18, 214, -116).In(Matte(0xC79A5E)),
             Solids.Box(10, 26.6f, 74.6f).Turned(yaw: 6).At(-18, 214, -116).In(Matte(0xF0E2C0)),
+            Slab(9, (-213, 130), (-207.5f, 183), (-200, 183), (-200, 130)).In(Paint),
             Bumper(Plastic, 94, 22, bow: 13, wrap: 16).At(0, 43, 212));
-        car.Exhausts(4, new Vector3(56, 28, -220));
+        car.Exhausts(4, new Vector3(56, 31, -221));
 
-        Shape bumper = Bumper(Plastic, 97, 18, bow: 3, wrap: 24).Turned(yaw: 180).At(0, 43, -218);
+        Shape bumper = Bumper(Plastic, 93, 18, bow: 3, wrap: 24).Turned(yaw: 180).At(0, 43, -218);
         return car.Complete(nameof(Parcel), bumper);
     }
 }

@@ -11,7 +11,7 @@ internal static class Pipit
     public static CarModel Make()
     {
         var car = new Coachwork(
-            new Chassis(Wheelbase: 2.5f, Track: 1.7f, WheelRadius: 0.35f, WheelWidth: 0.27f),
+            new Chassis(Wheelbase: 2.5f, Track: 1.75f, WheelRadius: 0.35f, WheelWidth: 0.27f),
             new Tub
             {
                 Deck = Curve.Smooth((-192, 101), (-120, 102), (60, 97), (135, 91), (200, 79)),
@@ -42,7 +42,7 @@ internal static class Pipit
             .Raise(Chrome, 4, Box(0, 63.5f, 37, 65.5f))
             .Lamp(Indicator, Box(58, 40, 74, 45));
         car.Rear
-            .Raise(Plastic, 2, Poly((0, 34), (62, 34), (54, 53), (0, 53)))
+            .Raise(Plastic, 2, Poly((0, 34), (58, 34), (52, 53), (0, 53)))
             .Patch(Black, Box(-9, 77, 85, 96).Rounded(5))
             .Patch(BrakeLamp, Poly((50, 85), (83, 85), (82, 94), (46, 94)))
             .Patch(Indicator, Box(68, 79.5f, 82, 83.5f))

@@ -11,7 +11,7 @@ internal static class Scree
     public static CarModel Make()
     {
         var car = new Coachwork(
-            new Chassis(Wheelbase: 2.6f, Track: 1.82f, WheelRadius: 0.36f, WheelWidth: 0.29f),
+            new Chassis(Wheelbase: 2.6f, Track: 1.87f, WheelRadius: 0.36f, WheelWidth: 0.29f),
             new Tub
             {
                 Deck = Curve.Smooth((-204, 102), (-130, 103), (60, 97), (140, 93), (212, 79)),
@@ -43,11 +43,12 @@ internal static class Scree
             .Patch(HeadLamp, Poly((50, 64), (76, 65), (76, 75), (54, 73)))
             .Patch(Indicator, Box(77, 65, 85, 75));
         car.Rear
-            .Raise(Plastic, 2, Poly((0, 34), (72, 34), (64, 53), (0, 53)))
+            .Raise(Plastic, 2, Poly((0, 34), (64, 34), (58, 55), (0, 55)))
             .Patch(Black, Box(0, 77, 90, 96))
             .Patch(BrakeLamp, Poly((34, 86), (87, 86), (86, 94), (30, 94)))
             .Patch(Indicator, Box(66, 79, 87, 84))
             .Patch(ReverseLamp, Box(44, 79, 64, 84))
+            .Patch(Hollow, Poly((66, 60), (84, 60), (86, 64), (62, 64)).Times(2, 0, 7))
             .Plate(86);
         car.Side
             .Patch(White, Poly((-84, 26), (-30, 26), (14, 98), (-40, 98)))
@@ -60,9 +61,9 @@ internal static class Scree
         car.FitPair(RoundLamp(HeadLamp, 8, Black, depth: 16).At(11, 74, 212),
             RoundLamp(HeadLamp, 8, Black, depth: 16).At(32, 72, 210),
             Mirror(lemon).At(78, 99, 50),
-            Solids.Box(30, 30, 1.5f).Turned(pitch: 12).At(90, 28, -181).Repeated(2, Vector3.Forward * 260).In(lemon));
+            Solids.Box(26, 26, 1.5f).Turned(pitch: 12).At(82, 31, -176).Repeated(2, Vector3.Forward * 260).In(lemon));
         car.Fit(Scoop(White, 34, 8, 44).At(0, 146, -6), Splitter(Plastic, 24, (40, 215), (82, 203), (96, 178)));
-        car.Exhausts(6.5f, new Vector3(40, 42, -211));
+        car.Exhausts(6.5f, new Vector3(38, 45, -210));
 
         Shape wing = Aerofoil(144, 42).At(0, 146, -176).In(White)
             + Slab(3, (-152, 140), (-156, 152), (-200, 158), (-198, 140), (-186, 100), (-168, 100)).At(72, 0, 0).OnBothSides().In(Paint);

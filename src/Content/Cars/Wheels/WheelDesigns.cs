@@ -67,8 +67,8 @@ internal static class WheelDesigns
         KnobblyTyre(20, depth: 2.4f, blocks: 11),
         Ring((20, Lip + 0.4f), (16.5f, Lip + 0.4f)).Metal(Silver),
         Solids.Lathe(10, (17.5f, Lip), (14, 7), (0, 7)).Metal(Gunmetal),
-        Spots(6, 10.3f, 2.6f, 7.3f, 5).Dull(Soot),
-        Hub(4.5f, 11.5f).Metal(Silver));
+        Spots(5, 10.3f, 2.8f, 7.3f, 5).Dull(Soot),
+        Solids.Lathe(6, (5.5f, 7), (4.5f, 11.5f), (0, 12)).Metal(Silver));
 
     public static Shape Halo() => Shape.Join(
         Tyre(28),

@@ -13,7 +13,7 @@ internal static class WheelKit
 
     private const int Sides = 24;
 
-    private static readonly Color Tread = Color.Hex(0x1D1E22), Sidewall = Color.Hex(0x2B2C31);
+    private static readonly Color Tread = Color.Hex(0x222328), Sidewall = Color.Hex(0x303238);
 
     public static Shape Metal(this Shape shape, int rgb) => shape.Colored(Color.Hex(rgb)).InSlot(1);
 

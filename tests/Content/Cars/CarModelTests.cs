@@ -1,0 +1,83 @@
+using Hangtime.Content.Art;
+using Hangtime.Content.Cars;
+
+namespace Hangtime.Tests.Content;
+
+public class CarModelTests : GameTest
+{
+    private const int CarBudget = 4900, WheelBudget = 600;
+
+    [GameFact]
+    public void EveryCarIsClosedFromAllSidesAndWithinBudget() => Assert.All(CarModels.Names, name =>
+    {
+        Shape car = ShapeOf(CarModels.Named(name).Build().Root);
+        Assert.InRange(car.Faces.Count, 2500, CarBudget);
+        Assert.InRange(ShareSeenFromInside(car, new Vector3(0.9f, 0.4f, 1.9f), new Vector3(0, 0.7f, 0)), 0, 0.01f);
+    });
+
+    [GameFact]
+    public void EveryWheelIsClosedAndOfTheSizeThatMountsExpect() => Assert.All(WheelModels.Names, name =>
+    {
+        Shape wheel = ShapeOf(Assets.Require<Template>($"Wheels/{name}").Build());
+        var size = new Vector3(WheelModels.Width, 2 * WheelModels.Radius, 2 * WheelModels.Radius);
+        Assert.InRange(wheel.Faces.Count, 300, WheelBudget);
+        Assert.InRange(Vector3.Distance(wheel.Bounds.Size, size), 0, 0.02f);
+        Assert.InRange(ShareSeenFromInside(wheel, size / 2, Vector3.Zero), 0, 0.03f);
+    });
+
+    [GameFact]
+    public void TyresClearTheBodyAndTheHullClearsTheGround() => Assert.All(CarModels.Names, name =>
+    {
+        CarModel model = CarModels.Named(name);
+        Shape car = ShapeOf(model.Build().Root);
+        var (wheelbase, _, radius, width) = model.Chassis;
+        foreach (Vector3 centre in model.Chassis.WheelCentres)
+        {
+            // Looking in from the side, just outside the tread, nothing may be met until past the tyre.
+            foreach (Vector2 rim in Outline.Circle(0, 0, radius + 0.02f, sides: 16))
+            {
+                var outward = new Vector3(MathF.Sign(centre.X), 0, 0);
+                Vector3 start = centre + outward + new Vector3(0, rim.Y, rim.X);
+                if (car.Hit(new Ray(start, -outward)) is { } hit)
+                    Assert.True(Vector3.Distance(start, hit) > 1 + width * 0.4f, $"{name} rubs at {hit}");
+            }
+        }
+
+        Assert.All(model.Hull, point => Assert.True(point.Y >= 0.2f + 0.3f * MathF.Max(0, MathF.Abs(point.Z) - wheelbase / 2)));
+    });
+
+    [GameFact]
+    public void CopiesShareMeshesButNotPaint()
+    {
+        CarModel model = CarModels.Named("Nightjar");
+        CarLook first = model.Build(), second = model.Build();
+        first.Paint.Color = Color.Black;
+
+        Assert.Same(first.Body.Mesh, second.Body.Mesh);
+        Assert.Equal(Color.Black, first.LoosePart.Material.Color);
+        Assert.Equal(model.StockPaint, second.Body.Material.Color);
+    }
+
+    private static Shape ShapeOf(SceneObject root) => new(
+        from child in root.Transform.Children.ToArray()
+        let mesh = child.Owner.Require<MeshRenderer>().Mesh
+        from triangle in mesh.Indices.ToArray().Chunk(3)
+        select new Face(Array.ConvertAll(triangle, index => mesh.Vertices[index])));
+
+    // Of looks from all round at points in a box, the share that meets the back of a face before any front.
+    private static float ShareSeenFromInside(Shape shape, Vector3 reach, Vector3 centre)
+    {
+        const int Looks = 600;
+        Assert.All(shape.Faces.SelectMany(face => face.Corners), corner => Assert.Equal(1, corner.Normal.Length(), 0.01f));
+        Shape backs = shape.InsideOut();
+        var rng = new Rng(1);
+        return (float)Enumerable.Range(0, Looks).Count(_ =>
+        {
+            Vector3 direction = rng.Direction();
+            var ray = new Ray(centre + rng.InBall() * reach - direction * 8, direction);
+            return DistanceTo(backs, ray) < DistanceTo(shape, ray) - 0.02f;
+        }) / Looks;
+
+        static float DistanceTo(Shape shape, Ray ray) => shape.Hit(ray) is { } hit ? Vector3.Distance(hit, ray.Origin) : 99;
+    }
+}
