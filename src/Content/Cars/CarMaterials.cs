@@ -17,5 +17,6 @@ internal static class CarMaterials
     public static Material Glass() => new("Glass") { Shading = Shading.Glossy, Gloss = 1, Metal = 0.7f };
 
     /// <summary>A lamp that is off still glows a little, or it would vanish in the shade.</summary>
-    public static Material Lens(Color idleGlow) => new("Lens") { Shading = Shading.Glossy, Gloss = 0.5f, Glow = idleGlow };
+    public static Material Lens(Color idleGlow) =>
+        new("Lens") { Shading = Shading.Glossy, Gloss = 0.5f, Glow = idleGlow };
 }

@@ -29,7 +29,9 @@ public sealed class CarModel
 
     public required Chassis Chassis { get; init; }
 
-    /// <summary>Points for a convex collider, which rises toward the ends so that ramps and loops do not scrape.</summary>
+    /// <summary>
+    /// Points for a convex collider, which rises toward the ends so that ramps and loops do not scrape.
+    /// </summary>
     public required Vector3[] Hull { get; init; }
 
     public required Vector3 BonnetCamera { get; init; }
@@ -63,8 +65,9 @@ public sealed class CarModel
             RightIndicators = Lamp(_rightIndicators, Color.Hex(0xFF7808), idle: 0.1f),
         };
 
-        MeshRenderer Show(Mesh mesh, params Material[] materials) =>
-            new SceneObject(mesh.Name).Enter(root.Transform).Add(new MeshRenderer(mesh, materials.Take(mesh.PartCount)));
+        MeshRenderer Show(Mesh mesh, params Material[] materials) => new SceneObject(mesh.Name)
+            .Enter(root.Transform)
+            .Add(new MeshRenderer(mesh, materials.Take(mesh.PartCount)));
 
         CarLamp Lamp(Mesh mesh, Color lit, float idle)
         {
@@ -76,5 +79,8 @@ public sealed class CarModel
 
     /// <summary>A loose copy on its stock wheels, to look at rather than to drive.</summary>
     public SceneObject BuildParked() => Build().Root.Holding(Chassis.WheelCentres.Select(centre =>
-        WheelModels.Named(StockWheel).Build().At(centre).Turned(yaw: centre.X < 0 ? 180 : 0).Scaled(Chassis.WheelScale)));
+        WheelModels.Named(StockWheel).Build()
+            .At(centre)
+            .Turned(yaw: centre.X < 0 ? 180 : 0)
+            .Scaled(Chassis.WheelScale)));
 }

@@ -5,7 +5,7 @@ namespace Hangtime.Tests.Content;
 
 public class CarModelTests : GameTest
 {
-    private const int CarBudget = 4900, WheelBudget = 600;
+    private const int CarBudget = 4800, WheelBudget = 600;
 
     [GameFact]
     public void EveryCarIsClosedFromAllSidesAndWithinBudget() => Assert.All(CarModels.Names, name =>
@@ -43,7 +43,8 @@ public class CarModelTests : GameTest
             }
         }
 
-        Assert.All(model.Hull, point => Assert.True(point.Y >= 0.2f + 0.3f * MathF.Max(0, MathF.Abs(point.Z) - wheelbase / 2)));
+        Assert.All(model.Hull, point =>
+            Assert.True(point.Y >= 0.2f + 0.3f * MathF.Max(0, MathF.Abs(point.Z) - wheelbase / 2)));
     });
 
     [GameFact]
@@ -68,7 +69,8 @@ public class CarModelTests : GameTest
     private static float ShareSeenFromInside(Shape shape, Vector3 reach, Vector3 centre)
     {
         const int Looks = 600;
-        Assert.All(shape.Faces.SelectMany(face => face.Corners), corner => Assert.Equal(1, corner.Normal.Length(), 0.01f));
+        Assert.All(shape.Faces.SelectMany(face => face.Corners), corner =>
+            Assert.Equal(1, corner.Normal.Length(), 0.01f));
         Shape backs = shape.InsideOut();
         var rng = new Rng(1);
         return (float)Enumerable.Range(0, Looks).Count(_ =>
@@ -78,6 +80,7 @@ public class CarModelTests : GameTest
             return DistanceTo(backs, ray) < DistanceTo(shape, ray) - 0.02f;
         }) / Looks;
 
-        static float DistanceTo(Shape shape, Ray ray) => shape.Hit(ray) is { } hit ? Vector3.Distance(hit, ray.Origin) : 99;
+        static float DistanceTo(Shape shape, Ray ray) =>
+            shape.Hit(ray) is { } hit ? Vector3.Distance(hit, ray.Origin) : 99;
     }
 }

@@ -1,6 +1,8 @@
 namespace Hangtime.Content.Art;
 
-/// <summary>A convex polygon that faces the side it is clockwise from, and the material slot it is drawn with.</summary>
+/// <summary>
+/// A convex polygon that faces the side it is clockwise from, and the material slot it is drawn with.
+/// </summary>
 public readonly record struct Face(Vertex[] Corners, int Slot = 0)
 {
     /// <summary>Points the way the face does, and is as long as twice its area.</summary>

@@ -26,7 +26,9 @@ public static class Outline
     public static Vector2[] Moved(this Vector2[] outline, float x, float y) =>
         [.. outline.Select(point => point + new Vector2(x, y))];
 
-    /// <summary>Cuts each corner off, that far back along its sides. One step is a chamfer; more make a curve.</summary>
+    /// <summary>
+    /// Cuts each corner off, that far back along its sides. One step is a chamfer; more make a curve.
+    /// </summary>
     public static Vector2[] Rounded(this Vector2[] outline, float reach, int steps = 1) =>
     [
         .. outline.SelectMany((corner, i) =>
@@ -55,7 +57,9 @@ public static class Outline
         ];
     }
 
-    /// <summary>Splits an anticlockwise outline, which may be concave, into triangles by cutting off its ears.</summary>
+    /// <summary>
+    /// Splits an anticlockwise outline, which may be concave, into triangles by cutting off its ears.
+    /// </summary>
     public static IEnumerable<int[]> Triangulated(this Vector2[] outline)
     {
         List<int> left = [.. Enumerable.Range(0, outline.Length)];

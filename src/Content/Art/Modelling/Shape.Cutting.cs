@@ -22,7 +22,9 @@ public sealed partial class Shape
         return stencil.Take(face, offcuts) is null ? [face] : offcuts;
     }));
 
-    /// <summary>Splits faces that are twisted by more than the tolerance, so that a patch cut from one lies on it.</summary>
+    /// <summary>
+    /// Splits faces that are twisted by more than the tolerance, so that a patch cut from one lies on it.
+    /// </summary>
     public Shape Untwisted(float tolerance) => new(_faces.SelectMany(face =>
     {
         Vector3 normal = face.Area.Unit, first = face.Corners[0].Position;
@@ -37,7 +39,10 @@ public sealed partial class Shape
         var normalsAt = new Dictionary<Cell, Vector3>();
         foreach (Vertex corner in _faces.SelectMany(face => face.Corners))
             normalsAt[Cell.Of(corner.Position)] = normalsAt.GetValueOrDefault(Cell.Of(corner.Position)) + corner.Normal;
-        return With(corner => corner with { Position = corner.Position + normalsAt[Cell.Of(corner.Position)].Unit * height });
+        return With(corner => corner with
+        {
+            Position = corner.Position + normalsAt[Cell.Of(corner.Position)].Unit * height,
+        });
     }
 
     /// <summary>The surface moved by an offset, with walls from where its border was to where it is.</summary>

@@ -22,7 +22,8 @@ public sealed partial class Shape
 
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
 
-    public static Shape Join(params IEnumerable<Shape> shapes) => new(shapes.SelectMany(shape => shape._faces).ToArray());
+    public static Shape Join(params IEnumerable<Shape> shapes) =>
+        new(shapes.SelectMany(shape => shape._faces).ToArray());
 
     public Shape Colored(Color color) => Colored(_ => color);
 
@@ -67,7 +68,9 @@ public sealed partial class Shape
         });
     }
 
-    /// <summary>Corners that agree in everything become one vertex. There is a part for each slot up to the last used.</summary>
+    /// <summary>
+    /// Corners that agree in everything become one vertex. There is a part for each slot up to the last used.
+    /// </summary>
     public Mesh ToMesh(string name)
     {
         var mesh = new Mesh(name);
@@ -95,7 +98,9 @@ public sealed partial class Shape
 
     private Shape With(Converter<Vertex, Vertex> change) => With((Face face) => face.With(change));
 
-    /// <summary>A place to a fifth of a millimetre, so that points which differ only by rounding are the same.</summary>
+    /// <summary>
+    /// A place to a fifth of a millimetre, so that points which differ only by rounding are the same.
+    /// </summary>
     private readonly record struct Cell(int X, int Y, int Z)
     {
         public static Cell Of(Vector3 point)

@@ -9,7 +9,9 @@ public static class Solids
     /// <summary>A skin over rows of equally many points. Rows that run along x and advance along z face up.</summary>
     public static Shape Sheet(params IEnumerable<Vector3[]> rows) => new Shape(Quads([.. rows])).Smooth();
 
-    /// <summary>A skin through closed cross-sections of equally many points. It faces out whichever way they run.</summary>
+    /// <summary>
+    /// A skin through closed cross-sections of equally many points. It faces out whichever way they run.
+    /// </summary>
     public static Shape Loft(IEnumerable<Vector3[]> sections, bool capped = true)
     {
         Vector3[][] rings = [.. sections];
@@ -21,7 +23,9 @@ public static class Solids
         return volume < 0 ? shape.InsideOut() : shape;
     }
 
-    /// <summary>A profile of (radius, height) turned about y. It faces out where it climbs, and up where it narrows.</summary>
+    /// <summary>
+    /// A profile of (radius, height) turned about y. It faces out where it climbs, and up where it narrows.
+    /// </summary>
     public static Shape Lathe(int sides, params (float Radius, float Y)[] profile) => Sheet(profile.Select(at =>
         Closed([.. Outline.Circle(0, 0, at.Radius, sides).Select(point => new Vector3(point.X, at.Y, point.Y))])));
 
@@ -30,7 +34,8 @@ public static class Solids
         Lathe(sides, (0, 0), (radius, 0), (radius, height), (0, height));
 
     /// <summary>Stands on the origin.</summary>
-    public static Shape Cone(float radius, float height, int sides = 12) => Lathe(sides, (0, 0), (radius, 0), (0, height));
+    public static Shape Cone(float radius, float height, int sides = 12) =>
+        Lathe(sides, (0, 0), (radius, 0), (0, height));
 
     public static Shape Sphere(float radius, int sides = 12) => Lathe(sides,
     [
@@ -53,13 +58,15 @@ public static class Solids
         (float Inset, float Z)[] stations = bevel > 0
             ? [(bevel, -end), (0, bevel - end), (0, end - bevel), (bevel, end)]
             : [(0, -end), (0, end)];
-        return Loft(stations.Select(at => outline.Grown(-at.Inset).Select(point => new Vector3(point, at.Z)).ToArray()));
+        return Loft(stations.Select(at => Array.ConvertAll(outline.Grown(-at.Inset), xy => new Vector3(xy, at.Z))));
     }
 
     public static Shape Tube(float radius, int sides, params Vector3[] path) =>
         Sweep(Outline.Circle(0, 0, radius, sides), path).Smooth(75);
 
-    /// <summary>An outline carried along a path without twisting, upright at the start and mitred at the bends.</summary>
+    /// <summary>
+    /// An outline carried along a path without twisting, upright at the start and mitred at the bends.
+    /// </summary>
     public static Shape Sweep(Vector2[] outline, params Vector3[] path)
     {
         Vector3 heading = (path[1] - path[0]).Unit;

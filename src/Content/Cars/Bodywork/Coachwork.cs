@@ -41,8 +41,9 @@ internal sealed class Coachwork
             _rightHalf.Add(glazing.Windows);
         }
 
-        float cowl = cabin?.Foot.Front ?? 70;
-        _bonnetCamera = new Vector3(0, tub.Deck.At(cowl) + tub.Crown + 36, cowl - 5) / 100;
+        // Halfway up the windscreen, so that even a short nose stays in the picture.
+        float cowl = cabin is null ? 45 : float.Lerp(cabin.Foot.Front, cabin.Roof.Front, 0.55f);
+        _bonnetCamera = new Vector3(0, tub.Deck.At(cowl) + tub.Crown + 36, cowl) / 100;
     }
 
     /// <summary>Drawn in x and y.</summary>
@@ -78,7 +79,7 @@ internal sealed class Coachwork
     public void Overlay(Shape patch)
     {
         Bounds bounds = patch.Bounds;
-        int coat = 1 + _overlays.Where(other => Overlap(other.Bounds, bounds)).Select(other => other.Coat).Append(0).Max();
+        int coat = 1 + _overlays.Select(other => Overlap(other.Bounds, bounds) ? other.Coat : 0).Append(0).Max();
         _overlays.Add((bounds, coat));
         _rightHalf.Add(patch.Lifted(coat * CoatThickness));
     }

@@ -19,8 +19,8 @@ internal static class Drawing
 
     /// <summary>The gap round a door, and its handle.</summary>
     public static Elevation Door(this Elevation side, float back, float front, float sill, float belt) => side
-        .Line(Seam, 1.2f, (front - 3, belt), (front, belt - 20), (front - 2, sill), (back + 14, sill), (back, sill + 26),
-            (back, belt))
+        .Line(Seam, 1.2f, (front - 3, belt), (front, belt - 20), (front - 2, sill), (back + 14, sill),
+            (back, sill + 26), (back, belt))
         .Patch(Black, Box(back + 7, belt - 17, back + 22, belt - 13.5f));
 
     public static Elevation Plate(this Elevation end, float y) => end

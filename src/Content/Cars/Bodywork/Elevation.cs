@@ -16,7 +16,8 @@ internal sealed class Elevation(Coachwork car, Vector3 toViewer, Func<Vector2[],
         Draw(car.Skin.Where(face => face.Slot == (int)Surface.Paint), finish, outlines);
 
     /// <summary>A lens in a black surround.</summary>
-    public Elevation Lamp(Finish lens, Vector2[] outline) => Patch(Finish.Black, outline.Grown(1.8f)).Patch(lens, outline);
+    public Elevation Lamp(Finish lens, Vector2[] outline) =>
+        Patch(Finish.Black, outline.Grown(1.8f)).Patch(lens, outline);
 
     public Elevation Line(Finish finish, float width, params (float X, float Y)[] points)
     {
@@ -36,7 +37,9 @@ internal sealed class Elevation(Coachwork car, Vector3 toViewer, Func<Vector2[],
         return this;
     }
 
-    /// <summary>A real hollow in the body, such as an intake or a load bed. Cut these before drawing round them.</summary>
+    /// <summary>
+    /// A real hollow in the body, such as an intake or a load bed. Cut these before drawing round them.
+    /// </summary>
     public Elevation Sink(Finish finish, float depth, Vector2[] outline, Finish? walls = null)
     {
         Stencil stencil = StencilOf(outline);

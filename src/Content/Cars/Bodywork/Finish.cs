@@ -2,7 +2,9 @@ using Hangtime.Content.Art;
 
 namespace Hangtime.Content.Cars;
 
-/// <summary>The material slots of a car under construction. From the glass on, each becomes a renderer of its own.</summary>
+/// <summary>
+/// The material slots of a car under construction. From the glass on, each becomes a renderer of its own.
+/// </summary>
 internal enum Surface
 {
     Paint,

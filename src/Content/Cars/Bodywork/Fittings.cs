@@ -53,12 +53,15 @@ internal static class Fittings
     public static Shape Wing(Finish blade, Finish plates, float span, float chord, float height, float sweep = 0)
     {
         float c = chord / 2;
-        Shape plate = Slab(2, (c, -5), (c * 0.6f, 6), (-c - 4, c * 0.75f), (-c - 2, -3), (0, -9)).At(span / 2, 0, -sweep);
-        Shape strut = Slab(3, (c * 0.5f, 0), (-c * 0.3f, 0), (c * 0.3f, -height), (c * 1.3f, -height)).At(span / 4, 0, 0);
-        return Aerofoil(span, chord, sweep).In(blade) + (plate.In(plates) + strut.In(Black)).OnBothSides();
+        Shape plate = Slab(2, (c, -5), (c * 0.6f, 6), (-c - 4, c * 0.75f), (-c - 2, -3), (0, -9));
+        Shape strut = Slab(3, (c * 0.5f, 0), (-c * 0.3f, 0), (c * 0.3f, -height), (c * 1.3f, -height));
+        return Aerofoil(span, chord, sweep).In(blade)
+            + (plate.At(span / 2, 0, -sweep).In(plates) + strut.At(span / 4, 0, 0).In(Black)).OnBothSides();
     }
 
-    /// <summary>An air intake whose mouth is over the origin, facing forward, and which fades into the panel behind.</summary>
+    /// <summary>
+    /// An air intake whose mouth is over the origin, facing forward, and which fades into the panel behind.
+    /// </summary>
     public static Shape Scoop(Finish finish, float width, float height, float length)
     {
         Vector3[] Ring(float half, float top, float z, float bottom = -5) =>
@@ -105,7 +108,9 @@ internal static class Fittings
             helmet.Within(Stencil.FromFront(Outline.Rectangle(-12, -4, 12, 5))).Lifted(0.8f).In(Black).At(0, 53, -3));
     }
 
-    /// <summary>What shows under a car in the air: sump, shaft, axles and tank, hung from a floor at the origin.</summary>
+    /// <summary>
+    /// What shows under a car in the air: sump, shaft, axles and silencers, hung from a floor at the origin.
+    /// </summary>
     public static Shape RunningGear(float wheelbase) => Shape.Join(
         Solids.Box(42, 6, 56).At(0, 0, wheelbase / 2 - 16).In(Steel),
         Solids.Box(8, 5, wheelbase).In(Steel),
@@ -118,8 +123,8 @@ internal static class Fittings
         (float X, float Z)[] half = [(halfWidth, -bow - wrap), (halfWidth - 2, -bow - 9), (halfWidth - 14, -bow),
             (halfWidth * 0.45f, -bow * 0.28f)];
         Vector3[] path = [.. half.Select(at => new Vector3(at.X, 0, at.Z))];
-        return Solids.Sweep(
-            Outline.Rectangle(-5, -height / 2, 5, height / 2).Rounded(2.8f),
-            [.. path, Vector3.Zero, .. path.Reverse().Select(point => point with { X = -point.X })]).Smooth(50).In(finish);
+        Vector3[] whole = [.. path, Vector3.Zero, .. path.Reverse().Select(point => point with { X = -point.X })];
+        Vector2[] section = Outline.Rectangle(-5, -height / 2, 5, height / 2).Rounded(2.8f);
+        return Solids.Sweep(section, whole).Smooth(50).In(finish);
     }
 }

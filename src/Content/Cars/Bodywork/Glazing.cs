@@ -2,7 +2,9 @@ using Hangtime.Content.Art;
 
 namespace Hangtime.Content.Cars;
 
-/// <summary>Cuts the windows out of the right half of a cabin, and sets glass a little way into them. In metres.</summary>
+/// <summary>
+/// Cuts the windows out of the right half of a cabin, and sets glass a little way into them. In metres.
+/// </summary>
 internal sealed class Glazing
 {
     private const float Recess = 0.012f;

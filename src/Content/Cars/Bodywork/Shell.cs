@@ -26,10 +26,13 @@ internal abstract class Shell
     {
         var (across, along) = Grid();
         int[] breaks = [0, .. Creases, Rows];
-        return Shape.Join(breaks.Zip(breaks.Skip(1), (from, to) => Shape.Join(Enumerable.Range(from, to - from).Select(Band))
+        return Shape.Join(breaks.Zip(breaks.Skip(1), Panel));
+
+        // Smoothed together with its reflection, so that the shading runs on across the centre line.
+        Shape Panel(int from, int to) => Shape.Join(Enumerable.Range(from, to - from).Select(Band))
             .OnBothSides()
             .Smooth(65)
-            .Where(face => face.Corners.Any(corner => corner.Position.X > 0.1f))));
+            .Where(face => face.Corners.Any(corner => corner.Position.X > 0.1f));
 
         Shape Band(int row)
         {

@@ -1,6 +1,8 @@
 namespace Hangtime.Content.Cars;
 
-/// <summary>A car's body below the windows. Its curves are read by z; its profiles have a number for each waterline.</summary>
+/// <summary>
+/// A car's body below the windows. Its curves are read by z; its profiles have a number for each waterline.
+/// </summary>
 internal sealed class Tub : Shell
 {
     // How far from its end the body is still bent by the shape of the nose or the tail.
@@ -8,7 +10,9 @@ internal sealed class Tub : Shell
 
     private static readonly float[] Waterlines = [0, 0.15f, 0.32f, 0.46f, 0.62f, 0.8f, 0.93f, 1];
 
-    /// <summary>The height of the bonnet, the belt line and the boot. Its first and last keys are the car's ends.</summary>
+    /// <summary>
+    /// The height of the bonnet, the belt line and the boot. Its first and last keys are the car's ends.
+    /// </summary>
     public required Curve Deck { get; init; }
 
     /// <summary>From the centre line to the widest waterline.</summary>
@@ -34,7 +38,9 @@ internal sealed class Tub : Shell
     /// <summary>How far the corners are set back from the middle of each end.</summary>
     public (float Nose, float Tail) Sweep { get; init; } = (14, 8);
 
-    /// <summary>How far the bottom of the tail is drawn in from the side, to show the tyres to the chase camera.</summary>
+    /// <summary>
+    /// How far the bottom of the tail is drawn in from the side, to show the tyres to the chase camera.
+    /// </summary>
     public float Tuck { get; init; } = 16;
 
     /// <summary>The lowest band, all the way round.</summary>

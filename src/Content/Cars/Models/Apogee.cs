@@ -5,7 +5,9 @@ using static Hangtime.Content.Cars.Fittings;
 
 namespace Hangtime.Content.Cars;
 
-/// <summary>An endurance prototype: a bubble canopy between tall wheel pods, a dorsal fin and a full-width wing.</summary>
+/// <summary>
+/// An endurance prototype: a bubble canopy between tall wheel pods, a dorsal fin and a full-width wing.
+/// </summary>
 internal static class Apogee
 {
     public static CarModel Make()
@@ -25,7 +27,7 @@ internal static class Apogee
                 Crown = 3,
                 Corner = 20,
                 Creases = [5],
-                Spacing = 30,
+                Spacing = 32,
             },
             new Cabin
             {
@@ -53,7 +55,7 @@ internal static class Apogee
             .Patch(ReverseLamp, Box(48, 47, 60, 51))
             .Patch(Indicator, Box(62, 47, 74, 51));
         car.Side
-            .Sink(Hollow, 10, Poly((40, 26), (96, 26), (96, 60), (70, 56)))
+            .Patch(Hollow, Poly((40, 26), (96, 26), (96, 60), (70, 56)))
             .Patch(red, Poly((-102, 18), (100, 18), (100, 24), (-102, 32)), Poly((-100, 44), (-96, 62), (30, 36)));
         car.Top
             .Stripe(red, Box(0, -236, 20, 240))
@@ -69,7 +71,8 @@ internal static class Apogee
         car.Exhausts(5.5f, new Vector3(28, 47, -238));
 
         Shape wing = Aerofoil(202, 42).At(0, 112, -222).In(Black)
-            + Slab(2.5f, (-196, 78), (-194, 120), (-248, 126), (-246, 92), (-232, 70)).At(101, 0, 0).OnBothSides().In(red);
+            + Slab(2.5f, (-196, 78), (-194, 120), (-248, 126), (-246, 92), (-232, 70))
+                .At(101, 0, 0).OnBothSides().In(red);
         return car.Complete(nameof(Apogee), wing);
     }
 }

@@ -28,7 +28,15 @@ internal static class Burro
                 Tuck = 5,
                 Spacing = 38,
             },
-            new Cabin { Foot = (-48, 106, 88, 112), Roof = (-38, 54, 74, 174), Droop = (2, 4), Bow = (2, 12), BackSill = 130, Top = cream },
+            new Cabin
+            {
+                Foot = (-48, 106, 88, 112),
+                Roof = (-38, 54, 74, 174),
+                Droop = (2, 4),
+                Bow = (2, 12),
+                BackSill = 130,
+                Top = cream,
+            },
             new Arches(Paint) { Squared = true, Flare = 8 });
 
         car.Top

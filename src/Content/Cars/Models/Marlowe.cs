@@ -5,7 +5,9 @@ using static Hangtime.Content.Cars.Fittings;
 
 namespace Hangtime.Content.Cars;
 
-/// <summary>A grand-touring coupé: a long, rounded bonnet, an oval mouth, a teardrop roof and plenty of chrome.</summary>
+/// <summary>
+/// A grand-touring coupé: a long, rounded bonnet, an oval mouth, a teardrop roof and plenty of chrome.
+/// </summary>
 internal static class Marlowe
 {
     public static CarModel Make()

@@ -28,7 +28,16 @@ internal static class Ridgeback
                 Tuck = 0,
                 Spacing = 38,
             },
-            new Cabin { Foot = (-201, 76, 87, 122), Roof = (-190, 42, 76, 183), Droop = (1, 2), Bow = (2, 8), BackSill = 138, Posts = [-32, -112], Top = White },
+            new Cabin
+            {
+                Foot = (-201, 76, 87, 122),
+                Roof = (-190, 42, 76, 183),
+                Droop = (1, 2),
+                Bow = (2, 8),
+                BackSill = 138,
+                Posts = [-32, -112],
+                Top = White,
+            },
             new Arches(Plastic) { Squared = true, Flare = 8, Gap = 5 });
 
         car.Front

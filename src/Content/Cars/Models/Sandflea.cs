@@ -5,7 +5,9 @@ using static Hangtime.Content.Cars.Fittings;
 
 namespace Hangtime.Content.Cars;
 
-/// <summary>A dune buggy: a wedge of a tub in a roll cage, on long legs, with its engine out in the air behind.</summary>
+/// <summary>
+/// A dune buggy: a wedge of a tub in a roll cage, on long legs, with its engine out in the air behind.
+/// </summary>
 internal static class Sandflea
 {
     public static CarModel Make()
@@ -33,9 +35,15 @@ internal static class Sandflea
         car.Top
             .Sink(Hollow, 26, Poly((0, -74), (52, -74), (62, -50), (60, 24), (44, 48), (0, 52)), walls: Plastic)
             .Patch(Black, Poly((0, 58), (24, 58), (12, 180), (0, 180)));
-        car.Side.Patch(Black, Poly((-70, 30), (80, 30), (50, 54), (-70, 62))).Patch(White, Poly((-70, 65), (48, 57), (40, 62), (-70, 74)));
+        car.Side
+            .Patch(Black, Poly((-70, 30), (80, 30), (50, 54), (-70, 62)))
+            .Patch(White, Poly((-70, 65), (48, 57), (40, 62), (-70, 74)));
         car.Front.Patch(Hollow, Box(0, 50, 22, 58)).Patch(Indicator, Box(26, 52, 36, 57));
-        car.Rear.Patch(Black, Box(0, 58, 40, 74)).Patch(ReverseLamp, Box(24, 60, 36, 65)).Patch(Indicator, Box(24, 67, 36, 72)).Plate(66);
+        car.Rear
+            .Patch(Black, Box(0, 58, 40, 74))
+            .Patch(ReverseLamp, Box(24, 60, 36, 65))
+            .Patch(Indicator, Box(24, 67, 36, 72))
+            .Plate(66);
 
         car.Fit(
             Hoop(3.4f, (68, 84, -70), (58, 144, -62), (48, 153, -60)).In(Black),

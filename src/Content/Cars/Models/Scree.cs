@@ -15,7 +15,8 @@ internal static class Scree
             new Tub
             {
                 Deck = Curve.Smooth((-204, 102), (-130, 103), (60, 97), (140, 93), (212, 79)),
-                Width = Curve.Smooth((-204, 93), (-165, 101), (-85, 101), (-62, 92), (62, 92), (85, 100), (170, 100), (212, 92)),
+                Width = Curve.Smooth((-204, 93), (-165, 101), (-85, 101), (-62, 92), (62, 92),
+                    (85, 100), (170, 100), (212, 92)),
                 Floor = Curve.Linear((-204, 36), (-170, 25), (180, 24), (212, 26)),
                 Flank = [3, 1, 1, 0, 0, 1, 8, 14],
                 Nose = [2, 0, 1, 2, 5, 7, 11, 19],
@@ -66,7 +67,8 @@ internal static class Scree
         car.Exhausts(6.5f, new Vector3(38, 45, -210));
 
         Shape wing = Aerofoil(144, 42).At(0, 146, -176).In(White)
-            + Slab(3, (-152, 140), (-156, 152), (-200, 158), (-198, 140), (-186, 100), (-168, 100)).At(72, 0, 0).OnBothSides().In(Paint);
+            + Slab(3, (-152, 140), (-156, 152), (-200, 158), (-198, 140), (-186, 100), (-168, 100))
+                .At(72, 0, 0).OnBothSides().In(Paint);
         return car.Complete(nameof(Scree), wing);
     }
 }

@@ -34,8 +34,8 @@ internal static class WheelKit
             [new(root, 1, z), new(35, 2, z), new(34.6f, 12.5f, z), new(root - 3, 14.4f, z), new(root - 3, 9, z)];
         Shape block = (Solids.Sheet(Edge(half)[..^1], Edge(-half)[..^1])
             + Solids.Polygon(Edge(half)) + Solids.Polygon(Edge(-half)).InsideOut()).Flat();
-        return Tyre(rim, 35 - depth)
-            + (block + block.Turned(pitch: 180).Turned(yaw: 180f / blocks)).Around(Vector3.Up, blocks).Colored(Sidewall);
+        Shape pair = block + block.Turned(pitch: 180).Turned(yaw: 180f / blocks);
+        return Tyre(rim, 35 - depth) + pair.Around(Vector3.Up, blocks).Colored(Sidewall);
     }
 
     /// <summary>The bright edge of the rim, and the barrel that falls away inside it to the brake disc.</summary>

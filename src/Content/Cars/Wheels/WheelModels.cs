@@ -2,7 +2,9 @@ using Hangtime.Content.Art;
 
 namespace Hangtime.Content.Cars;
 
-/// <summary>Every wheel's template by name. A wheel is centred on its axle, which lies along x, and faces right.</summary>
+/// <summary>
+/// Every wheel's template by name. A wheel is centred on its axle, which lies along x, and faces right.
+/// </summary>
 public static class WheelModels
 {
     public const float Radius = 0.35f;
