@@ -48,12 +48,15 @@ internal static class Pipit
             .Patch(Indicator, Box(68, 79.5f, 82, 83.5f))
             .Patch(ReverseLamp, Box(52, 79.5f, 66, 83.5f))
             .Plate(86.5f);
-        car.Side.Door(-48, 68, 36, 97);
-        car.Top.Stripe(Black, Box(6, 70, 24, 188));
+        car.Side.Door(-48, 68, 36, 97).Patch(Indicator, Box(74, 82, 83, 86));
+        car.Top.Stripe(Black, Box(6, 70, 24, 188)).Patch(Paint, Box(6, -128, 24, 20));
 
         car.FitPair(RoundLamp(HeadLamp, 11, Paint, depth: 40).At(car.Front.At(59, 72) + Vector3.Forward * 2),
             Mirror(Black).At(80, 99, 52));
-        car.Fit(Bar(0.8f, (0, 150, -104), (0, 174, -122)).In(Plastic));
+        car.Fit(Bar(0.8f, (0, 150, -104), (0, 174, -122)).In(Plastic),
+            Bar(1, (0, 110, -170), (-34, 117, -164)).In(Plastic),
+            Bar(1, (-4, 101, 93), (-44, 108, 79)).In(Plastic),
+            Bar(1, (50, 100, 88), (8, 108, 84)).In(Plastic));
         car.Exhausts(5, new Vector3(40, 42, -197));
 
         Shape spoiler = Blade(span: 124, sweep: -7, (-122, 149), (-160, 152), (-159, 148), (-142, 139)).In(Black);
