@@ -1,0 +1,90 @@
+namespace Hangtime.Tests.Engine;
+
+public class DrawingTests : GameTest
+{
+    private readonly Material _solid = new("Solid");
+    private readonly Material _glass = new("Glass") { Blending = Blending.Translucent };
+    private readonly DrawList _list = new();
+
+    [GameFact]
+    public void OnlyWhatTheCameraSeesIsDrawnSolidsNearestFirstAndGlassFarthestFirst()
+    {
+        Camera camera = Spawn().Add<Camera>();
+        SceneObject[] panes =
+        [
+            Pane("far", _solid).At(0, 0, 50), Pane("near", _solid).At(0, 0, 5),
+            Pane("near glass", _glass).At(0, 0, 6), Pane("far glass", _glass).At(0, 0, 40),
+            Pane("behind", _solid).At(0, 0, -5), Pane("aside", _solid).At(90, 0, 5), Pane("beyond", _solid).At(0, 0, 9000),
+            Pane("off", _solid).At(0, 0, 5).Inactive(), Pane("overlay", _solid).At(0, 0, 5).OnLayer(Layers.Overlay),
+        ];
+        Spawn().Holding(panes);
+
+        _list.CollectFor(camera);
+
+        Assert.Equal(
+            ["near", "far", "far glass", "near glass"],
+            _list.Opaque.ToArray().Concat(_list.Blended.ToArray()).Select(call => call.Renderer.Owner.Name));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _list.CollectFor(camera);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [GameFact]
+    public void MergingKeepsPlacesAndKeepsMirroredFacesOutward()
+    {
+        SceneObject level = new SceneObject("Level").At(100, 0, 0).Holding(
+            Pane("plain", _solid).At(0, 0, 10),
+            Pane("mirrored", _solid).At(4, 0, 10).Scaled(new Vector3(-1, 1, 1)),
+            Pane("elsewhere", _solid).At(0, 0, 900));
+
+        StaticGeometry.Merge(level);
+
+        List<MeshRenderer> merged = level.AllBelow<MeshRenderer>();
+        Assert.Equal(2, merged.Count);
+        Assert.Equal(new Bounds(new Vector3(100, 0, 10), new Vector3(104, 1, 10)), merged[0].WorldBounds);
+        merged[0].Mesh.RebuildNormals();
+        Assert.All(merged[0].Mesh.Vertices.ToArray(), vertex => Near.Equal(-Vector3.Forward, vertex.Normal));
+    }
+
+    [GameFact]
+    public void OverridesAndOwnCopiesLeaveTheSharedMaterialAndMeshAlone()
+    {
+        MeshRenderer renderer = Pane("car", _solid).Require<MeshRenderer>();
+        Mesh shared = renderer.Mesh;
+        _solid.Color = Color.White;
+
+        renderer.OwnMaterials()[0].Color = Color.Black;
+        renderer.OwnMesh().Vertices[0].Position = Vector3.One;
+        renderer.Overrides.Set(Material.Names.Rust, 0.2f);
+        renderer.OverridesFor(0).Set(Material.Names.Rust, 0.7f);
+
+        var call = new DrawCall(renderer, renderer.Mesh, 0, Matrix4x4.Identity);
+        Assert.Equal((Color.Black, 0.7f), (call.Color, call.Rust));
+        Assert.Equal((Color.White, 0f, Vector3.Zero), (_solid.Color, _solid.Rust, shared.Vertices[0].Position));
+    }
+
+    [GameFact]
+    public void AnEmitterTrailsByDistanceButNotAcrossATeleportAndEndsWithItsLastParticle()
+    {
+        var trail = new ParticleEmitter(_glass) { PerMetre = 2, Speed = 0, Lifetime = 0.5f };
+        SceneObject car = Spawn(trail);
+
+        car.At(0, 0, 2);
+        RunFrames();
+        car.At(0, 0, 500);
+        RunFrames();
+        Assert.Equal([2, 1.5f, 1, 0.5f], trail.Particles.ToArray().Select(particle => particle.Position.Z));
+
+        trail.Stop();
+        Assert.Equal(0.5f, RunUntil(() => !trail.IsPlaying), 0.04f);
+    }
+
+    private static SceneObject Pane(string name, Material material)
+    {
+        var mesh = new Mesh(name);
+        mesh.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
+        return new SceneObject(name, new MeshRenderer(mesh, material));
+
+        static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vector3.Forward, default, Color.White);
+    }
+}
