@@ -1,0 +1,68 @@
+namespace Hangtime.Content.Art;
+
+/// <summary>The desert canyon: its light, and the things that stand in it. Each shape stands on its origin.</summary>
+public static class Desert
+{
+    public static readonly Color Sand = Color.Hex(0xE2B277);
+
+    private static readonly Color[] Strata =
+        [Color.Hex(0xD9925A), Color.Hex(0xB85F3C), Color.Hex(0xD47C4A), Color.Hex(0xE8B07C), Color.Hex(0xC2683F)];
+
+    public static SceneObject Daylight() => new SceneObject(
+        "Daylight",
+        new Sun { Color = new Color(1.12f, 0.92f, 0.6f) },
+        new Atmosphere
+        {
+            Zenith = Color.Hex(0x2C7BDB),
+            Horizon = Color.Hex(0xEBE2D6),
+            Ground = Color.Hex(0x5E4C3E),
+            SkyLight = new Color(0.56f, 0.6f, 0.74f),
+            BounceLight = new Color(0.52f, 0.44f, 0.42f),
+            HazeStart = 120,
+            HazeEnd = 3400,
+            Clouds = Skies.Clouds,
+        }).Turned(pitch: 38, yaw: -55);
+
+    /// <summary>A flat-topped hill of banded rock above a skirt of scree.</summary>
+    public static Shape Mesa(Rng rng, float radius, float height)
+    {
+        const int Sides = 11;
+        (float Width, float Level)[] ledges =
+            [(1.7f, -0.05f), (1.12f, 0.34f), (1.02f, 0.56f), (0.93f, 0.6f), (0.9f, 0.84f), (0.84f, 0.97f), (0.74f, 1)];
+        float[] reach = [.. Enumerable.Range(0, Sides).Select(_ => rng.Between(0.72f, 1.15f))];
+        Shape rock = Solids.Loft(ledges.Select(ledge => Outline.Circle(0, 0, radius * ledge.Width, Sides)
+            .Select((point, side) => point * reach[side] * rng.Between(0.96f, 1.04f))
+            .Select(point => new Vector3(point.X, height * ledge.Level, point.Y))
+            .ToArray()));
+        return new Shape(rock.Flat().Faces.Select(face =>
+        {
+            float foot = face.Corners.Min(corner => corner.Position.Y) / height;
+            Color band = Strata[Array.FindLastIndex(ledges, ledge => ledge.Level <= foot + 0.01f) % Strata.Length];
+            return face.With(corner => corner with { Color = corner.Position.Y < 0 ? Sand : band });
+        }));
+    }
+
+    public static Shape Boulder(Rng rng, float size)
+    {
+        int seed = rng.Below(1000);
+        return Solids.Sphere(1, sides: 6)
+            .Bent(point => point * (0.7f + 0.6f * Noise.At(point.X * 2 + point.Y, point.Z * 2 - point.Y, seed)))
+            .Scaled(size, size * 0.7f, size * 1.2f)
+            .At(0, size * 0.2f, 0)
+            .Colored(rng.Pick(Strata));
+    }
+
+    public static Shape Cactus(Rng rng)
+    {
+        float height = rng.Between(4, 7);
+        Shape trunk = Solids.Lathe(6, (0.36f, 0), (0.42f, height - 0.4f), (0.26f, height - 0.1f), (0, height));
+        return (trunk + Arm(1) + Arm(-1)).Flat().Colored(Color.Hex(0x5C9150));
+
+        Shape Arm(float side)
+        {
+            float elbow = height * rng.Between(0.3f, 0.55f), top = elbow + height * rng.Between(0.25f, 0.35f);
+            return Solids.Tube(
+                0.27f, 5, new(0, elbow, 0), new(side * 0.85f, elbow, 0), new(side * 1.2f, elbow + 0.4f, 0), new(side * 1.2f, top, 0));
+        }
+    }
+}
