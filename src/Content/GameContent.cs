@@ -14,6 +14,7 @@ public static class GameContent
     /// <summary>Makes every asset and scene known by its name. Nothing is built until it is used.</summary>
     public static void Register()
     {
+        World.Register(Scenes.TitleScene.Name, Scenes.TitleScene.Build, index: 0);
         Screens.Typefaces.Register();
         FrameworkTemplates.Register();
         SoundEffects.Register();

@@ -22,6 +22,16 @@ internal static class ContactEffects
     private static readonly Texture Tread = new Texture(nameof(Tread), 32, 2).Paint(point =>
         Color.Grey(1, Scalar.SmoothFraction(0.5f, 0.36f, MathF.Abs(point.X - 0.5f)) * (0.85f + 0.15f * Scalar.Cos(point.X * 1440))));
 
+    private static readonly Material Gloom = new(nameof(Gloom))
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Translucent,
+        IsDecal = true,
+        Color = Color.Hex(0x0A0C18),
+        Texture = new Texture(nameof(Gloom), 32, 32).Paint(point => Color.Grey(1, Scalar.SmoothFraction(
+            0.28f, 0, Vector2.Max(Vector2.Abs(point - new Vector2(0.5f)) - new Vector2(0.22f), Vector2.Zero).Length()))),
+    };
+
     public static Template Sparks => new(nameof(Sparks), () => new SceneObject(nameof(Sparks), new ParticleEmitter(Ember)
     {
         Loops = false,
@@ -38,6 +48,13 @@ internal static class ContactEffects
         Acceleration = new Vector3(0, -9.81f, 0),
         ColorOverLife = new Gradient((0, Color.Hex(0xFFF4C0)), (0.4f, Color.Hex(0xFFA030)), (1, Color.Hex(0xC02800, 0))),
     }));
+
+    public static GroundShade Shade(Vector2 footprint) => new()
+    {
+        Material = Gloom,
+        size = footprint * 1.35f,
+        groundLayers = LayerMask.Of(Layers.Default, GameLayers.Road),
+    };
 
     public static Template<ParticleEmitter> Cloud(string name, Color color) => new(name, () =>
         new SceneObject(name, new ParticleEmitter(Puff)

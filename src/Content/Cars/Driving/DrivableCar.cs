@@ -33,6 +33,7 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
             look.Root,
             Hull(),
             centre,
+            new SceneObject("Shade", ContactEffects.Shade(model.Bounds.Size.XZ)),
             .. wheels.Select(wheel => wheel.Owner),
             .. wheelModels,
             new SceneObject("Hood Camera", new HoodCamera()).At(model.BonnetCamera),

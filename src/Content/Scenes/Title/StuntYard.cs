@@ -1,4 +1,5 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Cars;
 
 namespace Hangtime.Content.Scenes;
 
@@ -25,8 +26,8 @@ public static partial class StuntYard
             Solid("Loop", Loop().At(-45, 0, 0), plain),
             Solid("Banks", Bank().At(0, 0, HalfLength - HalfWidth), plain),
             Solid("Banks", Bank().Turned(yaw: 180).At(0, 0, HalfWidth - HalfLength), plain),
-            Solid("Walls", Wall().OnBothSides(), plain),
-            Shown("Sand", Sand(), plain, castsShadow: false)).Holding(Scenery(plain));
+            Solid("Sand", Sand(), plain, castsShadow: false, Grounds.Sand),
+            Solid("Walls", Wall().OnBothSides(), plain).OnLayer(Layers.Default)).Holding(Scenery(plain));
         StaticGeometry.Merge(fixedThings, squareSize: 400);
         return new SceneObject("Stunt yard").Holding(Desert.Daylight(), fixedThings).Holding(Crates(plain));
     }
@@ -34,8 +35,12 @@ public static partial class StuntYard
     private static SceneObject Shown(string name, Shape shape, Material material, bool castsShadow = true) =>
         new(name, new MeshRenderer(shape.ToMesh(name), material) { CastsShadow = castsShadow });
 
-    private static SceneObject Solid(string name, Shape shape, Material material, bool castsShadow = true) =>
-        Shown(name, shape, material, castsShadow).With(new MeshCollider { Mesh = shape.ToMesh(name) });
+    private static SceneObject Solid(
+        string name, Shape shape, Material material, bool castsShadow = true, PhysicsSurface? surface = null)
+    {
+        SceneObject solid = Shown(name, shape, material, castsShadow).OnLayer(GameLayers.Road);
+        return solid.With(new MeshCollider { Mesh = solid.Require<MeshRenderer>().Mesh, Surface = surface ?? Grounds.Tarmac });
+    }
 
     private static Shape Patch(float left, float back, float right, float front, float height = 0) => Solids.Polygon(
         new(left, height, back), new(left, height, front), new(right, height, front), new(right, height, back));
@@ -67,7 +72,8 @@ public static partial class StuntYard
         return
             from level in Enumerable.Range(0, 4)
             from place in Enumerable.Range(0, 4 - level)
-            select new SceneObject("Crate", new MeshRenderer(crate, material), new BoxCollider { Size = new(Side) }, new Body { Mass = 15 })
+            select new SceneObject("Crate", new MeshRenderer(crate, material), new Body { Mass = 15 })
+                .With(new BoxCollider { Size = new Vector3(Side) })
                 .At(30 + (place + level / 2f) * (Side + 0.1f), (level + 0.5f) * Side, -90);
     }
 }

@@ -3,6 +3,9 @@ public sealed class CarUpgrateDatas
 {
     public const string AssetPath = "Datas/CarUpgrateDatas";
 
+    /// <summary>The share of its top-speed stat that a car really reaches, in km/h.</summary>
+    public const float TopSpeedShare = 0.86f;
+
     public static CarUpgrateDatas? GetInstance() => Assets.Get<CarUpgrateDatas>(AssetPath);
 
     /// <summary>Once for each new car: the nitro value is added to the tank that the car already has.</summary>
@@ -11,7 +14,7 @@ public sealed class CarUpgrateDatas
     {
         float redline = (acceleration + topSpeed * 0.186f).FloorOrZero() * 100f;
 
-        car.maxspeed = topSpeed * 0.86f;
+        car.maxspeed = topSpeed * TopSpeedShare;
         car.maxEngineRPM = redline;
         car.maxEngineTorque = acceleration * 6.8f + topSpeed * 1.25f;
         car.minEngineRPM = ShareOfRedline(0.125f);
