@@ -68,9 +68,9 @@ public sealed class TestDrive : Component
             return;
 
         // Looking a little ahead of the car leaves the left of the picture to the menu.
-        var sway = Quaternion.FromAngles(3 + 2 * MathF.Sin(Clock.Time * 0.31f), -118 + 9 * MathF.Sin(Clock.Time * 0.23f), 0);
-        follower.Transform.Place(StuntYard.MidAir.Position + sway * new Vector3(-1.45f, 0.75f, -8.4f), sway);
-        follower.thisCam.ViewAngle = 36;
+        var sway = Quaternion.FromAngles(-5 + 1.5f * MathF.Sin(Clock.Time * 0.31f), -124 + 6 * MathF.Sin(Clock.Time * 0.23f), 0);
+        follower.Transform.Place(StuntYard.MidAir.Position + sway * new Vector3(-1.3f, 0.6f, -7.2f), sway);
+        follower.thisCam.ViewAngle = 44;
     }
 
     private IEnumerator<Wait> ShowOffOnceLoaded()
