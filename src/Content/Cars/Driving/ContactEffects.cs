@@ -9,14 +9,20 @@ internal static class ContactEffects
     {
         Shading = Shading.Unlit,
         Blending = Blending.Translucent,
-        Texture = Spot(size: 64, solidTo: 0),
+        Texture = new Texture(nameof(Puff), 64, 64).Paint(point =>
+        {
+            float lumps = Noise.Layered(point.X * 4, point.Y * 4, layers: 3, seed: 2);
+            float fromMiddle = (point * 2 - Vector2.One).Length() * (1.02f + 0.6f * (1 - lumps));
+            return Color.Grey(0.86f + 0.14f * lumps, Scalar.SmoothFraction(1, 0.25f, fromMiddle));
+        }),
     };
 
     private static readonly Material Ember = new(nameof(Ember))
     {
         Shading = Shading.Unlit,
         Blending = Blending.Additive,
-        Texture = Spot(size: 16, solidTo: 0.4f),
+        Texture = new Texture(nameof(Ember), 16, 16).Paint(point =>
+            Color.Grey(1, Scalar.SmoothFraction(1, 0.4f, (point * 2 - Vector2.One).Length()))),
     };
 
     private static readonly Texture Tread = new Texture(nameof(Tread), 32, 2).Paint(point =>
@@ -59,24 +65,22 @@ internal static class ContactEffects
     public static Template<ParticleEmitter> Cloud(string name, Color color) => new(name, () =>
         new SceneObject(name, new ParticleEmitter(Puff)
         {
-            Capacity = 48,
-            PerMetre = 1.5f,
-            Spread = 60,
-            Speed = (0.4f, 1.4f),
-            Carry = 0.3f,
-            Drag = 2,
-            Lifetime = (0.6f, 1.1f),
-            Size = (1.3f, 2),
+            Capacity = 64,
+            PerMetre = 1.6f,
+            Billows = true,
+            Spread = 50,
+            Speed = (1, 2.2f),
+            Carry = 0.72f,
+            Drag = 2.2f,
+            Lifetime = (0.6f, 1),
+            Size = (1.4f, 2),
             Rotation = (0, 360),
             Color = color,
-            SizeOverLife = Curve.Smooth((0, 0.3f), (0.3f, 0.75f), (1, 1)),
+            SizeOverLife = Curve.Smooth((0, 0.35f), (0.25f, 0.75f), (1, 1)),
             ColorOverLife = new Gradient(Color.White, Color.White.Faded(0)),
         }).Turned(pitch: -90));
 
     public static Template<Skidmarks> Marks(string name, Color color) => new(name, () => new SceneObject(name, new Skidmarks(
         new Material(name) { Blending = Blending.Translucent, IsDecal = true, Texture = Tread, Color = color },
         MarksKept)));
-
-    private static Texture Spot(int size, float solidTo) => new Texture(nameof(Spot), size, size).Paint(point =>
-        Color.Grey(1, Scalar.SmoothFraction(1, solidTo, (point * 2 - Vector2.One).Length())));
 }

@@ -25,8 +25,17 @@ public sealed partial class ParticleEmitter
                 (along, halfLength) = (path.Unit, radius + path.Length() * Streak / 2);
 
             Vector3 centre = Vector3.Transform(particle.Position, toWorld);
+            Color color = particle.Color * (ColorOverLife?.At(particle.Age) ?? Color.White);
+            if (Billows)
+            {
+                color = color.Faded(Scalar.Fraction(2.5f * radius, 5 * radius, Vector3.Distance(centre, view.Position)));
+                centre = centre.StepToward(view.Position, radius * 0.7f);
+            }
+
+            if (color.A <= 0)
+                continue;
+
             Vector3 x = Vector3.Cross(facing, along) * radius, y = along * halfLength;
-            Pixel color = particle.Color * (ColorOverLife?.At(particle.Age) ?? Color.White);
             _mesh.AddQuad(
                 new Vertex(centre - x - y, facing, new Vector2(0, 0), color),
                 new Vertex(centre - x + y, facing, new Vector2(0, 1), color),

@@ -59,6 +59,12 @@ public sealed partial class ParticleEmitter : Renderer
 
     public Curve? SizeOverLife { get; set; }
 
+    /// <summary>
+    /// For smoke. Each particle is drawn a little nearer than it is, so that the ground cuts no edge across it, and
+    /// fades as it nears the camera, which it would otherwise blind.
+    /// </summary>
+    public bool Billows { get; set; }
+
     /// <summary>Draws each particle as a streak over this many seconds of its path; 0 for a square.</summary>
     public float Streak { get; set; }
 }

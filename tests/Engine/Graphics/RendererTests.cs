@@ -1,6 +1,6 @@
 namespace Hangtime.Tests.Engine;
 
-public class DrawingTests : GameTest
+public class RendererTests : GameTest
 {
     private readonly Material _solid = new("Solid");
     private readonly Material _glass = new("Glass") { Blending = Blending.Translucent };
