@@ -29,7 +29,8 @@ public static partial class StuntYard
             middle += Quaternion.FromAngles(-Climb(t + 0.5f / Pieces), 0, 0) * Vector3.Forward * (Length / Pieces);
         }
 
-        return Deck(sections).At(0, 0.01f, 0);
+        // Turned so that a car which arrives straight down the yard needs no steering.
+        return Deck(sections).Turned(yaw: MathF.Atan((Width + 1) / Length) * Scalar.ToDegrees).At(0, 0.01f, 0);
 
         static float Climb(float t) => 360 * t - 24 * Scalar.Sin(360 * t);
     }
