@@ -27,6 +27,21 @@ public class MessageTests : GameTest
     }
 
     [GameFact]
+    public void A_message_answered_twice_as_it_fades_in_acts_once()
+    {
+        PopupMessage popup = this.AddMessagePanels().Popup;
+        int confirmed = 0;
+
+        PopupMessage.Show("Title", "Text", "YES", () => confirmed++);
+        RunFrames(2);
+        Tap(Control.Enter);
+        Tap(Control.Enter);
+        RunFor(1);
+
+        Assert.Equal((1, false), (confirmed, popup.Owner.Active));
+    }
+
+    [GameFact]
     public void Only_a_different_message_restarts_the_toasts_countdown()
     {
         UIToast toast = this.AddMessagePanels().Toast;
@@ -42,17 +57,22 @@ public class MessageTests : GameTest
         Assert.Equal(2, RunUntil(() => UIToast.Status == UIAnimStatus.IsHiding), 0.05f);
     }
 
-    [GameFact]
-    public void A_hidden_toasts_countdown_does_not_shorten_the_next_toast()
+    [GameTheory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.1f, 0)]
+    public void A_toast_after_a_hidden_one_gets_its_whole_time_however_soon_it_follows(float shown, float gap)
     {
         this.AddMessagePanels();
-        UIToast.ShowNotice("First", 2);
-        RunFor(0.5f);
+        UIToast.ShowNotice("Not enough", 2);
+        RunFor(shown);
         UIToast.Hide();
-        RunUntil(() => UIToast.Status == UIAnimStatus.IsHide);
+        RunFor(gap);
 
-        UIToast.ShowNotice("Second", 4);
+        UIToast.ShowNotice("Not enough", 4);
+        RunFor(1);
 
-        Assert.Equal(4, RunUntil(() => UIToast.Status == UIAnimStatus.IsHiding), 0.05f);
+        Assert.Equal(UIAnimStatus.IsShow, UIToast.Status);
+        Assert.Equal(3, RunUntil(() => UIToast.Status == UIAnimStatus.IsHiding), 0.05f);
     }
 }

@@ -42,6 +42,12 @@ public class PopupMessage : Component
     private void Bind(Button button, Action? action)
     {
         button.OnClick.Clear();
-        button.OnClick.Add(() => anim.Hide(action));
+        button.OnClick.Add(() =>
+        {
+            // A popup answered while it fades in would take a second answer, and act twice.
+            confirmButton.OnClick.Clear();
+            cancelButton.OnClick.Clear();
+            anim.Hide(action);
+        });
     }
 }

@@ -33,6 +33,9 @@ public class UIToast : Component
     /// <summary>The kind that is showing, or showed last.</summary>
     public static ToastType Type => instance.IfAlive()?.type ?? ToastType.Notice;
 
+    /// <summary>Whether the message still has time to run.</summary>
+    private bool IsWanted => _countdown is { IsRunning: true };
+
     public static void ShowNotice(string message, float durationAutoHide, Sprite? icon = null) =>
         Show(ToastType.Notice, message, durationAutoHide, icon);
 
@@ -42,11 +45,7 @@ public class UIToast : Component
     public static void ShowError(string message, float durationAutoHide, Sprite? icon = null) =>
         Show(ToastType.Error, message, durationAutoHide, icon);
 
-    public static void Hide()
-    {
-        instance.IfAlive()?._countdown?.Stop();
-        instance.IfAlive()?.anim.Hide();
-    }
+    public static void Hide() => instance.IfAlive()?.Leave();
 
     protected override void OnCreate() => instance = this;
 
@@ -58,7 +57,7 @@ public class UIToast : Component
             return;
         }
 
-        bool isUp = Status is UIAnimStatus.IsShowing or UIAnimStatus.IsShow;
+        bool isUp = toast.IsWanted && Status is UIAnimStatus.IsShowing or UIAnimStatus.IsShow;
         if (isUp && string.Equals(toast.message.Text, text, StringComparison.OrdinalIgnoreCase))
             return;
 
@@ -66,7 +65,7 @@ public class UIToast : Component
         toast.disableTouch?.Active = kind == ToastType.Loading;
         toast.icon?.Sprite = picture ?? toast.icon.Sprite;
         toast._countdown?.Stop();
-        toast.anim.Show(actionOnShowCompleted: toast.PlaySound);
+        toast.Appear();
 
         // The interface's root runs it, since the toast's own object is inactive while it is hidden.
         toast._countdown = UIAnimManager.StartDoRoutine(toast.CountDown());
@@ -80,7 +79,21 @@ public class UIToast : Component
             yield return Wait.NextFrame;
         }
 
-        anim.Hide();
+        Leave();
+    }
+
+    private void Appear() => anim.Show(actionOnShowCompleted: PlaySound);
+
+    private void Leave()
+    {
+        _countdown?.Stop();
+
+        // A panel on its way out cannot turn back, so a message that came meanwhile appears once it has gone.
+        anim.Hide(() =>
+        {
+            if (IsWanted)
+                Appear();
+        });
     }
 
     private void PlaySound()
