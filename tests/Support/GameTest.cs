@@ -22,7 +22,8 @@ public abstract class GameTest : IDisposable
         _ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("hangtime-").FullName;
         Log.Written += Record;
-        GameLoop.Boot(new DeviceProfile(GameContent.PackageId, GameContent.Version, DataFolder) { Platform = platform }, 1);
+        var device = new DeviceProfile(GameContent.PackageId, GameContent.Version, DataFolder) { Platform = platform };
+        GameLoop.Boot(device, 1);
         GameContent.Register();
         LoadScene("Test", _ => { });
     }

@@ -4,7 +4,7 @@ namespace Hangtime.Content.Catalogues;
 
 /// <summary>
 /// The twelve cars, slowest first. The stats began as those of <see cref="VehicleDatas.ForceData"/>, and were then bent
-/// toward each car's character. A car's top speed in km/h is 0.86 of its stat.
+/// toward each car's character. <see cref="CarUpgrateDatas.TopSpeedShare"/> turns a top-speed stat into km/h.
 /// </summary>
 public static class VehicleCatalogue
 {

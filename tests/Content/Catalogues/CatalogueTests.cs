@@ -20,7 +20,17 @@ public class CatalogueTests : GameTest
 
         Assert.Distinct(all.Select(item => item.id), StringComparer.OrdinalIgnoreCase);
         Assert.All(all, item => Assert.True(item is { isOwner: false, unlockPrice: <= 1, id.Length: > 0 }, item.name));
-        Assert.Equal(_hub.gameData.gameConfig.FTUE_Character, Cars[0].id);
+    }
+
+    [GameFact]
+    public void A_new_player_starts_in_the_first_car_with_the_first_time_flow_and_revives()
+    {
+        this.BootManagers(_hub);
+        GameConfig settings = DataManager.GameConfig!;
+
+        Assert.Equal(settings.FTUE_Character, DataManager.VehicleDatas!.current!.id);
+        Assert.True(settings is { FTUE_Play: true, FTUE_Level: "", reviceType: not CurrencyType.Level });
+        Assert.True(DataManager.BundleVersion >= 1 && !DataManager.InReview);
     }
 
     [GameFact]
@@ -41,7 +51,7 @@ public class CatalogueTests : GameTest
     [GameFact]
     public void Top_speeds_span_the_range_and_every_upgrade_helps()
     {
-        const float KmhPerPoint = 0.86f;
+        const float KmhPerPoint = CarUpgrateDatas.TopSpeedShare;
 
         Assert.Equal(155, Cars.Min(car => car.topSpeedValue) * KmhPerPoint, 5f);
         Assert.Equal(275, Cars.Max(car => car.topSpeed!.maxValue) * KmhPerPoint, 5f);

@@ -39,7 +39,7 @@ public class CurrencyTests : GameTest
     }
 
     [GameFact]
-    public void A_grant_with_particles_counts_up_when_they_arrive()
+    public void Particles_delay_the_count_of_a_grant_but_not_of_a_spend()
     {
         var coins = new ParticleLockAt();
         Transform target = Spawn().At(9, 9, 0).Transform;
@@ -53,6 +53,10 @@ public class CurrencyTests : GameTest
 
         RunUntil(() => _counter.Text == "200");
         Assert.Equal(0, CurrencyManager.SoftChanged);
+
+        CurrencyManager.AddSoft(-50, "repair", end: target);
+        RunFor(0.6f);
+        Assert.Equal("150", _counter.Text);
     }
 
     [GameFact]

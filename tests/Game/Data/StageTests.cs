@@ -33,6 +33,23 @@ public class StageTests : GameTest
     }
 
     [GameFact]
+    public void An_older_save_does_not_take_back_a_renewed_trial()
+    {
+        Level("race3").timeTrial = Clock.Now.AddHours(-1);
+        DataManager.Save();
+        Level("race3").timeTrial = Clock.Now.AddHours(24);
+        RunFrames();
+
+        Sandbox.Call(RelaunchAfterACrash, DataFolder);
+
+        static void RelaunchAfterACrash(string folder)
+        {
+            using var game = new LaterLaunch(folder, Hub());
+            Assert.True(Level("race3").isTrial);
+        }
+    }
+
+    [GameFact]
     public void The_mission_is_the_first_whose_target_is_high_enough_or_else_the_first()
     {
         StageLevel level = Level("race1");

@@ -58,9 +58,12 @@ public class AnalyticsTests : GameTest
         Assert.Equal([$"iap_failed {Purchase}", $"iap_failed_Coins_1 {Purchase}"], this.TakeReports());
     }
 
-    [GameFact]
-    public void Every_change_of_state_reports_the_level_and_books_whole_seconds_of_play()
+    [GameTheory]
+    [InlineData("tr-TR")]
+    [InlineData("de-DE")]
+    public void Every_change_of_state_reports_the_level_and_books_whole_seconds_of_play(string culture)
     {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
         this.BootManagers(Hub());
         Stages.currentLevel = Level("ramp2");
         Spawn(new GameStatsBase());
@@ -82,6 +85,11 @@ public class AnalyticsTests : GameTest
             ],
             this.TakeReports());
         Assert.Equal(2, User.totalTimePlay);
+
+        Clock.Date = Clock.Date.AddSeconds(-1.5);
+        GameStateManager.CurrentState = GameState.Init;
+        Assert.StartsWith("level_init {", this.TakeReports()[0]);
+        Assert.True(User.totalTimePlay == 2, "A clock put back takes no time away.");
     }
 
     [GameFact]

@@ -95,9 +95,11 @@ public partial class CurrencyManager : Component
         int before = purse.Balance;
         purse.Pending = value;
         purse.Balance = Math.Max(before + value, 0);
-        if (showFx && (value > 0 || end is not null) && purse.Particles.IsAlive())
-            purse.Particles.Emit(start, end ?? purse.Target);
-        else
+        ParticleLockAt? particles = showFx && (value > 0 || end is not null) ? purse.Particles.IfAlive() : null;
+        particles?.Emit(start, end ?? purse.Target);
+
+        // Only a grant is counted when its particles arrive.
+        if (particles is null || value <= 0)
             purse.CountFrom(before);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>The general half of the player's profile. Every real change is mirrored to analytics.</summary>
 [Serializable]
 public partial class UserDataBase : PlayerDataBase
@@ -104,7 +102,7 @@ public partial class UserDataBase : PlayerDataBase
     }
 
     public static void SetUserProperty(string title, object value) =>
-        FirebaseManager.SetUser(title.ToLowerInvariant(), Convert.ToString(value, CultureInfo.InvariantCulture));
+        FirebaseManager.SetUser(title.ToLowerInvariant(), value);
 
     private static void Change<T>(ref T stored, T value, string property, Action<T>? changed = null)
         where T : IEquatable<T>

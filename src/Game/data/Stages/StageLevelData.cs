@@ -22,8 +22,11 @@ public class StageLevelData : ItemData
     internal void TakeResults(StageLevelData from)
     {
         TakeProgress(from);
-        (currentRank, bestRecord, timeTrial) = (from.currentRank, from.bestRecord, from.timeTrial);
+        (currentRank, bestRecord) = (from.currentRank, from.bestRecord);
         (totalLose, totalWin) = (from.totalLose, from.totalWin);
         (totalPlay, totalComplete) = (from.totalPlay, from.totalComplete);
+
+        // A trial reaches the preferences at once, so they may know of a later one than the last save does.
+        timeTrial = from.timeTrial > timeTrial ? from.timeTrial : timeTrial;
     }
 }

@@ -10,7 +10,9 @@ public class GameStatsBase : Component
     // Explicit, so that the first slice of play time begins exactly when the class is first used.
     static GameStatsBase() => openTime = Clock.Now;
 
-    public static event Action<float>? OnProcessChanged;
+    public delegate void FloatDelegate(float value);
+
+    public static event FloatDelegate? OnProcessChanged;
 
     public static event Action<int>? OnRankChanged;
 
