@@ -8,6 +8,9 @@ namespace Hangtime.Desktop;
 /// <summary>The game's one window: it shows the engine's pictures and feeds it the keyboard, mouse and pad.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    private const string OpenGlMissing = "65542";
+    private const string OpenGlTooOld = "65543";
+
     private readonly FrameRenderer _renderer;
     private bool _wasFocused = true;
 
@@ -16,9 +19,12 @@ public sealed unsafe class Window : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (CountsInPoints ? ConfigFlags.HighDpiWindow : 0)
             | (waitForScreen ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, title);
+        if (!CountsInPoints)
+            GrowForDenseDisplay(new Vector2(width, height));
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         Display.Photographer = _renderer = new FrameRenderer();
@@ -34,6 +40,9 @@ public sealed unsafe class Window : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     public int DrawCalls => _renderer.DrawCalls;
+
+    // Elsewhere a window is measured in pixels already, and the library's own scaling only misplaces the pointer.
+    private static bool CountsInPoints => OperatingSystem.IsMacOS();
 
     /// <summary>Hands the engine whatever the player has done since the last call.</summary>
     public void ReportInput()
@@ -68,9 +77,33 @@ public sealed unsafe class Window : IDisposable
         Raylib.CloseWindow();
     }
 
+    private static void GrowForDenseDisplay(Vector2 size)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Vector2 room = screen * 0.9f / size;
+        float scale = MathF.Min(Raylib.GetWindowScaleDPI().Y, MathF.Min(room.X, room.Y));
+        if (scale <= 1)
+            return;
+
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (screen - size * scale) / 2;
+        Raylib.SetWindowSize((int)(size.X * scale), (int)(size.Y * scale));
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
     private static void ReportSize() => Display.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
-    private static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments) =>
-        Log.Warning($"[Window] {Logging.GetLogMessage((nint)format, (nint)arguments)}");
+    private static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        Log.Warning($"[Window] {message}");
+
+        // These are the only sign of a driver that is missing or too old, and the library crashes right after them.
+        if (message.Split(' ') is ["GLFW:", "Error:", OpenGlMissing or OpenGlTooOld, ..])
+        {
+            Console.Error.WriteLine(Screen.NoOpenGl);
+            Environment.Exit(1);
+        }
+    }
 }

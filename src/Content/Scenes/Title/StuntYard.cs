@@ -15,7 +15,7 @@ public static partial class StuntYard
     public static Vector3 Start => new(0, 0.3f, -220);
 
     /// <summary>Where a car is as it climbs away from the jump.</summary>
-    public static Pose MidAir => new(new Vector3(0, 10, 17), Quaternion.FromAngles(-12, 14, -17));
+    public static Pose MidAir => new(new Vector3(0, 11.5f, 20), Quaternion.FromAngles(-12, 14, -17));
 
     public static SceneObject Build()
     {
