@@ -5,7 +5,9 @@ namespace Hangtime.Desktop;
 /// <summary>What the command line may say.</summary>
 internal sealed record Options(string DataFolder, long Seed, bool Verbose, Platform Platform)
 {
-    /// <summary>Prints usage and fails on a bad command line; otherwise returns what <paramref name="play"/> does.</summary>
+    /// <summary>
+    /// Prints usage and fails on a bad command line; otherwise returns what <paramref name="play"/> does.
+    /// </summary>
     public static int ParseAndRun(string[] arguments, Func<Options, int> play)
     {
         Option<DirectoryInfo> dataDir = new("--data-dir")
@@ -30,6 +32,7 @@ internal sealed record Options(string DataFolder, long Seed, bool Verbose, Platf
     }
 
     private static string UsualDataFolder() => Path.Join(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Content.GameContent.Title);
 }

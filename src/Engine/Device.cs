@@ -63,7 +63,9 @@ public static class Device
         set => _profile = value;
     }
 
-    /// <summary>Opens a web page. Anything but an http or https address is refused, since it could name a program.</summary>
+    /// <summary>
+    /// Opens a web page. Anything but an http or https address is refused, since it could name a program.
+    /// </summary>
     public static void OpenLink(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https")

@@ -7,7 +7,9 @@ namespace Hangtime.Tests.Support;
 [XunitTestCaseDiscoverer("Hangtime.Tests.Support.GameFactDiscoverer", "Hangtime.Tests")]
 public sealed class GameFactAttribute : FactAttribute;
 
-/// <summary>A theory whose every row runs in a <see cref="Sandbox"/>. Rows hold only numbers, texts and enums.</summary>
+/// <summary>
+/// A theory whose every row runs in a <see cref="Sandbox"/>. Rows hold only numbers, texts and enums.
+/// </summary>
 [XunitTestCaseDiscoverer("Hangtime.Tests.Support.GameTheoryDiscoverer", "Hangtime.Tests")]
 public sealed class GameTheoryAttribute : TheoryAttribute;
 

@@ -1,6 +1,8 @@
 namespace Hangtime.Desktop.Rendering;
 
-/// <summary>The graphics card's copies of meshes or textures. A copy is freed some time after its original is.</summary>
+/// <summary>
+/// The graphics card's copies of meshes or textures. A copy is freed some time after its original is.
+/// </summary>
 internal sealed class CardCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload) : IDisposable
     where TOriginal : class
     where TCopy : class, IDisposable

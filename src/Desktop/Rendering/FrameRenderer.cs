@@ -43,7 +43,8 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
     {
         // A still picture can afford smooth edges at any quality level.
         var size = new Int2(picture.Width, picture.Height);
-        using Surface sampled = Surface.Scratch(size, Math.Min(4, Driver.MostSamples)), plain = Surface.Scratch(size, 1);
+        using Surface sampled =
+            Surface.Scratch(size, Math.Min(4, Driver.MostSamples)), plain = Surface.Scratch(size, 1);
         Draw(camera, sampled);
         sampled.CopyTo(plain);
         plain.ReadInto(picture);

@@ -33,7 +33,8 @@ internal static unsafe class Gl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
-    public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
+    public static readonly delegate* unmanaged<uint, nint> GetString =
+        (delegate* unmanaged<uint, nint>)Find("glGetString");
 
     public static readonly delegate* unmanaged<uint, int*, void> GetInteger =
         (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
@@ -44,9 +45,11 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
 
-    public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
+    public static readonly delegate* unmanaged<uint, void> DrawBuffer =
+        (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
 
-    public static readonly delegate* unmanaged<uint, void> ReadBuffer = (delegate* unmanaged<uint, void>)Find("glReadBuffer");
+    public static readonly delegate* unmanaged<uint, void> ReadBuffer =
+        (delegate* unmanaged<uint, void>)Find("glReadBuffer");
 
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap =
         (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");

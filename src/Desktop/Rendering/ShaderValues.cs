@@ -16,7 +16,8 @@ internal readonly record struct PassValues(
     Vector4 BounceLight)
 {
     // The engine's depth runs from 0 to 1, and OpenGL's from -1.
-    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private static readonly Matrix4x4 ToMapCoordinates =
         Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
@@ -42,7 +43,8 @@ internal readonly record struct PassValues(
 }
 
 /// <summary>What changes from one draw call to the next.</summary>
-internal readonly record struct CallValues(Matrix4x4 ToWorld, Vector4 Tint, Vector4 Glow, Vector4 Finish, Vector4 Scroll)
+internal readonly record struct CallValues(
+    Matrix4x4 ToWorld, Vector4 Tint, Vector4 Glow, Vector4 Finish, Vector4 Scroll)
 {
     public static CallValues Of(in DrawCall call) => new(
         call.ToWorld,

@@ -65,13 +65,16 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Where a point lands, in pixels from the bottom left; z is its distance ahead, negative behind.</summary>
+    /// <summary>
+    /// Where a point lands, in pixels from the bottom left; z is its distance ahead, negative behind.
+    /// </summary>
     public Vector3 ToPixels(Vector3 point)
     {
         View view = View;
         Vector4 clip = Vector4.Transform(point, view.WorldToClip);
         Vector2 across = (clip.AsVector2() / clip.W + Vector2.One) / 2;
-        return new Vector3(across.X * PixelSize.X, across.Y * PixelSize.Y, Vector3.Dot(point - view.Position, view.Forward));
+        return new Vector3(
+            across.X * PixelSize.X, across.Y * PixelSize.Y, Vector3.Dot(point - view.Position, view.Forward));
     }
 
     /// <summary>Takes one picture now, even if the camera is disabled. Blank when there is no window.</summary>

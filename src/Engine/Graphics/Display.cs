@@ -16,7 +16,8 @@ public interface IPhotographer
 /// <param name="ShadowReach">How far from the camera shadows are drawn, in metres.</param>
 /// <param name="MostLines">The tallest the 3D view is drawn; a taller window stretches it. Needs one sample.</param>
 public sealed record GraphicsLevel(
-    int Samples = 1, int ShadowMapSize = 0, float ShadowReach = 0, bool SoftShadows = false, int MostLines = int.MaxValue);
+    int Samples =
+        1, int ShadowMapSize = 0, float ShadowReach = 0, bool SoftShadows = false, int MostLines = int.MaxValue);
 
 /// <summary>The window as the game sees it. Without a real one it keeps a size, and pictures of it are blank.</summary>
 public static class Display

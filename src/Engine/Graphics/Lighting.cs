@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Graphics;
 
-/// <summary>Part of the light on a scene. A camera uses the newest running one of each kind on a layer that it sees.</summary>
+/// <summary>
+/// Part of the light on a scene. A camera uses the newest running one of each kind on a layer that it sees.
+/// </summary>
 public abstract class Lighting<T> : Component
     where T : Lighting<T>
 {

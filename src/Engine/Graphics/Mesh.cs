@@ -97,7 +97,9 @@ public sealed class Mesh(string name)
         return copy;
     }
 
-    /// <summary>Gives each vertex the mean direction of its triangles, so edges are sharp where none is shared.</summary>
+    /// <summary>
+    /// Gives each vertex the mean direction of its triangles, so edges are sharp where none is shared.
+    /// </summary>
     public void RebuildNormals()
     {
         Span<Vertex> vertices = Vertices;
@@ -106,7 +108,8 @@ public sealed class Mesh(string name)
 
         for (int i = 0; i < _indices.Count; i += 3)
         {
-            ref Vertex a = ref vertices[_indices[i]], b = ref vertices[_indices[i + 1]], c = ref vertices[_indices[i + 2]];
+            ref Vertex a =
+                ref vertices[_indices[i]], b = ref vertices[_indices[i + 1]], c = ref vertices[_indices[i + 2]];
             Vector3 area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             a.Normal += area;
             b.Normal += area;

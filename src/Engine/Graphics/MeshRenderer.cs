@@ -4,7 +4,8 @@ public class MeshRenderer : Renderer
 {
     private Mesh? _own;
 
-    public MeshRenderer(Mesh mesh, params IEnumerable<Material> materials) => (Mesh, Materials) = (mesh, [.. materials]);
+    public MeshRenderer(Mesh mesh, params IEnumerable<Material> materials) =>
+        (Mesh, Materials) = (mesh, [.. materials]);
 
     /// <summary>May be shared with other renderers.</summary>
     public Mesh Mesh { get; set; }

@@ -24,7 +24,9 @@ public abstract class Renderer : Component
     /// <summary>Only opaque parts ever do.</summary>
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>Among translucent things and in the overlay, a higher order is drawn later whatever the distance.</summary>
+    /// <summary>
+    /// Among translucent things and in the overlay, a higher order is drawn later whatever the distance.
+    /// </summary>
     public int DrawOrder { get; set; }
 
     /// <summary>Values that this renderer alone uses in place of those of all its materials.</summary>
@@ -58,7 +60,9 @@ public abstract class Renderer : Component
     public float? OverriddenNumber(int slot, string name) =>
         _slotOverrides?.GetValueOrDefault(slot)?.NumberOf(name) ?? _overrides?.NumberOf(name);
 
-    /// <summary>What to draw for a view, or null for nothing. Called only when a picture is really being made.</summary>
+    /// <summary>
+    /// What to draw for a view, or null for nothing. Called only when a picture is really being made.
+    /// </summary>
     protected internal abstract Mesh? MeshFor(in View view);
 
     protected override void OnEnable() => Shown.Add(this);

@@ -23,5 +23,6 @@ public sealed class Sprite(string name, Texture texture, Rect region)
     public Vector2 NaturalSize => region.Size / Density;
 
     /// <summary>The texture coordinates of a point given from 0 to 1 across the sprite.</summary>
-    public Vector2 UvAt(Vector2 point) => (region.Min + region.Size * point) / new Vector2(texture.Width, texture.Height);
+    public Vector2 UvAt(Vector2 point) =>
+        (region.Min + region.Size * point) / new Vector2(texture.Width, texture.Height);
 }

@@ -56,7 +56,8 @@ public static class SpritePatches
         }
     }
 
-    private static Vector2 Crossing(ReadOnlySpan<Vector2> cuts, int column, int row) => new(cuts[column].X, cuts[row].Y);
+    private static Vector2 Crossing(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+        new(cuts[column].X, cuts[row].Y);
 
     private static Rect Uv(Sprite sprite, Vector2 from, Vector2 to) => Rect.Between(sprite.UvAt(from), sprite.UvAt(to));
 }

@@ -21,7 +21,8 @@ public sealed class SpriteRenderer : Renderer
     public SpriteRenderer(Sprite sprite)
     {
         (Sprite, Size) = (sprite, sprite.NaturalSize);
-        Material = new Material(sprite.Name) { Shading = Shading.Unlit, Blending = Blending.Translucent, TwoSided = true };
+        Material =
+            new Material(sprite.Name) { Shading = Shading.Unlit, Blending = Blending.Translucent, TwoSided = true };
     }
 
     public Sprite Sprite { get; set; }

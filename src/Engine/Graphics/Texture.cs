@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Graphics;
 
-/// <summary>A picture in memory, bottom row first, so that texture coordinates run right and up like everything else.</summary>
+/// <summary>
+/// A picture in memory, bottom row first, so that texture coordinates run right and up like everything else.
+/// </summary>
 public class Texture(string name, int width, int height)
 {
     private Pixel[]? _pixels;

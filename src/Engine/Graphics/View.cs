@@ -9,7 +9,9 @@ public readonly record struct View(Vector3 Position, Quaternion Rotation, Matrix
 
     public Vector3 Forward => Rotation * Vector3.Forward;
 
-    /// <summary>Takes the world to clip space, where what is seen lies from -1 to 1 across and 0 to 1 in depth.</summary>
+    /// <summary>
+    /// Takes the world to clip space, where what is seen lies from -1 to 1 across and 0 to 1 in depth.
+    /// </summary>
     public Matrix4x4 WorldToClip => Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * Projection;
 
     /// <summary>The view of <see cref="Layers.Overlay"/>, in which one unit is one pixel of the window.</summary>

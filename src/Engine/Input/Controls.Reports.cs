@@ -21,7 +21,8 @@ public static partial class Controls
     public static void Release(Control control) => ReportValue(control, 0);
 
     /// <summary>Reports a stick or trigger as the pad gave it; the dead zone is taken off here.</summary>
-    public static void Push(Control control, float amount) => ReportValue(control, Scalar.Fraction(DeadZone, 1, amount));
+    public static void Push(Control control, float amount) =>
+        ReportValue(control, Scalar.Fraction(DeadZone, 1, amount));
 
     public static void ReleaseAll()
     {

@@ -43,7 +43,8 @@ public static partial class Controls
         PointerMove = Wheel = Vector2.Zero;
         TakeReports();
 
-        float lean = MathF.Max(Value(Control.D), Value(Control.Right)) - MathF.Max(Value(Control.A), Value(Control.Left));
+        float lean =
+            MathF.Max(Value(Control.D), Value(Control.Right)) - MathF.Max(Value(Control.A), Value(Control.Left));
         Tilt = Device.IsPhone ? Scalar.StepToward(Tilt, lean, TiltPerSecond * Clock.RealDelta) : 0;
     }
 }

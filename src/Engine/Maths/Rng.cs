@@ -15,8 +15,11 @@ public sealed class Rng(long seed)
 
     public float Between(float min, float max) => min + (max - min) * Fraction();
 
-    /// <summary>From <paramref name="min"/> up to, but never, <paramref name="limit"/>; the former if no room.</summary>
-    public int Whole(int min, int limit) => limit <= min ? min : (int)(min + (long)(Next() % (ulong)((long)limit - min)));
+    /// <summary>
+    /// From <paramref name="min"/> up to, but never, <paramref name="limit"/>; the former if no room.
+    /// </summary>
+    public int Whole(int min, int limit) =>
+        limit <= min ? min : (int)(min + (long)(Next() % (ulong)((long)limit - min)));
 
     public int Below(int limit) => Whole(0, limit);
 

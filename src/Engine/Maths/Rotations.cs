@@ -11,7 +11,8 @@ public static class Rotations
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         public static Quaternion FromAngles(float pitch, float yaw, float roll) =>
-            Quaternion.CreateFromYawPitchRoll(yaw * Scalar.ToRadians, pitch * Scalar.ToRadians, roll * Scalar.ToRadians);
+            Quaternion.CreateFromYawPitchRoll(
+                yaw * Scalar.ToRadians, pitch * Scalar.ToRadians, roll * Scalar.ToRadians);
 
         public static Quaternion FromAngles(Vector3 angles) => Quaternion.FromAngles(angles.X, angles.Y, angles.Z);
 

@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Scenes;
 
-/// <summary>A piece of behaviour on a <see cref="SceneObject"/>. A failure in any callback is logged, not passed on.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="SceneObject"/>. A failure in any callback is logged, not passed on.
+/// </summary>
 public abstract partial class Component : SceneMember
 {
     private SceneObject? _owner;
@@ -24,7 +26,9 @@ public abstract partial class Component : SceneMember
         }
     } = true;
 
-    /// <summary>Whether it is enabled on an object in play: true from <see cref="OnEnable"/> to <see cref="OnDisable"/>.</summary>
+    /// <summary>
+    /// Whether it is enabled on an object in play: true from <see cref="OnEnable"/> to <see cref="OnDisable"/>.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     internal override bool IsDestroyed => _destroyed;

@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Scenes;
 
-/// <summary>Holds starts and destructions back until a safe point of the frame, and makes the recurring calls.</summary>
+/// <summary>
+/// Holds starts and destructions back until a safe point of the frame, and makes the recurring calls.
+/// </summary>
 internal static class Lifecycle
 {
     private static readonly List<Component> Starting = [];

@@ -9,7 +9,9 @@ public enum LoadMode
     Additive,
 }
 
-/// <summary>A load or unload under way. Changes are carried out one at a time, in the order they were asked for.</summary>
+/// <summary>
+/// A load or unload under way. Changes are carried out one at a time, in the order they were asked for.
+/// </summary>
 public sealed class SceneChange
 {
     /// <summary>The progress of a scene that is built and only waits to be opened.</summary>

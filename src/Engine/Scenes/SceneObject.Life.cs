@@ -62,7 +62,9 @@ public sealed partial class SceneObject
         Transform.Detach();
     }
 
-    /// <summary>Brings the components in line after anything that may have moved the object in or out of play.</summary>
+    /// <summary>
+    /// Brings the components in line after anything that may have moved the object in or out of play.
+    /// </summary>
     internal void Refresh()
     {
         if (InPlay != BelongsInPlay)

@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Scenes;
 
-/// <summary>A named way to build an object. Each copy runs the builder again, so its callbacks bind to that copy.</summary>
+/// <summary>
+/// A named way to build an object. Each copy runs the builder again, so its callbacks bind to that copy.
+/// </summary>
 public class Template(string name, Func<SceneObject> build)
 {
     public string Name => name;

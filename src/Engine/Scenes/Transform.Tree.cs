@@ -13,7 +13,9 @@ public sealed partial class Transform
     /// <summary>A view of the live list: copy it before a loop that moves or destroys children.</summary>
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
 
-    /// <summary>The place among its parent's children. Later ones are drawn over earlier ones in the interface.</summary>
+    /// <summary>
+    /// The place among its parent's children. Later ones are drawn over earlier ones in the interface.
+    /// </summary>
     public int Order
     {
         get => Parent?._children.IndexOf(this) ?? 0;

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Hangtime.Engine.Storage;
 
-/// <summary>A file of lines that never outgrows a limit: when full it becomes "NAME.old" and a new one begins.</summary>
+/// <summary>
+/// A file of lines that never outgrows a limit: when full it becomes "NAME.old" and a new one begins.
+/// </summary>
 public sealed class BoundedFile(string path, long limit = 1 << 20)
 {
     private readonly Lock _lock = new();

@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Timing;
 
-/// <summary>Work spread over frames, written as an iterator of <see cref="Wait"/>s and begun by <see cref="Component.Run"/>.</summary>
+/// <summary>
+/// Work spread over frames, written as an iterator of <see cref="Wait"/>s and begun by <see cref="Component.Run"/>.
+/// </summary>
 public sealed class Routine
 {
     // Sums of frame lengths fall a hair short of the round number they stand for.
@@ -45,7 +47,8 @@ public sealed class Routine
         Running.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    internal static void ResumeAfterPhysicsStep() => Resume(static routine => routine._wait.Kind == WaitKind.PhysicsStep);
+    internal static void ResumeAfterPhysicsStep() =>
+        Resume(static routine => routine._wait.Kind == WaitKind.PhysicsStep);
 
     internal static void ResumeAtEndOfFrame() => Resume(static routine => routine._wait.Kind == WaitKind.EndOfFrame);
 

@@ -53,7 +53,9 @@ public sealed partial class Tween
     /// <summary>Advances it with the physics and not with the frames: for what moves a body.</summary>
     public Tween InPhysicsSteps() => Set(ref _inPhysicsSteps, true);
 
-    /// <summary>Plays it several times, or <see cref="Forever"/>; back and forth, every other pass runs backward.</summary>
+    /// <summary>
+    /// Plays it several times, or <see cref="Forever"/>; back and forth, every other pass runs backward.
+    /// </summary>
     public Tween Repeated(int passes, bool backAndForth = false) =>
         Set(ref _passes, passes).Set(ref _backAndForth, backAndForth);
 

@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Timing;
 
-/// <summary>What a <see cref="Routine"/> yields to say when it goes on. A plain value, so waiting allocates nothing.</summary>
+/// <summary>
+/// What a <see cref="Routine"/> yields to say when it goes on. A plain value, so waiting allocates nothing.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float length = 0, object? subject = null) =>

@@ -14,7 +14,8 @@ public class RendererTests : GameTest
         [
             Pane("far", _solid).At(0, 0, 50), Pane("near", _solid).At(0, 0, 5),
             Pane("near glass", _glass).At(0, 0, 6), Pane("far glass", _glass).At(0, 0, 40),
-            Pane("behind", _solid).At(0, 0, -5), Pane("aside", _solid).At(90, 0, 5), Pane("beyond", _solid).At(0, 0, 9000),
+            Pane("behind", _solid).At(0, 0, -5), Pane("aside", _solid).At(90, 0, 5),
+            Pane("beyond", _solid).At(0, 0, 9000),
             Pane("off", _solid).At(0, 0, 5).Inactive(), Pane("overlay", _solid).At(0, 0, 5).OnLayer(Layers.Overlay),
         ];
         Spawn().Holding(panes);

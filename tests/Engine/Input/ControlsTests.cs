@@ -8,7 +8,8 @@ public class ControlsTests : GameTest
         List<Vector2> downs = [], ups = [];
         Spawn(new Probe
         {
-            Framed = _ => (Controls.WentDown(Control.MouseLeft) ? downs : Controls.WentUp(Control.MouseLeft) ? ups : null)
+            Framed = _ =>
+                (Controls.WentDown(Control.MouseLeft) ? downs : Controls.WentUp(Control.MouseLeft) ? ups : null)
                 ?.Add(Controls.Pointer),
         });
         Vector2[] places = [new(10, 10), new(500, 300)];

@@ -14,7 +14,8 @@ public class MathsTests
     public void RotationsSurviveTheTripThroughAnglesAndDirections()
     {
         var rng = new Rng(7);
-        Quaternion[] awkward = [Quaternion.FromAngles(90, 30, 10), Quaternion.FromAngles(-90, 200, 0), Quaternion.Identity];
+        Quaternion[] awkward =
+            [Quaternion.FromAngles(90, 30, 10), Quaternion.FromAngles(-90, 200, 0), Quaternion.Identity];
         foreach (Quaternion turn in Enumerable.Range(0, 500)
             .Select(_ => Quaternion.Around(rng.Direction(), rng.Between(0, 360)))
             .Concat(awkward))

@@ -13,7 +13,8 @@ public class LifeCycleTests : GameTest
             Named("c")));
 
         Assert.Equal(
-            "a create, a enable, b create, b enable, c create, c enable, a start, a disable, b disable, b start, c start",
+            "a create, a enable, b create, b enable, c create, c enable, "
+            + "a start, a disable, b disable, b start, c start",
             string.Join(", ", _calls));
     }
 
@@ -35,7 +36,8 @@ public class LifeCycleTests : GameTest
     public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
     {
         int frames = 0;
-        Spawn(new Probe { Framed = _ => throw new InvalidOperationException("boom") }, new Probe { Framed = _ => frames++ });
+        Spawn(new Probe { Framed = _ => throw new InvalidOperationException("boom") });
+        Spawn(new Probe { Framed = _ => frames++ });
 
         RunFrames(2);
 

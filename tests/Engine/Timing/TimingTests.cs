@@ -85,7 +85,11 @@ public class TimingTests : GameTest
         List<string> heard = [];
         SceneObject finished = Spawn(), stopped = Spawn(), destroyed = Spawn();
         foreach (SceneObject each in new[] { finished, stopped, destroyed })
-            each.Transform.GlideTo(Vector3.One, 1).After(1).WhenBegun(() => heard.Add("begun")).Then(() => heard.Add("end"));
+        {
+            each.Transform.GlideTo(Vector3.One, 1).After(1)
+                .WhenBegun(() => heard.Add("begun"))
+                .Then(() => heard.Add("end"));
+        }
 
         Tween.FinishAll(finished.Transform);
         Tween.StopAll(stopped.Transform);

@@ -110,6 +110,7 @@ public class FollowCameraTests : ProvingGround
         Vector3 subject = Car.COM.Position, sight = subject - Lens.Transform.Position;
         Vector3 onScreen = Lens.ToPixels(subject);
         Assert.True(onScreen.Z > 0 && new Rect(0, 0, Display.Width, Display.Height).Contains(onScreen.XY));
-        Assert.False(PhysicsWorld.Cast(new Ray(subject, -sight.Unit), sight.Length(), _follower.occlusionLayers, out _));
+        Assert.False(
+            PhysicsWorld.Cast(new Ray(subject, -sight.Unit), sight.Length(), _follower.occlusionLayers, out _));
     }
 }

@@ -61,8 +61,8 @@ public static class Desert
         Shape Arm(float side)
         {
             float elbow = height * rng.Between(0.3f, 0.55f), top = elbow + height * rng.Between(0.25f, 0.35f);
-            return Solids.Tube(
-                0.27f, 5, new(0, elbow, 0), new(side * 0.85f, elbow, 0), new(side * 1.2f, elbow + 0.4f, 0), new(side * 1.2f, top, 0));
+            Vector3[] path = [new(0, elbow, 0), new(0.85f, elbow, 0), new(1.2f, elbow + 0.4f, 0), new(1.2f, top, 0)];
+            return Solids.Tube(radius: 0.27f, sides: 5, path).Scaled(side, 1, 1);
         }
     }
 }

@@ -15,5 +15,6 @@ public static class Paving
     };
 
     /// <summary>Lays a shape's texture flat on the ground.</summary>
-    public static Shape Grained(this Shape shape, float metres = 10) => shape.Mapped(corner => corner.Position.XZ / metres);
+    public static Shape Grained(this Shape shape, float metres = 10) =>
+        shape.Mapped(corner => corner.Position.XZ / metres);
 }

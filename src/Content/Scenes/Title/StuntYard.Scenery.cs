@@ -17,8 +17,11 @@ public static partial class StuntYard
         var rng = new Rng(5);
         for (int i = 0; i < 46; i++)
         {
-            float depth = i % 2 == 0 ? rng.Between(190, 420) : rng.Between(700, 1300), size = 20 + depth * rng.Between(0.08f, 0.16f);
-            yield return Beyond(Desert.Mesa(rng, size, size * rng.Between(0.7f, 1.25f)), (i + rng.Fraction()) / 46, depth);
+            float depth = i % 2 == 0 ? rng.Between(190, 420) : rng.Between(700, 1300);
+            float size =
+                20 + depth * rng.Between(0.08f, 0.16f);
+            yield return Beyond(
+                Desert.Mesa(rng, size, size * rng.Between(0.7f, 1.25f)), (i + rng.Fraction()) / 46, depth);
         }
 
         for (int i = 0; i < 150; i++)
@@ -31,9 +34,12 @@ public static partial class StuntYard
         SceneObject Beyond(Shape shape, float round, float distance)
         {
             Vector3 way = Quaternion.FromAngles(0, round * 360, 0) * Vector3.Forward;
-            Vector3 onSpine = Vector3.Forward * Scalar.Clamp(way.Z * HalfLength * 1.2f, HalfWidth - HalfLength, HalfLength - HalfWidth);
+            Vector3 onSpine = Vector3.Forward * Scalar.Clamp(
+                way.Z * HalfLength * 1.2f, HalfWidth - HalfLength, HalfLength - HalfWidth);
             Vector3 outward = MathF.Abs(onSpine.Z) < HalfLength - HalfWidth ? Vector3.Right * Scalar.Sign(way.X) : way;
-            return Shown("Scenery", shape, material).At(onSpine + outward * (HalfWidth + distance)).Turned(yaw: rng.Between(0, 360));
+            return Shown("Scenery", shape, material)
+                .At(onSpine + outward * (HalfWidth + distance))
+                .Turned(yaw: rng.Between(0, 360));
         }
     }
 }

@@ -7,14 +7,17 @@ public static partial class StuntYard
     private static readonly Color Steel = Color.Hex(0x3C4458);
 
     private static Shape Jump() =>
-        Ramp(width: 12, from: -34, to: 0, t => 5.5f * t * t)
-        + Ramp(width: 20, from: 34, to: 130, t => 4.2f * (1 - Scalar.SmoothFraction(0, 1, t)));
+        Ramp(width: 12, start: -34, end: 0, t => 5.5f * t * t)
+        + Ramp(width: 20, start: 34, end: 130, t => 4.2f * (1 - Scalar.SmoothFraction(0, 1, t)));
 
-    private static Shape Ramp(float width, float from, float to, Func<float, float> height) => Deck(
-        Steps(16).Select(t => new Vector3(0, height(t), float.Lerp(from, to, t))).Select(middle =>
-            (Left: middle with { X = -width / 2 }, Right: middle with { X = width / 2 }, Down: new Vector3(0, -middle.Y - 0.1f, 0))));
+    private static Shape Ramp(float width, float start, float end, Func<float, float> height) => Deck(
+        from t in Steps(16)
+        let middle = new Vector3(0, height(t), float.Lerp(start, end, t))
+        select (middle with { X = -width / 2 }, middle with { X = width / 2 }, -Vector3.Up * (middle.Y + 0.1f)));
 
-    /// <summary>It tightens toward the top, where the car is slowest, and steps aside by its own width to pass itself.</summary>
+    /// <summary>
+    /// It tightens toward the top, where the car is slowest, and steps aside by its own width to pass itself.
+    /// </summary>
     private static Shape Loop()
     {
         const int Pieces = 72;
@@ -38,10 +41,11 @@ public static partial class StuntYard
     /// <summary>A half bowl that turns a car round at the end of the yard.</summary>
     private static Shape Bank() => Shape.Join(Enumerable.Range(0, 36).Select(piece =>
     {
-        (float Radius, float Y)[] profile = [.. Steps(8).Select(t => (HalfWidth - 24 + 24 * Scalar.Sin(80 * t), 16 * (1 - Scalar.Cos(80 * t))))];
+        (float Radius, float Y)[] profile =
+            [.. Steps(8).Select(t => (HalfWidth - 24 + 24 * Scalar.Sin(80 * t), 16 * (1 - Scalar.Cos(80 * t))))];
         Shape face = Solids.Sheet(profile.Select(at => new[] { On(at, piece), On(at, piece + 1) }));
-        Shape back = Solids.Polygon(
-            On(profile[^1], piece), On((HalfWidth + 1, 0), piece), On((HalfWidth + 1, 0), piece + 1), On(profile[^1], piece + 1));
+        (float, float) rim = profile[^1], foot = (HalfWidth + 1, 0);
+        Shape back = Solids.Polygon(On(rim, piece), On(foot, piece), On(foot, piece + 1), On(rim, piece + 1));
         return face.Colored(piece % 4 == 0 ? Chalk : Orange) + back.Colored(Steel);
 
         // It rises out of the ground at both ends, so that there is no edge to hit.
@@ -62,7 +66,8 @@ public static partial class StuntYard
                 face.With(corner => corner with { Color = Orange.Shaded(i % 2 == 0 ? 1 : 0.92f) })));
 
         Shape Strip(float from, float to) =>
-            Solids.Sheet(all.Select(at => new[] { Vector3.Lerp(at.Left, at.Right, from), Vector3.Lerp(at.Left, at.Right, to) }));
+            Solids.Sheet(
+                all.Select(at => new[] { Vector3.Lerp(at.Left, at.Right, from), Vector3.Lerp(at.Left, at.Right, to) }));
 
         static Shape End((Vector3 Left, Vector3 Right, Vector3 Down) at) =>
             Solids.Polygon(at.Left, at.Right, at.Right + at.Down, at.Left + at.Down);

@@ -39,13 +39,16 @@ public static partial class StuntYard
         string name, Shape shape, Material material, bool castsShadow = true, PhysicsSurface? surface = null)
     {
         SceneObject solid = Shown(name, shape, material, castsShadow).OnLayer(GameLayers.Road);
-        return solid.With(new MeshCollider { Mesh = solid.Require<MeshRenderer>().Mesh, Surface = surface ?? Grounds.Tarmac });
+        return solid.With(
+            new MeshCollider { Mesh = solid.Require<MeshRenderer>().Mesh, Surface = surface ?? Grounds.Tarmac });
     }
 
     private static Shape Patch(float left, float back, float right, float front, float height = 0) => Solids.Polygon(
         new(left, height, back), new(left, height, front), new(right, height, front), new(right, height, back));
 
-    /// <summary>Markings are cut into the paving rather than laid on it, so nothing flickers and no wheel feels them.</summary>
+    /// <summary>
+    /// Markings are cut into the paving rather than laid on it, so nothing flickers and no wheel feels them.
+    /// </summary>
     private static Shape Apron()
     {
         float[] across = [-HalfWidth, -8.3f, -8, -0.15f, 0.15f, 8, 8.3f, HalfWidth];
@@ -57,7 +60,8 @@ public static partial class StuntYard
             let back = row * Row - HalfLength
             let painted = lane is 1 or 5 || (lane == 3 && row % 2 == 0)
             let shade = lane is > 0 and < 6 ? 0.86f : row / 2 % 2 == 0 ? 1.08f : 1
-            select Patch(across[lane], back, across[lane + 1], back + Row).Colored(painted ? Chalk : Paving.Tarmac.Shaded(shade)))
+            select Patch(across[lane], back, across[lane + 1], back + Row)
+                .Colored(painted ? Chalk : Paving.Tarmac.Shaded(shade)))
             .Grained();
     }
 

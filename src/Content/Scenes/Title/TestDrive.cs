@@ -1,6 +1,8 @@
 namespace Hangtime.Content.Scenes;
 
-/// <summary>Shows off any car of the catalogue and lends it to the player in the stunt yard. Nothing is saved.</summary>
+/// <summary>
+/// Shows off any car of the catalogue and lends it to the player in the stunt yard. Nothing is saved.
+/// </summary>
 public sealed class TestDrive : Component
 {
     public required FollowCamera follower;
@@ -68,7 +70,8 @@ public sealed class TestDrive : Component
             return;
 
         // Looking a little ahead of the car leaves the left of the picture to the menu.
-        var sway = Quaternion.FromAngles(-5 + 1.5f * MathF.Sin(Clock.Time * 0.31f), -124 + 6 * MathF.Sin(Clock.Time * 0.23f), 0);
+        var sway = Quaternion.FromAngles(
+            -5 + 1.5f * MathF.Sin(Clock.Time * 0.31f), -124 + 6 * MathF.Sin(Clock.Time * 0.23f), 0);
         follower.Transform.Place(StuntYard.MidAir.Position + sway * new Vector3(-1.3f, 0.6f, -7.2f), sway);
         follower.thisCam.ViewAngle = 44;
     }
@@ -111,7 +114,13 @@ public sealed class TestDrive : Component
         _car?.Owner.DestroyNow();
         _car = vehicle.modelTemplate!.Copy(pose.Position, pose.Rotation).Require<CarController>();
         CarUpgrateDatas.GetInstance()?.SetCarStats(
-            _car, vehicle.star, vehicle.topSpeedValue, vehicle.accelerationValue, vehicle.handlingValue, vehicle.nitroValue, 0);
+            _car,
+            vehicle.star,
+            vehicle.topSpeedValue,
+            vehicle.accelerationValue,
+            vehicle.handlingValue,
+            vehicle.nitroValue,
+            NoSAmount: 0);
         return _car;
     }
 }

@@ -36,8 +36,8 @@ public static class TitleScene
             Panel(
                 Row(
                     IconButton(Icons.Left, 44).Does(() => drive.Choose(-1)),
-                    Column(Heading("", 30).Aligned(Anchor.Centre).As(out Label car), Caption("").Aligned(Anchor.Centre).As(out Label figures))
-                        .Spaced(0).Growing(),
+                    Column(Heading("", 30).As(out Label car), Caption("").As(out Label figures))
+                        .Aligned(Anchor.Centre).Spaced(0).Growing(),
                     IconButton(Icons.Right, 44).Does(() => drive.Choose(1))),
                 Rule(),
                 PrimaryButton("Test drive", Icons.Play, height: 60).Does(drive.Begin).As(out Button begin),
@@ -76,7 +76,8 @@ public static class TitleScene
             .With(anim);
         return anim;
 
-        static RowLayout Line(string action, params Component[] keys) => Row([Paragraph(action).Growing(), .. keys]).Spaced(6);
+        static RowLayout Line(string action, params Component[] keys) =>
+            Row([Paragraph(action).Growing(), .. keys]).Spaced(6);
     }
 
     private static UIAnim Dashboard(TestDrive drive)
@@ -84,8 +85,12 @@ public static class TitleScene
         LayoutRect sheet = Sheet(
             "Dashboard",
             Box().Filling().With(new Picture { Color = Color.Clear }, new UIDragAndZoomArea()),
-            Row(Hint("Shift", "Nitro"), Hint("Space", "Handbrake"), Hint("R", "Restart"), Hint("C", "Camera"), Hint("Esc", "Back"))
-                .Docked(Anchor.TopLeft),
+            Row(
+                Hint("Shift", "Nitro"),
+                Hint("Space", "Handbrake"),
+                Hint("R", "Restart"),
+                Hint("C", "Camera"),
+                Hint("Esc", "Back")).Docked(Anchor.TopLeft),
             Column(
                 Row(Spring(), Number("0", 72).Outlined().As(out Label speedometer), Heading("km/h", 22).Outlined()),
                 ProgressBar(color: Color.Hex(0x3FC8FF)).As(out Slider nitroGauge))
@@ -100,6 +105,12 @@ public static class TitleScene
         static Picture Hint(string key, string action) => Strip(KeyCap(key), Caption(action).Colored(Theme.Text));
     }
 
-    private static UIAnim Sliding(MovePosition edge, NavigationType navigation) =>
-        new() { navigation = navigation, positionStart = edge, positionOut = edge, timeAnimationIn = 0.4f, timeAnimationOut = 0.25f };
+    private static UIAnim Sliding(MovePosition edge, NavigationType navigation) => new()
+    {
+        navigation = navigation,
+        positionStart = edge,
+        positionOut = edge,
+        timeAnimationIn = 0.4f,
+        timeAnimationOut = 0.25f,
+    };
 }

@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Graphics;
 
-/// <summary>The light that one camera's picture is made in, with plain daylight for whatever the scene leaves out.</summary>
+/// <summary>
+/// The light that one camera's picture is made in, with plain daylight for whatever the scene leaves out.
+/// </summary>
 public readonly record struct SceneLight(Atmosphere Atmosphere, Vector3 ToSun, Color SunColor, Shadows Shadows)
 {
     // Tall things well behind the visible ground still throw their shadow into it.

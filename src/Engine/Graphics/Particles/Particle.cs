@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Graphics;
 
-/// <summary>One live particle, in the world or in its emitter's space as <see cref="ParticleEmitter.InWorld"/> says.</summary>
+/// <summary>
+/// One live particle, in the world or in its emitter's space as <see cref="ParticleEmitter.InWorld"/> says.
+/// </summary>
 public struct Particle
 {
     public Vector3 Position;

@@ -28,7 +28,8 @@ public sealed partial class ParticleEmitter
             Color color = particle.Color * (ColorOverLife?.At(particle.Age) ?? Color.White);
             if (Billows)
             {
-                color = color.Faded(Scalar.Fraction(2.5f * radius, 5 * radius, Vector3.Distance(centre, view.Position)));
+                color =
+                    color.Faded(Scalar.Fraction(2.5f * radius, 5 * radius, Vector3.Distance(centre, view.Position)));
                 centre = centre.StepToward(view.Position, radius * 0.7f);
             }
 

@@ -21,7 +21,9 @@ public sealed partial class ParticleEmitter
     /// <summary>True until its cycle has ended and its last particle has died.</summary>
     public bool IsPlaying => _cycling || _count > 0;
 
-    /// <summary>Starts this emitter and those below it. One that loops and is already playing just carries on.</summary>
+    /// <summary>
+    /// Starts this emitter and those below it. One that loops and is already playing just carries on.
+    /// </summary>
     public void Play() => ForTree(Transform, static emitter => emitter.BeginCycle());
 
     /// <summary>Ends the cycles of this emitter and those below it. Live particles go on.</summary>
@@ -138,7 +140,8 @@ public sealed partial class ParticleEmitter
         Vector3 position = Volume * new Vector3(Centred(), Centred(), Centred());
         float ahead = Chance.Between(Scalar.Cos(Spread), 1), aside = MathF.Sqrt(1 - ahead * ahead);
         float around = Chance.Between(0, 360), lifetime = Lifetime.Draw(Chance), scale = BirthScale;
-        Vector3 velocity = new Vector3(aside * Scalar.Cos(around), aside * Scalar.Sin(around), ahead) * Speed.Draw(Chance);
+        Vector3 velocity =
+            new Vector3(aside * Scalar.Cos(around), aside * Scalar.Sin(around), ahead) * Speed.Draw(Chance);
         _particles[_count++] = new Particle
         {
             Position = InWorld ? Transform.PointToWorld(position) + offset : position,

@@ -1,6 +1,8 @@
 namespace Hangtime.Engine.Graphics;
 
-/// <summary>Throws out small pictures that face the camera, along its forward axis: smoke, sparks, flames, coins.</summary>
+/// <summary>
+/// Throws out small pictures that face the camera, along its forward axis: smoke, sparks, flames, coins.
+/// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
     public ParticleEmitter(Material material) => (Material, CastsShadow) = (material, false);

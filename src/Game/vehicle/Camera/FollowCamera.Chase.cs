@@ -46,7 +46,9 @@ public sealed partial class FollowCamera
         (TPSMaximumFOV - TPSMinimumFOV) * Scalar.Fraction(20, FullWideningSpeed, car.speed)
         + (car.isActiveNos ? NitroWidening : 0);
 
-    /// <summary>Follows the road rather than the body, so that lean, bumps and trick spins leave the horizon alone.</summary>
+    /// <summary>
+    /// Follows the road rather than the body, so that lean, bumps and trick spins leave the horizon alone.
+    /// </summary>
     private void FollowHeading(CarController car)
     {
         Vector3 ground = Vector3.Zero;
@@ -69,7 +71,8 @@ public sealed partial class FollowCamera
         {
             Vector3 ahead = _heading * Vector3.Forward, level = velocity with { Y = 0 };
             Vector3 way = level.Length() > 5 && Vector3.Dot(level, ahead) > 0 ? level : ahead with { Y = 0 };
-            wanted = Quaternion.Facing(way.Unit + Vector3.Up * Scalar.Clamp(velocity.Unit.Y * 0.6f - 0.08f, -0.5f, 0.2f));
+            wanted =
+                Quaternion.Facing(way.Unit + Vector3.Up * Scalar.Clamp(velocity.Unit.Y * 0.6f - 0.08f, -0.5f, 0.2f));
         }
 
         _heading = Quaternion.Slerp(_heading, wanted, Toward(ground == Vector3.Zero ? 2.5f : 7.5f));
@@ -104,7 +107,8 @@ public sealed partial class FollowCamera
         if (_sinceDrag > OrbitHoldSeconds && car.speed > 10)
         {
             float back = Toward(rate: 3 * Scalar.Fraction(0, 0.5f, _sinceDrag - OrbitHoldSeconds));
-            (orbitX, orbitY) = (float.Lerp(orbitX, TPSStartRotation.Y, back), float.Lerp(orbitY, TPSStartRotation.X, back));
+            (orbitX, orbitY) =
+                (float.Lerp(orbitX, TPSStartRotation.Y, back), float.Lerp(orbitY, TPSStartRotation.X, back));
         }
     }
 
@@ -112,7 +116,8 @@ public sealed partial class FollowCamera
     private Vector3 KeptClear(Vector3 centre, Vector3 offset)
     {
         float length = offset.Length();
-        occluded = PhysicsWorld.CastSphere(new Ray(centre, offset / length), LensRadius, length, occlusionLayers, out RayHit hit);
+        occluded = PhysicsWorld.CastSphere(
+            new Ray(centre, offset / length), LensRadius, length, occlusionLayers, out RayHit hit);
         float reach = occluded ? MathF.Max(hit.Distance / length, 0.1f) : 1;
         _freeReach = MathF.Min(reach, float.Lerp(_freeReach, reach, Toward(rate: 4)));
         return centre + offset * _freeReach;

@@ -22,7 +22,8 @@ public sealed partial class FollowCamera
         if (_cut || (post.canTrackNow && post.timer > ShortestShot && (occluded || toCar.Length() > lead * 1.2f + 10)))
         {
             (_cut, _roadside, post.timer) = (true, -_roadside, 0);
-            post.Transform.Position = KeptClear(subject + _heading * Vector3.Up, _heading * new Vector3(6 * _roadside, 1.5f, lead));
+            post.Transform.Position =
+                KeptClear(subject + _heading * Vector3.Up, _heading * new Vector3(6 * _roadside, 1.5f, lead));
         }
 
         // It zooms so as to keep about twelve metres in the picture.

@@ -30,12 +30,13 @@ public sealed class GroundShade : Renderer
 
         float strength = (Display.Quality.ShadowMapSize > 0 ? 0.55f : 0.8f) * (1 - ground.Distance / FadeHeight);
         Vector3 forward = Transform.Forward.OnPlane(ground.Normal).Unit, right = Vector3.Cross(ground.Normal, forward);
+        Vector3 middle = ground.Point + ground.Normal * AboveGround;
         _mesh.Clear();
         _mesh.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
         return _mesh;
 
         Vertex Corner(float x, float y) => new(
-            ground.Point + ground.Normal * AboveGround + right * (size.X * (x - 0.5f)) + forward * (size.Y * (y - 0.5f)),
+            middle + right * (size.X * (x - 0.5f)) + forward * (size.Y * (y - 0.5f)),
             ground.Normal,
             new Vector2(x, y),
             Color.White.Faded(strength));
