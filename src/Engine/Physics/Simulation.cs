@@ -110,6 +110,9 @@ internal static partial class Simulation
         {
             SolveMode = SolveMode.Deterministic,
             Gravity = JVector.Zero,
+
+            // With the usual four passes, one car in a thousand that meets the road at 300 km/h goes through it.
+            CcdIterations = 12,
             BroadPhaseFilter = new PairFilter(),
             NarrowPhaseFilter = new SeamFilter(),
         };

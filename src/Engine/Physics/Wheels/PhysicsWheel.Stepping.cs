@@ -18,6 +18,8 @@ public sealed partial class PhysicsWheel
     /// <summary>Where the wheel is mounted, along the body's axes.</summary>
     internal Vector3 Mount { get; private set; }
 
+    internal ref readonly Suspension Suspension => ref _suspension;
+
     private bool IsOff => Transform.WorldScale == Vector3.Zero;
 
     private float Length => _found.Collider is null ? float.PositiveInfinity : _found.Distance - Radius;

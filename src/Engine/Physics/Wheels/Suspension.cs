@@ -18,6 +18,11 @@ internal struct Suspension
     /// <summary>What the ground gives the wheel in this step, in N·s.</summary>
     public float Impulse { get; private set; }
 
+    public readonly Vector3 Support => _up.Direction * Impulse;
+
+    /// <summary>Of the support, about the body's centre of mass.</summary>
+    public readonly Vector3 Moment => _up.Moment * Impulse;
+
     public void Prepare(in Lever up, ref Motion motion)
     {
         _up = up;

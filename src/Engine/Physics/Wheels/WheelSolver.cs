@@ -16,9 +16,14 @@ internal static class WheelSolver
             subSteps = Math.Max(subSteps, speed < wheel.SubSteps.Speed ? wheel.SubSteps.Below : wheel.SubSteps.Above);
         }
 
-        // There and back, or the side that always went first would pull the car off a straight line.
+        Vector3 undone = Vector3.Zero;
         for (int step = 0; step < subSteps; step++)
         {
+            Vector3 slew = Slew(wheels);
+            motion = motion with { Spin = motion.Spin + response.To(Vector3.Zero, undone - slew).Spin };
+            undone = slew;
+
+            // There and back, or the side that always went first would pull the car off a straight line.
             for (int i = 0; i < wheels.Count; i++)
                 wheels[i].Solve(ref motion);
             for (int i = wheels.Count - 1; i >= 0; i--)
@@ -27,6 +32,22 @@ internal static class WheelSolver
 
         foreach (PhysicsWheel wheel in wheels)
             wheel.PushBack(body);
+    }
+
+    /// <summary>
+    /// The angular impulse by which the springs alone would turn the body about its upright, which is taken back. On a
+    /// twisted road two opposite corners bear the load, and in a slanted loop that would steer a car off the edge.
+    /// </summary>
+    private static Vector3 Slew(List<PhysicsWheel> wheels)
+    {
+        Vector3 support = Vector3.Zero, moment = Vector3.Zero;
+        foreach (PhysicsWheel wheel in wheels)
+        {
+            support += wheel.Suspension.Support;
+            moment += wheel.Suspension.Moment;
+        }
+
+        return support.Unit * Vector3.Dot(moment, support.Unit);
     }
 
     /// <summary>
