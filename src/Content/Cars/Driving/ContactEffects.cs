@@ -1,6 +1,6 @@
 namespace Hangtime.Content.Cars;
 
-/// <summary>What is seen where a car meets the world: smoke and marks from its tyres, and sparks from its body.</summary>
+/// <summary>What is seen where a car meets the world: smoke, marks, sparks and shade.</summary>
 internal static class ContactEffects
 {
     private const int MarksKept = 1024;
@@ -25,8 +25,9 @@ internal static class ContactEffects
             Color.Grey(1, Scalar.SmoothFraction(1, 0.4f, (point * 2 - Vector2.One).Length()))),
     };
 
-    private static readonly Texture Tread = new Texture(nameof(Tread), 32, 2).Paint(point =>
-        Color.Grey(1, Scalar.SmoothFraction(0.5f, 0.36f, MathF.Abs(point.X - 0.5f)) * (0.85f + 0.15f * Scalar.Cos(point.X * 1440))));
+    private static readonly Texture Tread = new Texture(nameof(Tread), 32, 2).Paint(point => Color
+        .Grey(1, Scalar.SmoothFraction(0.5f, 0.36f, MathF.Abs(point.X - 0.5f)))
+        .Faded(0.85f + 0.15f * Scalar.Cos(point.X * 1440)));
 
     private static readonly Material Gloom = new(nameof(Gloom))
     {
@@ -38,7 +39,7 @@ internal static class ContactEffects
             0.28f, 0, Vector2.Max(Vector2.Abs(point - new Vector2(0.5f)) - new Vector2(0.22f), Vector2.Zero).Length()))),
     };
 
-    public static Template Sparks => new(nameof(Sparks), () => new SceneObject(nameof(Sparks), new ParticleEmitter(Ember)
+    public static Template Sparks => new(nameof(Sparks), () => new SceneObject("Sparks", new ParticleEmitter(Ember)
     {
         Loops = false,
         PlaysWhenEnabled = false,
@@ -52,7 +53,7 @@ internal static class ContactEffects
         Size = (0.04f, 0.08f),
         Streak = 0.02f,
         Acceleration = new Vector3(0, -9.81f, 0),
-        ColorOverLife = new Gradient((0, Color.Hex(0xFFF4C0)), (0.4f, Color.Hex(0xFFA030)), (1, Color.Hex(0xC02800, 0))),
+        ColorOverLife = new((0, Color.Hex(0xFFF4C0)), (0.4f, Color.Hex(0xFFA030)), (1, Color.Hex(0xC02800, 0))),
     }));
 
     public static GroundShade Shade(Vector2 footprint) => new()
@@ -80,7 +81,8 @@ internal static class ContactEffects
             ColorOverLife = new Gradient(Color.White, Color.White.Faded(0)),
         }).Turned(pitch: -90));
 
-    public static Template<Skidmarks> Marks(string name, Color color) => new(name, () => new SceneObject(name, new Skidmarks(
-        new Material(name) { Blending = Blending.Translucent, IsDecal = true, Texture = Tread, Color = color },
-        MarksKept)));
+    public static Template<Skidmarks> Marks(string name, Color color) => new(name, () =>
+        new SceneObject(name, new Skidmarks(
+            new Material(name) { Blending = Blending.Translucent, IsDecal = true, Texture = Tread, Color = color },
+            MarksKept)));
 }

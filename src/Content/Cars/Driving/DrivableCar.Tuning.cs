@@ -9,6 +9,9 @@ internal sealed partial class DrivableCar
     // The share of the travel that the car's weight takes up.
     private const float Sag = 0.45f;
 
+    // In metres: a hit this near to a wheel bends it.
+    private const float WheelReach = 0.15f;
+
     private float Spring => MathF.Pow(MathF.Tau * character.Bounce, 2) * character.Mass / 4;
 
     private CarController Controller(VehicleWheel[] wheels, SceneObject[] models, SceneObject centre) => new()
@@ -33,13 +36,16 @@ internal sealed partial class DrivableCar
         holdToActive = false,
 
         steerAngleCurve = SteeringLock(),
-        counterSteeringFactor = 0.5f,
-        steerHelperAngularVelStrength = 0.3f,
-        steerHelperLinearVelStrength = 0.2f,
-        tractionHelperStrength = 0.1f,
-        TCSStrength = 0.5f,
+
+        // These three shape a handbrake slide: below 0.2 of the second it becomes a spin, and above 0.5 of the third it
+        // hardly starts.
+        counterSteeringFactor = 1.5f,
+        steerHelperAngularVelStrength = 0.27f,
+        steerHelperLinearVelStrength = 0.35f,
         ESPThreshold = 0.6f,
         ESPStrength = 0.05f,
+
+        // Soft, so that the body is seen to lean, squat and dive. The low centre of mass keeps it from rolling over.
         antiRollFrontHorizontal = Spring * character.Travel * 0.1f,
         antiRollRearHorizontal = Spring * character.Travel * 0.05f,
         antiRollVertical = 0,
@@ -48,12 +54,16 @@ internal sealed partial class DrivableCar
         {
             damageFilter = ~LayerMask.Of(GameLayers.Road),
             debrisLayer = GameLayers.Debris,
+
+            // Chance would tear a dent open along the seams, where vertices are doubled.
             randomizeVertices = 0,
             damageRadius = 0.9f,
             damageMultiplier = 0.2f,
             maximumDamage = 0.3f,
-            wheelDamageRadius = 0.3f,
-            wheelDamageMultiplier = 1.1f,
+
+            // Only the hardest hit, square on a wheel, takes it off at once.
+            wheelDamageRadius = WheelReach,
+            wheelDamageMultiplier = 0.95f,
             partDamageRadius = 0.8f,
         },
     };
@@ -61,6 +71,8 @@ internal sealed partial class DrivableCar
     private VehicleWheel Wheel(Vector3 centre, int corner)
     {
         bool front = centre.Z > 0;
+
+        // One factor scales both the spring and the grip, so it is chosen for the spring and divided out of the grip.
         float handling = Spring / SpringPerHandling;
         float grip = character.Grip * (front ? 1 : character.RearGrip) / (DrivingAssets.PeakGrip * handling);
         var wheel = new VehicleWheel
@@ -87,13 +99,18 @@ internal sealed partial class DrivableCar
     }
 
     // A key is all or nothing, so at every speed full lock is just what the tyres can use: the angle that traces the
-    // tightest circle they can hold, and a margin for their slip.
+    // tightest circle they can hold, and a margin for their slip. That shrinks with speed to keep the car calm.
     private Curve SteeringLock()
     {
-        float[] speeds = [20, 30, 40, 55, 75, 100, 140, 200, 300];
-        return Curve.Smooth([.. speeds.Select(speed => (speed, MathF.Min(LockAt(speed / 3.6f), 36)))]);
+        const float Widest = 36;
+        Curve margin = Curve.Linear((60, 14), (100, 8), (160, 4), (280, 2.6f));
+        float[] speeds = [20, 30, 40, 55, 75, 100, 130, 160, 220, 280];
+        return Curve.Smooth([.. speeds.Select(speed => (speed, MathF.Min(Tracing(speed) + margin.At(speed), Widest)))]);
 
-        float LockAt(float speed) =>
-            MathF.Atan(Chassis.Wheelbase * character.Grip * 9.81f / (speed * speed)) * Scalar.ToDegrees + 4.5f;
+        float Tracing(float speed)
+        {
+            float radius = MathF.Pow(speed / 3.6f, 2) / (character.Grip * PhysicsWorld.Gravity.Length());
+            return MathF.Atan(Chassis.Wheelbase / radius) * Scalar.ToDegrees;
+        }
     }
 }

@@ -2,7 +2,7 @@ using Hangtime.Content.Sounds;
 
 namespace Hangtime.Content.Cars;
 
-/// <summary>Puts a car together from its model and its character. Its origin is on the ground between the wheels.</summary>
+/// <summary>Puts a car together from its model and its character, with its origin on the ground.</summary>
 internal sealed partial class DrivableCar(CarModel model, CarCharacter character)
 {
     // Slick, so that a car slides along a rail and round a loop rather than tripping over it.
@@ -12,7 +12,8 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
 
     private Chassis Chassis => model.Chassis;
 
-    public static SceneObject Build(string name) => new DrivableCar(CarModels.Named(name), CarCharacter.Of(name)).Build();
+    public static SceneObject Build(string name) =>
+        new DrivableCar(CarModels.Named(name), CarCharacter.Of(name)).Build();
 
     private SceneObject Build()
     {
@@ -44,11 +45,26 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
     private SceneObject Hull()
     {
         var points = new Mesh("Hull");
-        foreach (Vector3 point in model.Hull)
+        foreach (Vector3 point in model.Hull.Concat(Bumpers()))
             points.Add(new Vertex { Position = point });
         return new SceneObject("Hull", new MeshCollider { Mesh = points, IsConvex = true, Surface = Panels })
             .Tagged("Player")
             .OnLayer(GameLayers.Car);
+    }
+
+    // Upright faces that span the centre of mass, so that a car neither rears at a wall nor wedges under another. Their
+    // corners stand just proud of the wheels, which a rail would otherwise wear off within a few scrapes.
+    private IEnumerable<Vector3> Bumpers()
+    {
+        float side = model.Hull.Max(point => point.X) + 0.02f;
+        float corner = Chassis.Wheelbase / 2 + Chassis.WheelRadius + WheelReach * 1.5f;
+        return
+            from end in new[] { -1, 1 }
+            let tip = MathF.Max(corner, model.Hull.Max(point => point.Z * end))
+            from x in new[] { -side, side }
+            from plan in new Vector2[] { new(x, corner), new(x / 2, tip) }
+            from height in new[] { character.CentreHeight - 0.02f, 0.85f }
+            select new Vector3(plan.X, height, plan.Y * end);
     }
 
     private SceneObject WheelModel(Vector3 centre, int corner) => new SceneObject($"{Corners[corner]} Model").At(centre)

@@ -42,9 +42,10 @@ public static class DrivingAssets
             new BehaviorType
             {
                 behaviorName = "Arcade",
-                forwardFriction = new SlipCurve(PeakSlip: 0.2f, PeakGrip: 1.7f, SlideSlip: 0.8f, SlideGrip: 1.45f),
-                sidewaysFriction = new SlipCurve(PeakSlip: 0.15f, PeakGrip, SlideSlip: 0.5f, SlideGrip: 1.55f),
+                forwardFriction = new SlipCurve(PeakSlip: 0.2f, PeakGrip: 1.55f, SlideSlip: 0.8f, SlideGrip: 1.05f),
+                sidewaysFriction = new SlipCurve(PeakSlip: 0.2f, PeakGrip, SlideSlip: 0.5f, SlideGrip: 1.4f),
                 angularDrag = 0.3f,
+                applyRelativeTorque = true,
             },
         ],
         maxAngularVelocity = 7,

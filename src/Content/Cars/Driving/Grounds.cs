@@ -17,7 +17,7 @@ public static class Grounds
             {
                 groundMaterial = Tarmac,
                 damp = 0.4f,
-                volume = 0.35f,
+                volume = 0.22f,
                 groundSound = CarSounds.TyreSqueal,
                 groundParticles = ContactEffects.Cloud("Tyre Smoke", Color.Hex(0xE8E8EC, 0.4f)),
                 skidmark = ContactEffects.Marks("Rubber", Color.Hex(0x101014, 0.6f)),
@@ -29,7 +29,7 @@ public static class Grounds
                 sidewaysStiffness = 0.75f,
                 slip = 0.15f,
                 damp = 2,
-                volume = 0.35f,
+                volume = 0.22f,
                 groundSound = CarSounds.TyreScrub,
                 groundParticles = ContactEffects.Cloud("Dust", Color.Hex(0xD9B47C, 0.5f)),
                 skidmark = ContactEffects.Marks("Ruts", Color.Hex(0x6E4A26, 0.45f)),

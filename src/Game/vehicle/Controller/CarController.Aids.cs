@@ -122,12 +122,14 @@ public sealed partial class CarController
         Ease(FrontLeftWheel);
         Ease(FrontRightWheel);
 
-        void Ease(VehicleWheel wheel) => wheel.tractionHelpedSidewaysStiffness = angle * wheel.wheelCollider.SteerAngle < 0
-            ? 1 - Scalar.Clamp01(tractionHelperStrength * MathF.Abs(angularVelo))
-            : 1;
+        void Ease(VehicleWheel wheel) => wheel.tractionHelpedSidewaysStiffness =
+            angle * wheel.wheelCollider.SteerAngle < 0
+                ? 1 - Scalar.Clamp01(tractionHelperStrength * MathF.Abs(angularVelo))
+                : 1;
     }
 
-    private void AngularDragHelper() => rigid.SpinDamping = Scalar.Clamp01(speed * angularDragHelperStrength / 1000) * 10;
+    private void AngularDragHelper() =>
+        rigid.SpinDamping = Scalar.Clamp01(speed * angularDragHelperStrength / 1000) * 10;
 
     private void ESPCheck()
     {

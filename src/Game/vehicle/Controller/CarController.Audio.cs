@@ -85,7 +85,8 @@ public sealed partial class CarController
             _nitroSound ??= NewNitroSource((1, 10));
         if (useTurbo)
         {
-            _turboSound ??= Playing(NewLoop("Turbo Sound AudioSource", Settings.turboClip, turboSoundPosition, (1, 10)));
+            _turboSound ??=
+                Playing(NewLoop("Turbo Sound AudioSource", Settings.turboClip, turboSoundPosition, (1, 10)));
             _turboSound.HighPass = TurboWhistle;
         }
     }
@@ -99,7 +100,8 @@ public sealed partial class CarController
 
     private EngineLayer NewLayer(string name, Sound? clip, Sound? offClip, int priority)
     {
-        var layer = new EngineLayer(Voice(name, clip), Voice($"{name} Off", autoCreateEngineOffSounds ? clip : offClip));
+        Sound? coasting = autoCreateEngineOffSounds ? clip : offClip;
+        var layer = new EngineLayer(Voice(name, clip), Voice($"{name} Off", coasting));
         layer.OffThrottle.LowPass = autoCreateEngineOffSounds ? OffThrottleMuffle : null;
         return layer;
 

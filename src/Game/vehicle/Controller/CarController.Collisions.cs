@@ -94,8 +94,8 @@ public sealed partial class CarController
     {
         if (Settings.crashClips is [_, ..] clips)
         {
-            Vector3 place = Transform.PointToLocal(point);
-            PlayAndDiscard("Crash Sound AudioSource", Variety.Pick(clips), place, (5, 20), Settings.maxCrashSoundVolume);
+            (Sound clip, Vector3 place) = (Variety.Pick(clips), Transform.PointToLocal(point));
+            PlayAndDiscard("Crash Sound AudioSource", clip, place, (5, 20), Settings.maxCrashSoundVolume);
         }
     }
 }

@@ -54,6 +54,8 @@ public sealed partial class CarController
 
     private bool IsFullyAutomatic => automaticGear && !semiAutomaticGear;
 
+    private bool ReverseWouldEngage => canControl && !isQuickStop;
+
     private bool HasHigherGear => currentGear < gears.Length - 1;
 
     public void InitGears()
@@ -102,7 +104,7 @@ public sealed partial class CarController
         if (!changingGear || (_shiftTimeLeft -= Clock.Delta) > Clock.Delta / 2)
             return;
 
-        bool backward = _nextGear == ReverseGear && canControl && !isQuickStop;
+        bool backward = _nextGear == ReverseGear && ReverseWouldEngage;
         currentGear = Math.Max(_nextGear, 0);
         direction = NGear ? 0 : backward ? -1 : 1;
         changingGear = false;
@@ -120,7 +122,7 @@ public sealed partial class CarController
         if (!engineRunning || !IsFullyAutomatic || VehicleInputManager.hShifterUsed || changingGear)
             return;
 
-        if (direction != -1 && brakeInput > 0.9f && ForwardSpeed < 1 && canGoReverseNow)
+        if (direction != -1 && brakeInput > 0.9f && ForwardSpeed < 1 && canGoReverseNow && ReverseWouldEngage)
             ChangeGear(ReverseGear);
         else if (direction == -1 && throttleInput < 0.1f && ForwardSpeed > -1)
             ChangeGear(0);

@@ -100,7 +100,7 @@ public sealed partial class CarController
 
         Vector3 axis = Vector3.Zero.WithElement((int)steeringWheelRotateAround, 1);
         _steeringWheelAtRest ??= SteeringWheel.LocalRotation;
-        SteeringWheel.LocalRotation =
-            _steeringWheelAtRest.Value * Quaternion.Around(axis, -steeringWheelAngleMultiplier * steerInput * steerAngle);
+        float turn = -steeringWheelAngleMultiplier * steerInput * steerAngle;
+        SteeringWheel.LocalRotation = _steeringWheelAtRest.Value * Quaternion.Around(axis, turn);
     }
 }

@@ -46,6 +46,9 @@ public sealed partial class CarController : VehicleComponent
 
     public void SetExternalControl(bool state) => externalController = state;
 
+    internal static CarController Carrying(Component part) =>
+        part.Owner.GetAbove<CarController>() ?? throw new InvalidOperationException($"{part} is not part of a car.");
+
     protected override void OnCreate()
     {
         if (Settings.overrideFixedTimeStep)

@@ -1,4 +1,4 @@
-/// <summary>A piece of a car with a mesh of its own, which takes so many hits and is then broken until repaired.</summary>
+/// <summary>A piece of a car that takes so many hits and is then broken until it is repaired.</summary>
 public abstract class BreakableFitting : Component
 {
     public required MeshRenderer renderer;
@@ -11,8 +11,7 @@ public abstract class BreakableFitting : Component
     /// <summary>From 0 when sound to 1 when broken.</summary>
     protected float Wear { get; private set; }
 
-    protected CarController Car =>
-        field ??= Owner.GetAbove<CarController>() ?? throw new InvalidOperationException($"{this} is not part of a car.");
+    protected CarController Car => field ??= CarController.Carrying(this);
 
     public float DistanceTo(Vector3 point)
     {

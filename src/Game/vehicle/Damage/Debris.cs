@@ -21,10 +21,13 @@ internal static class Debris
                 part.Add(new MeshCollider { Mesh = mesh.Mesh, IsConvex = true });
         }
 
-        Body? body = largest is null ? null : copy.Add(new Body { Mass = Kilograms, Damping = 0.3f, SpinDamping = 0.5f });
-        (car.Owner.Scene ?? World.ActiveScene).Add(copy.OnLayer(car.damage.debrisLayer));
         if (largest is { WorldBounds.Centre: var centre })
-            body?.Velocity = car.rigid.VelocityAt(centre) + ((centre - car.COM.Position).Unit + Vector3.Up) * Kick;
+        {
+            Vector3 velocity = car.rigid.VelocityAt(centre) + ((centre - car.COM.Position).Unit + Vector3.Up) * Kick;
+            copy.Add(new Body { Mass = Kilograms, Damping = 0.3f, SpinDamping = 0.5f, Velocity = velocity });
+        }
+
+        (car.Owner.Scene ?? World.ActiveScene).Add(copy.OnLayer(car.damage.debrisLayer));
         return copy;
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class VehicleDamage
         for (int i = 0; i < data.Length; i++)
         {
             Vector3[]? saved = data[i].meshVerts;
-            if (saved?.Length != meshFilters[i].Mesh.Vertices.Length || !Array.TrueForAll(saved, each => each.HasFiniteParts))
+            if (saved?.Length != meshFilters[i].Mesh.Vertices.Length || !saved.All(vertex => vertex.HasFiniteParts))
                 continue;
 
             damagedMeshData[i] = data[i];

@@ -50,8 +50,8 @@ public sealed partial class VehicleDamage
 
             ref Vector3 place = ref damagedWheelData[i].wheelPosition;
             place += blow * (wheelDamageMultiplier / 30 * (1 - Scalar.Fraction(0, wheelDamageRadius, distance)));
-            bool tooFar = maximumDamage > 0 && Vector3.Distance(place, originalWheelData[i].wheelPosition) > maximumDamage;
-            if (tooFar && wheelDetachment)
+            float bent = Vector3.Distance(place, originalWheelData[i].wheelPosition);
+            if (wheelDetachment && maximumDamage > 0 && bent > maximumDamage)
                 DetachWheel(wheels[i]);
         }
     }

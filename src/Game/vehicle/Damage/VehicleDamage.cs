@@ -87,7 +87,9 @@ public sealed partial class VehicleDamage
         if (wheels.Length == 0 && carController is not null)
             wheels = carController.allWheelColliders;
         if (originalWheelData.Length == 0)
-            (originalWheelData, damagedWheelData) = (Array.ConvertAll(wheels, PoseOf), Array.ConvertAll(wheels, PoseOf));
+            originalWheelData = Array.ConvertAll(wheels, PoseOf);
+        if (damagedWheelData.Length == 0)
+            damagedWheelData = Array.ConvertAll(wheels, PoseOf);
     }
 
     public void DamageFromContact(in Contact collision)

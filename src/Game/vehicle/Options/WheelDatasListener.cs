@@ -13,7 +13,7 @@ public class WheelDatasListener : RustingOptionListener<WheelBase>
         if (item is null || item == wheelBase)
             return;
 
-        objectList.ForEach(static wheel => wheel.Destroy());
+        objectList.ForEach(static wheel => wheel.Inactive().Destroy());
         objectList.Clear();
         rustyMaterials.Clear();
         wheelBase = item;

@@ -1,4 +1,4 @@
-/// <summary>How each kind of ground grips, sounds and marks. The first also stands for any that is not listed.</summary>
+/// <summary>How each kind of ground grips, sounds and marks. The first stands for any not listed.</summary>
 public sealed class GroundMaterials
 {
     public const string AssetPath = "Vehicle Assets/GroundMaterials";

@@ -1,4 +1,4 @@
-/// <summary>The marks that all tyres leave on one kind of ground: a ring of quads, the newest over the oldest.</summary>
+/// <summary>The tyre marks on one kind of ground: a ring of quads, the newest replacing the oldest.</summary>
 public sealed class Skidmarks : MeshRenderer
 {
     /// <summary>Stands for the previous mark where a trail begins.</summary>

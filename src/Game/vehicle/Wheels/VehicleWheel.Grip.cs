@@ -16,7 +16,7 @@ public sealed partial class VehicleWheel
     public float minForwardStiffness = 0.75f, maxForwardStiffness = 1;
     public float minSidewaysStiffness = 0.5f, maxSidewaysStiffness = 1;
 
-    /// <summary>Applies the drive layout, the tyres and the springs. All cars share the selected one's handling.</summary>
+    /// <summary>Applies the drive layout, tyres and springs. All cars share the selected one's handling.</summary>
     public void CheckBehavior()
     {
         if (!carController.overrideAllWheels)
@@ -37,7 +37,7 @@ public sealed partial class VehicleWheel
         wheelCollider.SidewaysGrip = sidewaysFrictionCurve_Org = sidewaysFrictionCurve;
 
         SlipCurve Scaled(SlipCurve tyre, float stiffness) =>
-            tyre with { PeakGrip = tyre.PeakGrip * handling, SlideGrip = tyre.SlideGrip * handling, Stiffness = stiffness };
+            new(tyre.PeakSlip, tyre.PeakGrip * handling, tyre.SlideSlip, tyre.SlideGrip * handling, stiffness);
     }
 
     private void Frictions()

@@ -40,8 +40,7 @@ public sealed partial class VehicleWheel : VehicleComponent
     /// <summary>How far the model has rolled, in degrees.</summary>
     public float RotationValue;
 
-    public CarController carController => field ??= Owner.GetAbove<CarController>()
-        ?? throw new InvalidOperationException($"{this} is not part of a car.");
+    public CarController carController => field ??= CarController.Carrying(this);
 
     public Body rigid => carController.rigid;
 

@@ -1,6 +1,6 @@
 using static VehicleSettings;
 
-/// <summary>The on-screen controls: reads the buttons, the wheel, the stick and the tilt into one input record.</summary>
+/// <summary>Reads the on-screen buttons, wheel and stick, and the tilt, into one input record.</summary>
 public sealed partial class MobileButtons : VehicleComponent
 {
     public static readonly VehicleInputs mobileInputs = new();
