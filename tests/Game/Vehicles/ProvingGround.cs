@@ -49,7 +49,8 @@ public abstract partial class ProvingGround : GameTest
     {
         var car = vehicle.modelTemplate!.Copy(position, rotation).Require<CarController>();
         CarUpgrateDatas.GetInstance()!.SetCarStats(
-            car, vehicle.star, vehicle.topSpeedValue, vehicle.accelerationValue, vehicle.handlingValue, vehicle.nitroValue, 0);
+            car, vehicle.star,
+            vehicle.topSpeedValue, vehicle.accelerationValue, vehicle.handlingValue, vehicle.nitroValue, NoSAmount: 0);
         return car;
     }
 
@@ -74,7 +75,7 @@ public abstract partial class ProvingGround : GameTest
             }
             catch (XunitException failure)
             {
-                failures.Add($"{vehicle.name}, {state}: {failure.Message}");
+                failures.Add($"{vehicle.name}, {state}: {failure.Message.ReplaceLineEndings(" ")}");
             }
         }
     }
@@ -126,6 +127,13 @@ public abstract partial class ProvingGround : GameTest
     {
         Hold(keys);
         RunFor(seconds);
+    }
+
+    protected void Mend()
+    {
+        Car.Repair();
+        Car.damage.CleanDeattachWheels();
+        RunFrames();
     }
 
     /// <returns>The seconds that it took.</returns>
