@@ -22,11 +22,14 @@ public static partial class PhysicsWorld
             hits.Add(hit);
     }
 
-    /// <summary>Finds the first solid collider in the way of a ball. The distance is how far its centre gets.</summary>
+    /// <summary>
+    /// Finds the first wall in the way of a ball; loose bodies do not count. The distance is how far its centre gets.
+    /// </summary>
     public static bool CastSphere(Ray ray, float radius, float distance, LayerMask layers, out RayHit hit)
     {
         hit = default;
-        if (Prepare(ref ray, new Sieve(layers, Triggers: false)) is not { } tree || !tree.SweepCastSphere(
+        var walls = new Sieve(layers, Triggers: false) { SkipLoose = true };
+        if (Prepare(ref ray, walls) is not { } tree || !tree.SweepCastSphere(
             radius, ray.Origin, ray.Direction, distance,
             static piece => _sieve.Passes(piece), static found => found.Lambda > 0,
             out IDynamicTreeProxy? piece, out _, out JVector point, out JVector normal, out float reached))
@@ -90,6 +93,8 @@ public static partial class PhysicsWorld
     {
         public bool SkipVehicles { get; init; }
 
+        public bool SkipLoose { get; init; }
+
         public List<RayHit>? Known { get; init; }
 
         public bool Passes(IDynamicTreeProxy piece)
@@ -103,6 +108,7 @@ public static partial class PhysicsWorld
 
             return Layers.Has(collider.Owner.Layer)
                 && (Triggers || !collider.IsTrigger)
+                && !(SkipLoose && collider.Holder is { Kinematic: false })
                 && !(SkipVehicles && collider.Holder is { Wheels.Count: > 0 });
         }
     }

@@ -59,15 +59,16 @@ public class FollowCameraTests : ProvingGround
     }
 
     [GameFact]
-    public void ATeleportIsACutAndAWallBehindTheCarPushesTheCameraIn()
+    public void ATeleportIsACutAndOnlyAWallBehindTheCarPushesTheCameraIn()
     {
         Spawn(new BoxCollider { Size = new Vector3(1, 20, 20) }).At(496, 0, 0);
+        Spawn(new BoxCollider { Size = new Vector3(0.3f, 3, 3) }, new Body()).At(497.4f, 1.5f, 0);
 
         Launch(0, from: new Vector3(500, 0, 0), yaw: 90);
         RunFrames();
 
-        Assert.InRange(Lens.Transform.Position.X, 496.7f, 499);
-        Assert.InRange(Lens.Transform.Forward.X, 0.9f, 1);
+        Assert.InRange(Lens.Transform.Position.X, 496.7f, 497.1f);
+        Assert.InRange(Lens.Transform.Forward.X, 0.8f, 1);
     }
 
     [GameFact]

@@ -10,14 +10,14 @@ public static class Desert
 
     public static SceneObject Daylight() => new SceneObject(
         "Daylight",
-        new Sun { Color = new Color(1.12f, 0.92f, 0.6f) },
+        new Sun { Color = new Color(0.98f, 0.8f, 0.5f) },
         new Atmosphere
         {
             Zenith = Color.Hex(0x2C7BDB),
             Horizon = Color.Hex(0xEBE2D6),
             Ground = Color.Hex(0x5E4C3E),
-            SkyLight = new Color(0.56f, 0.6f, 0.74f),
-            BounceLight = new Color(0.52f, 0.44f, 0.42f),
+            SkyLight = new Color(0.6f, 0.64f, 0.77f),
+            BounceLight = new Color(0.68f, 0.58f, 0.55f),
             HazeStart = 120,
             HazeEnd = 3400,
             Clouds = Skies.Clouds,

@@ -4,7 +4,7 @@ namespace Hangtime.Content.Scenes;
 
 public static partial class StuntYard
 {
-    private static readonly Color Steel = Color.Hex(0x3C4458);
+    private static readonly Color Steel = Color.Hex(0x66728E);
 
     private static Shape Jump() =>
         Ramp(width: 12, start: -34, end: 0, t => 5.5f * t * t)

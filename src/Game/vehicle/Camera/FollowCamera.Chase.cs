@@ -5,6 +5,7 @@ public sealed partial class FollowCamera
     private const float FullWideningSpeed = 260;
     private const float NitroWidening = 9;
     private const float LensRadius = 0.35f;
+    private const float WallGap = 0.05f;
     private const float OrbitHoldSeconds = 1.2f;
 
     /// <summary>Fits the third-person distance and height to the size of the car.</summary>
@@ -115,11 +116,18 @@ public sealed partial class FollowCamera
     /// <summary>Ducks in front of a wall at once, and backs out again gently.</summary>
     private Vector3 KeptClear(Vector3 centre, Vector3 offset)
     {
-        float length = offset.Length();
-        occluded = PhysicsWorld.CastSphere(
-            new Ray(centre, offset / length), LensRadius, length, occlusionLayers, out RayHit hit);
-        float reach = occluded ? MathF.Max(hit.Distance / length, 0.1f) : 1;
+        float reach = FreeShare(centre, offset);
+        occluded = reach < 1;
         _freeReach = MathF.Min(reach, float.Lerp(_freeReach, reach, Toward(rate: 4)));
-        return centre + offset * _freeReach;
+        Vector3 place = centre + offset * _freeReach;
+
+        // Pressed close, it climbs over the roof rather than ending up inside the car.
+        Vector3 climb = _heading * Vector3.Up * (TPSHeight * Scalar.Fraction(0.7f, 0.2f, _freeReach));
+        return climb == Vector3.Zero ? place : place + climb * FreeShare(place, climb);
     }
+
+    private float FreeShare(Vector3 from, Vector3 way) =>
+        PhysicsWorld.CastSphere(new Ray(from, way), LensRadius, way.Length(), occlusionLayers, out RayHit hit)
+            ? MathF.Max(hit.Distance - WallGap, 0) / way.Length()
+            : 1;
 }
