@@ -42,6 +42,7 @@ internal sealed partial class DrivableCar
         counterSteeringFactor = 1.5f,
         steerHelperAngularVelStrength = 0.27f,
         steerHelperLinearVelStrength = 0.35f,
+        TCSStrength = 0.8f,
         ESPThreshold = 0.6f,
         ESPStrength = 0.05f,
 
@@ -57,8 +58,8 @@ internal sealed partial class DrivableCar
 
             // Chance would tear a dent open along the seams, where vertices are doubled.
             randomizeVertices = 0,
-            damageRadius = 0.9f,
-            damageMultiplier = 0.2f,
+            damageRadius = 0.8f,
+            damageMultiplier = 0.35f,
             maximumDamage = 0.3f,
 
             // Only the hardest hit, square on a wheel, takes it off at once.

@@ -13,12 +13,14 @@ internal static class Debris
         MeshRenderer? largest = meshes.MaxBy(static mesh => mesh.Mesh.Bounds.Size.LengthSquared());
         foreach (MeshRenderer mesh in meshes)
         {
-            SceneObject part = new SceneObject(mesh.Owner.Name, new MeshRenderer(mesh.Mesh, mesh.Materials))
+            // The car's own mesh may yet be repaired, or freed with the car.
+            Mesh shape = mesh.Mesh.Copy();
+            SceneObject part = new SceneObject(mesh.Owner.Name, new MeshRenderer(shape, mesh.Materials))
                 .Enter(copy.Transform)
                 .Scaled(mesh.Transform.WorldScale);
             part.Transform.Place(mesh.Transform.Position, mesh.Transform.Rotation);
             if (mesh == largest)
-                part.Add(new MeshCollider { Mesh = mesh.Mesh, IsConvex = true });
+                part.Add(new MeshCollider { Mesh = shape, IsConvex = true });
         }
 
         if (largest is { WorldBounds.Centre: var centre })

@@ -45,7 +45,7 @@ public sealed partial class VehicleWheel
         DrawSkid(skid);
         SkidSound(skid);
         for (int ground = 0; ground < _groundParticles.Length; ground++)
-            _groundParticles[ground]?.Emitting = ground == groundIndex && skid > 0.25f;
+            _groundParticles[ground]?.Emitting = ground == groundIndex && skid > 0.4f;
     }
 
     private void FollowSlip(CarController car)
