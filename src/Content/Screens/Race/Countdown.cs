@@ -14,7 +14,7 @@ public static class Countdown
     public static UICountdown Build()
     {
         Label[] numbers = [Number("3"), Number("2"), Number("1"), Go()];
-        Picture burst = Ring(Theme.Text, 300, 14).Pinned(Anchor.Centre, 0, 40);
+        Picture burst = Ring(Theme.Text, 300, 18).Pinned(Anchor.Centre, 0, 40);
         var animator = new CountdownAnimator
         {
             steps = [.. numbers],

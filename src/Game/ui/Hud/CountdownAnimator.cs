@@ -6,7 +6,7 @@ public sealed class CountdownAnimator : Component
 {
     private const float SlamSeconds = 0.24f;
     private const float SlamFromScale = 2.6f;
-    private const float FadeSeconds = 0.2f;
+    private const float LeaveSeconds = 0.16f;
     private const float BurstSeconds = 0.55f;
 
     /// <summary>The numbers and, last, the "Go" graphic.</summary>
@@ -82,23 +82,31 @@ public sealed class CountdownAnimator : Component
 
         if (_shown >= 0)
             Pop(steps[_shown], IsGo ? goSeconds : stepSeconds);
-        if (burst is not null)
+        if (burst is not null && _shown >= 0)
+        {
+            burst.Color = steps[_shown].Color;
             Swell(burst);
+        }
+        else if (burst is not null)
+        {
+            burst.Alpha = 0;
+        }
     }
 
-    // A slam that overshoots and settles, then a slow creep toward the viewer until it fades.
+    // A slam that overshoots and settles, a slow creep toward the viewer, and a snap away to nothing. Fading would let
+    // the outline show through the face.
     private void Pop(Graphic graphic, float stays)
     {
         float slam = Scalar.Clamp01(_age / SlamSeconds);
-        float fade = Scalar.Clamp01((_age - (stays - FadeSeconds)) / FadeSeconds);
-        float scale = float.Lerp(SlamFromScale, 1, Ease.OutBack.At(slam)) + 0.05f * _age + 0.3f * Ease.InQuad.At(fade);
-        graphic.Alpha = Scalar.Clamp01(slam * 3) * (1 - fade);
-        graphic.Transform.LocalScale = new Vector3(scale);
+        float leave = Scalar.Clamp01((_age - (stays - LeaveSeconds)) / LeaveSeconds);
+        float scale = (float.Lerp(SlamFromScale, 1, Ease.OutBack.At(slam)) + 0.05f * _age) * (1 - Ease.InBack.At(leave));
+        graphic.Alpha = leave >= 1 ? 0 : Scalar.Clamp01(slam * 4);
+        graphic.Transform.LocalScale = new Vector3(MathF.Max(scale, 0.001f));
     }
 
     private void Swell(Graphic ring)
     {
-        float grown = _shown < 0 ? 1 : Scalar.Clamp01((_age - SlamSeconds * 0.5f) / BurstSeconds);
+        float grown = Scalar.Clamp01((_age - SlamSeconds * 0.5f) / BurstSeconds);
         ring.Alpha = grown is > 0 and < 1 ? 0.85f * (1 - Ease.OutQuad.At(grown)) : 0;
         ring.Transform.LocalScale = new Vector3(0.7f + 1.5f * Ease.OutCubic.At(grown));
     }
