@@ -17,7 +17,8 @@ public static class FlyOver
     public static Template<ViewMapController> Intro(params IReadOnlyList<Leg> legs) =>
         new("Intro fly-over", () => Build(legs));
 
-    public static Template<ViewMapController> Intro(IReadOnlyList<Vector3> points, Vector3? lookAt = null) =>
+    /// <summary>A fly-over under the intro's id, through one leg.</summary>
+    public static Template<ViewMapController> Through(IReadOnlyList<Vector3> points, Vector3? lookAt = null) =>
         Intro(new Leg(points, lookAt));
 
     private static SceneObject Build(IReadOnlyList<Leg> legs)

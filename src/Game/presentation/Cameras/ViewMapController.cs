@@ -42,13 +42,18 @@ public sealed partial class ViewMapController : Component
         // Placed at once, or the camera would spend a frame wherever the cart was left by the last point.
         rider.SetCartPosition(0);
         cameraTransform.Place(path.PositionAt(0, rider.positionUnits), path.OrientationAt(0, rider.positionUnits));
-        while (IsRiding(rider, path))
+
+        // The camera goes along to where the cart arrives too, or it would come to rest a frame short of the end.
+        while (true)
         {
+            bool riding = IsRiding(rider, path);
             Vector3 look = track.useLookMovingDirection ? rider.Transform.Forward : cameraTransform.Forward;
             if (track.uselookAtPoint && track.lookAtPoint.IfAlive() is { } target)
                 look = (target.Position - cameraTransform.Position).Unit;
             cameraTransform.Place(
                 rider.Transform.Position, look == Vector3.Zero ? cameraTransform.Rotation : Quaternion.Facing(look));
+            if (!riding)
+                yield break;
             yield return Wait.NextFrame;
         }
     }
