@@ -11,10 +11,13 @@ public static class Countdown
     private const float NumberSize = 230;
     private const float GoSize = 210;
 
+    // Above the middle, so that the chase camera's car stays in sight under the numbers.
+    private const float Rise = 100;
+
     public static UICountdown Build()
     {
         Label[] numbers = [Number("3"), Number("2"), Number("1"), Go()];
-        Picture burst = Ring(Theme.Text, 300, 18).Pinned(Anchor.Centre, 0, 40);
+        Picture burst = Ring(Theme.Text, 300, 18).Pinned(Anchor.Centre, 0, Rise);
         var animator = new CountdownAnimator
         {
             steps = [.. numbers],
@@ -52,7 +55,7 @@ public static class Countdown
 
     private static Label Big(string text, float size, Color color)
     {
-        Label label = Title(text, size).Colored(color).Pinned(Anchor.Centre, 0, 40);
+        Label label = Title(text, size).Colored(color).Pinned(Anchor.Centre, 0, Rise);
         label.Alpha = 0;
         return label;
     }
