@@ -32,7 +32,7 @@ public class CountdownTests : GameTest
     public void PlayingOnGoStartsPlayAtOnceWhileTheGraphicCountsByItself()
     {
         UICountdown countdown = Build();
-        (countdown.gamePlayOnGo, countdown.animationCountDown!.playsByItself) = (true, true);
+        countdown.gamePlayOnGo = true;
         countdown.gamePlayOnGoEvent.Add(() => _heard.Add($"go event in {GameStateManager.CurrentState}"));
         countdown.events[0].doEvent.Add(() => _heard.Add("authored step"));
 
@@ -41,7 +41,7 @@ public class CountdownTests : GameTest
         Assert.Equal((false, GameState.Play), (routine.IsRunning, GameStateManager.CurrentState));
         Assert.Equal(["go event in None"], _heard);
         RunFor(2.5f);
-        Assert.Equal(2, countdown.animationCountDown.Shown);
+        Assert.Equal(2, countdown.animationCountDown!.Shown);
     }
 
     [GameFact]

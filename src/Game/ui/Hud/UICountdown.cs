@@ -77,6 +77,8 @@ public sealed class UICountdown : Component
         if (animationCountDown.IfAlive() is not { } graphic)
             return;
 
+        // When play starts at once, nothing else is left to step the graphic through its count.
+        graphic.playsByItself = gamePlayOnGo;
         graphic.Owner.Active = false;
         graphic.Owner.Active = true;
     }
