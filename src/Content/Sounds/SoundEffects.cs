@@ -11,7 +11,17 @@ public static class SoundEffects
             .Ring(270, 0.009f, 0.4f));
         Effect("sfx_notice", 0.5f, peak: 0.3f, wave => wave.Ring(880, 0.06f).Ring(1320, 0.09f, at: 0.08f));
         Effect("sfx_error", 0.5f, peak: 0.35f, wave => wave.Ring(330, 0.06f).Ring(247, 0.09f, at: 0.11f).Saturate(2));
+        Effect("sfx_countdown", 0.3f, peak: 0.42f, wave => Beep(wave, 784, Envelope.Window(0.26f, 0.004f, 0.05f)));
+        Effect("sfx_countdown_go", 0.8f, peak: 0.48f, wave => Beep(
+            wave, 1568, Envelope.Through((0, 0), (0.006f, 1), (0.3f, 0.72f), (0.8f, 0))));
     }
+
+    // A bright, slightly buzzing tone with a hair of detune, as from a starting light's speaker.
+    private static void Beep(Wave wave, float hertz, Contour envelope) => wave
+        .Tone(Oscillator.Harmonics(1, 0.42f, 0.3f, 0.12f, 0.08f), hertz)
+        .Tone(Oscillator.Harmonics(1, 0.42f, 0.3f), hertz * 1.004f, 0.5f)
+        .LowPass(hertz * 5)
+        .Shape(envelope);
 
     private static void Effect(string name, float seconds, float peak, Action<Wave> recipe) =>
         Assets.Register($"Sounds/{name}", () => Synth.Effect(name, seconds, peak, recipe));
