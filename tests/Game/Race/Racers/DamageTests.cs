@@ -123,4 +123,23 @@ public sealed class DamageTests : RacerGround
         Assert.Equal(0, shield[^1]);
         Assert.Equal(GameLayers.Car, racer.Owner.Layer);
     }
+
+    [GameFact]
+    public void EnergyIsPouredInOverAFifthOfASecondAndStartsNoBoostUnlessAsked()
+    {
+        PlayerControllerBase racer = Racer(bot: false);
+        CarController car = racer.carController!;
+        (car.NoS, car.maxNoS, car.useNOS) = (0, 100, false);
+
+        racer.AddEnergy(50, PlayerControllerBase.ModifierType.Percent, isActiveNow: false);
+        RunFor(0.1f);
+        Assert.InRange(car.NoS, 20, 30);
+        RunFor(0.2f);
+        Assert.Equal(50, car.NoS, 2);
+        Assert.False(car.isActiveNos);
+
+        racer.AddEnergy(20, PlayerControllerBase.ModifierType.Point, isActiveNow: true);
+        RunFor(0.3f);
+        Assert.True(car.isActiveNos);
+    }
 }
