@@ -20,6 +20,12 @@ public class AIGameLevel : Component
     /// </summary>
     public float _opponentSpeedLimit;
 
+    /// <summary>
+    /// The most that any computer car may go, as a share of the top speed of the player's vehicle; none at 0 or below.
+    /// It keeps a race close in every star class, where a rival of the next class would otherwise run away.
+    /// </summary>
+    public float _opponentTopSpeedShare;
+
     public static float scaleUp
     {
         get => instance?._scaleUp ?? 0.15f;
@@ -44,7 +50,22 @@ public class AIGameLevel : Component
         set => instance?._levelPointMax = value;
     }
 
-    public static float opponentSpeedLimit => instance.IfAlive()?._opponentSpeedLimit ?? 0;
+    /// <returns>In km/h; 0 for no limit.</returns>
+    public static float OpponentSpeedLimit(VehicleBase player)
+    {
+        if (instance.IfAlive() is not { } levels)
+            return 0;
+
+        float share = levels._opponentTopSpeedShare * player.topSpeedValue * CarUpgrateDatas.TopSpeedShare;
+        float fixedLimit = levels._opponentSpeedLimit;
+        return (share > 0, fixedLimit > 0) switch
+        {
+            (true, true) => MathF.Min(share, fixedLimit),
+            (true, false) => share,
+            (false, true) => fixedLimit,
+            _ => 0,
+        };
+    }
 
     public static float GetBosterRate(float playerLevelPoint) => (scaleDown + scaleUp) * Clamped(playerLevelPoint);
 

@@ -27,7 +27,10 @@ public partial class RacingManager
         {
             Vector3 position = levelMap.GetStartPosition(out Quaternion rotation, carCount, isPlayer: false);
             VehicleBase vehicle = rivals[spawned % rivals.Count];
-            SpawnOne(vehicle, tiers[spawned], names.ElementAtOrDefault(spawned), levelMap, position, rotation);
+            CarController? car = SpawnOne(
+                vehicle, tiers[spawned], names.ElementAtOrDefault(spawned), levelMap, position, rotation);
+            if (AIGameLevel.OpponentSpeedLimit(vehicleBase) is > 0 and var limit)
+                car?.SetSpeedLimit(limit);
             yield return Wait.Seconds(SpawnInterval);
         }
 
@@ -35,12 +38,12 @@ public partial class RacingManager
             vehicleStatistics[i].order = -1;
     }
 
-    private static void SpawnOne(
+    private static CarController? SpawnOne(
         VehicleBase vehicle, AILevelData tier, FakePlayerBase? card, LevelMap levelMap, Vector3 position,
         Quaternion rotation)
     {
         if (vehicle.modelTemplate is not { } template)
-            return;
+            return null;
 
         SceneObject copy = template.Copy(position, rotation);
         vehicle.SetOptionsChanged(copy);
@@ -48,7 +51,7 @@ public partial class RacingManager
         {
             Log.Error($"{vehicle.name} has no racer");
             copy.Destroy();
-            return;
+            return null;
         }
 
         bot.playerStats = bot.playerStats.Copy();
@@ -75,8 +78,7 @@ public partial class RacingManager
             car, vehicle.star, scale * vehicle.topSpeedValue, scale * vehicle.accelerationValue,
             scale * vehicle.handlingValue, scale * vehicle.nitroValue, 0);
         car.NoS = 0;
-        if (AIGameLevel.opponentSpeedLimit > 0)
-            car.SetSpeedLimit(AIGameLevel.opponentSpeedLimit);
+        return car;
     }
 
     /// <summary>

@@ -16,7 +16,7 @@ public sealed class SpawningTests : RacerGround
     [GameFact]
     public void AFirstRaceBringsOutFiveRivalsAQuarterSecondApartFromTheNextClassAndThenTheLowerOnes()
     {
-        Spawn(new AIGameLevel { _opponentSpeedLimit = 150 });
+        Spawn(new AIGameLevel { _opponentSpeedLimit = 250, _opponentTopSpeedShare = 0.9f });
         VehicleBase player = Vehicles.Single(vehicle => vehicle.name == "Sandflea");
         _map.GetStartPosition(out _, 6, isPlayer: true);
 
@@ -32,10 +32,11 @@ public sealed class SpawningTests : RacerGround
         Assert.Empty(_map.startPositions);
         Assert.Equal(5, GameStats.PlayerList.Count);
         Assert.Equal(0.5f, DataManager.UserData!.levelPoint);
+        float limit = 0.9f * player.topSpeedValue * CarUpgrateDatas.TopSpeedShare;
         Assert.All(RacingManager.vehicles, rival =>
         {
             Assert.Equal((0, 99999, -1), (rival.statistics.id, rival.statistics._teleportCount, rival.statistics.order));
-            Assert.Equal((150f, -1), (rival.carController!.speedLimit, rival.controlSetting));
+            Assert.Equal((limit, -1), (rival.carController!.speedLimit, rival.controlSetting));
             Assert.True(rival.playerStats.isClone);
         });
     }
