@@ -63,4 +63,26 @@ public sealed class PlayerRegistryTests : RacerGround
         _holder.OnCarTeleport();
         Assert.Equal(3, stats.GetValue(PlayerStatisticsId.ROUND));
     }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFirstRaceIsInTheFirstCarWhichIsNotSavedUnlessThereIsNoSuchCar(bool firstCarExists)
+    {
+        DataManager.VehicleDatas!.current = Vehicles[4];
+        if (!firstCarExists)
+            DataManager.GameConfig!.FTUE_Character = "no such car";
+
+        Routine setup = _holder.Run(_holder.SetupCar());
+        RunFrames(2);
+
+        Assert.False(setup.IsRunning);
+        PlayerControllerBase car = _holder.controller!;
+        VehicleBase expected = firstCarExists ? Vehicles[0] : Vehicles[4];
+        Assert.Equal((expected.name, !firstCarExists), (car.statistics.name, car.isSaveable));
+        Assert.False(car.carController!.canControl);
+        Assert.Same(DataManager.FakeInfo, car.fakePlayer!.fakePlayerData);
+        Assert.Contains(DataManager.FakeInfo, GameStats.PlayerList);
+        Assert.Same(_holder.Transform, car.Transform.Parent);
+    }
 }
