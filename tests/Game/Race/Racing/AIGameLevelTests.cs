@@ -25,4 +25,15 @@ public sealed class AIGameLevelTests : GameTest
 
     [GameFact]
     public void WithoutTheComponentThereAreNoOpponents() => Assert.Empty(AIGameLevel.GetAIList(1, 5));
+
+    [GameFact]
+    public void ANewcomerMeetsRivalsOfItsOwnClassAndAPractisedPlayerTheNextClass()
+    {
+        this.BootManagers();
+
+        Assert.All(AIGameLevel.GetAIList(0.5f, 5), tier => Assert.InRange(tier.scaleValue, 0.9f, 0.999f));
+        Assert.All(AIGameLevel.GetAIList(1.2f, 5), tier => Assert.InRange(tier.scaleValue, 1.001f, 1.2f));
+        VehicleBase first = DataManager.VehicleDatas!.list[0];
+        Assert.Equal(first.topSpeedValue * CarUpgrateDatas.TopSpeedShare, AIGameLevel.OpponentSpeedLimit(first), 3);
+    }
 }
