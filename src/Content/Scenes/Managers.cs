@@ -16,6 +16,7 @@ public static class Managers
         Alone(new SceneHelper()),
         Alone(new DebugMode()),
         Opponents.Manager(),
+        RivalStrength.Manager(),
     ];
 
     private static SceneObject Alone(Component manager) => new(manager.GetType().Name, manager);

@@ -24,8 +24,9 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
         SceneObject centre = new SceneObject("COM").At(0, character.CentreHeight, 0);
         CarController car = Controller(wheels, wheelModels, centre);
         GiveVoice(car);
+        (Component[] racer, SceneObject nameTag) = Racer(car);
 
-        return new SceneObject(model.Name, [car.rigid, car, .. OptionListeners(look, wheelModels)])
+        return new SceneObject(model.Name, [car.rigid, car, .. OptionListeners(look, wheelModels), .. racer])
         {
             Tag = "Player",
             Layer = GameLayers.Car,
@@ -39,6 +40,7 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
             .. wheelModels,
             new SceneObject("Hood Camera", new HoodCamera()).At(model.BonnetCamera),
             new SceneObject("Wheel Camera", new WheelCamera()).At(-Chassis.HalfWidth - 0.45f, 0.55f, -0.4f),
+            nameTag,
         ]);
     }
 

@@ -1,0 +1,14 @@
+/// <summary>
+/// A control that a driver may be allowed. A control word holds bit n - 1 for each allowed value n; Full is every bit.
+/// </summary>
+public enum CarControlSetting
+{
+    Full = -1,
+    None = 0,
+    Gas = 1,
+    Steering = 2,
+    Nitro = 3,
+    Brake = 4,
+    HandBrake = 5,
+    Shield = 6,
+}

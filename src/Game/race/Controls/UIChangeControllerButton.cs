@@ -1,0 +1,86 @@
+/// <summary>A settings control that picks a mobile control type and edits its sensitivity with a slider.</summary>
+public class UIChangeControllerButton : Component
+{
+    public SettingType settingType;
+    public GameplaySettingData gameplaySettingData = new();
+    public Slider? slider;
+    public VehicleSettings.MobileController controller;
+    public Toggle? toggle;
+    public float currentValue;
+
+    public void SetMinMax()
+    {
+        if (slider is null)
+            return;
+
+        (float min, float max, float value) = settingType switch
+        {
+            SettingType.ButtonSensitivity => (gameplaySettingData.buttonSensitivityMin,
+                gameplaySettingData.buttonSensitivityMax, gameplaySettingData.buttonSensitivity),
+            SettingType.SteeringWheelSensitivity => (gameplaySettingData.steeringWheelSensitivityMin,
+                gameplaySettingData.steeringWheelSensitivityMax, gameplaySettingData.steeringWheelSensitivity),
+            _ => (gameplaySettingData.gyroSensitivityMin, gameplaySettingData.gyroSensitivityMax,
+                gameplaySettingData.gyroSensitivity),
+        };
+        (slider.Min, slider.Max) = (min, max);
+        slider.SetQuietly(value);
+    }
+
+    public void UpdateValue(float value)
+    {
+        switch (settingType)
+        {
+            case SettingType.ButtonSensitivity:
+                gameplaySettingData.buttonSensitivity = value;
+                break;
+            case SettingType.SteeringWheelSensitivity:
+                gameplaySettingData.steeringWheelSensitivity = value;
+                break;
+            default:
+                gameplaySettingData.gyroSensitivity = value;
+                break;
+        }
+    }
+
+    public void VehicleFacade_OnControllerChanged(VehicleSettings.MobileController type) => SetMinMax();
+
+    public void SwitchController(bool on)
+    {
+        slider?.Owner.Active = on;
+        if (on)
+            VehicleFacade.SetMobileController(controller);
+        SetMinMax();
+    }
+
+    protected override void OnStart()
+    {
+        toggle ??= Owner.Get<Toggle>();
+        toggle?.OnChanged.Add(SwitchController);
+        SetMinMax();
+        if (slider is not null)
+        {
+            slider.Owner.Active = false;
+            slider.OnChanged.Add(SliderMoved);
+        }
+
+        toggle?.SetQuietly(controller == VehicleSettings.Instance.mobileController);
+    }
+
+    protected override void OnEnable()
+    {
+        if (toggle is null)
+            return;
+
+        SetMinMax();
+        toggle.SetQuietly(controller == VehicleSettings.Instance.mobileController);
+        VehicleFacade.OnControllerChanged += VehicleFacade_OnControllerChanged;
+    }
+
+    protected override void OnDisable() => VehicleFacade.OnControllerChanged -= VehicleFacade_OnControllerChanged;
+
+    private void SliderMoved(float value)
+    {
+        if (value != currentValue)
+            UpdateValue(value);
+    }
+}

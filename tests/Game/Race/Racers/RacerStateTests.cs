@@ -1,0 +1,54 @@
+namespace Hangtime.Tests.Game.Race;
+
+public sealed class RacerStateTests : RacerGround
+{
+    [GameFact]
+    public void OnlyARealChangeOfStateIsAnnouncedAndAStopWithoutOneStillStopsTheCar()
+    {
+        PlayerControllerBase racer = Racer(bot: false);
+        List<string> changes = [];
+        racer.OnStateChanged += (last, current) => changes.Add($"{last}>{current}");
+
+        racer.Ready();
+        racer.Ready();
+        racer.Run();
+        racer.Stop(setState: false);
+
+        Assert.Equal(["Init>Ready", "Ready>Run"], changes);
+        Assert.Equal(PlayerControllerBase.PlayerState.Run, racer.state);
+        Assert.False(racer.isRun);
+        Assert.False(racer.carController!.canControl);
+    }
+
+    [GameFact]
+    public void ARivalHeldAtTheStartRevsOnTheHandbrakeUntilItRuns()
+    {
+        PlayerControllerBase rival = Racer(bot: true);
+        rival.Ready();
+        RunFor(1);
+        CarController car = rival.carController!;
+        Assert.Equal((1f, 1f, 0f), (car.throttleInput, car.handbrakeInput, car.steerInput));
+        Assert.InRange(car.speed, 0, 1);
+
+        rival.Run();
+        car.inputs.handbrakeInput = 0;
+        car.inputs.throttleInput = 1;
+        RunFor(2);
+        Assert.True(car.speed > 10, $"{car.speed} km/h");
+    }
+
+    [GameFact]
+    public void TheFinishKeepsTheLapThatItForces()
+    {
+        PlayerControllerBase racer = Racer(bot: false);
+        GameStateManager.Play();
+        racer.statistics.stoplap = 2;
+        racer.Run();
+        RunFrames(2);
+
+        racer.CompleteLap();
+        RunFrames(2);
+
+        Assert.Equal(2, racer.statistics.lap);
+    }
+}
