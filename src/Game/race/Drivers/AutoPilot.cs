@@ -111,15 +111,13 @@ public sealed partial class AutoPilot : Component
         AutoActive(isBot, -1);
     }
 
-    protected override void OnCreate()
-    {
-        playerController = Owner.Get<PlayerControllerBase>();
-        if (playerController is not null)
-            playerController.OnStateChanged += OnRacerStateChanged;
-    }
+    protected override void OnCreate() => FindRacer();
 
+    // A racer controller added after the driver is found when both start.
     protected override void OnStart()
     {
+        if (playerController is null)
+            FindRacer();
         if (playerController is null)
             return;
 
@@ -171,6 +169,13 @@ public sealed partial class AutoPilot : Component
         {
             sensorInterval -= Clock.PhysicsStep;
         }
+    }
+
+    private void FindRacer()
+    {
+        playerController = Owner.Get<PlayerControllerBase>();
+        if (playerController is not null)
+            playerController.OnStateChanged += OnRacerStateChanged;
     }
 
     private void OnRacerStateChanged(PlayerControllerBase.PlayerState last, PlayerControllerBase.PlayerState current)

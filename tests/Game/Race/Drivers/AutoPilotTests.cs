@@ -1,0 +1,78 @@
+using Hangtime.Tests.Engine;
+
+namespace Hangtime.Tests.Game.Race;
+
+public sealed class AutoPilotTests : RaceCourse
+{
+    [GameFact]
+    public void AComputerCarDrivesItsLapsOnTheRoadAndStopsWithItsLastLapPosted()
+    {
+        PlayerControllerBase racer = Racer(new Vector3(0, 0, 10), yaw: 0);
+        int teleports = 0;
+        racer.pointController!.OnTeleport.Add(() => teleports++);
+        racer.Run();
+        float worst = 0, fastest = 0;
+        bool Watch()
+        {
+            worst = MathF.Max(worst, OffLine(racer));
+            fastest = MathF.Max(fastest, racer.carController!.speed);
+            return racer.state == PlayerControllerBase.PlayerState.Stop;
+        }
+
+        RunUntil(() => racer.statistics.lap == 1 || Watch(), limit: 60);
+        Assert.Equal(0, BytesAllocatedIn(300));
+        RunUntil(Watch, limit: 60);
+
+        Assert.InRange(worst, 0, Width / 2 - 1.5f);
+        Assert.InRange(fastest, BendSpeed + 50, 400);
+        Assert.Equal(0, teleports);
+        Assert.Equal(2, racer.statistics.lap);
+        Assert.False(racer.isRun);
+    }
+
+    [GameFact]
+    public void ACarPennedOffTheRoadIsPutBackOnItAndDrivesOn()
+    {
+        Vector3 pen = new(-30, 0, 60);
+        PhysicsProps.Block(pen - new Vector3(0, 0.5f, 0), new Vector3(10, 1, 12));
+        foreach (float side in new[] { -1, 1 })
+        {
+            PhysicsProps.Block(pen + new Vector3(3.5f * side, 1, 0), new Vector3(1, 2, 12));
+            PhysicsProps.Block(pen + new Vector3(0, 1, 4.5f * side), new Vector3(8, 2, 1));
+        }
+
+        PlayerControllerBase racer = Racer(pen, yaw: 0, laps: 1);
+        int teleports = 0;
+        racer.pointController!.OnTeleport.Add(() => teleports++);
+        racer.Run();
+
+        RunUntil(() => teleports == 1, limit: racer.teleportTime + 3);
+        Assert.InRange(racer.pointController.currentDistance, 35, 45);
+        RunUntil(() => racer.state == PlayerControllerBase.PlayerState.Stop, limit: 60);
+        Assert.Equal(1, teleports);
+        Assert.InRange(OffLine(racer), 0, Width / 2);
+    }
+
+    [GameFact]
+    public void TheSameRaceIsDrivenTheSameWayInAnotherLaunch()
+    {
+        Assert.Equal(Footprint(), Sandbox.Call(Twin));
+
+        static string Twin()
+        {
+            using var twin = new AutoPilotTests();
+            return twin.Footprint();
+        }
+    }
+
+    /// <summary>Where a car is after driving the first half of a lap from the grid.</summary>
+    private string Footprint()
+    {
+        PlayerControllerBase racer = Racer(new Vector3(0, 0, 10), yaw: 0);
+        racer.Run();
+        RunFor(15);
+        Transform car = racer.carTranform!;
+        return FormattableString.Invariant(
+            $"{car.Position.X:R} {car.Position.Y:R} {car.Position.Z:R} {car.Rotation} {racer.pointController!.currentDistance:R}");
+    }
+}
