@@ -16,7 +16,7 @@ public sealed partial class AutoPilot
         // The lap that ends the race must be posted before the racer stops, or nothing would ever see it.
         if (playerController is { } racer)
         {
-            racer.UpdateStatistis();
+            racer.CompleteLap();
             racer.Stop(setState: true);
         }
 

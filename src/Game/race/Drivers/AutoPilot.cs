@@ -33,7 +33,7 @@ public sealed partial class AutoPilot : Component
 
     public Vector3 driverHelperDir;
 
-    /// <summary>Within this distance of its current point an obstacle on the steering side turns the wheel back.</summary>
+    /// <summary>Near its current point, within this, an obstacle on the steering side turns the wheel back.</summary>
     public float maxAimDriveRange = 10;
 
     public PlayerControllerBase? _player;

@@ -16,7 +16,8 @@ public sealed partial class AIPointController
         float pitch = Vector3.Forward.AngleTo(new Vector3(0, local.Y, local.Z), Vector3.Right);
         Quaternion tilt = Quaternion.Around(node.Right, pitch);
         Quaternion rotation = tilt * node.Rotation;
-        Vector3 position = pivot + tilt * (node.Position - pivot) + rotation * Vector3.Up * car.RearRightPhysicsWheel.Radius;
+        Vector3 lift = rotation * Vector3.Up * car.RearRightPhysicsWheel.Radius;
+        Vector3 position = pivot + tilt * (node.Position - pivot) + lift;
 
         float yaw = Vector3.Forward.AngleTo(new Vector3(local.X, 0, local.Z), Vector3.Up);
         Vector3 nose = rotation * Vector3.Forward, forward = nose + r * (currentPoint.direction - nose);

@@ -11,7 +11,7 @@ public sealed partial class AIPointController
             TeleportToPathPoint();
     }
 
-    /// <summary>Puts the car back on the path some way behind where it was last seen, on the first stretch of road.</summary>
+    /// <summary>Puts the car back on the path behind where it was last seen, on the first stretch of road.</summary>
     public void TeleportToPathPoint()
     {
         if (!HasPath)

@@ -2,12 +2,16 @@ public sealed partial class AIPointController
 {
     private const float LeastPass = 0.5f;
 
-    public void SetupPoint()
+    /// <summary>Attaches the tracker to the running level's path and snaps it to the car.</summary>
+    public void SetupPoint() => SetupPoint(GameplayController.LevelMap);
+
+    /// <summary>Attaches the tracker to a layout's path and snaps it to the car.</summary>
+    public void SetupPoint(LevelMap? layout)
     {
         if (controllerBase is null)
             Init();
 
-        levelMap = GameplayController.LevelMap;
+        levelMap = layout;
         container = levelMap?.waypoints;
         if (!HasPath)
             return;

@@ -21,7 +21,8 @@ public sealed partial class WayPointContainer
 
         public readonly float size => overtakeZoneLeft + overtakeZoneRight;
 
-        public static Vector3 GetLeftPosition(RoutePoint point) => point.position - point.right * point.overtakeZoneLeft;
+        public static Vector3 GetLeftPosition(RoutePoint point) =>
+            point.position - point.right * point.overtakeZoneLeft;
 
         public static Vector3 GetRightPosition(RoutePoint point) =>
             point.position + point.right * point.overtakeZoneRight;

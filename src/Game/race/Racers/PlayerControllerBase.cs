@@ -105,7 +105,7 @@ public partial class PlayerControllerBase : Component
         (carController.brakeInput, carController.canControl) = (1, false);
     }
 
-    public void SetControlSetting(int value)
+    public void SetControlSetting(int value, bool isPost)
     {
         if (carController is null)
             return;
@@ -146,11 +146,18 @@ public partial class PlayerControllerBase : Component
 
     public void UpdateControlInput(VehicleInputs inputs) => ControlSettingUpdate(inputs);
 
-    public void UpdateStatistis()
+    /// <summary>For the finish: the lap becomes the stop lap, and the values are refreshed at once.</summary>
+    public void CompleteLap()
+    {
+        statistics.lap = statistics.stoplap;
+        UpdateStatistis();
+    }
+
+    private void UpdateStatistis()
     {
         if (carController is not null)
             statistics.speed = carController.speed;
-        if (!teleportProcess && pointController is not null)
+        if (!teleportProcess && pointController is not null && statistics.lap != statistics.stoplap)
             statistics.lap = pointController.lapCount;
         if (GameStateManager.CurrentState == GameState.Play && isRun)
             statistics.raceTime += Clock.Delta;

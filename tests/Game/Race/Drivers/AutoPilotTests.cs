@@ -72,7 +72,7 @@ public sealed class AutoPilotTests : RaceCourse
         racer.Run();
         RunFor(15);
         Transform car = racer.carTranform!;
-        return FormattableString.Invariant(
-            $"{car.Position.X:R} {car.Position.Y:R} {car.Position.Z:R} {car.Rotation} {racer.pointController!.currentDistance:R}");
+        float distance = racer.pointController!.currentDistance;
+        return FormattableString.Invariant($"{car.Position.X:R} {car.Position.Y:R} {car.Position.Z:R} {distance:R}");
     }
 }

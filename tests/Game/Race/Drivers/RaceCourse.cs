@@ -18,16 +18,16 @@ public abstract class RaceCourse : GameTest
         List<RoutePoint> line = CentreLine();
         Road(line);
         Path = new WayPointContainer();
-        var level = new LevelMap { waypoints = Path };
-        new SceneObject("Level", new GameplayController { levelMap = level, mode = new() { lap = 2 } }, level)
-            .Holding(new SceneObject("Path", Path))
-            .Enter();
+        Layout = new LevelMap { waypoints = Path };
+        new SceneObject("Level", Layout).Holding(new SceneObject("Path", Path)).Enter();
         Path.Lay(line, loop: true);
         GameStateManager.Play();
         RunFrames();
     }
 
     protected WayPointContainer Path { get; }
+
+    protected LevelMap Layout { get; }
 
     /// <summary>The speed at which a car holds a bend of the course, in km/h.</summary>
     protected static float BendSpeed => 3.6f * MathF.Sqrt(8 * Radius);
@@ -57,9 +57,9 @@ public abstract class RaceCourse : GameTest
         racer.Init();
         racer.isBot = true;
         (racer.statistics.stoplap, racer.useLapStopCheck) = (laps, true);
-        racer.SetControlSetting(-1);
+        racer.SetControlSetting(-1, isPost: false);
         RunFrames();
-        tracker.SetupPoint();
+        tracker.SetupPoint(Layout);
         return racer;
     }
 
@@ -67,7 +67,6 @@ public abstract class RaceCourse : GameTest
     protected float OffLine(PlayerControllerBase racer)
     {
         Vector3 at = racer.carTranform!.Position;
-        Path.GetClosestPoint(at, out _);
         WayPointContainer.RoutePoint nearest = Path.GetClosestPoint(at, out _);
         return Vector3.Distance(nearest.position, at with { Y = nearest.position.Y });
     }
@@ -82,7 +81,8 @@ public abstract class RaceCourse : GameTest
         for (float turn = 0; turn < 180; turn += Spacing / Radius * Scalar.ToDegrees)
         {
             Vector3 from = new(-Scalar.Cos(turn), 0, Scalar.Sin(turn));
-            line.Add(Sample(new Vector3(Radius, 0, Straight) + from * Radius, new(Scalar.Sin(turn), 0, Scalar.Cos(turn)), limit));
+            Vector3 heading = new(Scalar.Sin(turn), 0, Scalar.Cos(turn));
+            line.Add(Sample(new Vector3(Radius, 0, Straight) + from * Radius, heading, limit));
         }
 
         for (float z = Straight; z > 0; z -= Spacing)
@@ -90,7 +90,8 @@ public abstract class RaceCourse : GameTest
         for (float turn = 0; turn < 180; turn += Spacing / Radius * Scalar.ToDegrees)
         {
             Vector3 from = new(Scalar.Cos(turn), 0, -Scalar.Sin(turn));
-            line.Add(Sample(new Vector3(Radius, 0, 0) + from * Radius, new(-Scalar.Sin(turn), 0, -Scalar.Cos(turn)), limit));
+            Vector3 heading = new(-Scalar.Sin(turn), 0, -Scalar.Cos(turn));
+            line.Add(Sample(new Vector3(Radius, 0, 0) + from * Radius, heading, limit));
         }
 
         return line;

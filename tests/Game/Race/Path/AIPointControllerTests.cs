@@ -19,7 +19,7 @@ public sealed class AIPointControllerTests : GameTest
             : [.. Enumerable.Range(0, 11).Select(i => new Vector3(0, 0, 10 * i))];
         _path = WayPointContainerTests.Laid(loop, points);
         var level = new LevelMap { waypoints = _path };
-        new SceneObject("Level", new GameplayController { levelMap = level }, level).Enter();
+        new SceneObject("Level", level).Enter();
 
         var racer = new PlayerControllerBase();
         _tracker = new AIPointController();
@@ -27,7 +27,7 @@ public sealed class AIPointControllerTests : GameTest
         _tracker.OnRightWayChanged.Add(_wayChanges.Add);
         RunFrames();
         Place(atDistance, reversed: false);
-        _tracker.SetupPoint();
+        _tracker.SetupPoint(level);
         _tracker.Run();
         RunFrames();
     }

@@ -7,7 +7,7 @@ public sealed class WayPointContainerTests : GameTest
     // A square of side 20, corners first on the x axis, driven clockwise as seen from above.
     private static readonly Vector3[] Square = [new(0, 0, 0), new(0, 0, 20), new(20, 0, 20), new(20, 0, 0)];
 
-    /// <summary>A path through these points, in play, with a speed limit and room to overtake of its own at each.</summary>
+    /// <summary>A path through these points, in play, with a speed limit and room to overtake at each.</summary>
     internal static WayPointContainer Laid(bool loop, IReadOnlyList<Vector3> at, params float[] limits)
     {
         RoutePoint[] samples =
