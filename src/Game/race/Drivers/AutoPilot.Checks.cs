@@ -25,6 +25,9 @@ public sealed partial class AutoPilot
             car.inputs.handbrakeInput = 1;
             car.inputs.throttleInput = 0;
             car.inputs.steerInput = Rng.Game.Fraction() > 0 ? -1 : 1;
+
+            // A car out of control no longer reads its record, and would keep its foot down to the floor.
+            (car.throttleInput, car.handbrakeInput) = (0, 1);
         }
 
         pointController?.Stop();

@@ -30,6 +30,27 @@ public sealed class AutoPilotTests : RaceCourse
         Assert.False(racer.isRun);
     }
 
+    // Bumped wide in a bend, a car may leave the road for the ground around it; it must find its way back.
+    [GameFact]
+    public void AFieldOfCarsFinishesWithoutOneLeftBehind()
+    {
+        PlayerControllerBase[] field =
+        [
+            .. from row in new[] { 40, 25, 10 }
+            select Racer(new Vector3(0, 0, row), yaw: 0),
+        ];
+        PhysicsProps.Block(new Vector3(Radius, -0.6f, Straight / 2), new Vector3(400, 1, 500));
+        foreach (PlayerControllerBase racer in field)
+            racer.Run();
+
+        RunUntil(() => field.All(racer => racer.state == PlayerControllerBase.PlayerState.Stop), limit: 90);
+        Assert.All(field, racer => Assert.Equal(2, racer.statistics.lap));
+
+        // Stopped, each lifts off and comes to rest.
+        RunFor(8);
+        Assert.All(field, racer => Assert.InRange(racer.carController!.speed, 0, 3));
+    }
+
     [GameFact]
     public void ACarPennedOffTheRoadIsPutBackOnItAndDrivesOn()
     {
