@@ -160,6 +160,9 @@ public sealed partial class AutoPilot : Component
         if (!isBot)
             return;
 
+        if (playerController is { isRun: true })
+            DriveAssist();
+
         if (sensorInterval < 0)
         {
             sensorInterval = SensorPeriod;

@@ -4,10 +4,13 @@ namespace Hangtime.Tests.Game.Race;
 
 public sealed class AutoPilotTests : RaceCourse
 {
-    [GameFact]
-    public void AComputerCarDrivesItsLapsOnTheRoadAndStopsWithItsLastLapPosted()
+    [GameTheory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void AComputerCarDrivesItsLapsOnTheRoadAndStopsWithItsLastLapPosted(float driveHelp)
     {
         PlayerControllerBase racer = Racer(new Vector3(0, 0, 10), yaw: 0);
+        racer.driverHelper = driveHelp;
         int teleports = 0;
         racer.pointController!.OnTeleport.Add(() => teleports++);
         racer.Run();
@@ -41,7 +44,10 @@ public sealed class AutoPilotTests : RaceCourse
         ];
         PhysicsProps.Block(new Vector3(Radius, -0.6f, Straight / 2), new Vector3(400, 1, 500));
         foreach (PlayerControllerBase racer in field)
+        {
+            racer.driverHelper = 0.5f;
             racer.Run();
+        }
 
         RunUntil(() => field.All(racer => racer.state == PlayerControllerBase.PlayerState.Stop), limit: 90);
         Assert.All(field, racer => Assert.Equal(2, racer.statistics.lap));
