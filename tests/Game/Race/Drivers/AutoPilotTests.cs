@@ -14,11 +14,18 @@ public sealed class AutoPilotTests : RaceCourse
         int teleports = 0;
         racer.pointController!.OnTeleport.Add(() => teleports++);
         racer.Run();
-        float worst = 0, fastest = 0;
+        float worst = 0, fastest = 0, fastestInBend = 0;
+        int boosts = 0, boostsUnderALimit = 0;
         bool Watch()
         {
+            CarController car = racer.carController!;
+            AIPointController path = racer.pointController!;
             worst = MathF.Max(worst, OffLine(racer));
-            fastest = MathF.Max(fastest, racer.carController!.speed);
+            fastest = MathF.Max(fastest, car.speed);
+            if (MathF.Abs(path.currentPoint.direction.X) is > 0.3f and < 0.95f)
+                fastestInBend = MathF.Max(fastestInBend, car.speed);
+            if (racer.carBot!.booster > 0)
+                (boosts, boostsUnderALimit) = (boosts + 1, boostsUnderALimit + (path.limitSpeed < car.maxspeed ? 1 : 0));
             return racer.state == PlayerControllerBase.PlayerState.Stop;
         }
 
@@ -28,6 +35,9 @@ public sealed class AutoPilotTests : RaceCourse
 
         Assert.InRange(worst, 0, Width / 2 - 1.5f);
         Assert.InRange(fastest, BendSpeed + 50, 400);
+        Assert.InRange(fastestInBend, BendSpeed - 10, BendSpeed + 8);
+        Assert.True(boosts > 0);
+        Assert.Equal(0, boostsUnderALimit);
         Assert.Equal(0, teleports);
         Assert.Equal(2, racer.statistics.lap);
         Assert.False(racer.isRun);
