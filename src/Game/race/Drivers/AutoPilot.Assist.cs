@@ -2,7 +2,7 @@
 // car strays, in the measure of its racer's drive-help strength.
 public sealed partial class AutoPilot
 {
-    /// <summary>The twist that turns a node to a wanted rotation within one step, about its vertical axis only.</summary>
+    /// <summary>The twist that turns a node to a wanted rotation in one step, about its vertical axis only.</summary>
     public Vector3 ComputeTorque(Quaternion desiredRotation, Body rb, Transform transform)
     {
         Quaternion turn = desiredRotation * transform.Rotation.Inverted;

@@ -25,7 +25,11 @@ public sealed class AutoPilotTests : RaceCourse
             if (MathF.Abs(path.currentPoint.direction.X) is > 0.3f and < 0.95f)
                 fastestInBend = MathF.Max(fastestInBend, car.speed);
             if (racer.carBot!.booster > 0)
-                (boosts, boostsUnderALimit) = (boosts + 1, boostsUnderALimit + (path.limitSpeed < car.maxspeed ? 1 : 0));
+            {
+                boosts++;
+                boostsUnderALimit += path.limitSpeed < car.maxspeed ? 1 : 0;
+            }
+
             return racer.state == PlayerControllerBase.PlayerState.Stop;
         }
 
