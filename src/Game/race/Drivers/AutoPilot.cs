@@ -69,6 +69,9 @@ public sealed partial class AutoPilot : Component
 
     public Routine? SkipDriveVerlocityRoutine;
 
+    // The record the car read before the driver took over, such as the player's keys, handed back when it lets go.
+    private VehicleInputs? _heldInputs;
+
     /// <summary>The racer whose lead holds this car back; the game leaves it unset.</summary>
     public PlayerControllerBase? player
     {
@@ -94,7 +97,11 @@ public sealed partial class AutoPilot : Component
         if (overInerval > 0)
             timeInterval = overInerval;
         if (carController is { } car)
+        {
             (car.externalController, car.AIHandleControl) = (b, b);
+            HandOverInputs(car, b);
+        }
+
         isBot = b;
     }
 
@@ -105,8 +112,6 @@ public sealed partial class AutoPilot : Component
             return;
 
         inputs = new VehicleInputs();
-        if (carController is { } car)
-            car.inputs = inputs;
         timeInterval = 0;
         AutoActive(isBot, -1);
     }
@@ -171,6 +176,20 @@ public sealed partial class AutoPilot : Component
         else
         {
             sensorInterval -= Clock.PhysicsStep;
+        }
+    }
+
+    // The driver writes a record of its own, so that no key pressed meanwhile fights it for the car.
+    private void HandOverInputs(CarController car, bool driving)
+    {
+        if (driving && car.inputs != inputs)
+        {
+            _heldInputs ??= car.inputs;
+            car.inputs = inputs ??= new VehicleInputs();
+        }
+        else if (!driving && _heldInputs is { } held)
+        {
+            (car.inputs, _heldInputs) = (held, null);
         }
     }
 

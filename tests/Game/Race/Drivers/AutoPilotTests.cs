@@ -72,6 +72,27 @@ public sealed class AutoPilotTests : RaceCourse
     }
 
     [GameFact]
+    public void ThePlayersCarCanBeHandedToTheDriverMidRaceAndBack()
+    {
+        PlayerControllerBase racer = Racer(new Vector3(0, 0, 10), yaw: 0);
+        racer.isBot = false;
+        CarController car = racer.carController!;
+        VehicleInputs keys = car.inputs = VehicleInputManager.inputs;
+        racer.Run();
+        RunFor(1);
+        Assert.InRange(car.speed, 0, 1);
+
+        racer.carBot!.AutoActive(true, 0.5f);
+        RunFor(6);
+        Assert.NotSame(keys, car.inputs);
+        Assert.InRange(racer.pointController!.currentDistance, 60, 200);
+
+        racer.carBot.AutoActive(false, -1);
+        Assert.Same(keys, car.inputs);
+        Assert.False(car.externalController);
+    }
+
+    [GameFact]
     public void ACarPennedOffTheRoadIsPutBackOnItAndDrivesOn()
     {
         Vector3 pen = new(-30, 0, 60);
