@@ -11,6 +11,19 @@ public static class SoundEffects
             .Ring(270, 0.009f, 0.4f));
         Effect("sfx_notice", 0.5f, peak: 0.3f, wave => wave.Ring(880, 0.06f).Ring(1320, 0.09f, at: 0.08f));
         Effect("sfx_error", 0.5f, peak: 0.35f, wave => wave.Ring(330, 0.06f).Ring(247, 0.09f, at: 0.11f).Saturate(2));
+        for (int i = 1; i <= 3; i++)
+            Explosion(i);
+    }
+
+    // A thump that rolls off into rumble, with debris crackling through it; each of the three a little bigger.
+    private static void Explosion(int number)
+    {
+        float size = 0.85f + 0.15f * number;
+        Effect($"efx_explosion_0{number}", 1.6f * size, peak: 0.9f, wave => wave
+            .Hiss().LowPass(Envelope.Settling(2400, 140 / size, 0.25f * size), 0.9f).Shape(Envelope.Struck(0.45f * size))
+            .Add(wave.Layer().Tone(Oscillator.Sine, Envelope.Settling(95 / size, 38, 0.2f)).Shape(Envelope.Struck(0.3f)), 1.4f)
+            .Add(wave.Layer().Crackle(140).HighPass(900).Shape(Envelope.Struck(0.5f * size)), 0.25f)
+            .Saturate(1.6f));
     }
 
     private static void Effect(string name, float seconds, float peak, Action<Wave> recipe) =>

@@ -1,0 +1,55 @@
+/// <summary>Runs one level: decides its finish and its game over, and saves the player car's damage on leaving.</summary>
+public sealed class GameplayController : Component
+{
+    private const float EndPause = 3;
+
+    public Player? _player;
+
+    public static GameplayController? instance { get; private set; }
+
+    public static PlayerControllerBase? PlayerController => instance.IfAlive()?._player?.controller;
+
+    public static GameMode Mode => DataManager.StageDatas?.currentLevel?.mode ?? GameMode.Free;
+
+    public static void LevelFinish()
+    {
+        if (GameStateManager.CurrentState != GameState.Play)
+            return;
+
+        GameStateManager.WaitComplete();
+        Tween.Delay(EndPause, () => GameStateManager.Complete()).InRealTime();
+    }
+
+    public static void LevelFailed()
+    {
+        if (GameStateManager.CurrentState != GameState.Play)
+            return;
+
+        GameStateManager.WaitGameOver(true);
+        Tween.Delay(EndPause, () => GameStateManager.GameOver(true)).InRealTime();
+    }
+
+    public static void CheckResultFailed() => LevelFailed();
+
+    public static void SaveData() => PlayerController?.Save();
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        GameStateManager.OnGameStateChanged += OnGameStateChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        GameStateManager.OnGameStateChanged -= OnGameStateChanged;
+        if (instance == this)
+            instance = null;
+    }
+
+    // The car is saved while the level still exists: the scene is swapped later.
+    private void OnGameStateChanged(GameState current, GameState last, object? data)
+    {
+        if (current == GameState.Main && last != GameState.None)
+            SaveData();
+    }
+}
