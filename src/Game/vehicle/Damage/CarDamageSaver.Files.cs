@@ -63,12 +63,14 @@ public sealed partial class CarDamageSaver
     {
         (damagedMeshData, hp, wheelDeattachs) = (saved.damagedMeshData ?? [], saved.hp, saved.wheelDeattachs);
         VehicleDamage damage = vehicle.damage;
+        if (wheelDeattachs?.Length > vehicle.allWheelColliders.Length)
+            throw new InvalidDataException($"{wheelDeattachs.Length} wheels are more than the car has.");
+
         for (int i = 0; i < wheelDeattachs?.Length; i++)
         {
             if (!wheelDeattachs[i])
                 continue;
 
-            // A list longer than the car's wheels is a file of another car: the load fails.
             damage.DetachWheel(vehicle.allWheelColliders[i]);
             damage.repaired = false;
         }

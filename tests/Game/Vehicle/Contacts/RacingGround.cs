@@ -10,6 +10,23 @@ public abstract class RacingGround : ProvingGround
     /// <summary>Brings out a car of the catalogue as a racer, the player's unless it is a computer's.</summary>
     protected PlayerControllerBase Racer(VehicleBase vehicle, Vector3 at, bool bot = false, float yaw = 0)
     {
+        PlayerControllerBase racer = Assemble(vehicle, at, yaw);
+        racer.isBot = bot;
+        if (!bot)
+        {
+            CarController car = racer.carController!;
+            (car.inputs, car.isPlayer) = (VehicleInputManager.inputs, true);
+            VehicleFacade.RegisterPlayerVehicle(car);
+            racer.Load();
+        }
+
+        RunFor(0.2f);
+        return racer;
+    }
+
+    /// <summary>A catalogue car with its racer controller, set up but not yet loaded or run.</summary>
+    internal static PlayerControllerBase Assemble(VehicleBase vehicle, Vector3 at, float yaw = 0)
+    {
         SceneObject built = vehicle.modelTemplate!.Build().At(at).Turned(yaw: yaw);
         PlayerControllerBase racer = built.Get<PlayerControllerBase>() ?? built.Add(new PlayerControllerBase());
         racer.modelId = vehicle.id;
@@ -18,15 +35,6 @@ public abstract class RacingGround : ProvingGround
             car, vehicle.star,
             vehicle.topSpeedValue, vehicle.accelerationValue, vehicle.handlingValue, vehicle.nitroValue, NoSAmount: 0);
         racer.Init();
-        racer.isBot = bot;
-        if (!bot)
-        {
-            (car.inputs, car.isPlayer) = (VehicleInputManager.inputs, true);
-            VehicleFacade.RegisterPlayerVehicle(car);
-            racer.Load();
-        }
-
-        RunFor(0.2f);
         return racer;
     }
 
