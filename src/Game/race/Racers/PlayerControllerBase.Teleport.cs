@@ -14,6 +14,10 @@ public partial class PlayerControllerBase
             else
                 Teleport();
         }
+        else
+        {
+            GameplayController.CheckResultFailed();
+        }
     }
 
     public void Teleport()
