@@ -6,11 +6,13 @@ public sealed partial class CarContact
         if (controller is null)
             return;
 
+        // The prop reads the contact as it acts, so it must have it first.
+        Contact? before = obj.collision;
+        obj.collision = collision;
         if (obj.Contact(controller))
-        {
-            obj.collision = collision;
             CountBox(obj);
-        }
+        else
+            obj.collision = before;
 
         controller.carController?.rigid.Locks &= ~BodyLocks.Rotation;
     }

@@ -135,4 +135,22 @@ public sealed class ContactObjectTests : RacingGround
         RunFor(0.3f);
         Assert.InRange(body.Velocity.X, 0.035f, 0.045f);
     }
+
+    [GameFact]
+    public void ASolidPushPropThrowsTheCarThatHitsItTheFirstTime()
+    {
+        PlayerControllerBase player = PlayerCar();
+        var spring = new AddForceToContact
+        {
+            force = 12,
+            forceMode = ForceKind.VelocityChange,
+            customDirectionForce = Vector3.Up,
+            hitTime = 1,
+        };
+        new SceneObject("Spring", new BoxCollider { Size = new Vector3(8, 2, 1) }, spring).At(0, 1, 15).Enter();
+        Launch(player.carController!, 30, Vector3.Zero, 0);
+        RunUntil(() => spring.hitTime == 0, limit: 3);
+        RunFrames(2);
+        Assert.InRange(player.carController!.rigid.Velocity.Y, 6, 14);
+    }
 }
