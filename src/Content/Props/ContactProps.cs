@@ -59,6 +59,7 @@ public static class ContactProps
         new SceneObject("Box",
             new BoxCollider { Size = new Vector3(size) },
             new Body { Mass = kilograms },
+            new TimeScaleModifile { minTimeScale = 0.35f, duration = 0.8f },
             new BoxObject
             {
                 hitTime = 1,

@@ -5,6 +5,12 @@ public sealed class GameplayController : Component
 
     public Player? _player;
 
+    /// <summary>How a slow motion eases back to normal speed, from 0 at its slowest to 1.</summary>
+    public Curve defaultTimeScaleCurve = Curve.Linear((0, 0), (1, 1));
+
+    /// <summary>A slow motion is running: another is refused until it ends.</summary>
+    public static bool DoTimeScale;
+
     public static GameplayController? instance { get; private set; }
 
     public static PlayerControllerBase? PlayerController => instance.IfAlive()?._player?.controller;
@@ -30,6 +36,25 @@ public sealed class GameplayController : Component
     }
 
     public static void CheckResultFailed() => LevelFailed();
+
+    public static void DoTimeSlow(Curve timeCurve, float minTimeScale, float duration, Action? OnDone)
+    {
+        if (DoTimeScale)
+            return;
+
+        DoTimeScale = true;
+        Tween.Over(duration, progress => Clock.TimeScale = minTimeScale + (1 - minTimeScale) * timeCurve.At(progress))
+            .InRealTime()
+            .Then(() =>
+            {
+                DoTimeScale = false;
+                OnDone?.Invoke();
+            });
+    }
+
+    public static void DoTimeSlow(float minTimeScale, float duration) => DoTimeSlow(
+        instance.IfAlive()?.defaultTimeScaleCurve ?? Curve.Linear((0, 0), (1, 1)), minTimeScale, duration,
+        () => Clock.TimeScale = 1);
 
     public static void SaveData() => PlayerController?.Save();
 

@@ -18,7 +18,7 @@ public partial class PlayerControllerBase
             return;
         }
 
-        Wreck(isBot ? 0 : vibrationLevel, delayTeleport);
+        Wreck(isBot ? 0 : vibrationLevel, delayTeleport, slowMotionTime);
     }
 
     public void BreakRandomWheel()
@@ -43,10 +43,12 @@ public partial class PlayerControllerBase
         OnCarRepaired?.Invoke(statistics.hp);
     }
 
-    private void Wreck(int vibrationLevel, float delayTeleport)
+    private void Wreck(int vibrationLevel, float delayTeleport, float slowMotionTime)
     {
         statistics.hp = 0;
         damageProcess = true;
+        if (slowMotionTime > 0)
+            GameplayController.DoTimeSlow(0.3f, slowMotionTime);
         deco?.Explosion(1000000, vibrationLevel);
         if (carController is { } car)
             (car.damage.repaired, car.canControl) = (false, false);

@@ -7,16 +7,21 @@ public sealed class BoxTests : RacingGround
     private static readonly int Boxes = (int)PlayerStatisticsId.BOXCOUNT;
 
     [GameFact]
-    public void ACarThatHitsACrateBurstsItAndTheCratesAroundItAndIsCountedOnceForEach()
+    public void ACarThatHitsACrateBurstsItAndTheCratesAroundItInSlowMotionAndIsCountedOnceForEach()
     {
         PlayerControllerBase player = PlayerCar();
         StatsOf(player).RegisterValue(Boxes, 0);
         Body[] crates = [.. new[] { 0f, 3, -3 }.Select(x => Place(ContactProps.Box(new Vector3(x, 0.6f, 20))).Require<Body>())];
         Place(ContactProps.Box(new Vector3(0, 0.6f, 80)));
 
+        Lead(player);
         Launch(player.carController!, 40, Vector3.Zero, 0);
+        RunUntil(() => StatsOf(player).GetValue(Boxes, 0) > 0, limit: 2);
+        RunFor(0.2f);
+        Assert.InRange(Clock.TimeScale, 0.35f, 0.9f);
+
         RunFor(2.5f);
-        Assert.Equal(3, StatsOf(player).GetValue(Boxes, 0));
+        Assert.Equal((3f, 1f), (StatsOf(player).GetValue(Boxes, 0), Clock.TimeScale));
         Assert.All(crates, crate => Assert.InRange(crate.Transform.Position.Y + crate.Velocity.Length(), 1.5f, 100));
         Assert.InRange(StatsOf(player).hp, 90, 99);
     }

@@ -8,6 +8,7 @@ public sealed class BoxObject : ContactObject
     public int damage = 1;
     public float explosionRadius = 10;
     public LayerMask explosionLayer = LayerMask.All;
+    public TimeScaleModifile? timeScaleModifile;
 
     // Boxes in each other's reach would set each other off for ever, and every blast reaches its own box too.
     private bool _bursting;
@@ -19,6 +20,9 @@ public sealed class BoxObject : ContactObject
         if (_bursting || player is null)
             return;
 
+        if (!player.isBot)
+            timeScaleModifile?.SlowMotion(player);
+
         _bursting = true;
         try
         {
@@ -28,6 +32,12 @@ public sealed class BoxObject : ContactObject
         {
             _bursting = false;
         }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        timeScaleModifile ??= Owner.Get<TimeScaleModifile>();
     }
 
     private void Burst(PlayerControllerBase player)
