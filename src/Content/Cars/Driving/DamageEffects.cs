@@ -3,6 +3,14 @@ namespace Hangtime.Content.Cars;
 /// <summary>What a damaged car gives off, and the blast of a wreck.</summary>
 internal static class DamageEffects
 {
+    // Blended rather than added, so that flames stay orange against a bright sky.
+    private static readonly Material Flames = new(nameof(Flames))
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Translucent,
+        Texture = ContactEffects.Ember.Texture,
+    };
+
     /// <summary>Oily smoke from the engine bay. The car's state sets how much.</summary>
     public static ParticleEmitter Smoke() => new(ContactEffects.Puff)
     {
@@ -25,17 +33,19 @@ internal static class DamageEffects
     };
 
     /// <summary>Flames licking out of the bonnet of a car close to its end.</summary>
-    public static ParticleEmitter Fire() => new(ContactEffects.Ember)
+    public static ParticleEmitter Fire() => new(Flames)
     {
-        Capacity = 48,
-        Spread = 18,
-        Speed = (1, 2.2f),
+        Capacity = 60,
+        Spread = 25,
+        Speed = (0.4f, 1.1f),
         Carry = 0.5f,
-        Lifetime = (0.25f, 0.5f),
-        Size = (0.28f, 0.5f),
-        Acceleration = new Vector3(0, 2, 0),
-        SizeOverLife = Curve.Smooth((0, 1), (1, 0.3f)),
-        ColorOverLife = new((0, Color.Hex(0xFFE9A0)), (0.35f, Color.Hex(0xFF8A20)), (1, Color.Hex(0xB02000, 0))),
+        Lifetime = (0.3f, 0.55f),
+        Size = (0.35f, 0.6f),
+        Rotation = (0, 360),
+        Acceleration = new Vector3(0, 1.5f, 0),
+        SizeOverLife = Curve.Smooth((0, 0.6f), (0.3f, 1), (1, 0.35f)),
+        ColorOverLife = new(
+            (0, Color.Hex(0xFFC060)), (0.3f, Color.Hex(0xFF6A18)), (0.7f, Color.Hex(0xC02808)), (1, Color.Hex(0x400800, 0))),
         PerSecond = 0,
     };
 

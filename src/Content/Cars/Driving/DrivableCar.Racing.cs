@@ -27,10 +27,12 @@ internal sealed partial class DrivableCar
     /// <summary>Smoke and then fire from the engine bay, which sits under the front of the bonnet.</summary>
     private SceneObject[] DamageEmitters()
     {
-        var bay = new Vector3(0, model.BonnetCamera.Y - 0.15f, (model.BonnetCamera.Z + model.Bounds.Max.Z) / 2);
+        Bounds body = model.Bounds;
+        var bay = new Vector3(0, body.Min.Y + body.Size.Y * 0.5f, body.Max.Z - body.Size.Z * 0.2f);
         return
         [
-            new SceneObject("Damage Smoke", DamageEffects.Smoke()).At(bay).Turned(pitch: -90),
+            // The smoke rises from above the flames, which would otherwise burn through it as a pale ring.
+            new SceneObject("Damage Smoke", DamageEffects.Smoke()).At(bay + Vector3.Up * 0.3f).Turned(pitch: -90),
             new SceneObject("Damage Fire", DamageEffects.Fire()).At(bay).Turned(pitch: -90),
         ];
     }
