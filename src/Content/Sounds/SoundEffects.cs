@@ -20,8 +20,11 @@ public static class SoundEffects
     {
         float size = 0.85f + 0.15f * number;
         Effect($"efx_explosion_0{number}", 1.6f * size, peak: 0.9f, wave => wave
-            .Hiss().LowPass(Envelope.Settling(2400, 140 / size, 0.25f * size), 0.9f).Shape(Envelope.Struck(0.45f * size))
-            .Add(wave.Layer().Tone(Oscillator.Sine, Envelope.Settling(95 / size, 38, 0.2f)).Shape(Envelope.Struck(0.3f)), 1.4f)
+            .Hiss().LowPass(Envelope.Settling(2400, 140 / size, 0.25f * size), 0.9f)
+            .Shape(Envelope.Struck(0.45f * size))
+            .Add(
+                wave.Layer().Tone(Oscillator.Sine, Envelope.Settling(95 / size, 38, 0.2f)).Shape(Envelope.Struck(0.3f)),
+                1.4f)
             .Add(wave.Layer().Crackle(140).HighPass(900).Shape(Envelope.Struck(0.5f * size)), 0.25f)
             .Saturate(1.6f));
     }

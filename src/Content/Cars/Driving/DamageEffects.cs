@@ -45,7 +45,8 @@ internal static class DamageEffects
         Acceleration = new Vector3(0, 1.5f, 0),
         SizeOverLife = Curve.Smooth((0, 0.6f), (0.3f, 1), (1, 0.35f)),
         ColorOverLife = new(
-            (0, Color.Hex(0xFFC060)), (0.3f, Color.Hex(0xFF6A18)), (0.7f, Color.Hex(0xC02808)), (1, Color.Hex(0x400800, 0))),
+            (0, Color.Hex(0xFFC060)), (0.3f, Color.Hex(0xFF6A18)),
+            (0.7f, Color.Hex(0xC02808)), (1, Color.Hex(0x400800, 0))),
         PerSecond = 0,
     };
 
@@ -58,7 +59,8 @@ internal static class DamageEffects
     private static readonly Material Ember = ContactEffects.Ember;
 
     private static Gradient Flame() => new(
-        (0, Color.Hex(0xFFF6C8)), (0.25f, Color.Hex(0xFFA030)), (0.6f, Color.Hex(0xD03810)), (1, Color.Hex(0x401008, 0)));
+        (0, Color.Hex(0xFFF6C8)), (0.25f, Color.Hex(0xFFA030)),
+        (0.6f, Color.Hex(0xD03810)), (1, Color.Hex(0x401008, 0)));
 
     private static Gradient Soot() =>
         new((0, Color.Hex(0x3A3430, 0)), (0.15f, Color.Hex(0x3A3430, 0.8f)), (1, Color.Hex(0x5A5550, 0)));

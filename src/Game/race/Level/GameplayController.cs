@@ -1,4 +1,4 @@
-/// <summary>Runs one level: decides its finish and its game over, and saves the player car's damage on leaving.</summary>
+/// <summary>Runs one level: decides its finish and its game over, and saves the damage of the player's car.</summary>
 public sealed class GameplayController : Component
 {
     private const float EndPause = 3;

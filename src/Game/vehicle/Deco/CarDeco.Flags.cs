@@ -75,7 +75,7 @@ public sealed partial class CarDeco
         if (indicatorLightState != lastIndicatorLightState)
         {
             ShowIndicators();
-            (indicatorLightDelayTimeLeft, indicatorLightOnTimeLeft) = (indicatorLightDelayTime, indicatorLightOnTime);
+            RestartBlink();
         }
 
         lastIndicatorLightState = indicatorLightState;
@@ -92,9 +92,12 @@ public sealed partial class CarDeco
             indicatorLightDelayTimeLeft -= Clock.Delta;
             (indicatorLightLeftOn, indicatorLightRightOn) = (false, false);
             if (indicatorLightDelayTimeLeft <= 0)
-                (indicatorLightDelayTimeLeft, indicatorLightOnTimeLeft) = (indicatorLightDelayTime, indicatorLightOnTime);
+                RestartBlink();
         }
     }
+
+    private void RestartBlink() =>
+        (indicatorLightDelayTimeLeft, indicatorLightOnTimeLeft) = (indicatorLightDelayTime, indicatorLightOnTime);
 
     private void ShowIndicators()
     {

@@ -11,7 +11,8 @@ public sealed class BoxTests : RacingGround
     {
         PlayerControllerBase player = PlayerCar();
         StatsOf(player).RegisterValue(Boxes, 0);
-        Body[] crates = [.. new[] { 0f, 3, -3 }.Select(x => Place(ContactProps.Box(new Vector3(x, 0.6f, 20))).Require<Body>())];
+        Body[] crates =
+            [.. new[] { 0f, 3, -3 }.Select(x => Place(ContactProps.Box(new Vector3(x, 0.6f, 20))).Require<Body>())];
         Place(ContactProps.Box(new Vector3(0, 0.6f, 80)));
 
         Lead(player);
@@ -52,7 +53,8 @@ public sealed class BoxTests : RacingGround
         PlayerControllerBase bot = Bot(Vector3.Zero);
         StatsOf(bot).RegisterValue(Boxes, 0);
         var crate = new BoxObject { explosionRadius = 0 };
-        new SceneObject("Crate", new BoxCollider { Size = new Vector3(4), IsTrigger = true }, crate).At(0, 1, 10).Enter();
+        var volume = new BoxCollider { Size = new Vector3(4), IsTrigger = true };
+        new SceneObject("Crate", volume, crate).At(0, 1, 10).Enter();
         Launch(bot.carController!, 30, Vector3.Zero, 0);
         RunFor(2);
         Assert.Equal((1f, 99999), (StatsOf(bot).GetValue(Boxes, 0), crate.hitTime));

@@ -16,7 +16,8 @@ public sealed class ContactObjectTests : RacingGround
         forBots.onContact.Add(heard.Add);
 
         Assert.Equal((true, false), (once.Contact(bot), once.Contact(player)));
-        Assert.Equal((false, true, false), (forPlayer.Contact(bot), forPlayer.Contact(player), forPlayer.Contact(null)));
+        Assert.Equal(
+            (false, true, false), (forPlayer.Contact(bot), forPlayer.Contact(player), forPlayer.Contact(null)));
         Assert.Equal((true, false, true), (forBots.Contact(bot), forBots.Contact(player), forBots.Contact(null)));
         Assert.Equal([bot, null], heard);
         Assert.Equal(player, forPlayer.owner);

@@ -31,7 +31,8 @@ public sealed class DamageSavingTests : RacingGround
 
             CarController car = racer.carController!;
             Assert.Equal((60, false), (racer.statistics.hp, car.damage.repaired));
-            Assert.Equal([true, false, true, true], car.allWheelColliders.Select(wheel => wheel.wheelModel!.Owner.Active));
+            Assert.Equal(
+                [true, false, true, true], car.allWheelColliders.Select(wheel => wheel.wheelModel!.Owner.Active));
             Assert.Equal(dent, Dent(car), 3);
             Assert.InRange(dent, 0.1f, 1000);
         }

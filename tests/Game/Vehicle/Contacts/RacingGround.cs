@@ -1,6 +1,6 @@
 namespace Hangtime.Tests.Game.Contacts;
 
-/// <summary>The proving ground with racers on it: the player's car and computer cars, in a level that is playing.</summary>
+/// <summary>The proving ground with racers on it, the player's car and computer cars, in a level in play.</summary>
 public abstract class RacingGround : ProvingGround
 {
     protected RacingGround() => GameStateManager.Play();

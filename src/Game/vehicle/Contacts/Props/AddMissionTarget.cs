@@ -1,4 +1,4 @@
-/// <summary>Moves one of the racer's values toward a level's target: adds to it, sets it, or raises it to a floor.</summary>
+/// <summary>Moves one of the racer's values toward a target: adds to it, sets it, or raises it to a floor.</summary>
 public sealed class AddMissionTarget : ContactObject
 {
     public PlayerStatisticsId statisticsId;
