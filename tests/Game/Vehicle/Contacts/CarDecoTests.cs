@@ -108,4 +108,14 @@ public sealed class CarDecoTests : RacingGround
         DataManager.PaintDatas!.SetChanged(DataManager.PaintDatas.list[1]);
         Assert.Equal(rusty, paint.rustyMaterials[0].Rust);
     }
+
+    [GameFact]
+    public void ABurningRacerThatDrivesAndBlinksAllocatesNothing()
+    {
+        PlayerControllerBase player = PlayerCar();
+        StatsOf(player).hp = 5;
+        player.carController!.indicatorsOn = CarController.IndicatorsOn.Left;
+        Hold(Gas);
+        Assert.Equal(0, Enumerable.Range(0, 2).Select(_ => BytesAllocatedIn(120)).ToList()[1]);
+    }
 }
