@@ -14,6 +14,22 @@ public static class SoundEffects
         Effect("sfx_countdown", 0.3f, peak: 0.42f, wave => Beep(wave, 784, Envelope.Window(0.26f, 0.004f, 0.05f)));
         Effect("sfx_countdown_go", 0.8f, peak: 0.48f, wave => Beep(
             wave, 1568, Envelope.Through((0, 0), (0.006f, 1), (0.3f, 0.72f), (0.8f, 0))));
+        for (int i = 1; i <= 3; i++)
+            Explosion(i);
+    }
+
+    // A thump that rolls off into rumble, with debris crackling through it; each of the three a little bigger.
+    private static void Explosion(int number)
+    {
+        float size = 0.85f + 0.15f * number;
+        Effect($"efx_explosion_0{number}", 1.6f * size, peak: 0.9f, wave => wave
+            .Hiss().LowPass(Envelope.Settling(2400, 140 / size, 0.25f * size), 0.9f)
+            .Shape(Envelope.Struck(0.45f * size))
+            .Add(
+                wave.Layer().Tone(Oscillator.Sine, Envelope.Settling(95 / size, 38, 0.2f)).Shape(Envelope.Struck(0.3f)),
+                1.4f)
+            .Add(wave.Layer().Crackle(140).HighPass(900).Shape(Envelope.Struck(0.5f * size)), 0.25f)
+            .Saturate(1.6f));
     }
 
     // A bright, slightly buzzing tone with a hair of detune, as from a starting light's speaker.

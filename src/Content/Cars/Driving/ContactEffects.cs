@@ -5,7 +5,7 @@ internal static class ContactEffects
 {
     private const int MarksKept = 1024;
 
-    private static readonly Material Puff = new(nameof(Puff))
+    internal static readonly Material Puff = new(nameof(Puff))
     {
         Shading = Shading.Unlit,
         Blending = Blending.Translucent,
@@ -17,7 +17,7 @@ internal static class ContactEffects
         }),
     };
 
-    private static readonly Material Ember = new(nameof(Ember))
+    internal static readonly Material Ember = new(nameof(Ember))
     {
         Shading = Shading.Unlit,
         Blending = Blending.Additive,

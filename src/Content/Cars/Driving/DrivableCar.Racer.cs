@@ -5,7 +5,8 @@ internal sealed partial class DrivableCar
 {
     private const float NameTagHeight = 2.2f;
 
-    private static (Component[] Parts, SceneObject NameTag) Racer(CarController car)
+    private static (Component[] Parts, SceneObject NameTag) Racer(
+        CarController car, Component[] options, SceneObject[] emitters)
     {
         var tracker = new AIPointController();
         var tag = new UIFakePlayer();
@@ -16,7 +17,45 @@ internal sealed partial class DrivableCar
             pointController = tracker,
             fakePlayer = tag,
         };
-        Component[] parts = [racer, tracker, new AutoPilot(), new CarContact(), new CarDeco(), new CarInputIntergration()];
+        Component[] parts =
+        [
+            racer,
+            tracker,
+            new AutoPilot(),
+            new TriggerContactObjectFeedback(),
+            new CollisionContactObjectFeedback(),
+            new CarContact(),
+            Deco(car, options, emitters),
+            new CarInputIntergration(),
+        ];
         return (parts, new SceneObject("Name Tag", tag).At(0, NameTagHeight, 0));
+    }
+
+    private static CarDeco Deco(CarController car, Component[] options, SceneObject[] emitters) => new()
+    {
+        body = car.rigid,
+        paintDatasListener = options.OfType<PaintDatasListener>().FirstOrDefault(),
+        wheelDatasListener = options.OfType<WheelDatasListener>().FirstOrDefault(),
+        smokes =
+        [
+            new CarDeco.SmokeFX { particleSystem = emitters[0].Get<ParticleEmitter>(), maxRateOverLifeTime = 40 },
+            new CarDeco.SmokeFX
+            {
+                particleSystem = emitters[1].Get<ParticleEmitter>(), startPercent = 0.12f, maxRateOverLifeTime = 45,
+            },
+        ],
+    };
+
+    /// <summary>Smoke and then fire from the engine bay, which sits under the front of the bonnet.</summary>
+    private SceneObject[] DamageEmitters()
+    {
+        Bounds body = model.Bounds;
+        var bay = new Vector3(0, body.Min.Y + body.Size.Y * 0.5f, body.Max.Z - body.Size.Z * 0.2f);
+        return
+        [
+            // The smoke rises from above the flames, which would otherwise burn through it as a pale ring.
+            new SceneObject("Damage Smoke", DamageEffects.Smoke()).At(bay + Vector3.Up * 0.3f).Turned(pitch: -90),
+            new SceneObject("Damage Fire", DamageEffects.Fire()).At(bay).Turned(pitch: -90),
+        ];
     }
 }

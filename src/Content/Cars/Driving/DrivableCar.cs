@@ -24,9 +24,12 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
         SceneObject centre = new SceneObject("COM").At(0, character.CentreHeight, 0);
         CarController car = Controller(wheels, wheelModels, centre);
         GiveVoice(car);
-        (Component[] racer, SceneObject nameTag) = Racer(car);
+        Component[] options = OptionListeners(look, wheelModels);
+        SceneObject[] emitters = DamageEmitters();
 
-        return new SceneObject(model.Name, [car.rigid, car, .. OptionListeners(look, wheelModels), .. racer])
+        (Component[] racer, SceneObject nameTag) = Racer(car, options, emitters);
+
+        return new SceneObject(model.Name, [car.rigid, car, .. options, .. racer])
         {
             Tag = "Player",
             Layer = GameLayers.Car,
@@ -38,6 +41,7 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
             new SceneObject("Shade", ContactEffects.Shade(model.Bounds.Size.XZ)),
             .. wheels.Select(wheel => wheel.Owner),
             .. wheelModels,
+            .. emitters,
             new SceneObject("Hood Camera", new HoodCamera()).At(model.BonnetCamera),
             new SceneObject("Wheel Camera", new WheelCamera()).At(-Chassis.HalfWidth - 0.45f, 0.55f, -0.4f),
             nameTag,

@@ -34,4 +34,16 @@ public sealed class SoundManager : Component
         source.PlayOnce(clip, volume);
         speaker.DestroyAfter(clip.Seconds);
     }
+
+    /// <summary>Plays a sound effect of the sound folder once, by its name.</summary>
+    public static void Play(string fileName)
+    {
+        if (string.IsNullOrEmpty(fileName) || volume <= 0)
+            return;
+
+        if (Assets.Get<Sound>($"Sounds/{fileName}") is { } clip)
+            PlayClip(clip);
+        else
+            Log.Warning($"There is no sound '{fileName}'.");
+    }
 }
