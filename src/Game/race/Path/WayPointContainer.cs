@@ -1,0 +1,2 @@
+/// <summary>The level's path, which racers follow and measure their progress along.</summary>
+public class WayPointContainer : Component;
