@@ -38,15 +38,28 @@ public sealed class LevelEndTests : LevelTest
     }
 
     [GameFact]
-    public void ALevelInTheSceneServesWhenItsTemplateHasNone()
+    public void ALayoutInTheSceneServesWhenTheLevelHasNoneAndHearsTheMode()
     {
         Fixtures.Stages.currentLevel = Fixtures.Level($"{GameMode.Free}");
-        LoadScene("Layout", scene => scene.Add(Layout(timeOut: -1, starts: 2).Tagged("Level")), LoadMode.Additive);
+        List<string> ran = [];
+        var modes = new GameplayModeChangeListener
+        {
+            actions =
+            [
+                new() { mode = GameMode.Free, DoAction = [() => ran.Add("free")], ElseAction = [() => ran.Add("not")] },
+                new() { mode = GameMode.Pvp, DoAction = [() => ran.Add("race")], ElseAction = [() => ran.Add("else")] },
+            ],
+        };
+        LoadScene(
+            "Layout",
+            scene => scene.Add(Layout(timeOut: -1, starts: 2).Tagged("Level").With(modes)),
+            LoadMode.Additive);
         Open();
         RunUntil(() => State == GameState.Play, limit: 20);
 
         Assert.False(Level.timeOutGameOver);
         Assert.Equal(GameMode.Free, GameplayController.Mode);
+        Assert.Equal(["free", "else"], ran);
     }
 
     [GameFact]
