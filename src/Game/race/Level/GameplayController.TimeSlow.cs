@@ -4,6 +4,19 @@ public sealed partial class GameplayController
 
     public static bool DoTimeScale { get; private set; }
 
+    /// <summary>
+    /// Runs an action after some real time, unless the level ends first: what follows a wreck belongs to its level.
+    /// </summary>
+    /// <returns>False, and nothing is run, when no level is under way.</returns>
+    public static bool DelayInLevel(float realSeconds, Action action)
+    {
+        if (instance is not { } level)
+            return false;
+
+        Tween.Delay(realSeconds, action).InRealTime().Of(level);
+        return true;
+    }
+
     /// <summary>Slows the game to a share of its speed and eases it back over the duration, one at a time.</summary>
     public static void DoTimeSlow(Curve timeCurve, float minTimeScale, float duration, Action? OnDone)
     {

@@ -101,6 +101,45 @@ public sealed class LevelEndTests : LevelTest
         Assert.Equal(3, GameplayController.PlayerController!.controlSetting);
     }
 
+    [GameFact]
+    public void WhatIsDelayedInALevelIsDroppedWithIt()
+    {
+        Start(Authored(GameMode.Destroy, missions: Missions));
+        int ran = 0;
+        Assert.True(GameplayController.DelayInLevel(1, () => ran++));
+        Assert.True(GameplayController.DelayInLevel(3, () => ran++));
+        RunFor(1.5f);
+        World.Unload("Play");
+        RunFor(3);
+
+        Assert.Equal(1, ran);
+        Assert.False(GameplayController.DelayInLevel(1, () => ran++));
+    }
+
+    [GameFact]
+    public void SkippingTheIntroStartsTheCountdownAtOnce()
+    {
+        Fixtures.Stages.currentLevel = Authored(GameMode.Trial, missions: Missions);
+        GameStateManager.Init();
+        Open();
+        RunUntil(() => State == GameState.Ready, limit: 10);
+        RunFrames(2);
+        GameplayController.SkipIntro();
+
+        Assert.InRange(RunUntil(() => State == GameState.Play), 0, 0.1f);
+        Assert.True(Level.isSkipIntro);
+    }
+
+    [GameFact]
+    public void TheFirstPlayIsOfTheFirstTimeLevelWhateverIsChosen()
+    {
+        StageLevel first = Authored(GameMode.Jump, missions: Missions);
+        DataManager.GameConfig!.FTUE_Level = first.id;
+        Start(Authored(GameMode.Pvp, missions: Missions));
+
+        Assert.Equal((first, GameMode.Jump), (Fixtures.Stages.currentLevel, GameplayController.Mode));
+    }
+
     private List<GameState> Ends =>
         [.. Posted.Select(post => post.State).Where(state => state is >= GameState.WaitGameOver and <= GameState.Complete).Distinct()];
 

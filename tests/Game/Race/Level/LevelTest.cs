@@ -12,7 +12,6 @@ public abstract class LevelTest : GameTest
     protected LevelTest()
     {
         this.BootManagers(HubWithALevelOfEachMode());
-        Fixtures.User.totalPlay = 1;
         GameStateManager.OnGameStateChanged += (current, _, data) => Posted.Add((current, data));
     }
 
