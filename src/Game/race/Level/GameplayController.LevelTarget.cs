@@ -41,9 +41,12 @@ public sealed partial class GameplayController
         public void UpdateTarget()
         {
             EnsureInit();
-            currentTarget = isUpdateRevese
-                ? values.FindIndex(threshold => curentValue <= threshold)
-                : values.FindIndex(threshold => curentValue >= threshold);
+            currentTarget = -1;
+            for (int i = 0; i < values.Count && currentTarget < 0; i++)
+            {
+                if (isUpdateRevese ? curentValue <= values[i] : curentValue >= values[i])
+                    currentTarget = i;
+            }
         }
 
         public bool IsPass()

@@ -17,11 +17,11 @@ public sealed partial class GameManager
             yield return Wait.For(SceneHelper.DOLoadScene(scene, succeeded => loaded = succeeded));
         }
 
-        // Left in Init, nothing could ever start a level again.
+        // Left in Init, nothing could ever start a level again; and the garage may be gone already, even in Main.
         if (!loaded)
         {
             Log.Error($"Cannot load the play scene '{currentPlayScene}'");
-            GameStateManager.Main();
+            GameStateManager.Main(force: true);
             yield break;
         }
 
