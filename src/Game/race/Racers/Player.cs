@@ -58,6 +58,7 @@ public class Player : Component
     {
         SceneObject car = vehicle.modelTemplate?.Copy(new Vector3(-100, -100, -100), Quaternion.Identity, Transform)
             ?? SceneObject.Create(vehicle.name, Transform);
+        car.GetOrAdd<PlayerInputController>();
         controller = car.GetOrAdd<PlayerControllerBase>();
         (controller.modelId, vehicleBase) = (vehicle.id, vehicle);
         controller.Init();

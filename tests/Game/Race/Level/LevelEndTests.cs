@@ -140,6 +140,26 @@ public sealed class LevelEndTests : LevelTest
         Assert.Equal((first, GameMode.Jump), (Fixtures.Stages.currentLevel, GameplayController.Mode));
     }
 
+    [GameFact]
+    public void TheAutoPlaySwitchHandsThePlayersCarToTheComputerAndBack()
+    {
+        var autoPlay = new Toggle();
+        DebugMode.instance!.autoPlayToggle = autoPlay;
+        Start(Authored(GameMode.Pvp, missions: Missions));
+        PlayerInputController input = GameplayController.PlayerController!.Owner.Require<PlayerInputController>();
+
+        List<bool> driven = [];
+        foreach (bool on in new[] { true, true, false })
+        {
+            autoPlay.IsOn = on;
+            RunFrames();
+            driven.Add(input.isBot);
+        }
+
+        Assert.Equal([true, true, false], driven);
+        Assert.Equal(0.03f, input.sensorInterval);
+    }
+
     private List<GameState> Ends =>
         [.. Posted.Select(post => post.State).Where(state => state is >= GameState.WaitGameOver and <= GameState.Complete).Distinct()];
 
