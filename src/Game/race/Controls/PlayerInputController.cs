@@ -1,9 +1,8 @@
 /// <summary>Feeds the player's input to the car, or hands the car to the computer driver.</summary>
 public class PlayerInputController : Component
 {
-    public bool isBot { get; private set; }
+    /// <summary>The computer driver drives this car.</summary>
+    public bool isActiveBot;
 
-    public float sensorInterval { get; private set; }
-
-    public void ActiveBot(bool active, float interval) => (isBot, sensorInterval) = (active, interval);
+    public void ActiveBot(bool b, float interval) => isActiveBot = b;
 }

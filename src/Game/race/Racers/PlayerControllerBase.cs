@@ -23,9 +23,6 @@ public class PlayerControllerBase : Component
 
     public int controlSetting => carController?.controlSetting ?? lastControlSetting;
 
-    /// <summary>How often the car was asked to go back to the track, for a level's checks.</summary>
-    public int teleportRequests { get; private set; }
-
     public void Init()
     {
         carController ??= Owner.GetBelow<CarController>();
@@ -93,13 +90,16 @@ public class PlayerControllerBase : Component
             car.isQuickStop = isQuickStop;
     }
 
-    /// <summary>Asks to go back onto the track, which a racer out of teleports may not.</summary>
-    public void CheckAndTeleport(int countReduce, bool force)
+    /// <summary>Asks to go back onto the track. A player with no teleport to spare has the level judged instead.</summary>
+    public void CheckAndTeleport(float delayTeleport, bool isTrigger)
     {
-        teleportRequests++;
-        if (!isBot && statistics.teleportCount - countReduce <= 1)
-            GameplayController.CheckResultFailed();
+        if (GameStateManager.CurrentState != GameState.Play)
+            return;
+
+        Log.Info($"DoTeleport {Owner.Name}");
+        if (statistics.teleportCount > 1 || isBot)
+            statistics.teleportCount -= 1;
         else
-            statistics.teleportCount -= countReduce;
+            GameplayController.CheckResultFailed();
     }
 }

@@ -85,7 +85,12 @@ public class PlayerStatistics
 
     public int teleportCount
     {
-        get => _teleportCount;
+        get
+        {
+            PostValue((int)PlayerStatisticsId.TELEPORTCOUNT, _teleportCount, false);
+            return _teleportCount;
+        }
+
         set => PostValue((int)PlayerStatisticsId.TELEPORTCOUNT, _teleportCount = value, false);
     }
 

@@ -1,8 +1,11 @@
 /// <summary>The count before a race. At "Go" the player gets the car.</summary>
 public class UICountdown : Component
 {
+    /// <summary>Starts play itself at once; otherwise the timed events do whatever starts it.</summary>
     public bool gamePlayOnGo = true;
-    public ActionList onGo = [];
+
+    public ActionList gamePlayOnGoEvent = [];
+    public List<CountdownEvent> events = [];
 
     public static UICountdown? instance
     {
@@ -14,15 +17,30 @@ public class UICountdown : Component
     {
         if (instance is not { } countdown)
         {
-            Log.Info("UICountdown NULL");
+            Log.Error("UICountdown NULL");
             yield break;
         }
 
-        yield return Wait.NextFrame;
-        countdown.onGo.Invoke();
         if (countdown.gamePlayOnGo)
+        {
+            countdown.gamePlayOnGoEvent.Invoke();
             GameStateManager.Play();
+            yield break;
+        }
+
+        foreach (CountdownEvent each in countdown.events)
+        {
+            yield return Wait.Seconds(each.delay);
+            each.doEvent.Invoke();
+        }
     }
 
     protected override void OnCreate() => instance = this;
+
+    /// <summary>One step of a timed countdown.</summary>
+    public sealed class CountdownEvent
+    {
+        public float delay;
+        public ActionList doEvent = [];
+    }
 }

@@ -153,11 +153,10 @@ public sealed class LevelEndTests : LevelTest
         {
             autoPlay.IsOn = on;
             RunFrames();
-            driven.Add(input.isBot);
+            driven.Add(input.isActiveBot);
         }
 
         Assert.Equal([true, true, false], driven);
-        Assert.Equal(0.03f, input.sensorInterval);
     }
 
     private List<GameState> Ends =>

@@ -75,7 +75,7 @@ public abstract class LevelTest : GameTest
         var player = new Player();
         var board = new RacingManager();
         var countdown = new UICountdown();
-        countdown.onGo.Add(GameplayController.SetStartControl);
+        countdown.gamePlayOnGoEvent.Add(GameplayController.SetStartControl);
         scene.Add(
             new SceneObject("Gameplay", new GameplayController { _player = player, racingManager = board }),
             new SceneObject("Board", board),

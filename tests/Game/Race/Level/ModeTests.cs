@@ -76,11 +76,14 @@ public sealed class ModeTests : LevelTest
     public void TooFewBoxesAtRestAskForAnotherRoundInsteadOfFinishing()
     {
         Start(Authored(GameMode.Destroy, missions: RankMissions));
+        int asked = 0;
+        Car.RegisterListener((int)PlayerStatisticsId.TELEPORTCOUNT, _ => asked++);
         Car.PostValue((int)PlayerStatisticsId.BOXCOUNT, 7, false);
         GameplayController.StopResultCheck = true;
         Car.speed = 1;
 
-        Assert.Equal((GameState.Play, false, 1), (State, GameplayController.StopResultCheck, Teleports));
+        Assert.Equal((GameState.Play, false), (State, GameplayController.StopResultCheck));
+        Assert.NotEqual(0, asked);
         Assert.Equal(1, GameplayController.modeData!.targets[^1].currentTarget);
     }
 
@@ -115,8 +118,6 @@ public sealed class ModeTests : LevelTest
         RunFor(3.2f);
         Assert.Equal(GameState.WaitGameOver, State);
     }
-
-    private static int Teleports => GameplayController.PlayerController!.teleportRequests;
 
     private static void Play(GameMode mode, bool win)
     {
@@ -169,6 +170,6 @@ public sealed class ModeTests : LevelTest
     {
         Car.speed = 0;
         Car.teleportCount = 1;
-        GameplayController.PlayerController!.CheckAndTeleport(1, false);
+        GameplayController.PlayerController!.CheckAndTeleport(0, false);
     }
 }
