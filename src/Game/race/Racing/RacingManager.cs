@@ -6,6 +6,12 @@ public class RacingManager : Component
     public static List<PlayerStatistics> vehicleStatistics = [];
     public static PlayerStatistics? playerStatistics;
 
+    private static readonly IComparer<PlayerStatistics> SortByDistance =
+        Comparer<PlayerStatistics>.Create(static (a, b) => b.distance.CompareTo(a.distance));
+
+    private static readonly IComparer<PlayerStatistics> SortByTime =
+        Comparer<PlayerStatistics>.Create(static (a, b) => a.raceTime.CompareTo(b.raceTime));
+
     public bool isRun;
     public int lapCount;
 
@@ -65,9 +71,7 @@ public class RacingManager : Component
 
     public void UpdatePositonsOrder(bool sortByDst)
     {
-        vehicleStatistics.Sort(sortByDst
-            ? static (a, b) => b.distance.CompareTo(a.distance)
-            : static (a, b) => a.raceTime.CompareTo(b.raceTime));
+        vehicleStatistics.Sort(sortByDst ? SortByDistance : SortByTime);
         bool changed = false;
         for (int i = 0; i < vehiclesCount && i < vehicleStatistics.Count; i++)
         {

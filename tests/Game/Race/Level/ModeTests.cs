@@ -119,6 +119,17 @@ public sealed class ModeTests : LevelTest
         Assert.Equal(GameState.WaitGameOver, State);
     }
 
+    [GameFact]
+    public void ALevelInPlayAllocatesNothing()
+    {
+        Start(Authored(GameMode.Time, timeOut: 60, missions: RankMissions));
+        Car.lap = 1;
+        Spawn(new Probe { Framed = _ => Car.speed = 30 });
+        RunFor(1);
+        Assert.Equal(0, BytesAllocatedIn(120));
+        Assert.InRange(Car.timeOut, 50, 59);
+    }
+
     private static void Play(GameMode mode, bool win)
     {
         switch (mode)
