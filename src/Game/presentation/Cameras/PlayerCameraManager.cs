@@ -1,11 +1,11 @@
 /// <summary>Switches the level's camera between the stages of play, and flies over the map at the start.</summary>
 public class PlayerCameraManager : Component
 {
-    /// <summary>Whether there is no fly-over to show, so the level start lingers a moment instead.</summary>
-    public static bool skipViewMap = true;
-
     public CarController? target;
     public PlayerCameraStage current;
+
+    /// <summary>Whether there is no fly-over to show, so the level start lingers a moment instead.</summary>
+    public static bool skipViewMap => true;
 
     public static PlayerCameraManager? instance
     {
@@ -21,16 +21,16 @@ public class PlayerCameraManager : Component
         manager.current = stage;
     }
 
-    public void Init(CarController? vehicle) => target = vehicle;
+    public static void Init(CarController carController) => instance?.target = carController;
 
-    public IEnumerator<Wait> ViewMap(Action? onDone)
+    public static IEnumerator<Wait> ViewMap(Action? onDone)
     {
         SetStage(PlayerCameraStage.ViewMap);
         yield return Wait.NextFrame;
         onDone?.Invoke();
     }
 
-    public void StopViewMap()
+    public static void StopViewMap()
     {
     }
 

@@ -9,11 +9,7 @@ public class MiniMapController : Component
         private set;
     }
 
-    public static void RegisterTrack(Transform? trackObject, bool isPlayer)
-    {
-        if (trackObject is not null)
-            instance?.tracks.Add((trackObject, isPlayer));
-    }
+    public static void RegisterTrack(Transform trackObject, bool isPlayer) => instance?.tracks.Add((trackObject, isPlayer));
 
     protected override void OnCreate() => instance = this;
 }

@@ -23,7 +23,7 @@ public sealed partial class GameplayController
         if (level.introViewMap is not { IsRunning: true } running)
             return;
 
-        PlayerCameraManager.instance?.StopViewMap();
+        PlayerCameraManager.StopViewMap();
         running.Stop();
         (level.introViewMap, level.isSkipIntro) = (null, true);
     }
@@ -119,8 +119,8 @@ public sealed partial class GameplayController
 
     private IEnumerator<Wait> PrepareCars()
     {
-        if (racingManager is not null && levelMap is not null && mode is not null)
-            yield return Wait.For(racingManager.Init(levelMap, mode, vehicleBase, GetCarCounr(mode.mode)));
+        if (racingManager is not null && levelMap is not null && mode is not null && vehicleBase is { } vehicle)
+            yield return Wait.For(racingManager.Init(levelMap, mode, vehicle, GetCarCounr(mode.mode)));
         yield return Wait.NextFrame;
     }
 
@@ -129,8 +129,8 @@ public sealed partial class GameplayController
         if (PlayerController is { carController: { } car } controller)
         {
             VehicleFacade.RegisterPlayerVehicle(car);
-            PlayerCameraManager.instance?.Init(car);
-            MiniMapController.RegisterTrack(controller.carTranform, true);
+            PlayerCameraManager.Init(car);
+            MiniMapController.RegisterTrack(controller.carTranform ?? car.Transform, true);
         }
 
         isSkipIntro = false;
@@ -154,10 +154,7 @@ public sealed partial class GameplayController
     private IEnumerator<Wait> Intro(Action<bool> onDone)
     {
         bool skip = PlayerCameraManager.skipViewMap;
-        if (PlayerCameraManager.instance is { } cameras)
-            yield return Wait.For(cameras.ViewMap(null));
-        else
-            yield return Wait.NextFrame;
+        yield return Wait.For(PlayerCameraManager.ViewMap(null));
 
         PlayerCameraManager.SetStage(PlayerCameraStage.ThirtPerson);
         PostMessage(skipIntro);

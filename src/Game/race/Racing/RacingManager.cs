@@ -52,7 +52,7 @@ public class RacingManager : Component
 
     /// <summary>Readies the board for a level. The computer cars of a race are the board's to bring.</summary>
     public IEnumerator<Wait> Init(
-        LevelMap levelMap, GameplayController.ModeData mode, VehicleBase? vehicleBase, int remodeCarCount)
+        LevelMap levelMap, GameplayController.ModeData mode, VehicleBase vehicleBase, int remodeCarCount)
     {
         lapCount = mode.lap;
         vehicles.Clear();
