@@ -27,7 +27,7 @@ public sealed partial class GameplayController
     /// <summary>A finish counts once: later calls, from the same frame or after, find the level already over.</summary>
     private void GameCompleteCheck()
     {
-        if (!InPlay || mode is null)
+        if (!InPlay)
             return;
 
         PostMessage(ShowFlag);

@@ -89,7 +89,7 @@ public sealed partial class GameplayController
 
     private IEnumerator<Wait> PlayerInit()
     {
-        if (levelMap is null || _player is null || mode is null)
+        if (levelMap is null || _player is null)
             yield break;
 
         (Vector3 position, Quaternion rotation) = levelMap.GetStartPosition(GetCarCounr(mode.mode), isPlayer: true);
@@ -119,7 +119,7 @@ public sealed partial class GameplayController
 
     private IEnumerator<Wait> PrepareCars()
     {
-        if (racingManager is not null && levelMap is not null && mode is not null && vehicleBase is { } vehicle)
+        if (racingManager is not null && levelMap is not null && vehicleBase is { } vehicle)
             yield return Wait.For(racingManager.Init(levelMap, mode, vehicle, GetCarCounr(mode.mode)));
         yield return Wait.NextFrame;
     }
@@ -183,6 +183,6 @@ public sealed partial class GameplayController
         yield return Wait.For(PlayerInit());
         PlayerCameraManager.SetStage(PlayerCameraStage.ThirtPerson);
         yield return Wait.Seconds(1);
-        _player?.Run(mode?.lap ?? challengerLap);
+        _player?.Run(mode.lap);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class GameplayController
     /// <summary>After the player's car runs out of teleports: a goal already met may still finish the level.</summary>
     public static void CheckResultFailed()
     {
-        if (instance is not { mode: { } data } level)
+        if (instance is not { mode: var data } level)
             return;
 
         LevelTargetType? judged = data.mode switch
@@ -30,7 +30,7 @@ public sealed partial class GameplayController
 
     public void GameResultUpdate(bool onlyWinLoss)
     {
-        switch (mode?.IsPass(onlyWinLoss))
+        switch (mode.IsPass(onlyWinLoss))
         {
             case -1: GameOver(); break;
             case 1: GameCompleteCheck(); break;
@@ -38,11 +38,11 @@ public sealed partial class GameplayController
     }
 
     public bool CompleteCheck(LevelTargetType targetType) =>
-        mode?.targets.Find(each => each.target == targetType)?.IsCompleted() ?? false;
+        mode.targets.Find(each => each.target == targetType)?.IsCompleted() ?? false;
 
     public void TestTarget(LevelTargetType targetType)
     {
-        if (mode?.targets.Find(each => each.target == targetType) is not { } target)
+        if (mode.targets.Find(each => each.target == targetType) is not { } target)
             return;
 
         target.UpdateTarget(testValue);
@@ -176,7 +176,7 @@ public sealed partial class GameplayController
 
     private void UpdateTargetsGameover()
     {
-        if (mode is null || PlayerController is not { } car)
+        if (PlayerController is not { } car)
             return;
 
         foreach (LevelTarget target in mode.targets)

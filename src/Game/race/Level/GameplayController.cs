@@ -17,7 +17,7 @@ public sealed partial class GameplayController : Component
     public LevelMap? levelMap;
     public Player? _player;
     public RacingManager? racingManager;
-    public ModeData? mode;
+    public ModeData mode = new();
 
     /// <summary>What the finish-ground test may hit.</summary>
     public LayerMask groundLayer = LayerMask.All;
@@ -40,6 +40,8 @@ public sealed partial class GameplayController : Component
     /// <summary>The level's flow, told to the layout's listeners.</summary>
     public static GameplayMessageDelegate? GameplayMessage;
 
+    private static readonly ModeData Idle = new();
+
     public static GameplayController? instance
     {
         get => field.IfAlive();
@@ -52,9 +54,10 @@ public sealed partial class GameplayController : Component
 
     public static LevelMap? LevelMap => instance?.levelMap;
 
-    public static GameMode Mode => instance?.mode?.mode ?? GameMode.Time;
+    public static GameMode Mode => modeData.mode;
 
-    public static ModeData? modeData => instance?.mode;
+    /// <summary>The level's rules; outside a level, those of a plain one-lap level with no goals.</summary>
+    public static ModeData modeData => instance?.mode ?? Idle;
 
     public static VehicleBase? vehicleBase => instance?._player?.vehicleBase;
 

@@ -9,7 +9,7 @@ public class ObjectEnableByLap : Component
     protected override void OnEnable()
     {
         Player.RegisterValueUpdateListener((int)PlayerStatisticsId.LAP, OnLap);
-        maxLap = GameplayController.modeData?.lap ?? GameplayController.challengerLap;
+        maxLap = GameplayController.modeData.lap;
         GameplayController.OnModeDataChanged += OnModeDataChanged;
         isFlip = false;
     }

@@ -44,7 +44,7 @@ public sealed class ModeTests : LevelTest
         Assert.Equal(waiting, State);
         AwaitResult();
         Assert.Equal(outcome == Outcome.Win ? GameState.Complete : GameState.GameOver, State);
-        Assert.Equal(stars, GameplayController.modeData!.GetStar());
+        Assert.Equal(stars, GameplayController.modeData.GetStar());
         Assert.NotNull(RacingManager.vehicleStatisticsResult);
     }
 
@@ -84,7 +84,7 @@ public sealed class ModeTests : LevelTest
 
         Assert.Equal((GameState.Play, false), (State, GameplayController.StopResultCheck));
         Assert.NotEqual(0, asked);
-        Assert.Equal(1, GameplayController.modeData!.targets[^1].currentTarget);
+        Assert.Equal(1, GameplayController.modeData.targets[^1].currentTarget);
     }
 
     [GameFact]
@@ -123,10 +123,10 @@ public sealed class ModeTests : LevelTest
     public void ALevelInPlayAllocatesNothing()
     {
         Start(Authored(GameMode.Time, timeOut: 60, missions: RankMissions));
-        Car.lap = 1;
         Spawn(new Probe { Framed = _ => Car.speed = 30 });
         RunFor(1);
         Assert.Equal(0, BytesAllocatedIn(120));
+        Assert.Equal(GameState.Play, State);
         Assert.InRange(Car.timeOut, 50, 59);
     }
 
