@@ -23,4 +23,26 @@ public sealed class AdsManager : Component
     /// <summary>Asks for a rewarded video. With no ad network running, the answer is that none is available.</summary>
     public static void ShowVideoReward(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName) =>
         onSuccess?.Invoke(AdEvent.ShowNotAvailable, AdType.Reward);
+
+    /// <summary>
+    /// Asks for an interstitial. With no ad network running, the answer comes on a later frame: none is available.
+    /// </summary>
+    public static void ShowInterstitial(
+        Action<AdEvent, AdType>? onSuccess, string placement, string item, bool forceToShow = false)
+    {
+        Log.Info($"ShowInterstitial: {placement}");
+        if (onSuccess is null)
+            return;
+
+        int asked = Clock.Frame;
+        Tween? waiting = null;
+        waiting = Tween.Over(1, _ =>
+        {
+            if (Clock.Frame == asked)
+                return;
+
+            waiting!.Stop();
+            onSuccess(AdEvent.ShowNotAvailable, AdType.Inter);
+        }).Repeated(Tween.Forever).InRealTime();
+    }
 }
