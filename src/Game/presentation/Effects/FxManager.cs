@@ -1,6 +1,9 @@
 /// <summary>Plays the explosion effect from a pool of ready-made copies, so that a wreck creates nothing.</summary>
 public sealed class FxManager : Component
 {
+    /// <summary>Where the content keeps the template of a wreck's explosion, taken when none is authored.</summary>
+    public const string ExplosionPath = "Effects/Explosion";
+
     public Template? explosionFx;
 
     /// <summary>How many copies are made in advance.</summary>
@@ -26,11 +29,16 @@ public sealed class FxManager : Component
         effect.Transform.MoveUnder(parent, keepWorldPose: false);
         effect.Transform.Position = position;
         effect.Active = true;
+        effect.GetBelow<ParticleEmitter>()?.Play();
         if (liveTime > 0)
             Tween.Delay(liveTime, () => _instance?.Return(effect)).Of(effect);
     }
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate()
+    {
+        _instance = this;
+        explosionFx ??= Assets.Get<Template>(ExplosionPath);
+    }
 
     protected override void OnStart()
     {

@@ -69,10 +69,10 @@ public partial class PlayerControllerBase
     /// <summary>Moves the body's colliders between the solid and the ghostly layer, leaving the wheels' alone.</summary>
     private void SetBodyLayer(int layer)
     {
-        if (contactController.IfAlive()?.body.IfAlive() is not { } body)
+        if (contactController.IfAlive() is not { } contact)
             return;
 
-        foreach (SceneObject part in body.Tree())
+        foreach (SceneObject part in contact.Owner.Tree())
         {
             if (part.Layer == carLayer || part.Layer == uncontactLayer)
                 part.Layer = layer;
