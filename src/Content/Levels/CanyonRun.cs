@@ -23,7 +23,7 @@ public static class CanyonRun
         .Turn(85, radius: 95)
         .Straight(60).Checkpoint()
         .Straight(230)
-        .Ramp(length: 40, angle: 10).Gap(20).Landing(60)
+        .Ramp(length: 50, angle: 12).Gap(26).Landing(70)
         .Straight(110)
         .Turn(40, radius: 180)
         .Straight(260)

@@ -16,7 +16,7 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
     private const float Kerb = 1.1f, Line = 0.2f, Dash = 0.14f;
 
     public static readonly Color Chalk = Color.Hex(0xF2EEE4), Red = Color.Hex(0xD8402F), Orange = Color.Hex(0xF2781E);
-    public static readonly Color Tarmac = Paving.Tarmac, Steel = Color.Hex(0x66728E), Concrete = Color.Hex(0xC9C2B6);
+    public static readonly Color Barrier = Color.Hex(0x8E9AB0), Tarmac = Paving.Tarmac, Steel = Color.Hex(0x66728E), Concrete = Color.Hex(0xC9C2B6);
 
     public static RoadBed Of(Course course)
     {
@@ -77,7 +77,7 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
         if (finish && !kerb)
             return block % 2 == 0 ? Chalk : Tarmac.Shaded(0.4f);
         if (deck == Deck.Ramp)
-            return kerb || line ? Chalk : block % 2 == 0 ? Orange : Orange.Shaded(0.9f);
+            return kerb || line || block % 3 == 0 ? Chalk : Orange;
         if (kerb)
             return block % 2 == 0 ? Red : Chalk;
         if (line || (middle && block / 2 % 2 == 0))
@@ -119,7 +119,7 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
         for (int i = 0; i + 1 < run.Length; i += Block)
         {
             var rows = run[i..Math.Min(i + Block + 1, run.Length)].Select(Section);
-            blocks.Add(Solids.Sheet(rows).Flat().Colored(i / Block % 2 == 0 ? Chalk : Red));
+            blocks.Add(Solids.Sheet(rows).Flat().Colored(i / Block % 2 == 0 ? Chalk : Barrier));
         }
 
         Shape ends = Solids.Polygon(Section(run[0])) + Solids.Polygon(Section(run[^1])).InsideOut();

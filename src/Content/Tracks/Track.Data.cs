@@ -41,7 +41,8 @@ public sealed partial class Track
                 .Select(bend => bend.SafeSpeed).DefaultIfEmpty(0).Min();
             samples.Add(new PathSample(
                 MathF.Min(at, course.Length), position, station.Up, station.Forward,
-                station.HalfWidth - Margin, station.HalfWidth - Margin, MathF.Round(limit), !station.IsSolid));
+                station.HalfWidth - Margin, station.HalfWidth - Margin, MathF.Round(limit),
+                course.Gaps.Any(gap => at > gap.From && at < gap.To)));
         }
 
         return samples;
@@ -78,7 +79,7 @@ public sealed partial class Track
     /// </summary>
     private static IEnumerable<TrackBox> FallOutZones(Course course)
     {
-        const float High = 3, Reach = 40, Top = 1.8f, Floor = -10;
+        const float High = 3, Reach = 40, Top = 1.8f, Floor = -Gully.Depth - 6;
         foreach ((float lip, float landing) in course.Gaps)
         {
             var stations = course.Stations;

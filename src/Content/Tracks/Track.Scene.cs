@@ -14,17 +14,13 @@ public sealed partial class Track
         SceneObject still = new SceneObject("Fixed").Holding(
             Solid("Road", road.Shape.Grained(), Paving.Grainy, GameLayers.Road, Grounds.Tarmac),
             Solid("Rails", road.Rails, plain, Layers.Default, Grounds.Tarmac),
-            Solid("Sand", Ground(course.Bounds.Centre with { Y = 0 }), Paving.Grainy, GameLayers.Road, Grounds.Sand, castsShadow: false),
+            Solid("Sand", Gully.Ground(course, Theme.Ground, Horizon), Paving.Grainy, GameLayers.Road, Grounds.Sand, castsShadow: false),
             Shown("Supports", Supports.Under(course), plain),
             Shown("Signs", Signs.Along(course), plain));
-        still.Holding(Theme.Scenery(course, plain));
+        still.Holding(Theme.Scenery(course, plain).Where(thing => !Gully.Holds(course, thing.Transform.Position, 12)));
         StaticGeometry.Merge(still, squareSize: 400);
         return still;
     }
-
-    private Shape Ground(Vector3 middle) => Solids.Polygon(
-        new(-Horizon, 0, -Horizon), new(-Horizon, 0, Horizon), new(Horizon, 0, Horizon), new(Horizon, 0, -Horizon))
-        .At(middle).Colored(Theme.Ground).Grained();
 
     internal static SceneObject Shown(string name, Shape shape, Material material, bool castsShadow = true) =>
         new(name, new MeshRenderer(shape.ToMesh(name), material) { CastsShadow = castsShadow });
