@@ -23,7 +23,7 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
         var runs = Runs(course.Stations).ToList();
         return new RoadBed(
             Shape.Join(runs.Select(run => Surface(run, course) + Bed(run, Across(run[0].HalfWidth)))),
-            Shape.Join(runs.SelectMany(run => new[] { Rail(run, 1), Rail(run, -1) })));
+            Shape.Join(runs.SelectMany(run => new[] { Rail(run, 1), Rail(run, -1) })) + EndWall(course.Stations[^1]));
     }
 
     /// <summary>The stretches of solid road, each from one end or gap to the next.</summary>
@@ -101,6 +101,18 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
             return Solids.Polygon(
                 [at.Across(at.HalfWidth) + down, at.Across(-at.HalfWidth) + down, .. across.Select(at.Across)]);
         }
+    }
+
+    /// <summary>A wall across the end of the run-off, in warning stripes, for a car that has not stopped.</summary>
+    private static Shape EndWall(Station at)
+    {
+        const int Stripes = 8;
+        float span = at.HalfWidth + RailWidth, height = RailHeight * 1.6f;
+        Shape wall = Shape.Join(Enumerable.Range(0, Stripes).Select(i =>
+            Solids.Box(2 * span / Stripes, height + Depth, 1.2f)
+                .At(-span + span * (2 * i + 1) / Stripes, (height - Depth) / 2, 0)
+                .Colored(i % 2 == 0 ? Red : Chalk)));
+        return wall.Turned(at.Rotation).At(at.Centre - at.Forward * 0.7f);
     }
 
     /// <summary>A low wall on one side, in painted blocks that flash by.</summary>

@@ -17,6 +17,7 @@ internal static class Signs
         Shape.Join(course.Bends.Where(bend => bend.SafeSpeed < 170).SelectMany(bend => Chevrons(course, bend)))
         + Shape.Join(course.Checkpoints.Select(at => Arch(course.At(at), Gate, chequered: false)))
         + Arch(course.At(course.FinishDistance), RoadBed.Red, chequered: true)
+        + Arch(course.At(Track.StartLine), RoadBed.Steel, chequered: true)
         + Posts(course);
 
     private static IEnumerable<Shape> Chevrons(Course course, Bend bend)

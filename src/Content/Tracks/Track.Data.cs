@@ -13,7 +13,10 @@ public sealed partial class Track
 
     private const float Margin = 2, GateHeight = 7;
 
-    /// <summary>How far the start poses stand from one another and from the side of the road.</summary>
+    /// <summary>Path distance of the line that the front of the grid waits behind.</summary>
+    public const float StartLine = GridFront + 6;
+
+    /// <summary>Where the first place stands, and how far the others stand behind it.</summary>
     private const float GridFront = 40, RowSpacing = 9, Stagger = 4;
 
     private TrackLayout Data(Course course, SceneObject root)

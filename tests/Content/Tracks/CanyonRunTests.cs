@@ -59,6 +59,24 @@ public sealed class CanyonRunTests : GameTest
         Assert.InRange(Level.Grid.Min(pose => Vector3.Distance(pose.Position, Level.Grid[0].Position)), 0, 0);
     }
 
+    [GameFact]
+    public void TheFlyOverPassesHighOverTheTrackAndEndsBehindTheGridLookingAtIt()
+    {
+        Assert.NotEmpty(Level.FlyOver);
+        foreach (Vector3 point in Level.FlyOver.SelectMany(leg => leg.Points))
+        {
+            Assert.True(PhysicsWorld.Cast(new Ray(point, -Vector3.Up), 100, LayerMask.All, out RayHit below));
+            Assert.InRange(below.Distance, 4, 40);
+            Assert.InRange(Level.Course.Clearance(point), -20, 60);
+        }
+
+        FlyOverLeg last = Level.FlyOver[^1];
+        Vector3 grid = Level.Grid.Aggregate(Vector3.Zero, (sum, pose) => sum + pose.Position) / Level.Grid.Count;
+        Assert.NotNull(last.LookAt);
+        Assert.InRange(Vector3.Distance(last.LookAt.Value, grid), 0, 8);
+        Assert.True(Vector3.Dot(last.Points[^1] - grid, Level.Path[0].Direction) < -10, "The flight ends ahead of the grid");
+    }
+
     private static void AssertOnRoad(Vector3 point, Vector3 up)
     {
         Assert.True(PhysicsWorld.Cast(new Ray(point + up * 2, -up), 3, RoadOnly, out RayHit hit), $"No road under {point}");
