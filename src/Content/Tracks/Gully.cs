@@ -14,13 +14,13 @@ internal static class Gully
     {
         Vector3 middle = course.Bounds.Centre with { Y = 0 };
         if (course.Gaps.Count == 0)
-            return Patch(-horizon, -horizon, horizon, horizon).At(middle).Colored(sand);
+            return Fixtures.Patch(-horizon, -horizon, horizon, horizon).At(middle).Colored(sand);
 
         (Pose pose, float half) = Frame(course);
         float far = horizon + Vector3.Distance(middle, pose.Position);
-        Shape around = Patch(-far, -far, -HalfWidth, far) + Patch(HalfWidth, -far, far, far)
-            + Patch(-HalfWidth, half, HalfWidth, far) + Patch(-HalfWidth, -far, HalfWidth, -half);
-        Shape floor = Patch(-HalfWidth, -half, HalfWidth, half, -Depth);
+        Shape around = Fixtures.Patch(-far, -far, -HalfWidth, far) + Fixtures.Patch(HalfWidth, -far, far, far)
+            + Fixtures.Patch(-HalfWidth, half, HalfWidth, far) + Fixtures.Patch(-HalfWidth, -far, HalfWidth, -half);
+        Shape floor = Fixtures.Patch(-HalfWidth, -half, HalfWidth, half, -Depth);
         (float w, float l, float d) = (HalfWidth, half, -Depth);
         Shape walls = Solids.Polygon(new(w, d, -l), new(w, 0, -l), new(-w, 0, -l), new(-w, d, -l))
             + Solids.Polygon(new(-w, d, l), new(-w, 0, l), new(w, 0, l), new(w, d, l))
@@ -54,7 +54,4 @@ internal static class Gully
         Vector3 local = pose.PointToLocal(point with { Y = 0 });
         return MathF.Abs(local.X) < HalfWidth + margin && MathF.Abs(local.Z) < half + margin;
     }
-
-    private static Shape Patch(float left, float back, float right, float front, float height = 0) => Solids.Polygon(
-        new(left, height, back), new(left, height, front), new(right, height, front), new(right, height, back));
 }

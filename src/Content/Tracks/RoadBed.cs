@@ -1,4 +1,5 @@
 using Hangtime.Content.Art;
+using static Hangtime.Content.Tracks.TrackPaint;
 
 namespace Hangtime.Content.Tracks;
 
@@ -15,8 +16,6 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
 
     private const float Kerb = 1.1f, Line = 0.2f, Dash = 0.14f;
 
-    public static readonly Color Chalk = Color.Hex(0xF2EEE4), Red = Color.Hex(0xD8402F), Orange = Color.Hex(0xF2781E);
-    public static readonly Color Barrier = Color.Hex(0x8E9AB0), Tarmac = Paving.Tarmac, Steel = Color.Hex(0x66728E), Concrete = Color.Hex(0xC9C2B6);
 
     public static RoadBed Of(Course course)
     {
@@ -131,7 +130,7 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
         for (int i = 0; i + 1 < run.Length; i += Block)
         {
             var rows = run[i..Math.Min(i + Block + 1, run.Length)].Select(Section);
-            blocks.Add(Solids.Sheet(rows).Flat().Colored(i / Block % 2 == 0 ? Chalk : Barrier));
+            blocks.Add(Solids.Sheet(rows).Flat().Colored(i / Block % 2 == 0 ? Chalk : Guard));
         }
 
         Shape ends = Solids.Polygon(Section(run[0])) + Solids.Polygon(Section(run[^1])).InsideOut();

@@ -16,8 +16,8 @@ internal static class Signs
     public static Shape Along(Course course) =>
         Shape.Join(course.Bends.Where(bend => bend.SafeSpeed < 170).SelectMany(bend => Chevrons(course, bend)))
         + Shape.Join(course.Checkpoints.Select(at => Arch(course.At(at), Gate, chequered: false)))
-        + Arch(course.At(course.FinishDistance), RoadBed.Red, chequered: true)
-        + Arch(course.At(Track.StartLine), RoadBed.Steel, chequered: true)
+        + Arch(course.At(course.FinishDistance), TrackPaint.Red, chequered: true)
+        + Arch(course.At(Track.StartLine), TrackPaint.Steel, chequered: true)
         + Posts(course);
 
     private static IEnumerable<Shape> Chevrons(Course course, Bend bend)
@@ -40,7 +40,7 @@ internal static class Signs
             + Solids.Polygon(new(0.05f, 0, 0), new(0.45f, 0, 0), new(-0.15f, -0.6f, 0), new(-0.55f, -0.6f, 0));
         Shape arrows = Shape.Join(new[] { -1.35f, 0, 1.35f }.Select(x => arrow.At(x, Lift + Height / 2, -0.07f)));
         Shape posts = Solids.Box(0.14f, Lift, 0.14f).At(0, Lift / 2, 0.1f);
-        Shape sign = board + arrows.Colored(Warning) + (posts.At(-1.6f, 0, 0) + posts.At(1.6f, 0, 0)).Colored(RoadBed.Steel);
+        Shape sign = board + arrows.Colored(Warning) + (posts.At(-1.6f, 0, 0) + posts.At(1.6f, 0, 0)).Colored(TrackPaint.Steel);
         return right ? sign : sign.Mirrored();
     }
 
@@ -56,8 +56,8 @@ internal static class Signs
         {
             float x0 = -span + 2 * span * i / squares, x1 = -span + 2 * span * (i + 1) / squares;
             Shape square = Solids.Box(x1 - x0, Banner, 0.3f).At((x0 + x1) / 2, Height - Banner / 2 - RoadBed.Depth, 0);
-            return square.Colored(chequered ? (i % 2 == 0 ? Color.Hex(0x15161A) : RoadBed.Chalk)
-                : i % 2 == 0 ? color : RoadBed.Chalk);
+            return square.Colored(chequered ? (i % 2 == 0 ? Color.Hex(0x15161A) : TrackPaint.Chalk)
+                : i % 2 == 0 ? color : TrackPaint.Chalk);
         }));
         return (pylons + banner).Turned(Level(at)).At(at.Centre);
     }
@@ -65,8 +65,8 @@ internal static class Signs
     /// <summary>White posts with red caps just outside the rails, close enough to the car to show its speed.</summary>
     private static Shape Posts(Course course)
     {
-        Shape post = Solids.Box(0.18f, 1.1f, 0.18f).At(0, 0.55f, 0).Colored(RoadBed.Chalk)
-            + Solids.Box(0.2f, 0.25f, 0.2f).At(0, 1.2f, 0).Colored(RoadBed.Red);
+        Shape post = Solids.Box(0.18f, 1.1f, 0.18f).At(0, 0.55f, 0).Colored(TrackPaint.Chalk)
+            + Solids.Box(0.2f, 0.25f, 0.2f).At(0, 1.2f, 0).Colored(TrackPaint.Red);
         List<Shape> posts = [];
         for (float at = 0; at < course.Length; at += PostEvery)
         {

@@ -41,7 +41,7 @@ internal static class Supports
         }));
         Shape beam = Solids.Box(at.HalfWidth * 2 - 1, 0.8f, 1.8f).Turned(Quaternion.Facing(at.Forward, at.Up))
             .At(at.Centre - at.Up * (RoadBed.Depth + 0.35f));
-        return (both.Colored(RoadBed.Concrete) + beam.Colored(RoadBed.Steel))
+        return (both.Colored(TrackPaint.Concrete) + beam.Colored(TrackPaint.Steel))
             .Shaded(point => 0.75f + 0.25f * Scalar.Clamp01((point.Y + Below) / MathF.Max(bottom + Below, 1)));
     }
 }

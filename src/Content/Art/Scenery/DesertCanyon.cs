@@ -38,9 +38,9 @@ internal sealed class DesertCanyon : Theme
     /// <summary>Rock walls on both sides, close enough to make a canyon, with breaks that let the far hills show.</summary>
     private static IEnumerable<SceneObject> Walls(Course course, Rng rng, Material material)
     {
-        for (float at = 0; at < course.Length + 300; at += rng.Between(45, 75))
+        for (float at = 0; at < course.Length; at += rng.Between(45, 75))
         {
-            Station station = course.At(Math.Min(at, course.Length));
+            Station station = course.At(at);
             foreach (float side in new[] { -1f, 1f })
             {
                 if (rng.Chance(0.25f))
@@ -48,8 +48,6 @@ internal sealed class DesertCanyon : Theme
 
                 float radius = rng.Between(18, 40), height = rng.Between(28, 75);
                 Vector3 spot = Out(station, side, rng.Between(45, 130) + radius);
-                if (at > course.Length)
-                    spot += station.Forward with { Y = 0 } * (at - course.Length);
                 if (course.Clearance(spot) > radius * 1.8f + 16)
                     yield return Placed(Canyon.Mesa(rng, radius, height), spot, rng, material);
             }
@@ -77,12 +75,12 @@ internal sealed class DesertCanyon : Theme
         Vector3 spot = finish.Centre with { Y = 0 } + ahead * (course.Length - course.FinishDistance + 650);
         float yaw = MathF.Atan2(ahead.X, ahead.Z) * Scalar.ToDegrees;
         Shape landmark = Canyon.Arch(rng, 170, 110) + Canyon.Spire(rng, 22, 150).At(140, 0, 40);
-        return Track.Shown("Landmark", landmark, material).At(spot).Turned(yaw: yaw);
+        return Fixtures.Shown("Landmark", landmark, material).At(spot).Turned(yaw: yaw);
     }
 
     private static Vector3 Out(Station station, float side, float distance) =>
         (station.Centre + (station.Right with { Y = 0 }).Unit * side * (station.HalfWidth + distance)) with { Y = 0 };
 
     private static SceneObject Placed(Shape shape, Vector3 spot, Rng rng, Material material) =>
-        Track.Shown("Scenery", shape, material).At(spot).Turned(yaw: rng.Between(0, 360));
+        Fixtures.Shown("Scenery", shape, material).At(spot).Turned(yaw: rng.Between(0, 360));
 }
