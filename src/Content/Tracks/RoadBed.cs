@@ -115,8 +115,10 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
     }
 
     /// <summary>A low wall on one side, in painted blocks that flash by.</summary>
-    private static Shape Rail(Station[] run, int side)
+    private static Shape Rail(Station[] full, int side)
     {
+        // Half as many sections as the road: even in the tightest bend the chord strays by a couple of centimetres.
+        Station[] run = [.. full.Where((_, i) => i % 2 == 0 || i == full.Length - 1)];
         Vector2[] profile =
             [new(0, 0), new(0, RailHeight), new(RailWidth, RailHeight), new(RailWidth, -Depth), new(0, -Depth)];
         if (side < 0)
@@ -125,7 +127,7 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
         Vector3[] Section(Station at) =>
             Array.ConvertAll(profile, point => at.Across(side * at.HalfWidth + point.X) + at.Up * point.Y);
 
-        const int Block = 3;
+        const int Block = 2;
         List<Shape> blocks = [];
         for (int i = 0; i + 1 < run.Length; i += Block)
         {

@@ -51,6 +51,22 @@ public sealed class CanyonRunDriveTests : ProvingGround
         Assert.InRange(finished, 55, 100);
     }
 
+    [GameFact]
+    public void SixCarsSettleOnTheGridWithoutTouchingOrRolling()
+    {
+        Car.Owner.DestroyNow();
+        List<CarController> cars = [.. _level.Grid.Select(pose => Build(Vehicles[0], pose.Position, pose.Rotation))];
+        RunFor(3);
+
+        for (int place = 0; place < cars.Count; place++)
+        {
+            Pose pose = _level.Grid[place];
+            Assert.InRange(Vector3.Distance(cars[place].rigid.Position with { Y = 0 }, pose.Position with { Y = 0 }), 0, 0.3f);
+            Assert.InRange(cars[place].Transform.Up.AngleTo(pose.Rotation * Vector3.Up), 0, 3);
+            Assert.True(cars[place].isGrounded, $"Place {place} is not on its wheels");
+        }
+    }
+
     /// <summary>Aims at a point a little way down the line, and keeps to its speed limits.</summary>
     private void Steer()
     {

@@ -22,7 +22,7 @@ internal sealed class DesertCanyon : Theme
 
     private static IEnumerable<SceneObject> Near(Course course, Rng rng, Material material)
     {
-        for (float at = 0; at < course.Length; at += 7)
+        for (float at = 0; at < course.Length; at += 9)
         {
             Station station = course.At(at);
             float side = rng.Chance(0.5f) ? 1 : -1, size = rng.Between(0.8f, 3.5f);
