@@ -12,7 +12,8 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
     /// <summary>Depth of the bed below the surface: it buries itself where the road runs on the ground.</summary>
     public const float Depth = 1.2f;
 
-    public const float RailHeight = 0.95f, RailWidth = 0.45f;
+    /// <summary>Taller than a wheel reaches, so that a wheel pressed against a rail never finds its top to climb.</summary>
+    public const float RailHeight = 1.3f, RailWidth = 0.45f;
 
     private const float Kerb = 1.1f, Line = 0.2f, Dash = 0.14f;
 

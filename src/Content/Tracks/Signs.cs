@@ -34,7 +34,7 @@ internal static class Signs
     /// <summary>A board facing the cars that come, with arrows that point the way the road goes.</summary>
     private static Shape Chevron(bool right)
     {
-        const float Width = 4.4f, Height = 1.7f, Lift = 1.1f;
+        const float Width = 4.4f, Height = 1.7f, Lift = 1.5f;
         Shape board = Solids.Box(Width, Height, 0.12f).At(0, Lift + Height / 2, 0).Colored(Board);
         Shape arrow = Solids.Polygon(new(-0.55f, 0.6f, 0), new(-0.15f, 0.6f, 0), new(0.45f, 0, 0), new(0.05f, 0, 0))
             + Solids.Polygon(new(0.05f, 0, 0), new(0.45f, 0, 0), new(-0.15f, -0.6f, 0), new(-0.55f, -0.6f, 0));

@@ -52,6 +52,27 @@ public sealed class CanyonRunDriveTests : ProvingGround
     }
 
     [GameFact]
+    public void TheRailsHoldACarThatGoesStraightOnIntoEveryBendOrHitsThemHardAtTopSpeed()
+    {
+        var tries = _level.Course.Bends.Select(bend => (bend.Start - 30, 0f))
+            .Concat([(120f, 25f), (130f, -35f), (140f, 50f)]);
+        foreach ((float from, float aside) in tries)
+        {
+            Station before = _level.Course.At(from);
+            Vector3 ahead = before.Forward with { Y = 0 };
+            float yaw = MathF.Atan2(ahead.X, ahead.Z) * Scalar.ToDegrees + aside;
+            Launch(Car.maxspeed, before.Centre + before.Up * 0.5f, yaw);
+            Hold(Gas);
+            for (float seconds = 0; seconds < 4; seconds += FrameLength)
+            {
+                RunFrames();
+                Assert.True(
+                    _level.Course.Clearance(Position) < 0, $"Over the rail from {from:0} m, {aside} degrees aside: {Position}");
+            }
+        }
+    }
+
+    [GameFact]
     public void SixCarsSettleOnTheGridWithoutTouchingOrRolling()
     {
         Car.Owner.DestroyNow();
