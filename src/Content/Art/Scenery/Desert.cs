@@ -1,7 +1,7 @@
 namespace Hangtime.Content.Art;
 
 /// <summary>The desert canyon: its light, and the things that stand in it. Each shape stands on its origin.</summary>
-public static class Desert
+public static partial class Desert
 {
     public static readonly Color Sand = Color.Hex(0xE2B277);
 

@@ -1,4 +1,5 @@
 using Hangtime.Content.Art;
+using static Hangtime.Content.Tracks.Fixtures;
 
 namespace Hangtime.Content.Scenes;
 

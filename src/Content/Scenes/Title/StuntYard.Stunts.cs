@@ -1,10 +1,11 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Tracks;
 
 namespace Hangtime.Content.Scenes;
 
 public static partial class StuntYard
 {
-    private static readonly Color Steel = Color.Hex(0x66728E);
+    private static readonly Color Steel = TrackPaint.Steel;
 
     private static Shape Jump() =>
         Ramp(width: 12, start: -34, end: 0, t => 5.5f * t * t)

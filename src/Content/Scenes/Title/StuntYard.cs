@@ -1,5 +1,7 @@
 using Hangtime.Content.Art;
 using Hangtime.Content.Cars;
+using Hangtime.Content.Tracks;
+using static Hangtime.Content.Tracks.Fixtures;
 
 namespace Hangtime.Content.Scenes;
 
@@ -9,8 +11,8 @@ public static partial class StuntYard
     private const float HalfWidth = 90;
     private const float HalfLength = 420;
 
-    private static readonly Color Orange = Color.Hex(0xF2781E);
-    private static readonly Color Chalk = Color.Hex(0xF2EEE4);
+    private static readonly Color Orange = TrackPaint.Orange;
+    private static readonly Color Chalk = TrackPaint.Chalk;
 
     public static Vector3 Start => new(0, 0.3f, -220);
 
@@ -27,24 +29,10 @@ public static partial class StuntYard
             Solid("Banks", Bank().At(0, 0, HalfLength - HalfWidth), plain),
             Solid("Banks", Bank().Turned(yaw: 180).At(0, 0, HalfWidth - HalfLength), plain),
             Solid("Sand", Sand(), plain, castsShadow: false, Grounds.Sand),
-            Solid("Walls", Wall().OnBothSides(), plain).OnLayer(Layers.Default)).Holding(Scenery(plain));
+            Solid("Walls", Wall().OnBothSides(), plain, layer: Layers.Default)).Holding(Scenery(plain));
         StaticGeometry.Merge(fixedThings, squareSize: 400);
         return new SceneObject("Stunt yard").Holding(Desert.Daylight(), fixedThings).Holding(Crates(plain));
     }
-
-    private static SceneObject Shown(string name, Shape shape, Material material, bool castsShadow = true) =>
-        new(name, new MeshRenderer(shape.ToMesh(name), material) { CastsShadow = castsShadow });
-
-    private static SceneObject Solid(
-        string name, Shape shape, Material material, bool castsShadow = true, PhysicsSurface? surface = null)
-    {
-        SceneObject solid = Shown(name, shape, material, castsShadow).OnLayer(GameLayers.Road);
-        return solid.With(
-            new MeshCollider { Mesh = solid.Require<MeshRenderer>().Mesh, Surface = surface ?? Grounds.Tarmac });
-    }
-
-    private static Shape Patch(float left, float back, float right, float front, float height = 0) => Solids.Polygon(
-        new(left, height, back), new(left, height, front), new(right, height, front), new(right, height, back));
 
     /// <summary>
     /// Markings are cut into the paving rather than laid on it, so nothing flickers and no wheel feels them.
@@ -67,7 +55,7 @@ public static partial class StuntYard
 
     private static Shape Wall() => Shape.Join(Enumerable.Range(0, 44).Select(i => Solids.Box(1.2f, 2.4f, 15)
         .At(HalfWidth + 0.6f, 0, HalfWidth - HalfLength + 7.5f + 15 * i)
-        .Colored(i % 2 == 0 ? Chalk : Color.Hex(0xD8402F))));
+        .Colored(i % 2 == 0 ? Chalk : TrackPaint.Red)));
 
     private static IEnumerable<SceneObject> Crates(Material material)
     {

@@ -1,0 +1,10 @@
+using Hangtime.Content.Tracks;
+
+namespace Hangtime.Content.Levels;
+
+/// <summary>Every race track by name. A level is built anew each time it is asked for.</summary>
+public static class RaceLevels
+{
+    public static IReadOnlyDictionary<string, Func<TrackLayout>> ByName { get; } =
+        new Dictionary<string, Func<TrackLayout>> { [CanyonRun.Name] = CanyonRun.Build };
+}

@@ -1,0 +1,25 @@
+using Hangtime.Content.Art;
+using Hangtime.Content.Cars;
+
+namespace Hangtime.Content.Tracks;
+
+/// <summary>Fixed things of a course or a yard: shapes made into meshes to see, and into colliders to drive on.</summary>
+public static class Fixtures
+{
+    public static SceneObject Shown(string name, Shape shape, Material material, bool castsShadow = true) =>
+        new(name, new MeshRenderer(shape.ToMesh(name), material) { CastsShadow = castsShadow });
+
+    /// <summary>Seen and solid. Without a layer it is road: it carries cars and dents none of them.</summary>
+    public static SceneObject Solid(
+        string name, Shape shape, Material material, bool castsShadow = true, PhysicsSurface? surface = null,
+        int? layer = null)
+    {
+        SceneObject solid = Shown(name, shape, material, castsShadow).OnLayer(layer ?? GameLayers.Road);
+        return solid.With(
+            new MeshCollider { Mesh = solid.Require<MeshRenderer>().Mesh, Surface = surface ?? Grounds.Tarmac });
+    }
+
+    /// <summary>A level rectangle facing up.</summary>
+    public static Shape Patch(float left, float back, float right, float front, float height = 0) => Solids.Polygon(
+        new(left, height, back), new(left, height, front), new(right, height, front), new(right, height, back));
+}

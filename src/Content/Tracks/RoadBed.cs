@@ -1,0 +1,142 @@
+using Hangtime.Content.Art;
+using static Hangtime.Content.Tracks.TrackPaint;
+
+namespace Hangtime.Content.Tracks;
+
+/// <summary>
+/// The road in one piece, with its bed below and its rails beside. Every stretch between gaps is one skin whose
+/// neighbouring faces share their corners, so that a car slides over no seam.
+/// </summary>
+internal sealed record RoadBed(Shape Shape, Shape Rails)
+{
+    /// <summary>Depth of the bed below the surface: it buries itself where the road runs on the ground.</summary>
+    public const float Depth = 1.2f;
+
+    /// <summary>Taller than a wheel reaches, so that a wheel pressed against a rail never finds its top to climb.</summary>
+    public const float RailHeight = 1.3f, RailWidth = 0.45f;
+
+    private const float Kerb = 1.1f, Line = 0.2f, Dash = 0.14f;
+
+
+    public static RoadBed Of(Course course)
+    {
+        var runs = Runs(course.Stations).ToList();
+        return new RoadBed(
+            Shape.Join(runs.Select(run => Surface(run, course) + Bed(run, Across(run[0].HalfWidth)))),
+            Shape.Join(runs.SelectMany(run => new[] { Rail(run, 1), Rail(run, -1) })) + EndWall(course.Stations[^1]));
+    }
+
+    /// <summary>The stretches of solid road, each from one end or gap to the next.</summary>
+    public static IEnumerable<Station[]> Runs(IReadOnlyList<Station> stations)
+    {
+        List<Station> run = [];
+        foreach (Station station in stations.Append(default(Station) with { Deck = Deck.Air }))
+        {
+            if (station.IsSolid)
+            {
+                run.Add(station);
+                continue;
+            }
+
+            if (run.Count > 1)
+                yield return [.. run];
+            run.Clear();
+        }
+    }
+
+    /// <summary>Markings are painted into the faces rather than laid over them, so nothing flickers.</summary>
+    private static Shape Surface(Station[] run, Course course)
+    {
+        float[] across = Across(run[0].HalfWidth);
+        List<Face> faces = [];
+        for (int i = 0; i + 1 < run.Length; i++)
+        {
+            Station back = run[i], front = run[i + 1];
+            int block = (int)(back.Distance / 4);
+            bool finish = MathF.Abs(back.Distance - course.FinishDistance) < 1.5f;
+            for (int lane = 0; lane + 1 < across.Length; lane++)
+            {
+                Face face = Face.Through(
+                    back.Across(across[lane]), front.Across(across[lane]),
+                    front.Across(across[lane + 1]), back.Across(across[lane + 1]));
+                Color paint = Paint(back.Deck, lane, block, finish);
+                faces.Add(face.With(corner => corner with { Color = paint }));
+            }
+        }
+
+        return new Shape(faces).Smooth(crease: 20);
+    }
+
+    /// <summary>Where the paint changes, from the left edge to the right.</summary>
+    private static float[] Across(float half) =>
+        [-half, Kerb - half, Kerb + Line - half, -Dash, Dash, half - Kerb - Line, half - Kerb, half];
+
+    private static Color Paint(Deck deck, int lane, int block, bool finish)
+    {
+        bool kerb = lane is 0 or 6, line = lane is 1 or 5, middle = lane == 3;
+        if (finish && !kerb)
+            return block % 2 == 0 ? Chalk : Tarmac.Shaded(0.4f);
+        if (deck == Deck.Ramp)
+            return kerb || line || block % 3 == 0 ? Chalk : Orange;
+        if (kerb)
+            return block % 2 == 0 ? Red : Chalk;
+        if (line || (middle && block / 2 % 2 == 0))
+            return Chalk;
+        return Tarmac.Shaded(block / 3 % 2 == 0 ? 0.94f : 1);
+    }
+
+    private static Shape Bed(Station[] run, float[] across)
+    {
+        Shape sides = Solids.Sheet(run.Select(at =>
+        {
+            Vector3 right = at.Across(at.HalfWidth), left = at.Across(-at.HalfWidth), down = -at.Up * Depth;
+            return new[] { right, right + down, left + down, left };
+        }));
+        return (sides + End(run[0]) + End(run[^1]).InsideOut()).Colored(Concrete.Shaded(0.8f));
+
+        // Its top edge has a corner wherever the surface has one, or the skin would leak there.
+        Shape End(Station at)
+        {
+            Vector3 down = -at.Up * Depth;
+            return Solids.Polygon(
+                [at.Across(at.HalfWidth) + down, at.Across(-at.HalfWidth) + down, .. across.Select(at.Across)]);
+        }
+    }
+
+    /// <summary>A wall across the end of the run-off, in warning stripes, for a car that has not stopped.</summary>
+    private static Shape EndWall(Station at)
+    {
+        const int Stripes = 8;
+        float span = at.HalfWidth + RailWidth, height = RailHeight * 1.6f;
+        Shape wall = Shape.Join(Enumerable.Range(0, Stripes).Select(i =>
+            Solids.Box(2 * span / Stripes, height + Depth, 1.2f)
+                .At(-span + span * (2 * i + 1) / Stripes, (height - Depth) / 2, 0)
+                .Colored(i % 2 == 0 ? Red : Chalk)));
+        return wall.Turned(at.Rotation).At(at.Centre - at.Forward * 0.7f);
+    }
+
+    /// <summary>A low wall on one side, in painted blocks that flash by.</summary>
+    private static Shape Rail(Station[] full, int side)
+    {
+        // Half as many sections as the road: even in the tightest bend the chord strays by a couple of centimetres.
+        Station[] run = [.. full.Where((_, i) => i % 2 == 0 || i == full.Length - 1)];
+        Vector2[] profile =
+            [new(0, 0), new(0, RailHeight), new(RailWidth, RailHeight), new(RailWidth, -Depth), new(0, -Depth)];
+        if (side < 0)
+            profile = [.. profile.Reverse().Select(point => point with { X = -point.X })];
+
+        Vector3[] Section(Station at) =>
+            Array.ConvertAll(profile, point => at.Across(side * at.HalfWidth + point.X) + at.Up * point.Y);
+
+        const int Block = 2;
+        List<Shape> blocks = [];
+        for (int i = 0; i + 1 < run.Length; i += Block)
+        {
+            var rows = run[i..Math.Min(i + Block + 1, run.Length)].Select(Section);
+            blocks.Add(Solids.Sheet(rows).Flat().Colored(i / Block % 2 == 0 ? Chalk : Guard));
+        }
+
+        Shape ends = Solids.Polygon(Section(run[0])) + Solids.Polygon(Section(run[^1])).InsideOut();
+        return Shape.Join(blocks) + ends.Colored(Concrete);
+    }
+}

@@ -1,0 +1,90 @@
+using Hangtime.Content.Art;
+
+namespace Hangtime.Content.Tracks;
+
+/// <summary>
+/// What stands beside the road and over it: chevrons outside each bend, gates at the checkpoints, the finish, and
+/// posts that flick past.
+/// </summary>
+internal static class Signs
+{
+    public static readonly Color Warning = Color.Hex(0xF7C530), Board = Color.Hex(0x1E2640);
+    public static readonly Color Gate = Color.Hex(0x2BB3E8);
+
+    private const float Lead = 70, Every = 26, PostEvery = 20;
+
+    public static Shape Along(Course course) =>
+        Shape.Join(course.Bends.Where(bend => bend.SafeSpeed < 170).SelectMany(bend => Chevrons(course, bend)))
+        + Shape.Join(course.Checkpoints.Select(at => Arch(course.At(at), Gate, chequered: false)))
+        + Arch(course.At(course.FinishDistance), TrackPaint.Red, chequered: true)
+        + Arch(course.At(Track.StartLine), TrackPaint.Steel, chequered: true)
+        + Posts(course);
+
+    private static IEnumerable<Shape> Chevrons(Course course, Bend bend)
+    {
+        int outside = bend.Angle > 0 ? -1 : 1;
+        for (float at = bend.Start - Lead; at < bend.End - Every / 2; at += Every)
+        {
+            Station station = course.At(at);
+            if (at >= 0 && station.IsSolid)
+                yield return Chevron(bend.Angle > 0).Turned(Level(station)).At(Beside(station, outside, 2.2f));
+        }
+    }
+
+    /// <summary>A board facing the cars that come, with arrows that point the way the road goes.</summary>
+    private static Shape Chevron(bool right)
+    {
+        const float Width = 4.4f, Height = 1.7f, Lift = 1.5f;
+        Shape board = Solids.Box(Width, Height, 0.12f).At(0, Lift + Height / 2, 0).Colored(Board);
+        Shape arrow = Solids.Polygon(new(-0.55f, 0.6f, 0), new(-0.15f, 0.6f, 0), new(0.45f, 0, 0), new(0.05f, 0, 0))
+            + Solids.Polygon(new(0.05f, 0, 0), new(0.45f, 0, 0), new(-0.15f, -0.6f, 0), new(-0.55f, -0.6f, 0));
+        Shape arrows = Shape.Join(new[] { -1.35f, 0, 1.35f }.Select(x => arrow.At(x, Lift + Height / 2, -0.07f)));
+        Shape posts = Solids.Box(0.14f, Lift, 0.14f).At(0, Lift / 2, 0.1f);
+        Shape sign = board + arrows.Colored(Warning) + (posts.At(-1.6f, 0, 0) + posts.At(1.6f, 0, 0)).Colored(TrackPaint.Steel);
+        return right ? sign : sign.Mirrored();
+    }
+
+    /// <summary>Two pylons and a banner across the road, in a colour that reads from far off.</summary>
+    private static Shape Arch(Station at, Color color, bool chequered)
+    {
+        const float Height = 7.5f, Banner = 1.6f;
+        float span = at.HalfWidth + RoadBed.RailWidth + 1.2f;
+        Shape pylon = Solids.Box(1, Height, 1, bevel: 0.08f).At(0, Height / 2 - RoadBed.Depth, 0);
+        Shape pylons = (pylon.At(-span, 0, 0) + pylon.At(span, 0, 0)).Colored(color);
+        int squares = (int)(span * 2 / Banner) * 2;
+        Shape banner = Shape.Join(Enumerable.Range(0, squares).Select(i =>
+        {
+            float x0 = -span + 2 * span * i / squares, x1 = -span + 2 * span * (i + 1) / squares;
+            Shape square = Solids.Box(x1 - x0, Banner, 0.3f).At((x0 + x1) / 2, Height - Banner / 2 - RoadBed.Depth, 0);
+            return square.Colored(chequered ? (i % 2 == 0 ? Color.Hex(0x15161A) : TrackPaint.Chalk)
+                : i % 2 == 0 ? color : TrackPaint.Chalk);
+        }));
+        return (pylons + banner).Turned(Level(at)).At(at.Centre);
+    }
+
+    /// <summary>White posts with red caps just outside the rails, close enough to the car to show its speed.</summary>
+    private static Shape Posts(Course course)
+    {
+        Shape post = Solids.Box(0.18f, 1.1f, 0.18f).At(0, 0.55f, 0).Colored(TrackPaint.Chalk)
+            + Solids.Box(0.2f, 0.25f, 0.2f).At(0, 1.2f, 0).Colored(TrackPaint.Red);
+        List<Shape> posts = [];
+        for (float at = 0; at < course.Length; at += PostEvery)
+        {
+            Station station = course.At(at);
+            if (!station.IsSolid || station.Centre.Y - Track.GroundLevel > 0.3f)
+                continue;
+            foreach (int side in new[] { -1, 1 })
+                posts.Add(post.Turned(Level(station)).At(Beside(station, side, 1.1f) with { Y = 0 }));
+        }
+
+        return Shape.Join(posts);
+    }
+
+    private static Quaternion Level(Station at) => Quaternion.Facing(at.Forward with { Y = 0 });
+
+    private static Vector3 Beside(Station at, int side, float beyondRail)
+    {
+        Vector3 outward = (at.Right with { Y = 0 }).Unit * side * (at.HalfWidth + RoadBed.RailWidth + beyondRail);
+        return (at.Centre + outward) with { Y = MathF.Min(at.Across(side * at.HalfWidth).Y, at.Centre.Y) - 0.1f };
+    }
+}

@@ -1,0 +1,47 @@
+using Hangtime.Content.Art;
+
+namespace Hangtime.Content.Tracks;
+
+/// <summary>Piers under the road wherever its bed clears the ground.</summary>
+internal static class Supports
+{
+    private const float Every = 24, Clear = 0.5f;
+
+    public static Shape Under(Course course)
+    {
+        List<Shape> piers = [];
+        float next = 0;
+        foreach (Station at in course.Stations.Where(station => station.IsSolid))
+        {
+            float bottom = Bottom(at);
+            if (bottom < Clear || at.Distance < next)
+                continue;
+
+            next = at.Distance + Every;
+            piers.Add(Pier(at, bottom));
+        }
+
+        return Shape.Join(piers);
+    }
+
+    /// <summary>The lowest point of the bed at a station, which a bank tips to one side.</summary>
+    private static float Bottom(Station at) =>
+        MathF.Min(at.Across(at.HalfWidth).Y, at.Across(-at.HalfWidth).Y) - RoadBed.Depth;
+
+    private static Shape Pier(Station at, float bottom)
+    {
+        const float Below = 1;
+        float yaw = MathF.Atan2(at.Forward.X, at.Forward.Z) * Scalar.ToDegrees, inset = at.HalfWidth * 0.55f;
+        Shape column = Solids.Box(1.4f, 1, 1.4f, bevel: 0.1f);
+        Shape both = Shape.Join(new[] { -inset, inset }.Select(side =>
+        {
+            Vector3 foot = at.Across(side) with { Y = -Below };
+            float top = at.Across(side).Y - RoadBed.Depth;
+            return column.Scaled(1, top + Below, 1).Turned(yaw: yaw).At(foot + Vector3.Up * (top + Below) / 2);
+        }));
+        Shape beam = Solids.Box(at.HalfWidth * 2 - 1, 0.8f, 1.8f).Turned(Quaternion.Facing(at.Forward, at.Up))
+            .At(at.Centre - at.Up * (RoadBed.Depth + 0.35f));
+        return (both.Colored(TrackPaint.Concrete) + beam.Colored(TrackPaint.Steel))
+            .Shaded(point => 0.75f + 0.25f * Scalar.Clamp01((point.Y + Below) / MathF.Max(bottom + Below, 1)));
+    }
+}
