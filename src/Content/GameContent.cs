@@ -14,7 +14,11 @@ public static class GameContent
     /// <summary>Makes every asset and scene known by its name. Nothing is built until it is used.</summary>
     public static void Register()
     {
-        World.Register(Scenes.TitleScene.Name, Scenes.TitleScene.Build, index: 0);
+        World.Register(Scenes.BootScene.Name, Scenes.BootScene.Build, index: 0);
+        World.Register(Scenes.MainScene.Name, Scenes.MainScene.Build, index: 1);
+        World.Register(Scenes.RaceScene.Name, Scenes.RaceScene.Build, index: 2);
+        World.Register(Scenes.GarageScene.Name, Scenes.GarageScene.Build, index: 3);
+        World.Register(Scenes.TitleScene.Name, Scenes.TitleScene.Build);
         Screens.Typefaces.Register();
         FrameworkTemplates.Register();
         SoundEffects.Register();
@@ -22,5 +26,6 @@ public static class GameContent
         Cars.WheelModels.Register();
         GameLayers.Register();
         Cars.DrivingAssets.Register();
+        Levels.RaceLevelCatalogue.Register();
     }
 }

@@ -7,7 +7,7 @@ namespace Hangtime.Content.Catalogues;
 public static class StageCatalogue
 {
     public static StageDatas Build() => Of(
-        Stage(GameMode.Pvp),
+        Stage(GameMode.Pvp, Levels.RaceLevelCatalogue.Levels()),
         Stage(GameMode.Megaramp),
         Stage(GameMode.Stunt),
         Stage(GameMode.Jump),

@@ -104,13 +104,4 @@ public static class TitleScene
 
         static Picture Hint(string key, string action) => Strip(KeyCap(key), Caption(action).Colored(Theme.Text));
     }
-
-    private static UIAnim Sliding(MovePosition edge, NavigationType navigation) => new()
-    {
-        navigation = navigation,
-        positionStart = edge,
-        positionOut = edge,
-        timeAnimationIn = 0.4f,
-        timeAnimationOut = 0.25f,
-    };
 }

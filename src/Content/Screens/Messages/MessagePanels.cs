@@ -62,13 +62,4 @@ public static class MessagePanels
             soundError = Assets.Require<Sound>("Sounds/sfx_error"),
         });
     }
-
-    private static UIAnim Fading(NavigationType navigation) => new()
-    {
-        navigation = navigation,
-        playWithParent = false,
-        animationIn = AnimType.FadeIn,
-        animationOut = AnimType.FadeOut,
-        positionStart = MovePosition.ParentPosition,
-    };
 }

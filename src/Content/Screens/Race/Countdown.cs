@@ -14,7 +14,8 @@ public static class Countdown
     // Above the middle, so that the chase camera's car stays in sight under the numbers.
     private const float Rise = 100;
 
-    public static UICountdown Build()
+    /// <param name="beforePlay">Runs on GO, just before play starts: what gives the racers their controls.</param>
+    public static UICountdown Build(Action? beforePlay = null)
     {
         Label[] numbers = [Number("3"), Number("2"), Number("1"), Go()];
         Picture burst = Ring(Theme.Text, 300, 18).Pinned(Anchor.Centre, 0, Rise);
@@ -33,6 +34,8 @@ public static class Countdown
             events = [Step(0, () => animator.Show(0)), Step(1, () => animator.Show(1)), Step(1, () => animator.Show(2))],
         };
         countdown.events.Add(Step(1, () => animator.SetTrigger(UICountdown.GoTrigger)));
+        if (beforePlay is not null)
+            GoEvent(countdown).Add(beforePlay);
         GoEvent(countdown).Add(() => GameStateManager.Play());
 
         Sheet("Countdown", Sheet("Graphic", [burst, .. numbers]).With(animator)).With(countdown);

@@ -7,6 +7,9 @@ public class PopupCrashedUp : Component
 
     public UIAnim? anim;
 
+    /// <summary>Says what the paid repair costs.</summary>
+    public Label? priceLabel;
+
     private PlayerControllerBase? _controller;
     private bool _canControl;
     private string _placement = "";
@@ -37,6 +40,7 @@ public class PopupCrashedUp : Component
         (popup._controller, popup.price, popup._canControl) = (controller, price, canControl);
         (popup._placement, popup._repairResult) = (placement, repairResult);
         IsShowing = true;
+        popup.priceLabel?.Text = $"{price:N0} {CurrencyManager.SoftName}";
         popup.anim?.Show();
     }
 

@@ -1,0 +1,21 @@
+using Base.Ads;
+using Hangtime.Content.Screens;
+
+namespace Hangtime.Content.Scenes;
+
+/// <summary>
+/// Where the game starts: the managers that last for the whole run, the loading overlay, and the start-up sequence
+/// that brings in the main scene and the garage beside it.
+/// </summary>
+public static class BootScene
+{
+    public const string Name = "Boot";
+
+    public static void Build(Scene scene)
+    {
+        scene.Add(Managers.Build());
+        scene.Add(
+            LoadingOverlay.Build().Owner,
+            new SceneObject(nameof(AdsSplash), new AdsSplash { mainSceneIndex = 1, gameSceneIndex = 3 }));
+    }
+}

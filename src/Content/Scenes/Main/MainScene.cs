@@ -1,0 +1,34 @@
+using Hangtime.Content.Screens;
+using static Hangtime.Content.Screens.Kit;
+
+namespace Hangtime.Content.Scenes;
+
+/// <summary>
+/// The scene that stays loaded under the garage and the races: it routes between them, keeps the purse, and holds
+/// the popups that either may open.
+/// </summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    public static void Build(Scene scene)
+    {
+        Widget.OnAnyClick.Add(static _ => SoundManager.PlayClip(Assets.Require<Sound>("Sounds/sfx_click")));
+        scene.Add(
+        new SceneObject(nameof(GameManager), new GameManager
+        {
+            idleScene = GarageScene.Name,
+            playScenes = [RaceScene.Name],
+        }),
+        new SceneObject(nameof(CurrencyManager), new CurrencyManager()),
+        Overlay(
+                "Interface",
+                10,
+                LevelPicker.Build(),
+                RepairPopup.Build(),
+                Banner.Build(),
+                MessagePanels.Popup(),
+                MessagePanels.Toast())
+            .With(new UIAnimManager()).Owner);
+    }
+}

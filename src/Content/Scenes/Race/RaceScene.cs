@@ -1,0 +1,36 @@
+using Hangtime.Content.Screens;
+using static Hangtime.Content.Screens.Kit;
+
+namespace Hangtime.Content.Scenes;
+
+/// <summary>
+/// The scene every race is played in. The level brings its own layout; this holds what runs it: the level's
+/// controller, the player's car holder, the race board, the cameras, and the screens over the race.
+/// </summary>
+public static class RaceScene
+{
+    public const string Name = "Race";
+
+    public static void Build(Scene scene)
+    {
+        var player = new Player();
+        var board = new RacingManager();
+        var controller = new GameplayController
+        {
+            _player = player,
+            racingManager = board,
+            groundLayer = LayerMask.Of(GameLayers.Road),
+            defaultTimeScaleCurve = Curve.Linear((0, 0), (1, 1)),
+        };
+        scene.Add(
+            new SceneObject("Gameplay", controller),
+            new SceneObject("Player", player),
+            new SceneObject("Board", board),
+            new SceneObject("Statistics", new GameStats()),
+            new SceneObject("Effects", new FxManager()),
+            RaceCamera.Build().Owner,
+            RaceDisplay.Build().Owner,
+            Overlay("Countdown", 5, Countdown.Build(beforePlay: GameplayController.SetStartControl)).Owner,
+            RaceEnd.Build().Owner);
+    }
+}

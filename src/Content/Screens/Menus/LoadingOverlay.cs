@@ -1,0 +1,25 @@
+using Base.Ads;
+using static Hangtime.Content.Screens.Kit;
+
+namespace Hangtime.Content.Screens;
+
+/// <summary>What covers the screen while a scene loads: the game's name over a dark veil, and a word of what it does.</summary>
+public static class LoadingOverlay
+{
+    /// <summary>In front of every other screen.</summary>
+    private const int InFront = 100;
+
+    public static AdsToast Build()
+    {
+        LayoutRect cover = Sheet(
+            "Cover",
+            Shape(Theme.Ink, slant: 0, rounding: 0).Filling(),
+            Column(
+                    Title(GameContent.Title, 96).Colored(Theme.Accent),
+                    Heading("", 26).Outlined().Aligned(Anchor.Centre).As(out Label text))
+                .Aligned(Anchor.Centre)
+                .Spaced(4)
+                .Pinned(Anchor.Centre, 0, 0));
+        return Overlay("Loading", InFront, cover).Owner.Add(new AdsToast { panel = cover.Owner, text = text });
+    }
+}
