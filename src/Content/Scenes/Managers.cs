@@ -15,6 +15,7 @@ public static class Managers
         Alone(new FirebaseManager()),
         Alone(new SceneHelper()),
         Alone(new DebugMode()),
+        Alone(new FxManager()),
         Opponents.Manager(),
         RivalStrength.Manager(),
     ];

@@ -1,4 +1,7 @@
-/// <summary>Plays the explosion effect from a pool of ready-made copies, so that a wreck creates nothing.</summary>
+/// <summary>
+/// Plays the explosion effect from a pool of ready-made copies, so that a wreck creates nothing. The first one
+/// created lasts for the whole run, with its pool.
+/// </summary>
 public sealed class FxManager : Component
 {
     /// <summary>Where the content keeps the template of a wreck's explosion, taken when none is authored.</summary>
@@ -36,13 +39,16 @@ public sealed class FxManager : Component
 
     protected override void OnCreate()
     {
+        if (!this.IsFirstOfItsKind(_instance))
+            return;
+
         _instance = this;
         explosionFx ??= Assets.Get<Template>(ExplosionPath);
     }
 
     protected override void OnStart()
     {
-        while (explosionFx is not null && _spareExplosions.Count < explosionAmount)
+        while (_instance == this && explosionFx is not null && _spareExplosions.Count < explosionAmount)
             _spareExplosions.Push(Made(explosionFx));
     }
 

@@ -69,6 +69,8 @@ public sealed class DamageTests : RacerGround
         RunFor(2.9f);
         Assert.Equal(GameState.Play, GameStateManager.CurrentState);
         RunFor(0.2f);
+        Assert.Equal(GameState.WaitGameOver, GameStateManager.CurrentState);
+        RunFor(3);
         Assert.Equal(GameState.GameOver, GameStateManager.CurrentState);
     }
 

@@ -19,6 +19,8 @@ public sealed class TeleportTests : RacerGround
 
         racer.CheckAndTeleport(0, false);
         Assert.Equal(1, racer.statistics._teleportCount);
+        Assert.Equal(GameState.WaitGameOver, GameStateManager.CurrentState);
+        RunFor(3.1f);
         Assert.Equal(GameState.GameOver, GameStateManager.CurrentState);
     }
 

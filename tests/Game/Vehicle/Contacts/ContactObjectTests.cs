@@ -28,6 +28,7 @@ public sealed class ContactObjectTests : RacingGround
     {
         Place(ContactProps.FallOut(new Vector3(0, 1, 20), new Vector3(60, 2, 2)));
         PlayerControllerBase player = PlayerCar(), bot = Bot(new Vector3(10, 0, 0));
+        Lead(player);
         int botTeleports = StatsOf(bot).teleportCount;
         Launch(player.carController!, 40, Vector3.Zero, 0);
         Launch(bot.carController!, 40, new Vector3(10, 0, 0), 0);
@@ -45,6 +46,7 @@ public sealed class ContactObjectTests : RacingGround
     public void TheFinishTakesThePlayersCarToItsLastLapAndEndsTheLevelAsWon()
     {
         PlayerControllerBase player = PlayerCar();
+        Lead(player);
         StatsOf(player).stoplap = 3;
         player.damageProcess = true;
         var finish = new GameCompleteZone();
@@ -63,11 +65,14 @@ public sealed class ContactObjectTests : RacingGround
     public void ADoomZoneEndsTheLevelAsLost()
     {
         PlayerControllerBase player = PlayerCar();
+        Lead(player);
         player.autoBalance = true;
         var doom = new GameOverZone();
         Spawn(doom);
         doom.Contact(player);
         Assert.Equal((GameState.WaitGameOver, false), (GameStateManager.CurrentState, player.autoBalance));
+        RunFor(3.1f);
+        Assert.Equal(GameState.GameOver, GameStateManager.CurrentState);
     }
 
     [GameFact]

@@ -1,9 +1,18 @@
 namespace Hangtime.Tests.Game.Contacts;
 
-/// <summary>The proving ground with racers on it, the player's car and computer cars, in a level in play.</summary>
+/// <summary>
+/// The proving ground with racers on it, the player's car and computer cars, in a level in play. The level has no
+/// stage of its own to start: the racers are put on the ground by hand, and it decides the level's end.
+/// </summary>
 public abstract class RacingGround : ProvingGround
 {
-    protected RacingGround() => GameStateManager.Play();
+    protected RacingGround()
+    {
+        Level = Spawn(new GameplayController()).Require<GameplayController>();
+        GameStateManager.Play();
+    }
+
+    protected GameplayController Level { get; }
 
     protected static PlayerStatistics StatsOf(PlayerControllerBase racer) => racer.statistics;
 
@@ -43,10 +52,11 @@ public abstract class RacingGround : ProvingGround
     protected PlayerControllerBase Bot(Vector3 at, float yaw = 0) => Racer(Vehicles[1], at, bot: true, yaw);
 
     /// <summary>Makes the racer the level's own player.</summary>
-    protected static void Lead(PlayerControllerBase racer)
+    protected void Lead(PlayerControllerBase racer)
     {
         var holder = new Player { controller = racer };
-        Spawn(holder, new GameplayController { _player = holder });
+        Spawn(holder);
+        Level._player = holder;
     }
 
     protected static SceneObject Place(SceneObject prop) => prop.Enter();
