@@ -4,5 +4,6 @@ using Hangtime.Playtest.Commands;
 var playtest = new RootCommand("Plays Hangtime by script. Prints one JSON line for each result, and fails if any does.")
 {
     BenchCommand.Create(),
+    DriveCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

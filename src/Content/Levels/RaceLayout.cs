@@ -13,6 +13,9 @@ public static class RaceLayout
     /// <summary>A fallen car is put back this far above the road at its gate, so that it drops onto its wheels.</summary>
     private const float GateHeight = 0.4f;
 
+    /// <summary>The intro sweeps faster than the track's own pace, so that the wait before the start stays short.</summary>
+    private const float IntroPace = 1.8f;
+
     /// <param name="timeOut">Seconds for the whole race; a car still driving then has lost.</param>
     public static Template<LevelMap> Template(string id, Func<TrackLayout> track, float timeOut) =>
         new(id, () => Build(track(), timeOut));
@@ -28,9 +31,10 @@ public static class RaceLayout
             map.startPositions.Add(new SceneObject($"Start {place + 1}").At(pose.Position).Turned(pose.Rotation).Enter(grid.Transform).Transform);
         map.centerPosition = new SceneObject("Grid centre").Enter(root.Transform).Transform;
 
+        // A race ends where its path does, so the path stops at the finish line and leaves the run-off beyond it.
         map.waypoints = new SceneObject("Path", new WayPointContainer()).Enter(root.Transform)
             .Require<WayPointContainer>()
-            .Lay([.. track.Path.Select(RoutePoint)], loop: false);
+            .Lay([.. track.Path.Where(sample => sample.Distance <= track.FinishDistance).Select(RoutePoint)], loop: false);
 
         // The start counts as the first gate, so that a car that falls before any other goes back to the grid.
         map.checkPoints.Add(Gate(root, "Start gate", new TrackBox(track.Grid[0], Vector3.One), withTrigger: false));
@@ -40,7 +44,7 @@ public static class RaceLayout
         foreach (TrackBox zone in track.FallOutZones)
             ContactProps.FallOut(Middle(zone), zone.Size).Turned(zone.Pose.Rotation).Enter(root.Transform);
 
-        FlyOver.Intro([.. track.FlyOver.Select(leg => new FlyOver.Leg(leg.Points, leg.LookAt, leg.Speed))])
+        FlyOver.Intro([.. track.FlyOver.Select(leg => new FlyOver.Leg(leg.Points, leg.LookAt, leg.Speed * IntroPace))])
             .Copy(root.Transform);
         return root;
     }

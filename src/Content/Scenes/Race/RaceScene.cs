@@ -27,7 +27,6 @@ public static class RaceScene
             new SceneObject("Player", player),
             new SceneObject("Board", board),
             new SceneObject("Statistics", new GameStats()),
-            new SceneObject("Effects", new FxManager()),
             RaceCamera.Build().Owner,
             RaceDisplay.Build().Owner,
             Overlay("Countdown", 5, Countdown.Build(beforePlay: GameplayController.SetStartControl)).Owner,

@@ -1,0 +1,46 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Hangtime.Playtest.Races;
+
+namespace Hangtime.Playtest.Commands;
+
+/// <summary>Lets the computer driver race the player's car through whole levels.</summary>
+internal static class DriveCommand
+{
+    public static Command Create()
+    {
+        var level = new Option<string?>("--level") { Description = "A level's id, or all. Without it, the first level." };
+        var vehicle = new Option<string?>("--vehicle") { Description = "A vehicle's id. Without it, the starting car." };
+        var seed = new Option<long>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
+        var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        var command = new Command("drive", "Race levels with the computer at the wheel of the player's car.")
+        {
+            level, vehicle, seed, fps,
+        };
+        command.SetAction(arguments =>
+        {
+            string? chosen = arguments.GetValue(level);
+            var settings = new DriveSettings(chosen, arguments.GetValue(vehicle), arguments.GetValue(seed), arguments.GetValue(fps));
+            return chosen == "all" ? EachLevel(settings) : Race.Drive(settings);
+        });
+        return command;
+    }
+
+    /// <summary>The game keeps its state in static fields, so each level is raced in a process of its own.</summary>
+    private static int EachLevel(DriveSettings settings)
+    {
+        int exitCode = 0;
+        foreach (string id in Race.LevelIds())
+        {
+            List<string> arguments = ["drive", "--level", id, "--seed", $"{settings.Seed}", "--fps", $"{settings.Fps}"];
+            if (settings.Vehicle is { } vehicle)
+                arguments.AddRange(["--vehicle", vehicle]);
+            var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
+            using Process child = Process.Start(start)!;
+            child.WaitForExit();
+            exitCode = Math.Max(exitCode, child.ExitCode);
+        }
+
+        return exitCode;
+    }
+}
