@@ -2,8 +2,8 @@ namespace Hangtime.Content.Catalogues;
 
 /// <summary>
 /// How hard the computer drivers race. A newcomer meets rivals of its own class a little below their stock, and only
-/// a practised player meets the next class; no rival ever outruns the player's own car on a straight, so that a race
-/// is won in the corners and on the jumps.
+/// a practised player meets the next class. Every rival is held a little below the player's own top speed: the
+/// player starts behind them, and the straights are where a place is won back.
 /// </summary>
 public static class RivalStrength
 {
@@ -12,6 +12,6 @@ public static class RivalStrength
         levelLow = new AILevelData { type = AILevelType.LOW, pointRate = 0.2f, pointExtra = -0.4f },
         levelMedium = new AILevelData { type = AILevelType.MEDIUM, pointRate = 0.5f, pointExtra = -0.25f },
         levelHigh = new AILevelData { type = AILevelType.HIGH, pointRate = 0.8f },
-        _opponentTopSpeedShare = 1,
+        _opponentTopSpeedShare = 0.94f,
     });
 }
