@@ -28,6 +28,7 @@ public static class GarageScreen
 
         UIAnim screen = sheet.Focusing(race).Owner.Add(Sliding(MovePosition.LeftScreenEdge, NavigationType.Screen));
         screen.playAnimAtStart = true;
+        sheet.Owner.Add(new ReturnFromPicker { screen = screen });
         stand.onShown.Add(racer =>
         {
             VehicleBase? vehicle = DataManager.VehicleDatas?.current;

@@ -36,10 +36,16 @@ public static class LevelPicker
             if (level.levelObject is null)
                 continue;
 
-            Card(
-                    Heading(level.name, 26),
-                    Caption(level.description).Colored(Theme.Muted),
-                    Row(Icon(Icons.Star).Colored(level.currentRank > 0 ? Theme.Accent : Theme.Muted), Caption(Best(level))))
+            Card(Column(
+                        Heading(level.name, 26),
+                        Caption(level.description).Colored(Theme.Muted),
+                        Spring(),
+                        Row(
+                            Icon(Icons.Star).Colored(level.currentRank > 0 ? Theme.Accent : Theme.Muted),
+                            Caption(Best(level))))
+                    .Aligned(Anchor.TopLeft)
+                    .Spaced(4)
+                    .Filling(new Insets(18, 14)))
                 .Sized(CardWidth, CardHeight)
                 .Does(() => picker.Choose(level))
                 .Owner.Enter(cards.Transform);
