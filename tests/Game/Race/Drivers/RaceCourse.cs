@@ -46,7 +46,7 @@ public abstract class RaceCourse : GameTest
         (driver.aimToline, driver.turnMaxAngleValue) = (true, 20);
         driver.obstacleLayer = LayerMask.Of(Layers.Default, GameLayers.Car);
         AIPointController tracker = racer.pointController!;
-        (tracker.roadLayer, tracker.telepointCheckPoint) = (LayerMask.Of(GameLayers.Road), false);
+        tracker.telepointCheckPoint = false;
         racer.Init();
         racer.isBot = true;
         (racer.statistics.stoplap, racer.useLapStopCheck) = (laps, true);
