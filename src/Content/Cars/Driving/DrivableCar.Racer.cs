@@ -8,7 +8,7 @@ internal sealed partial class DrivableCar
     private static (Component[] Parts, SceneObject NameTag) Racer(
         CarController car, Component[] options, SceneObject[] emitters)
     {
-        var tracker = new AIPointController();
+        var tracker = new AIPointController { roadLayer = LayerMask.Of(GameLayers.Road) };
         var tag = new UIFakePlayer();
         var racer = new PlayerControllerBase
         {

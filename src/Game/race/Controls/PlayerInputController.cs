@@ -21,9 +21,11 @@ public class PlayerInputController : Component
     public void ActiveBot(bool b, float interval)
     {
         isActiveBot = b;
+
+        // The driver takes or lets go of the car first, so that the record given here is the one the car reads.
+        playerController?.carBot?.AutoActive(b, interval);
         if (playerController?.carController is { } car)
             car.inputs = b ? new VehicleInputs() : VehicleInputManager.inputs;
-        playerController?.carBot?.AutoActive(b, interval);
     }
 
     public virtual void UpdateInput()

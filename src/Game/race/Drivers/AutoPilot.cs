@@ -189,7 +189,10 @@ public sealed partial class AutoPilot : Component
         }
         else if (!driving && _heldInputs is { } held)
         {
-            (car.inputs, _heldInputs) = (held, null);
+            // Whoever handed the car over may already have given it a record of its own: that one stands.
+            if (car.inputs == inputs)
+                car.inputs = held;
+            _heldInputs = null;
         }
     }
 

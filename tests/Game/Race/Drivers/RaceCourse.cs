@@ -36,24 +36,17 @@ public abstract class RaceCourse : GameTest
     protected PlayerControllerBase Racer(Vector3 at, float yaw, int laps = 2)
     {
         VehicleBase vehicle = DataManager.VehicleDatas!.list[0];
-        var car = vehicle.modelTemplate!.Copy(at, Quaternion.FromAngles(0, yaw, 0)).Require<CarController>();
+        var racer = vehicle.modelTemplate!.Copy(at, Quaternion.FromAngles(0, yaw, 0)).Require<PlayerControllerBase>();
         CarUpgrateDatas.GetInstance()!.SetCarStats(
-            car, vehicle.star,
+            racer.carController!, vehicle.star,
             vehicle.topSpeedValue, vehicle.accelerationValue, vehicle.handlingValue, vehicle.nitroValue, NoSAmount: 0);
 
-        // The driver comes first, so that each frame it looks at the race before the racer refreshes its values.
-        car.Owner.Add(new AutoPilot
-        {
-            aimToline = true,
-            turnMaxAngleValue = 20,
-            obstacleLayer = LayerMask.Of(Layers.Default, GameLayers.Car),
-        });
-        var tracker = car.Owner.Add(new AIPointController
-        {
-            roadLayer = LayerMask.Of(GameLayers.Road),
-            telepointCheckPoint = false,
-        });
-        var racer = car.Owner.Add(new PlayerControllerBase());
+        // The car's own driver and tracker, tuned as this course's level would tune them.
+        AutoPilot driver = racer.Owner.Require<AutoPilot>();
+        (driver.aimToline, driver.turnMaxAngleValue) = (true, 20);
+        driver.obstacleLayer = LayerMask.Of(Layers.Default, GameLayers.Car);
+        AIPointController tracker = racer.pointController!;
+        tracker.telepointCheckPoint = false;
         racer.Init();
         racer.isBot = true;
         (racer.statistics.stoplap, racer.useLapStopCheck) = (laps, true);

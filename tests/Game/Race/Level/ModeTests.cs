@@ -124,7 +124,9 @@ public sealed class ModeTests : LevelTest
     {
         Start(Authored(GameMode.Time, timeOut: 60, missions: RankMissions));
         Spawn(new Probe { Framed = _ => Car.speed = 30 });
-        RunFor(1);
+
+        // Let go at the start, the car settles on its springs, and its first touches fill the physics' pools.
+        RunFor(3);
         Assert.Equal(0, BytesAllocatedIn(120));
         Assert.Equal(GameState.Play, State);
         Assert.InRange(Car.timeOut, 50, 59);
