@@ -10,6 +10,8 @@ public abstract class RacerGround : GameTest
     {
         this.BootManagers();
         PhysicsProps.Road(40, PhysicsProps.Straight(-200, 2000)).OnLayer(GameLayers.Road);
+        // The ground is a level of its own: with no levels in the catalogue, none starts on it.
+        DataManager.StageDatas!.list.ForEach(static stage => stage.levels.Clear());
         Level = Spawn(new GameplayController()).Require<GameplayController>();
         Board = Spawn(new RacingManager()).Require<RacingManager>();
     }

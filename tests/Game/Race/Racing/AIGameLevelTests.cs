@@ -27,13 +27,14 @@ public sealed class AIGameLevelTests : GameTest
     public void WithoutTheComponentThereAreNoOpponents() => Assert.Empty(AIGameLevel.GetAIList(1, 5));
 
     [GameFact]
-    public void ANewcomerMeetsRivalsOfItsOwnClassAndAPractisedPlayerTheNextClass()
+    public void ANewcomerMeetsRivalsOfItsOwnClassAndAPractisedPlayerTheNextClassAllBelowThePlayersTopSpeed()
     {
         this.BootManagers();
 
         Assert.All(AIGameLevel.GetAIList(0.5f, 5), tier => Assert.InRange(tier.scaleValue, 0.9f, 0.999f));
         Assert.All(AIGameLevel.GetAIList(1.2f, 5), tier => Assert.InRange(tier.scaleValue, 1.001f, 1.2f));
         VehicleBase first = DataManager.VehicleDatas!.list[0];
-        Assert.Equal(first.topSpeedValue * CarUpgrateDatas.TopSpeedShare, AIGameLevel.OpponentSpeedLimit(first), 3);
+        float top = first.topSpeedValue * CarUpgrateDatas.TopSpeedShare;
+        Assert.InRange(AIGameLevel.OpponentSpeedLimit(first), 0.9f * top, 0.99f * top);
     }
 }

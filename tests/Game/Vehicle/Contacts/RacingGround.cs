@@ -8,6 +8,8 @@ public abstract class RacingGround : ProvingGround
 {
     protected RacingGround()
     {
+        // The ground is a level of its own: with no levels in the catalogue, none starts on it.
+        DataManager.StageDatas!.list.ForEach(static stage => stage.levels.Clear());
         Level = Spawn(new GameplayController()).Require<GameplayController>();
         GameStateManager.Play();
     }
