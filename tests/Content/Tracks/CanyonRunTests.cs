@@ -7,10 +7,12 @@ namespace Hangtime.Tests.Content;
 /// <summary>The first race, laid in the world: its road, its racing line and the places that a race starts from.</summary>
 public sealed class CanyonRunTests : GameTest
 {
-    private readonly TrackLayout Level = CanyonRun.Build();
+    // Built once the loop is booted, which a field's initialiser would run ahead of.
+    private readonly TrackLayout Level;
 
     public CanyonRunTests()
     {
+        Level = CanyonRun.Build();
         Level.Root.Enter();
         RunFrames();
     }

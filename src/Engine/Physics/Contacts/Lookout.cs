@@ -17,6 +17,8 @@ internal static class Lookout
 
     public static void Scan(List<Body> bodies, float seconds)
     {
+        // A step that failed part way must not leave bodies behind that have since left the world.
+        Fast.Clear();
         foreach (Body body in bodies)
             body.Rigid.EnableCcd = false;
         foreach (Body body in bodies)
