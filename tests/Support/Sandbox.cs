@@ -23,10 +23,7 @@ public sealed class Sandbox() : AssemblyLoadContext(isCollectible: true), IDispo
 
     public void Dispose() => Unload();
 
-    // The physics library keeps pools and workers in static fields too, and games running side by side must not share
-    // them: two solvers writing to one pool corrupt memory.
-    protected override Assembly? Load(AssemblyName name) =>
-        name.Name!.StartsWith("Hangtime", StringComparison.Ordinal) || name.Name == "Jitter2"
-            ? LoadFromAssemblyPath(Path.Join(AppContext.BaseDirectory, name.Name + ".dll"))
-            : null;
+    protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith("Hangtime", StringComparison.Ordinal)
+        ? LoadFromAssemblyPath(Path.Join(AppContext.BaseDirectory, name.Name + ".dll"))
+        : null;
 }
