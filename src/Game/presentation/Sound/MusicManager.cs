@@ -17,15 +17,7 @@ public sealed class MusicManager : Component
     public static float Volume
     {
         get => volume;
-        set
-        {
-            if (value == volume)
-                return;
-
-            volume = value;
-            Preferences.Write(VolumeKey, value);
-            Preferences.Save();
-        }
+        set => StoredVolume.Set(ref volume, value, VolumeKey);
     }
 
     private static SoundSource? Source => instance?.audioSource.IfAlive();

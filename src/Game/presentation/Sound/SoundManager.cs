@@ -15,13 +15,8 @@ public sealed class SoundManager : Component
         get => volume;
         set
         {
-            if (value == volume)
-                return;
-
-            volume = value;
-            Preferences.Write(VolumeKey, value);
-            Preferences.Save();
-            OnVolumeChanged?.Invoke(value);
+            if (StoredVolume.Set(ref volume, value, VolumeKey))
+                OnVolumeChanged?.Invoke(value);
         }
     }
 
