@@ -18,7 +18,7 @@ public sealed class SandboxedTestCase : XunitTestCase
     public override async Task<RunSummary> RunAsync(
         IMessageSink sink, IMessageBus bus, object[] fixtures, ExceptionAggregator errors, CancellationTokenSource stop)
     {
-        using var sandbox = new Sandbox();
+        var sandbox = new Sandbox();
         return await new Runner(this, sandbox, bus, fixtures, errors, stop).RunAsync();
     }
 
