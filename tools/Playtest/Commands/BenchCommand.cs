@@ -8,17 +8,20 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var save = new Option<bool>("--save")
+        var save = new Option<bool>("--save") { Description = "Time a whole save with every item owned, instead." };
+        var cars = new Option<int>("--cars")
         {
-            Description = "Time a whole save with every item owned.",
-            Required = true,
+            Description = "Cars in the race, the player's included.",
+            DefaultValueFactory = _ => 6,
         };
-        var command = new Command("bench", "Measure how fast the game is.") { save };
+        var command = new Command("bench", "Measure how fast the game is.") { save, cars };
         command.SetAction(arguments =>
         {
             var results = new Results();
             if (arguments.GetValue(save))
                 SaveBenchmark.Run(results);
+            else
+                RaceBenchmark.Run(results, Math.Max(1, arguments.GetValue(cars)));
             return results.ExitCode;
         });
         return command;

@@ -31,12 +31,16 @@ public sealed class RaceReadout : Component
         }
     }
 
+    /// <summary>Shows a dash for a count that is not known yet, such as the place before the start.</summary>
     private static void Show(Label? label, ref int shown, int value, string before = "")
     {
         if (label is null || value == shown)
             return;
 
         shown = value;
-        label.Write(value, "0", before);
+        if (value > 0)
+            label.Write(value, "0", before);
+        else
+            label.Write("-");
     }
 }

@@ -91,13 +91,19 @@ internal static class Lookout
         }
     }
 
-    // Whether the piece ends the step behind the triangle's plane: the road just under a car is no threat.
+    // Whether the piece passes through the triangle's plane in this step: the road just under a car is no threat, and
+    // nor is a triangle whose plane the car was already behind, since it cannot reach the triangle without crossing it.
     private static bool Crosses(Body body, ConvexPiece piece, TrianglePiece triangle, float seconds)
     {
         triangle.GetWorldVertices(out JVector a, out JVector b, out JVector c);
         Vector3 normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-        Pose end = body.Approach.Carry(Pose.Of(body.Rigid), seconds);
-        piece.SupportMap(end.Rotation.Inverted * -normal, out JVector lowest);
-        return Vector3.Dot(end.PointToWorld(lowest) - (Vector3)a, normal) < -Margin;
+        Pose start = Pose.Of(body.Rigid), end = body.Approach.Carry(start, seconds);
+        return Lowest(start) >= -Margin && Lowest(end) < -Margin;
+
+        float Lowest(in Pose pose)
+        {
+            piece.SupportMap(pose.Rotation.Inverted * -normal, out JVector lowest);
+            return Vector3.Dot(pose.PointToWorld(lowest) - (Vector3)a, normal);
+        }
     }
 }

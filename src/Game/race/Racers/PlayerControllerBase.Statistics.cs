@@ -13,6 +13,15 @@ public partial class PlayerControllerBase
         UpdateStatistis();
     }
 
+    /// <summary>
+    /// Finished, or at the end of the path on the last lap. A computer driver posts its last lap only once it has
+    /// slowed down past the line, and its clock must not run on meanwhile, or a car that crossed the line later could
+    /// rank ahead of it.
+    /// </summary>
+    private bool HasCrossedTheLine => statistics.lap >= statistics.stoplap
+        || (statistics.maxDistance > 0 && statistics.distance >= statistics.maxDistance
+            && statistics.lap + 1 >= statistics.stoplap);
+
     private void UpdateStatistis()
     {
         if (carController is not { } car)
@@ -23,10 +32,10 @@ public partial class PlayerControllerBase
         statistics.speed = car.speed;
         if (!teleportProcess && !_lapCompleted && pointController is { } tracker)
             statistics.lap = tracker.lapCount;
-        if (playing && isRun)
-            statistics.raceTime += delta;
         if (pointController is { } path)
             statistics.distance = path.currentDistance;
+        if (playing && isRun && !HasCrossedTheLine)
+            statistics.raceTime += delta;
 
         statistics.nitroMaxTime = car.maxNoS;
         statistics.nitroType = car.softActive ? 1 : 0;

@@ -51,4 +51,23 @@ public sealed class RacerStateTests : RacerGround
 
         Assert.Equal(2, racer.statistics.lap);
     }
+
+    [GameFact]
+    public void ARacersClockStopsAtTheEndOfThePathOnItsLastLapThoughTheLapIsPostedLater()
+    {
+        PlayerControllerBase racer = Racer(bot: true);
+        GameStateManager.Play();
+        racer.statistics.stoplap = 1;
+        racer.statistics.maxDistance = 100;
+        racer.Run();
+        racer.pointController!.lapCount = 0;
+        RunFor(1);
+        float running = racer.statistics.raceTime;
+        Assert.True(running > 0.9f, $"{running} s");
+
+        racer.pointController.currentDistance = 100;
+        RunFor(1);
+
+        Assert.Equal(running, racer.statistics.raceTime, 2);
+    }
 }

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Hangtime.Playtest.Benchmarks;
+
+/// <summary>
+/// Races the first level as fast as the machine allows, with the computer at the wheel of every car, and measures the
+/// race itself: from the green light to the finish, or to a minute in if that comes first.
+/// </summary>
+internal static class RaceBenchmark
+{
+    private const float Measured = 60;
+    private const double LeastRealTimeFactor = 40;
+    private const long MostBytesPerFrame = 1024;
+    private const float FrameLength = 1 / 60f;
+
+    public static void Run(Results results, int cars)
+    {
+        using var game = new Launch { FrameLength = FrameLength };
+        World.Load(0);
+        game.RunUntil(() => DataManager.IsLoaded);
+        DataManager.GameConfig!.totalCarRace = cars;
+        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
+
+        game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
+        Widen(World.Find<LevelMap>()!, cars);
+        game.RunUntil(() => GameStateManager.CurrentState == GameState.Play, limit: 60);
+
+        int racing = RacingManager.vehiclesCount;
+        int gen2 = GC.CollectionCount(2), frames = 0;
+        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        for (; frames * FrameLength < Measured && GameStateManager.CurrentState == GameState.Play; frames++)
+            GameLoop.Frame(FrameLength);
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        long bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / Math.Max(frames, 1);
+        gen2 = GC.CollectionCount(2) - gen2;
+
+        double realTimeFactor = Math.Round(frames * FrameLength / seconds, 1);
+        results.Add(
+            new
+            {
+                bench = "race",
+                cars = racing,
+                simulatedSeconds = MathF.Round(frames * FrameLength, 1),
+                realTimeFactor,
+                msPerFrame = Math.Round(1000 * seconds / Math.Max(frames, 1), 3),
+                bytesPerFrame,
+                gen2,
+                errors = game.Errors,
+            },
+            passed: racing == cars && realTimeFactor >= LeastRealTimeFactor && bytesPerFrame < MostBytesPerFrame
+                && gen2 == 0 && game.Errors == 0);
+    }
+
+    /// <summary>Adds rows like the last one to the back of the grid until every car has a place.</summary>
+    private static void Widen(LevelMap level, int cars)
+    {
+        List<Transform> grid = level.startPositions;
+        if (grid.Count == 0)
+            return;
+
+        Vector3 back = -grid[0].Forward;
+        float Depth(Transform place) => MathF.Round(Vector3.Dot(place.Position, back), 1);
+        var rows = grid.GroupBy(Depth).OrderBy(row => row.Key).ToList();
+        Vector3 rowStep = back * (rows.Count > 1 ? rows[^1].Key - rows[^2].Key : 8);
+        Transform[] lastRow = [.. rows[^1]];
+        for (int row = 1; grid.Count < cars; row++)
+        {
+            foreach (Transform template in lastRow.Take(cars - grid.Count))
+            {
+                var place = new SceneObject($"Extra place {grid.Count + 1}").Enter(template.Parent);
+                place.Transform.Position = template.Position + row * rowStep;
+                place.Transform.Rotation = template.Rotation;
+                grid.Add(place.Transform);
+            }
+        }
+    }
+}
