@@ -22,6 +22,7 @@ public static class GameContent
         Screens.Typefaces.Register();
         FrameworkTemplates.Register();
         SoundEffects.Register();
+        MusicTracks.Register();
         Catalogue.Register();
         Cars.WheelModels.Register();
         GameLayers.Register();

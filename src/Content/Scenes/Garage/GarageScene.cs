@@ -15,6 +15,7 @@ public static class GarageScene
             Studio.Build(),
             new SceneObject("Lens", lens, new SoundListener()),
             new SceneObject("Show room", stand),
-            GarageScreen.Build(stand).Owner);
+            GarageScreen.Build(stand).Owner,
+            Sounds.GameAudio.Music(Sounds.MusicTracks.Garage));
     }
 }

@@ -21,6 +21,7 @@ public static class MainScene
             playScenes = [RaceScene.Name],
         }),
         new SceneObject(nameof(CurrencyManager), new CurrencyManager()),
+        Sounds.GameAudio.Effects(),
         Overlay(
                 "Interface",
                 10,

@@ -1,9 +1,14 @@
-/// <summary>The one way in to haptic feedback, which the player can switch off. A desktop has none to give.</summary>
-public sealed class VibrationManager : Component
+/// <summary>
+/// The one way in to haptic feedback, which the player can switch off. Requests closer together than a tenth of a
+/// second of game time are dropped, not delayed. A desktop has nothing to shake, so the impacts themselves are quiet.
+/// </summary>
+public sealed partial class VibrationManager : Component
 {
     private const string SettingKey = "VibrationsController";
 
-    /// <summary>Seconds of game time within which a second request is dropped.</summary>
+    public Toggle? vibrationsToggle;
+
+    /// <summary>Seconds of game time within which a further request is dropped.</summary>
     public static float vibrationDelay = 0.1f;
 
     private static int isOn = -1;
@@ -15,7 +20,7 @@ public sealed class VibrationManager : Component
         private set;
     }
 
-    /// <summary>1 on, 0 off; stored as soon as it changes.</summary>
+    /// <summary>1 on, 0 off; read from the preferences once, and stored as soon as it changes.</summary>
     public static int IsOn
     {
         get => isOn < 0 ? isOn = Preferences.Read(SettingKey, 1) : isOn;
@@ -30,7 +35,7 @@ public sealed class VibrationManager : Component
         }
     }
 
-    /// <param name="power">1 light, 2 medium, 3 heavy.</param>
+    /// <param name="power">1 light, 2 medium, 3 heavy; any other strength is dropped, though it still counts.</param>
     public static void Vibrate(int power)
     {
         if (power == 0 || IsOn < 1 || Clock.Time - lastTime <= vibrationDelay)
@@ -45,15 +50,21 @@ public sealed class VibrationManager : Component
         }
     }
 
-    public static void TriggerLightImpact() { }
+    /// <summary>Binds the toggle, when there is one, and shows the setting on it.</summary>
+    public static void CheckIsOn()
+    {
+        if (instance?.vibrationsToggle is not { } toggle)
+            return;
 
-    public static void TriggerMediumImpact() { }
-
-    public static void TriggerHeavyImpact() { }
+        toggle.OnChanged.Add(instance.OnToggleChanged);
+        toggle.SetQuietly(IsOn > 0);
+    }
 
     public void OnToggleChanged(bool on) => IsOn = on ? 1 : 0;
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnEnable() => vibrationsToggle?.SetQuietly(IsOn > 0);
 
     protected override void OnStart() => lastTime = Clock.Time;
 }
