@@ -13,7 +13,7 @@ public class SoundContentTests : GameTest
         [
             .. Engines.SelectMany(engine => new[] { engine.Idle, engine.Low, engine.Medium, engine.High }),
             CarSounds.Reversing, CarSounds.Brake, CarSounds.Nitro, CarSounds.Turbo, CarSounds.Wind,
-            CarSounds.TyreSqueal, CarSounds.TyreScrub,
+            CarSounds.TyreSqueal, CarSounds.TyreScrub, .. Assets.All<Sound>("Music"),
         ];
         Sound[] effects =
         [

@@ -14,6 +14,9 @@ public sealed partial class VibrationManager : Component
     private static int isOn = -1;
     private static float lastTime;
 
+    /// <summary>Each accepted request, with its strength, for a device that can shake to follow.</summary>
+    public static event Action<int>? OnImpact;
+
     public static VibrationManager? instance
     {
         get => field.IfAlive();
@@ -42,6 +45,8 @@ public sealed partial class VibrationManager : Component
             return;
 
         lastTime = Clock.Time;
+        if (power is >= 1 and <= 3)
+            OnImpact?.Invoke(power);
         switch (power)
         {
             case 1: TriggerLightImpact(); break;
