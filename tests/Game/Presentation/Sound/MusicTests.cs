@@ -116,6 +116,20 @@ public class MusicTests : GameTest
         Assert.Equal((MusicManager.Transform, Vector3.Zero), (listener.Parent, listener.LocalPosition));
     }
 
+    [GameFact]
+    public void ASceneMovesTheMusicToItsTrackAndSettlesAtItsShareOnceTheTrackIsIn()
+    {
+        Start();
+        RunFor(2);
+        Spawn(new SceneMusic { clip = Race, share = 0.5f });
+        RunFor(1.95f);
+        Assert.Equal(Race, _source.Sound);
+        Assert.InRange(_source.Volume, 0.5f, 0.75f);
+        RunFor(1.6f);
+
+        Assert.Equal((0.375f, 0.75f), (_source.Volume, MusicManager.Volume));
+    }
+
     private static Sound Clip(string name) => new(name, 4, _ => { });
 
     private void Start(MusicManager? manager = null)
