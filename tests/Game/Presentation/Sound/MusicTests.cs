@@ -117,17 +117,19 @@ public class MusicTests : GameTest
     }
 
     [GameFact]
-    public void ASceneMovesTheMusicToItsTrackAndSettlesAtItsShareOnceTheTrackIsIn()
+    public void ASceneMovesTheMusicToItsTrackAfterTheLevelsOwnFadeAndBringsItInAtItsShare()
     {
         Start();
         RunFor(2);
         Spawn(new SceneMusic { clip = Race, share = 0.5f });
-        RunFor(1.95f);
+        RunFrames();
+        MusicManager.ScaleVolume(0.5f, 1.5f);
+        RunFor(1.2f);
         Assert.Equal(Race, _source.Sound);
-        Assert.InRange(_source.Volume, 0.5f, 0.75f);
+        Assert.InRange(_source.Volume, 0, 0.2f);
         RunFor(1.6f);
 
-        Assert.Equal((0.375f, 0.75f), (_source.Volume, MusicManager.Volume));
+        Assert.Equal((0.375f, 0.75f, true), (_source.Volume, MusicManager.Volume, _source.IsPlaying));
     }
 
     private static Sound Clip(string name) => new(name, 4, _ => { });
