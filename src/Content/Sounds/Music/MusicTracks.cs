@@ -69,8 +69,8 @@ public static class MusicTracks
             [(0, 76, 3), (3, 79, 3), (6, 81, 2), (8, 83, 4), (12, 81, 2), (14, 79, 2), (16, 76, 6), (22, 74, 2),
             (24, 76, 8)];
         (int Step, int Key, int Length)[] answer =
-            [(0, 79, 3), (3, 81, 3), (6, 83, 2), (8, 86, 4), (12, 83, 4), (16, 81, 3), (19, 79, 3), (22, 78, 2),
-            (24, 75, 8)];
+            [(0, 79, 3), (3, 81, 3), (6, 83, 2), (8, 86, 4), (12, 83, 4), (16, 81, 3), (19, 79, 3), (22, 81, 2),
+            (24, 78, 8)];
         Wave wave = score.Wave, pad = wave.Layer(), lead = wave.Layer(), bass = wave.Layer(), drums = wave.Layer();
         float bar = score.At(1, 0);
 
