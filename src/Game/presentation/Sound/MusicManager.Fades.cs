@@ -59,6 +59,7 @@ public sealed partial class MusicManager
         if (Source is not { } source)
             return;
 
+        // Stopped first: a source that played on would leave the fade-in nothing to do, and stay silent.
         Kill(source);
         source.Stop();
         (source.Playhead, source.Loops, source.Volume, source.Pitch) = (time, loop, 0, 1);
