@@ -10,6 +10,7 @@ public static class RaceControls
 {
     // Left of the speed and the nitro gauge.
     private const float BesideTheGauges = -300;
+    private const float BesidePlace = -250;
 
     public static Canvas Build()
     {
@@ -20,10 +21,11 @@ public static class RaceControls
         UITeleportButton back = BoosterButtons.Teleport(Device.IsPhone ? "" : "R");
 
         LayoutRect sheet = Sheet("Race controls").With(new PauseKey(), new AssistsOnStart(), new GameplaySettingsListenner());
+        sheet.Holding(IconButton(ControlIcons.Pause, 48).Named("Pause").Does(PausePanel.Open).Pinned(Anchor.TopRight, BesidePlace, -38));
         if (Device.IsPhone)
         {
             sheet.Holding(
-                Row(back, shield, nitro).Spaced(18).Pinned(Anchor.Right, -Theme.Margin, 40),
+                Row(back, shield, nitro).Spaced(18).Pinned(Anchor.Right, -Theme.Margin, 110),
                 TouchLayouts.Build(nitro, shield));
         }
         else

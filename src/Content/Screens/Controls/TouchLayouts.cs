@@ -26,7 +26,11 @@ public static class TouchLayouts
 
         UISteeringWheelController wheel = Pedals(new UISteeringWheelController(), "Wheel", nitro, shield, out LayoutRect wheelSheet);
         Picture rim = Ring(Theme.Text.Faded(0.9f), 230, 22).Pinned(Anchor.Centre);
-        rim.Holding(Shape(Theme.Accent, slant: 0, rounding: 3).Sized(10, 26).Pinned(Anchor.Top, 0, 0));
+        rim.Holding(
+            Disc(Theme.Panel, 196).Pinned(Anchor.Centre),
+            Shape(Theme.Text.Faded(0.9f), slant: 0, rounding: 4).Sized(196, 16).Pinned(Anchor.Centre),
+            Disc(Theme.Text, 54).Pinned(Anchor.Centre),
+            Shape(Theme.Accent, slant: 0, rounding: 3).Sized(10, 26).Pinned(Anchor.Top, 0, 0));
         var steering = new UISteeringWheel { rim = rim.Transform };
         LayoutRect wheelArea = Box(rim).Named("Steering wheel").Sized(250, 250).With(steering)
             .Pinned(Anchor.BottomLeft, Theme.Margin + 10, Theme.Margin + 10);
