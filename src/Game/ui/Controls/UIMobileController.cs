@@ -7,12 +7,14 @@ public class UIMobileController : Component
 
     private Action<float>? _onWord;
 
+    /// <summary>Shows the layout with the controls that the car allows. Each kind also hands its controls to the set.</summary>
     public virtual void Init(MobileButtons mobileButtons)
     {
         int word = GameplayController.PlayerController?.controlSetting ?? 0;
         if (_onWord is null)
             Player.RegisterValueUpdateListener(PlayerStatisticsId.CONTROLID, _onWord = ControlSettingChanged);
         ControlSettingChanged(word);
+        Owner.Active = true;
     }
 
     public virtual void Disable() => Owner.Active = false;
