@@ -26,6 +26,7 @@ public static class GarageScreen
                     SecondaryButton("Quit", height: 46).Does(() => GameLoop.QuitRequested = true))
                 .Sized(width: 420).Pinned(Anchor.BottomLeft, 48, 44));
 
+        GarageSettings.Add(sheet);
         UIAnim screen = sheet.Focusing(race).Owner.Add(Sliding(MovePosition.LeftScreenEdge, NavigationType.Screen));
         screen.playAnimAtStart = true;
         sheet.Owner.Add(new ReturnFromPicker { screen = screen });

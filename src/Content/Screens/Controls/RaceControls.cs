@@ -1,0 +1,38 @@
+using static Hangtime.Content.Screens.Kit;
+
+namespace Hangtime.Content.Screens;
+
+/// <summary>
+/// What the driver presses during a race: the boosters and the way back to the track, by the mouse or by their keys;
+/// on a phone also the on-screen pedals and steering, in the layout that the player chose. Esc pauses.
+/// </summary>
+public static class RaceControls
+{
+    // Left of the speed and the nitro gauge.
+    private const float BesideTheGauges = -300;
+    private const float BesidePlace = -250;
+
+    public static Canvas Build()
+    {
+        UIBoosterButton nitro = BoosterButtons.Booster(
+            UIBoosterButton.BoosterType.Nitro, ControlIcons.Nitro, Device.IsPhone ? "" : "Shift", BoosterButtons.NitroColor);
+        UIBoosterButton shield = BoosterButtons.Booster(
+            UIBoosterButton.BoosterType.Shield, ControlIcons.Shield, Device.IsPhone ? "" : "E", BoosterButtons.ShieldColor);
+        UITeleportButton back = BoosterButtons.Teleport(Device.IsPhone ? "" : "R");
+
+        LayoutRect sheet = Sheet("Race controls").With(new PauseKey(), new AssistsOnStart(), new GameplaySettingsListenner());
+        sheet.Holding(IconButton(ControlIcons.Pause, 48).Named("Pause").Does(PausePanel.Open).Pinned(Anchor.TopRight, BesidePlace, -38));
+        if (Device.IsPhone)
+        {
+            sheet.Holding(
+                Row(back, shield, nitro).Spaced(18).Pinned(Anchor.Right, -Theme.Margin, 110),
+                TouchLayouts.Build(nitro, shield));
+        }
+        else
+        {
+            sheet.Holding(Row(back, shield, nitro).Spaced(18).Pinned(Anchor.BottomRight, BesideTheGauges, 40));
+        }
+
+        return Overlay("Race controls", 1, sheet.PointerOnly());
+    }
+}

@@ -1,0 +1,91 @@
+using static Hangtime.Content.Screens.Kit;
+using Setting = CarControlSetting;
+
+namespace Hangtime.Content.Screens;
+
+/// <summary>
+/// The three on-screen ways to drive: buttons to steer, a wheel, or the tilt; with pedals on the right. The boosters
+/// stand above the pedals, shared by all three.
+/// </summary>
+public static class TouchLayouts
+{
+    private const float PedalSize = 118;
+    private const float AbovePedals = 150;
+
+    public static LayoutRect Build(UIBoosterButton nitro, UIBoosterButton shield)
+    {
+        HoldButton nitroInput = Input("Nitro input"), shieldInput = Input("Shield input");
+        nitro.Owner.Holding(nitroInput.Owner);
+        shield.Owner.Holding(shieldInput.Owner);
+
+        UITouchSceenController touch = Pedals(new UITouchSceenController(), "Buttons", nitro, shield, out LayoutRect touchSheet);
+        touch.leftButton = Pedal("Left", Icons.Left, Theme.Text, 132, out Picture left);
+        touch.rightButton = Pedal("Right", Icons.Right, Theme.Text, 132, out Picture right);
+        touchSheet.Holding(Row(left, right).Spaced(22).Pinned(Anchor.BottomLeft, Theme.Margin + 20, Theme.Margin + 20));
+        touch.controllObjects.Add(new(Setting.Steering, left.Owner, right.Owner));
+
+        UISteeringWheelController wheel = Pedals(new UISteeringWheelController(), "Wheel", nitro, shield, out LayoutRect wheelSheet);
+        Picture rim = Ring(Theme.Text.Faded(0.9f), 230, 22).Pinned(Anchor.Centre);
+        rim.Holding(
+            Disc(Theme.Panel, 196).Pinned(Anchor.Centre),
+            Shape(Theme.Text.Faded(0.9f), slant: 0, rounding: 4).Sized(196, 16).Pinned(Anchor.Centre),
+            Disc(Theme.Text, 54).Pinned(Anchor.Centre),
+            Shape(Theme.Accent, slant: 0, rounding: 3).Sized(10, 26).Pinned(Anchor.Top, 0, 0));
+        var steering = new UISteeringWheel { rim = rim.Transform };
+        LayoutRect wheelArea = Box(rim).Named("Steering wheel").Sized(250, 250).With(steering)
+            .Pinned(Anchor.BottomLeft, Theme.Margin + 10, Theme.Margin + 10);
+        wheelSheet.Holding(wheelArea);
+        wheel.steeringWheel = steering;
+        wheel.controllObjects.Add(new(Setting.Steering, wheelArea.Owner));
+
+        UIGyroController gyro = Pedals(new UIGyroController(), "Tilt", nitro, shield, out LayoutRect gyroSheet);
+        gyroSheet.Holding(Caption("Tilt to steer", 18).Pinned(Anchor.BottomLeft, Theme.Margin + 20, Theme.Margin + 20));
+
+        var set = new MobileButtons
+        {
+            controllers = [touch, wheel, gyro],
+            leftNOSButton = nitroInput,
+            shieldButtonLeft = shieldInput,
+        };
+        foreach (UIMobileButtonsLayout layout in new UIMobileButtonsLayout[] { touch, wheel, gyro })
+            (layout.NOSLeftButton, layout.shieldButtonLeft) = (nitroInput, shieldInput);
+        return Sheet("Touch controls", touchSheet, wheelSheet, gyroSheet).With(set);
+    }
+
+    private static T Pedals<T>(T layout, string name, UIBoosterButton nitro, UIBoosterButton shield, out LayoutRect sheet)
+        where T : UIMobileButtonsLayout
+    {
+        layout.gasButton = Pedal("Gas", ControlIcons.Pedal, Theme.Good, PedalSize, out Picture gas);
+        layout.brakeButton = Pedal("Brake", ControlIcons.Brake, Theme.Bad, PedalSize, out Picture brake);
+        layout.handbrakeButton = Pedal("Handbrake", null, Theme.Accent, 84, out Picture handbrake, "P");
+        sheet = Sheet(name, Column(handbrake, Row(brake, gas).Spaced(18)).Aligned(Anchor.BottomRight).Spaced(16)
+            .Pinned(Anchor.BottomRight, -Theme.Margin, AbovePedals)).Hidden();
+        layout.controllObjects.AddRange(
+        [
+            new(Setting.Gas, gas.Owner),
+            new(Setting.Brake, brake.Owner),
+            new(Setting.HandBrake, handbrake.Owner),
+            new(Setting.Nitro, nitro.Owner),
+            new(Setting.Shield, shield.Owner),
+        ]);
+        sheet.Owner.Add(layout);
+        return layout;
+    }
+
+    private static HoldButton Pedal(string name, Sprite? icon, Color tint, float size, out Picture plate, string text = "")
+    {
+        plate = Shape(Theme.Panel).Sized(size, size);
+        (plate.Outline, plate.OutlineColor, plate.Shade) = (2.5f, tint, Color.Grey(0.7f));
+        plate.Holding(icon is null
+            ? Heading(text, size * 0.4f).Colored(tint).Aligned(Anchor.Centre).Filling()
+            : Icon(icon, size * 0.42f).Colored(tint).Pinned(Anchor.Centre));
+        var button = new Button { TakesFocus = false };
+        var hold = new HoldButton { immediate = true };
+        plate.Named(name).With(button, hold, new WidgetLook(button, Shape(Color.Clear), swells: false));
+        plate.BlocksPointer = true;
+        return hold;
+    }
+
+    // The booster buttons set it, and it eases off by itself: the set reads the booster from it.
+    private static HoldButton Input(string name) => Box().Named(name).With(new HoldButton()).Owner.Require<HoldButton>();
+}

@@ -1,0 +1,45 @@
+using static Hangtime.Content.Screens.Kit;
+
+namespace Hangtime.Content.Screens;
+
+/// <summary>The player's settings in two columns: sound and picture on the left, driving on the right.</summary>
+public static class SettingsForm
+{
+    private const float ColumnWidth = 420;
+
+    public static RowLayout Build()
+    {
+        var group = new ToggleGroup();
+        var controls = new SettingsControls
+        {
+            music = SliderBar(),
+            sound = SliderBar(),
+            quality = Chooser("Low", "Normal", "High", "Ultra"),
+            vibration = Switch(),
+            abs = Switch(),
+            tcs = Switch(),
+            esp = Switch(),
+            steeringHelp = Switch(),
+            sensitivity = SliderBar(),
+            controlTypes = [Tab("Buttons", group), Tab("Wheel", group), Tab("Tilt", group)],
+        };
+
+        ColumnLayout left = Column(
+            Caption("Sound and picture"),
+            Setting("Music", controls.music),
+            Setting("Sound", controls.sound),
+            Setting("Quality", controls.quality),
+            Setting("Vibration", controls.vibration)).Sized(width: ColumnWidth);
+        ColumnLayout right = Column(
+            Caption("Driving"),
+            Setting("Anti-lock brakes", controls.abs),
+            Setting("Traction control", controls.tcs),
+            Setting("Stability control", controls.esp),
+            Setting("Steering help", controls.steeringHelp),
+            Row([Heading("Touch", 20).Growing(), .. controls.controlTypes!.Select(tab => tab!.Sized(width: 104))])
+                .Sized(height: Theme.FieldHeight),
+            Setting("Sensitivity", controls.sensitivity)).Sized(width: ColumnWidth);
+
+        return Row(left, Rule().Sized(width: 2, height: 330), right).Aligned(Anchor.Top).Spaced(36).With(controls);
+    }
+}

@@ -1,0 +1,71 @@
+using Hangtime.Content.Screens;
+using Hangtime.Tests.Game.Contacts;
+
+namespace Hangtime.Tests.Game;
+
+/// <summary>The pause panel over a race in play, and the settings that it holds.</summary>
+public sealed class PauseTests : RacingGround
+{
+    public PauseTests()
+    {
+        Lead(PlayerCar());
+        Kit.Overlay("Interface", 0).With(new UIAnimManager()).Owner.Enter();
+        RaceControls.Build().Owner.Enter();
+        PauseScreen.Build().Owner.Enter();
+        RunFrames();
+    }
+
+    private static SceneObject Panel => World.Find<PausePanel>()!.anim.Owner;
+
+    [GameFact]
+    public void Esc_or_the_pads_start_stops_the_clock_under_a_panel_that_moves_and_back_restores_the_clock_it_found()
+    {
+        Clock.TimeScale = 0.5f;
+        foreach (Control key in new[] { Control.Escape, Control.PadStart })
+        {
+            Tap(key);
+            float raceTime = Clock.Time;
+            RunFor(0.5f);
+            Assert.Equal((true, 0f, raceTime), (PausePanel.IsOpen, Clock.TimeScale, Clock.Time));
+            Assert.Equal(UIAnimStatus.IsShow, World.Find<PausePanel>()!.anim.status);
+
+            Tap(Control.Escape);
+            RunFor(0.5f);
+            Assert.Equal((false, 0.5f, false), (PausePanel.IsOpen, Clock.TimeScale, Panel.Active));
+        }
+    }
+
+    [GameFact]
+    public void The_pause_button_opens_the_panel_and_its_garage_gives_the_race_up_for_the_menu()
+    {
+        this.Click(World.FindAll<Button>().First(button => button.Owner.Name == "Pause"));
+        RunFor(0.5f);
+        this.Click(World.FindAll<Button>().First(button => button.Owner.Name == "Garage"));
+
+        Assert.Equal((GameState.Main, 1f), (GameStateManager.CurrentState, Clock.TimeScale));
+        Assert.Equal(0, DataManager.UserData!.totalWin);
+    }
+
+    [GameFact]
+    public void Settings_changed_in_the_panel_hold_in_the_race_and_after_a_restart()
+    {
+        Tap(Control.Escape);
+        RunFor(0.5f);
+        foreach (string name in new[] { "Anti-lock brakes", "Steering help", "Wheel" })
+            this.Click(World.FindAll<Widget>().First(widget => widget.Owner.Name == name || widget.Owner.Parent?.Name == name));
+        World.Find<SettingsControls>()!.quality!.Value = 3;
+        RunFrames();
+
+        CarController car = GameplayController.PlayerController!.carController!;
+        Assert.Equal((false, true, false), (car.ABS, car.ESP, car.steeringHelper));
+        Sandbox.Call(Relaunch, DataFolder);
+
+        static void Relaunch(string folder)
+        {
+            using var game = new LaterLaunch(folder);
+            Assert.Equal((false, true), (DrivingAssists.IsOn(DrivingAssists.Assist.ABS), DrivingAssists.IsOn(DrivingAssists.Assist.TCS)));
+            Assert.Equal(VehicleSettings.MobileController.SteeringWheel, VehicleFacade.GetCurrentMobileController());
+            Assert.Equal(Quality.Ultra, QualityManager.Quality);
+        }
+    }
+}
