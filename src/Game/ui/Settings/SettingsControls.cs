@@ -35,7 +35,7 @@ public sealed partial class SettingsControls : Component
 
     protected override void OnStart()
     {
-        music?.OnChanged.Add(static value => MusicManager.Volume = value);
+        music?.OnChanged.Add(MusicManager.ChangeVolume);
         sound?.OnChanged.Add(static value => SoundManager.Volume = value);
         quality?.OnChanged.Add(static index => QualityManager.Quality = (Quality)index);
         vibration?.OnChanged.Add(static on => VibrationManager.IsOn = on ? 1 : 0);
