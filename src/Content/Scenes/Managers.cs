@@ -16,6 +16,7 @@ public static class Managers
         Alone(new SceneHelper()),
         Alone(new DebugMode()),
         Alone(new FxManager()),
+        Alone(new QualityManager()),
         Opponents.Manager(),
         RivalStrength.Manager(),
     ];

@@ -5,7 +5,10 @@ public class PresentationServicesTests : GameTest
     [GameFact]
     public void ExplosionsComeFromThePoolFollowTheirParentAndGoBackAfterTheirLife()
     {
-        var fx = new FxManager { explosionFx = new Template("Explosion", () => new SceneObject("Explosion")) };
+        var fx = new FxManager
+        {
+            explosionFx = new() { amount = 2, template = new Template("Explosion", () => new SceneObject("Explosion")) },
+        };
         SceneObject car = Spawn().At(5, 0, 5);
         Spawn(fx);
         RunFrames();
