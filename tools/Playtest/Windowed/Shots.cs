@@ -34,6 +34,9 @@ internal static class Shots
         game.RunUntil(() => GameStateManager.CurrentState == GameState.Play, limit: 60);
         Frames(window, 300);
         Shoot("race");
+        Blasts();
+        Frames(window, 14);
+        Shoot("race-effects");
 
         game.RunUntil(() => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, limit: 400);
         Frames(window, 150);
@@ -51,6 +54,16 @@ internal static class Shots
             Frames(window, 45);
             Shoot($"car-{car.id}");
         }
+    }
+
+    /// <summary>An explosion and a cash burst on the road ahead of the player, to see them in a race.</summary>
+    private static void Blasts()
+    {
+        if (GameplayController.PlayerController?.Transform is not { } car)
+            return;
+
+        FxManager.PlayExplosionFx(car.Position + car.Forward * 14 + Vector3.UnitY, null, 3);
+        FxManager.PlayCollectMoney(car.Position + car.Forward * 7 + car.Right * 2 + Vector3.UnitY);
     }
 
     private static void Frames(WindowedLaunch window, int count)

@@ -30,6 +30,7 @@ public static class RaceScene
             RaceCamera.Build().Owner,
             RaceDisplay.Build().Owner,
             Overlay("Countdown", 5, Countdown.Build(beforePlay: GameplayController.SetStartControl)).Owner,
-            RaceEnd.Build().Owner);
+            RaceEnd.Build().Owner,
+            Effects.RaceEffects.Build());
     }
 }
