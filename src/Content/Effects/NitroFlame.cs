@@ -22,7 +22,7 @@ internal static class NitroFlame
         Streak = 0.025f,
         SizeOverLife = Curve.Smooth((0, 0.7f), (0.4f, 1), (1, 0.3f)),
         ColorOverLife = new(
-            (0, Color.Hex(0xB8D8FF)), (0.35f, Color.Hex(0x5A7CFF)), (0.7f, Color.Hex(0xFF8A3A, 0.8f)),
+            (0, Color.Hex(0x8AB4FF)), (0.35f, Color.Hex(0x3A5CFF)), (0.7f, Color.Hex(0xFF8A3A, 0.8f)),
             (1, Color.Hex(0xFF4010, 0))),
     };
 
@@ -34,7 +34,7 @@ internal static class NitroFlame
         Spread = 0,
         Speed = 1,
         Lifetime = 0.08f,
-        Size = (0.3f, 0.38f),
-        ColorOverLife = new((0, Color.Hex(0xEAF4FF)), (1, Color.Hex(0x6A8CFF, 0))),
+        Size = (0.16f, 0.22f),
+        ColorOverLife = new((0, Color.Hex(0xD8E8FF)), (1, Color.Hex(0x4A6CFF, 0))),
     };
 }

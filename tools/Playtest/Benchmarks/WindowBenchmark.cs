@@ -46,6 +46,8 @@ internal static class WindowBenchmark
         int count = 0;
         long drawCalls = 0, bytes = GC.GetAllocatedBytesForCurrentThread();
         int gen2 = GC.CollectionCount(2);
+        using var process = Process.GetCurrentProcess();
+        TimeSpan busy = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed.TotalSeconds < Measured && count < frames.Length
             && GameStateManager.CurrentState == GameState.Play)
@@ -59,7 +61,10 @@ internal static class WindowBenchmark
         Span<double> sorted = frames.AsSpan(0, count);
         sorted.Sort();
         double Percentile(double share) => count == 0 ? 0 : 1000 * frames[Math.Min(count - 1, (int)(share * count))];
-        using var process = Process.GetCurrentProcess();
+        process.Refresh();
+
+        // On a shared machine the wall clock flatters no one; the processor time says how much work a frame was.
+        double cpuMsPerFrame = (process.TotalProcessorTime - busy).TotalMilliseconds / Math.Max(count, 1);
 
         results.Add(
             new
@@ -70,6 +75,7 @@ internal static class WindowBenchmark
                 medianMs = Math.Round(Percentile(0.5), 2),
                 drawCalls = count == 0 ? 0 : drawCalls / count,
                 peakMiB = process.PeakWorkingSet64 >> 20,
+                cpuMsPerFrame = Math.Round(cpuMsPerFrame, 1),
                 bytesPerFrame,
                 gen2 = GC.CollectionCount(2) - gen2,
                 frames = count,

@@ -17,14 +17,14 @@ public static class DesertWeather
 
     private static SceneObject DriftingSand() => new("Drifting sand", new ParticleEmitter(Looks.Mote)
     {
-        Capacity = 160,
-        PerSecond = 60,
-        Volume = new Vector3(50, 14, 50),
+        Capacity = 220,
+        PerSecond = 80,
+        Volume = new Vector3(40, 10, 40),
         Spread = 20,
         Speed = (0.2f, 0.6f),
         Acceleration = Wind * 0.2f,
         Lifetime = (2, 3.5f),
-        Size = (0.05f, 0.1f),
+        Size = (0.06f, 0.12f),
         Streak = 0.15f,
         Color = Color.Hex(0xF2D9A8),
         ColorOverLife = new((0, Color.White.Faded(0)), (0.2f, Color.White.Faded(0.8f)), (1, Color.White.Faded(0))),
