@@ -16,7 +16,6 @@ public static class Managers
         Alone(new SceneHelper()),
         Alone(new DebugMode()),
         Alone(new FxManager()),
-        Alone(new QualityManager()),
         Opponents.Manager(),
         RivalStrength.Manager(),
     ];

@@ -8,6 +8,7 @@ public class PresentationServicesTests : GameTest
         var fx = new FxManager
         {
             explosionFx = new() { amount = 2, template = new Template("Explosion", () => new SceneObject("Explosion")) },
+            collectMoneyFx = new() { amount = 0 },
         };
         SceneObject car = Spawn().At(5, 0, 5);
         Spawn(fx);

@@ -26,9 +26,12 @@ public class QualityTests : GameTest
         Assert.Equal((3, 120, "ULTRA"), (Preferences.Read("GraphicManager", -1), Display.FrameRateLimit, label.Text));
         Assert.Equal(3, Display.QualityLevel);
 
+        QualityManager.Quality = Quality.Low;
         Preferences.Write("GraphicManager", 7);
         Spawn(new QualityManager());
-        Assert.Equal([Quality.Ultra], heard);
+        Assert.Equal([Quality.Ultra, Quality.Low, Quality.Ultra], heard);
+        Spawn(new QualityManager());
+        Assert.Equal(3, heard.Count);
     }
 
     [GameFact]
