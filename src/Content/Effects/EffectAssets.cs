@@ -5,10 +5,16 @@ public static class EffectAssets
 {
     public const string NitroFlamePath = "Effects/NitroFlame";
 
+    public const string ShieldPath = "Effects/ShieldBubble";
+
+    public const string ConfettiPath = "Effects/Confetti";
+
     public static void Register()
     {
         Assets.Register(FxManager.ExplosionPath, () => Explosion.Template);
         Assets.Register(FxManager.CashPath, () => CashBurst.Template);
         Assets.Register(NitroFlamePath, () => NitroFlame.Template);
+        Assets.Register(ShieldPath, () => ShieldBubble.Template);
+        Assets.Register(ConfettiPath, () => Confetti.Template);
     }
 }

@@ -56,12 +56,13 @@ internal static class Shots
         }
     }
 
-    /// <summary>An explosion and a cash burst on the road ahead of the player, to see them in a race.</summary>
+    /// <summary>An explosion and a cash burst on the road ahead of the player, and its shield up, to see them.</summary>
     private static void Blasts()
     {
-        if (GameplayController.PlayerController?.Transform is not { } car)
+        if (GameplayController.PlayerController is not { Transform: var car } player)
             return;
 
+        player.statistics.shield = 5;
         FxManager.PlayExplosionFx(car.Position + car.Forward * 14 + Vector3.UnitY, null, 3);
         FxManager.PlayCollectMoney(car.Position + car.Forward * 7 + car.Right * 2 + Vector3.UnitY);
     }
