@@ -44,7 +44,7 @@ internal static class WindowBenchmark
     private static void Measure(Results results, WindowedLaunch window, Quality quality, double[] frames)
     {
         int count = 0;
-        long drawCalls = 0, bytes = GC.GetAllocatedBytesForCurrentThread();
+        long drawCalls = 0, bytes = GC.GetAllocatedBytesForCurrentThread(), windowBytes = window.WindowBytes;
         int gen2 = GC.CollectionCount(2);
         using var process = Process.GetCurrentProcess();
         TimeSpan busy = process.TotalProcessorTime;
@@ -77,6 +77,7 @@ internal static class WindowBenchmark
                 peakMiB = process.PeakWorkingSet64 >> 20,
                 cpuMsPerFrame = Math.Round(cpuMsPerFrame, 1),
                 bytesPerFrame,
+                windowBytesPerFrame = (window.WindowBytes - windowBytes) / Math.Max(count, 1),
                 gen2 = GC.CollectionCount(2) - gen2,
                 frames = count,
                 errors = window.Game.Errors,

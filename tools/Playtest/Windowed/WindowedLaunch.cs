@@ -21,6 +21,9 @@ internal sealed class WindowedLaunch : IDisposable
 
     public int DrawCalls => _window.DrawCalls;
 
+    /// <summary>Bytes allocated so far by the window and the renderer, as apart from the game.</summary>
+    public long WindowBytes { get; private set; }
+
     /// <summary>When set, each frame lasts this long in game time; otherwise as long as it really took.</summary>
     public float? FrameLength { get; set; }
 
@@ -47,9 +50,13 @@ internal sealed class WindowedLaunch : IDisposable
     {
         double now = _watch.Elapsed.TotalSeconds, seconds = now - _lastFrame;
         _lastFrame = now;
+        long before = GC.GetAllocatedBytesForCurrentThread();
         _window.ReportInput();
+        long between = GC.GetAllocatedBytesForCurrentThread();
         GameLoop.Frame(FrameLength ?? (float)Math.Clamp(seconds, 1e-4, 0.1));
+        long after = GC.GetAllocatedBytesForCurrentThread();
         _window.Draw();
+        WindowBytes += between - before + GC.GetAllocatedBytesForCurrentThread() - after;
         return _watch.Elapsed.TotalSeconds - now;
     }
 
