@@ -7,28 +7,27 @@ namespace Hangtime.Content.Art.Weather;
 /// </summary>
 public static class DesertWeather
 {
-    private static readonly Vector3 Wind = new(2.2f, 0, 0.8f);
-
     public static SceneObject Build()
     {
         SceneObject[] kinds = [DriftingSand(), DustGusts(), HeatShimmer()];
-        return new SceneObject("Weather", new WeatherFX { effectList = [.. kinds] }, new FollowsCamera()).Holding(kinds);
+        return new SceneObject("Weather", new WeatherFX { effectList = [.. kinds] }, new FollowsCamera { ahead = 16 }).Holding(kinds);
     }
 
-    private static SceneObject DriftingSand() => new("Drifting sand", new ParticleEmitter(Looks.Mote)
+    // Streaks rather than dots: grains too small to see make lines as the wind carries them past.
+    private static SceneObject DriftingSand() => new SceneObject("Drifting sand", new ParticleEmitter(Looks.Mote)
     {
-        Capacity = 220,
-        PerSecond = 80,
-        Volume = new Vector3(40, 10, 40),
-        Spread = 20,
-        Speed = (0.2f, 0.6f),
-        Acceleration = Wind * 0.2f,
-        Lifetime = (2, 3.5f),
-        Size = (0.06f, 0.12f),
-        Streak = 0.15f,
-        Color = Color.Hex(0xF2D9A8),
-        ColorOverLife = new((0, Color.White.Faded(0)), (0.2f, Color.White.Faded(0.8f)), (1, Color.White.Faded(0))),
-    });
+        Capacity = 320,
+        PerSecond = 160,
+        Volume = new Vector3(36, 8, 36),
+        Spread = 12,
+        Speed = (2.5f, 4.5f),
+        Acceleration = new Vector3(0, -0.3f, 0),
+        Lifetime = (1.6f, 2.4f),
+        Size = (0.1f, 0.16f),
+        Streak = 0.14f,
+        Color = Color.Hex(0xE6C48A),
+        ColorOverLife = new((0, Color.White.Faded(0)), (0.25f, Color.White.Faded(0.9f)), (1, Color.White.Faded(0))),
+    }).At(0, -1, 0).Turned(yaw: 70);
 
     private static SceneObject DustGusts() => new SceneObject("Dust gusts", new ParticleEmitter(Looks.Dust)
     {
