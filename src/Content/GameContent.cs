@@ -28,5 +28,6 @@ public static class GameContent
         GameLayers.Register();
         Cars.DrivingAssets.Register();
         Levels.RaceLevelCatalogue.Register();
+        Effects.EffectAssets.Register();
     }
 }

@@ -12,10 +12,12 @@ internal sealed class Launch : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hangtime-");
     private int _errors;
 
-    public Launch(long seed = 1)
+    /// <param name="device">Changes what the device services report, as a window's host does.</param>
+    public Launch(long seed = 1, Func<DeviceProfile, DeviceProfile>? device = null)
     {
         Log.Written += OnLogged;
-        GameLoop.Boot(new DeviceProfile(GameContent.PackageId, GameContent.Version, _folder.FullName), seed);
+        var profile = new DeviceProfile(GameContent.PackageId, GameContent.Version, _folder.FullName);
+        GameLoop.Boot(device?.Invoke(profile) ?? profile, seed);
         GameContent.Register();
     }
 

@@ -5,5 +5,6 @@ var playtest = new RootCommand("Plays Hangtime by script. Prints one JSON line f
 {
     BenchCommand.Create(),
     DriveCommand.Create(),
+    ShotsCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

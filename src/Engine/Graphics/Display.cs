@@ -24,9 +24,9 @@ public static class Display
 {
     private static readonly GraphicsLevel[] Levels =
     [
-        new(MostLines: 900),
-        new(Samples: 4),
-        new(Samples: 4, ShadowMapSize: 2048, ShadowReach: 70),
+        new(MostLines: 576),
+        new(Samples: 2),
+        new(Samples: 2, ShadowMapSize: 2048, ShadowReach: 70),
         new(Samples: 8, ShadowMapSize: 4096, ShadowReach: 130, SoftShadows: true),
     ];
 

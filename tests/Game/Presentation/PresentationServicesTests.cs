@@ -5,7 +5,11 @@ public class PresentationServicesTests : GameTest
     [GameFact]
     public void ExplosionsComeFromThePoolFollowTheirParentAndGoBackAfterTheirLife()
     {
-        var fx = new FxManager { explosionFx = new Template("Explosion", () => new SceneObject("Explosion")) };
+        var fx = new FxManager
+        {
+            explosionFx = new() { amount = 2, template = new Template("Explosion", () => new SceneObject("Explosion")) },
+            collectMoneyFx = new() { amount = 0 },
+        };
         SceneObject car = Spawn().At(5, 0, 5);
         Spawn(fx);
         RunFrames();

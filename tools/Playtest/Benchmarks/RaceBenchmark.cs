@@ -52,7 +52,7 @@ internal static class RaceBenchmark
     }
 
     /// <summary>Adds rows like the last one to the back of the grid until every car has a place.</summary>
-    private static void Widen(LevelMap level, int cars)
+    internal static void Widen(LevelMap level, int cars)
     {
         List<Transform> grid = level.startPositions;
         if (grid.Count == 0)

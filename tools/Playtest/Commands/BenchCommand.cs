@@ -14,12 +14,16 @@ internal static class BenchCommand
             Description = "Cars in the race, the player's included.",
             DefaultValueFactory = _ => 6,
         };
-        var command = new Command("bench", "Measure how fast the game is.") { save, cars };
+        var window = new Option<bool>("--window") { Description = "Race in a real window, at each quality level." };
+        var size = WindowSize.Option();
+        var command = new Command("bench", "Measure how fast the game is.") { save, cars, window, size };
         command.SetAction(arguments =>
         {
             var results = new Results();
             if (arguments.GetValue(save))
                 SaveBenchmark.Run(results);
+            else if (arguments.GetValue(window))
+                WindowBenchmark.Run(results, Math.Max(1, arguments.GetValue(cars)), WindowSize.Parse(arguments.GetValue(size)));
             else
                 RaceBenchmark.Run(results, Math.Max(1, arguments.GetValue(cars)));
             return results.ExitCode;

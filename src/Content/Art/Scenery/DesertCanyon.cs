@@ -11,7 +11,7 @@ internal sealed class DesertCanyon : Theme
 {
     public override Color Ground => Canyon.Sand;
 
-    public override SceneObject Light() => Canyon.Daylight();
+    public override SceneObject Light() => Canyon.Daylight().Holding(Weather.DesertWeather.Build());
 
     public override IEnumerable<SceneObject> Scenery(Course course, Material material)
     {

@@ -14,6 +14,7 @@ public static class BootScene
     public static void Build(Scene scene)
     {
         scene.Add(Managers.Build());
+        scene.Add(new SceneObject(nameof(QualityManager), new QualityManager()));
         scene.Add(
             LoadingOverlay.Build().Owner,
             new SceneObject(nameof(AdsSplash), new AdsSplash { mainSceneIndex = 1, gameSceneIndex = 3 }));

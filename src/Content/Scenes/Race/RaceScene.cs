@@ -33,6 +33,7 @@ public static class RaceScene
             PauseScreen.Build().Owner,
             Overlay("Countdown", 5, Countdown.Build(beforePlay: GameplayController.SetStartControl)).Owner,
             RaceEnd.Build().Owner,
-            Sounds.GameAudio.Music(Sounds.MusicTracks.Race, share: 0.5f));
+            Sounds.GameAudio.Music(Sounds.MusicTracks.Race, share: 0.5f),
+            Effects.RaceEffects.Build());
     }
 }

@@ -1,18 +1,18 @@
 /// <summary>
-/// Plays the explosion effect from a pool of ready-made copies, so that a wreck creates nothing. The first one
-/// created lasts for the whole run, with its pool.
+/// Plays the game's two frequent effects, the cash burst and the explosion, from pools of ready-made copies, so that
+/// playing one creates nothing while a pool has spares. The first one created lasts for the whole run, with its pools.
 /// </summary>
-public sealed class FxManager : Component
+public sealed partial class FxManager : Component
 {
     /// <summary>Where the content keeps the template of a wreck's explosion, taken when none is authored.</summary>
     public const string ExplosionPath = "Effects/Explosion";
 
-    public Template? explosionFx;
+    /// <summary>Where the content keeps the burst of coins of a pick-up, taken when none is authored.</summary>
+    public const string CashPath = "Effects/Cash";
 
-    /// <summary>How many copies are made in advance.</summary>
-    public int explosionAmount = 2;
+    public ParticlePool collectMoneyFx = new() { amount = 4 };
 
-    private readonly Stack<SceneObject> _spareExplosions = new();
+    public ParticlePool explosionFx = new() { amount = 2 };
 
     private static FxManager? _instance
     {
@@ -20,22 +20,32 @@ public sealed class FxManager : Component
         set;
     }
 
+    public static void PlayFx(FxName fxName, Vector3 position)
+    {
+        switch (fxName)
+        {
+            case FxName.Cash:
+                PlayCollectMoney(position);
+                break;
+            case FxName.Explosion:
+                PlayExplosionFx(position);
+                break;
+        }
+    }
+
+    public static void PlayCollectMoney(Vector3 position) => Play(_instance?.collectMoneyFx, position);
+
+    public static void PlayExplosionFx(Vector3 position) => Play(_instance?.explosionFx, position);
+
     public static void PlayExplosionFx(float x, float y, float z, Transform? parent, float liveTime) =>
         PlayExplosionFx(new Vector3(x, y, z), parent, liveTime);
 
-    /// <summary>Plays one explosion there, under a parent that it then follows, for so many seconds of game time.</summary>
-    public static void PlayExplosionFx(Vector3 position, Transform? parent, float liveTime)
-    {
-        if (_instance?.TakeExplosion() is not { } effect)
-            return;
-
-        effect.Transform.MoveUnder(parent, keepWorldPose: false);
-        effect.Transform.Position = position;
-        effect.Active = true;
-        effect.GetBelow<ParticleEmitter>()?.Play();
-        if (liveTime > 0)
-            Tween.Delay(liveTime, () => _instance?.Return(effect)).Of(effect);
-    }
+    /// <summary>
+    /// Plays one explosion there, under a parent that it then follows (the scene's root for none), for so many
+    /// seconds of game time. The pooled copy keeps that life for its later plays.
+    /// </summary>
+    public static void PlayExplosionFx(Vector3 position, Transform? parent, float liveTime) =>
+        Play(_instance?.explosionFx, position, liveTime, (parent, true));
 
     protected override void OnCreate()
     {
@@ -43,40 +53,37 @@ public sealed class FxManager : Component
             return;
 
         _instance = this;
-        explosionFx ??= Assets.Get<Template>(ExplosionPath);
+        collectMoneyFx.template ??= Assets.Get<Template>(CashPath);
+        explosionFx.template ??= Assets.Get<Template>(ExplosionPath);
     }
 
     protected override void OnStart()
     {
-        while (_instance == this && explosionFx is not null && _spareExplosions.Count < explosionAmount)
-            _spareExplosions.Push(Made(explosionFx));
-    }
-
-    private SceneObject? TakeExplosion()
-    {
-        while (_spareExplosions.TryPop(out SceneObject? spare))
-        {
-            if (spare.IsAlive())
-                return spare;
-        }
-
-        return explosionFx is null ? null : Made(explosionFx);
-    }
-
-    private SceneObject Made(Template template)
-    {
-        SceneObject copy = template.Build().Inactive();
-        copy.Enter(Transform);
-        return copy;
-    }
-
-    private void Return(SceneObject effect)
-    {
-        if (!effect.IsAlive())
+        if (_instance != this)
             return;
 
-        effect.Active = false;
-        effect.Transform.MoveUnder(Transform, keepWorldPose: false);
-        _spareExplosions.Push(effect);
+        collectMoneyFx.DoPool(Transform);
+        explosionFx.DoPool(Transform);
+    }
+
+    protected override void OnDestroy()
+    {
+        collectMoneyFx.Clear();
+        explosionFx.Clear();
+    }
+
+    private static void Play(
+        ParticlePool? pool, Vector3 position, float? liveTime = null, (Transform? Parent, bool Given) holder = default)
+    {
+        if (pool?.GetParticle() is not { } effect)
+            return;
+
+        if (liveTime is { } life)
+            effect.delayDestroy = life;
+        if (holder.Given)
+            effect.tf.MoveUnder(holder.Parent, keepWorldPose: false);
+        effect.tf.Position = position;
+        effect.Owner.Active = true;
+        effect.Play();
     }
 }

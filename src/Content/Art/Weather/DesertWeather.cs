@@ -1,0 +1,80 @@
+namespace Hangtime.Content.Art.Weather;
+
+/// <summary>
+/// The canyon's weather, one of three picked at each race: fine sand drifting on the wind, gusts that sweep dust
+/// along the ground, or a still, hot day with a shimmer low over the sand. Each is a few dozen particles around the
+/// camera, so it costs next to nothing.
+/// </summary>
+public static class DesertWeather
+{
+    public static SceneObject Build()
+    {
+        SceneObject[] kinds = [DriftingSand(), DustGusts(), HeatShimmer()];
+        return new SceneObject("Weather", new WeatherFX { effectList = [.. kinds] }, new FollowsCamera { ahead = 16 }).Holding(kinds);
+    }
+
+    // Streaks rather than dots: grains too small to see make lines as the wind carries them past.
+    private static SceneObject DriftingSand() => new SceneObject("Drifting sand", new ParticleEmitter(Looks.Mote)
+    {
+        Capacity = 320,
+        PerSecond = 160,
+        Volume = new Vector3(36, 8, 36),
+        Spread = 12,
+        Speed = (2.5f, 4.5f),
+        Acceleration = new Vector3(0, -0.3f, 0),
+        Lifetime = (1.6f, 2.4f),
+        Size = (0.1f, 0.16f),
+        Streak = 0.14f,
+        Color = Color.Hex(0xE6C48A),
+        ColorOverLife = new((0, Color.White.Faded(0)), (0.25f, Color.White.Faded(0.9f)), (1, Color.White.Faded(0))),
+    }).At(0, -1, 0).Turned(yaw: 70);
+
+    private static SceneObject DustGusts() => new SceneObject("Dust gusts", new ParticleEmitter(Looks.Dust)
+    {
+        Capacity = 24,
+        PerSecond = 6,
+        Billows = true,
+        Volume = new Vector3(90, 1, 90),
+        Spread = 10,
+        Speed = (4, 7),
+        Lifetime = (3, 4.5f),
+        Size = (5, 9),
+        Rotation = (0, 360),
+        Spin = (-10, 10),
+        Color = Color.Hex(0xDDB98A),
+        SizeOverLife = Curve.Smooth((0, 0.5f), (1, 1.4f)),
+        ColorOverLife = new((0, Color.White.Faded(0)), (0.3f, Color.White.Faded(0.28f)), (1, Color.White.Faded(0))),
+    }).At(0, -1.5f, 0).Turned(yaw: 70);
+
+    private static SceneObject HeatShimmer() => new SceneObject("Heat shimmer", new ParticleEmitter(Looks.Dust)
+    {
+        Capacity = 16,
+        PerSecond = 4,
+        Volume = new Vector3(140, 0.5f, 140),
+        Spread = 5,
+        Speed = (0.3f, 0.6f),
+        Lifetime = (3, 4),
+        Size = (12, 20),
+        Rotation = (0, 360),
+        Color = Color.Hex(0xFFE6BE),
+        SizeOverLife = Curve.Smooth((0, 0.7f), (1, 1.2f)),
+        ColorOverLife = new((0, Color.White.Faded(0)), (0.5f, Color.White.Faded(0.12f)), (1, Color.White.Faded(0))),
+    }).At(0, -1, 0).Turned(pitch: -90);
+
+    private static class Looks
+    {
+        public static readonly Material Mote = new(nameof(Mote))
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Translucent,
+            Texture = Cars.ContactEffects.Ember.Texture,
+        };
+
+        public static readonly Material Dust = new(nameof(Dust))
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Translucent,
+            Texture = Cars.ContactEffects.Puff.Texture,
+        };
+    }
+}

@@ -1,0 +1,9 @@
+public sealed partial class FxManager
+{
+    public enum FxName
+    {
+        None,
+        Explosion,
+        Cash,
+    }
+}

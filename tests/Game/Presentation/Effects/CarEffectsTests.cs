@@ -1,0 +1,31 @@
+using Hangtime.Content.Effects;
+using Hangtime.Tests.Game.Race;
+
+namespace Hangtime.Tests.Game.Presentation.Effects;
+
+public class CarEffectsTests : RaceCourse
+{
+    [GameFact]
+    public void EachRacerGetsFlamesThatBurnWithItsNitroAndABubbleThatShowsWithItsShield()
+    {
+        PlayerControllerBase racer = Racer(new Vector3(0, 0.5f, 0), yaw: 90);
+        RacingManager.vehicles.Add(racer);
+        RaceEffects.Build().Enter();
+        RunFrames(2);
+
+        ParticleEmissionSwitch[] flames = [.. racer.carController!.Owner.AllBelow<ParticleEmissionSwitch>(true)];
+        SceneObject bubble = racer.carController.Transform.Children.ToArray()
+            .Single(child => child.Owner.Name == "ShieldBubble").Owner;
+        Assert.NotEmpty(flames);
+        Assert.All(flames, flame => Assert.False(flame.particle!.Emitting));
+        Assert.False(bubble.Active);
+
+        racer.deco!.booster = true;
+        racer.deco.shield = true;
+        Assert.All(flames, flame => Assert.True(flame.particle!.Emitting && flame.particle.IsPlaying));
+        Assert.True(bubble.Active);
+
+        RunFrames();
+        Assert.Equal(flames.Length, racer.carController.Owner.AllBelow<ParticleEmissionSwitch>(true).Count);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using Hangtime.Playtest.Windowed;
+
+namespace Hangtime.Playtest.Benchmarks;
+
+/// <summary>
+/// Races the first level in a real window, uncapped, and measures the drawing at each quality level in turn, from
+/// the cheapest up, with the computer at the wheel of every car.
+/// </summary>
+internal static class WindowBenchmark
+{
+    private const double Warmup = 1.5;
+    private const double Measured = 8;
+    private const int MostFrames = 20000;
+
+    public static void Run(Results results, int cars, (int Width, int Height) size)
+    {
+        using WindowedLaunch? window = WindowedLaunch.Open(size.Width, size.Height);
+        if (window is null)
+        {
+            results.Add(new { bench = "window", error = "no display" }, passed: false);
+            return;
+        }
+
+        Launch game = window.Game;
+        World.Load(0);
+        game.RunUntil(() => DataManager.IsLoaded);
+        DataManager.GameConfig!.totalCarRace = cars;
+        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
+        game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
+        RaceBenchmark.Widen(World.Find<LevelMap>()!, cars);
+        game.RunUntil(() => GameStateManager.CurrentState == GameState.Play, limit: 60);
+
+        var frames = new double[MostFrames];
+        foreach (Quality quality in new[] { Quality.Low, Quality.Normal, Quality.High, Quality.Ultra })
+        {
+            QualityManager.Quality = quality;
+            Display.FrameRateLimit = 0;
+            window.RunFor(Warmup);
+            Measure(results, window, quality, frames);
+        }
+    }
+
+    private static void Measure(Results results, WindowedLaunch window, Quality quality, double[] frames)
+    {
+        int count = 0;
+        long drawCalls = 0, bytes = GC.GetAllocatedBytesForCurrentThread(), windowBytes = window.WindowBytes;
+        int gen2 = GC.CollectionCount(2);
+        using var process = Process.GetCurrentProcess();
+        TimeSpan busy = process.TotalProcessorTime;
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed.TotalSeconds < Measured && count < frames.Length
+            && GameStateManager.CurrentState == GameState.Play)
+        {
+            frames[count++] = window.Frame();
+            drawCalls += window.DrawCalls;
+        }
+
+        double seconds = watch.Elapsed.TotalSeconds;
+        long bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / Math.Max(count, 1);
+        Span<double> sorted = frames.AsSpan(0, count);
+        sorted.Sort();
+        double Percentile(double share) => count == 0 ? 0 : 1000 * frames[Math.Min(count - 1, (int)(share * count))];
+        process.Refresh();
+
+        // On a shared machine the wall clock flatters no one; the processor time says how much work a frame was.
+        double cpuMsPerFrame = (process.TotalProcessorTime - busy).TotalMilliseconds / Math.Max(count, 1);
+
+        results.Add(
+            new
+            {
+                quality = quality.ToString(),
+                fps = Math.Round(count / Math.Max(seconds, 1e-9), 1),
+                p99Ms = Math.Round(Percentile(0.99), 2),
+                medianMs = Math.Round(Percentile(0.5), 2),
+                drawCalls = count == 0 ? 0 : drawCalls / count,
+                peakMiB = process.PeakWorkingSet64 >> 20,
+                cpuMsPerFrame = Math.Round(cpuMsPerFrame, 1),
+                bytesPerFrame,
+                windowBytesPerFrame = (window.WindowBytes - windowBytes) / Math.Max(count, 1),
+                gen2 = GC.CollectionCount(2) - gen2,
+                frames = count,
+                errors = window.Game.Errors,
+            },
+            passed: count > 0 && window.Game.Errors == 0);
+    }
+}

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Hangtime.Content;
+using Hangtime.Desktop;
+
+namespace Hangtime.Playtest.Windowed;
+
+/// <summary>
+/// The real game in a real window, drawn by the desktop renderer, with the device services reporting that window's
+/// graphics memory as the game's own host does.
+/// </summary>
+internal sealed class WindowedLaunch : IDisposable
+{
+    private readonly Window _window;
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private double _lastFrame;
+
+    private WindowedLaunch(Window window, Launch game) => (_window, Game) = (window, game);
+
+    public Launch Game { get; }
+
+    public int DrawCalls => _window.DrawCalls;
+
+    /// <summary>Bytes allocated so far by the window and the renderer, as apart from the game.</summary>
+    public long WindowBytes { get; private set; }
+
+    /// <summary>When set, each frame lasts this long in game time; otherwise as long as it really took.</summary>
+    public float? FrameLength { get; set; }
+
+    /// <returns>Null, after printing why, when there is no display to open a window on.</returns>
+    public static WindowedLaunch? Open(int width, int height, long seed = 1)
+    {
+        if (Screen.WhyUnusable() is { } reason)
+        {
+            Console.Error.WriteLine(reason);
+            return null;
+        }
+
+        var window = new Window(GameContent.Title, width, height, waitForScreen: false);
+        var game = new Launch(seed, profile => profile with
+        {
+            SystemMemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+            GraphicsMemoryMb = Window.GraphicsMemoryMb,
+        });
+        return new WindowedLaunch(window, game);
+    }
+
+    /// <returns>The real seconds that the frame took, drawing included.</returns>
+    public double Frame()
+    {
+        double now = _watch.Elapsed.TotalSeconds, seconds = now - _lastFrame;
+        _lastFrame = now;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _window.ReportInput();
+        long between = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.Frame(FrameLength ?? (float)Math.Clamp(seconds, 1e-4, 0.1));
+        long after = GC.GetAllocatedBytesForCurrentThread();
+        _window.Draw();
+        WindowBytes += between - before + GC.GetAllocatedBytesForCurrentThread() - after;
+        return _watch.Elapsed.TotalSeconds - now;
+    }
+
+    /// <exception cref="TimeoutException">Names what was waited for.</exception>
+    public void RunUntil(Func<bool> done, float limit = 30, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !done(); Frame())
+        {
+            if (waited.Elapsed.TotalSeconds > limit)
+                throw new TimeoutException($"Gave up after {limit} s of waiting for {what}");
+        }
+    }
+
+    public void RunFor(double seconds)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < seconds;)
+            Frame();
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        _window.Dispose();
+    }
+}
