@@ -29,10 +29,11 @@ public sealed class CameraDirector : Component
     public static VirtualCamera? Winner()
     {
         VirtualCamera? best = null;
-        foreach (VirtualCamera camera in VirtualCamera.Candidates)
+        IReadOnlyList<VirtualCamera> candidates = VirtualCamera.Candidates;
+        for (int i = 0; i < candidates.Count; i++)
         {
-            if (best is null || camera.Priority >= best.Priority)
-                best = camera;
+            if (best is null || candidates[i].Priority >= best.Priority)
+                best = candidates[i];
         }
 
         return best;

@@ -2,7 +2,7 @@ namespace Hangtime.Engine.CameraRig;
 
 /// <summary>
 /// Keeps a virtual camera out of walls and out of other bodies. A wall between the camera and what it follows pulls it
-/// in; a body where it would stand, such as another car close behind, lifts it up and over. Either comes on at once
+/// in; a body where it would stand, such as another car close behind, pulls it in too, or lifts it up and over. Either comes on at once
 /// and eases off gently, so the picture never jumps back out.
 /// </summary>
 public sealed class KeepClear : CameraConstraint
@@ -45,6 +45,7 @@ public sealed class KeepClear : CameraConstraint
         Vector3 way = wanted - from;
         float reach = way.LengthSquared() > 1e-6f ? FreeShare(from, way) : 1;
 
+        reach *= ShareClearOfBodies(from, way * reach, Own ?? target);
         _reach = cut ? reach : MathF.Min(reach, float.Lerp(_reach, reach, Scalar.Approach(EaseOffRate, seconds)));
         Vector3 place = from + way * _reach;
 
@@ -62,6 +63,21 @@ public sealed class KeepClear : CameraConstraint
         PhysicsWorld.CastSphere(new Ray(start, way), Radius, way.Length(), Walls, out RayHit hit)
             ? MathF.Max(hit.Distance - WallGap, 0) / way.Length()
             : 1;
+
+    // Closer in first, which keeps the view over a car behind clear; only when no share is clear does the lift follow.
+    private float ShareClearOfBodies(Vector3 from, Vector3 way, Transform own)
+    {
+        if (Bodies == LayerMask.None)
+            return 1;
+
+        for (float share = 1; share > 0.3f; share -= 0.15f)
+        {
+            if (!InAnother(from + way * share, own))
+                return share;
+        }
+
+        return 1;
+    }
 
     private float LiftOutOfBodies(Vector3 place, Transform own)
     {
