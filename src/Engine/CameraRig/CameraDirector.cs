@@ -82,7 +82,7 @@ public sealed class CameraDirector : Component
     }
 
     // Whatever moved the camera while this was off, a fly-over say, is blended away from where it left the camera.
-    protected override void OnEnable() => Live = null;
+    protected override void OnEnable() => (Live, _cut) = (null, false);
 
     protected override void OnLateFrame()
     {

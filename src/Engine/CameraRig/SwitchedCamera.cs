@@ -14,6 +14,7 @@ public sealed class SwitchedCamera : VirtualCamera
     private CameraPose _fromPose;
     private float _blended = 1;
     private int _turn;
+    private bool _cutNext;
 
     /// <summary>Seconds that a change of camera takes.</summary>
     public float BlendSeconds { get; set; } = 0.8f;
@@ -51,12 +52,11 @@ public sealed class SwitchedCamera : VirtualCamera
             _pending = null;
     }
 
+    // Kept for the next update, so that a trigger given in the same frame is cut to as well.
     public override void Cut()
     {
         base.Cut();
-        _blended = 1;
-        foreach (VirtualCamera camera in Held())
-            camera.Cut();
+        _cutNext = true;
     }
 
     public override void Think(float seconds)
@@ -65,6 +65,13 @@ public sealed class SwitchedCamera : VirtualCamera
         ApplyTrigger();
         if (Live is not { IsRunning: true })
             Switch(held.Count > 0 ? held[0] : null, blend: false);
+        if (_cutNext)
+        {
+            _blended = 1;
+            foreach (VirtualCamera camera in held)
+                camera.Cut();
+            _cutNext = false;
+        }
 
         ThinkWaiting(held, seconds);
         if (Live is not { } live)

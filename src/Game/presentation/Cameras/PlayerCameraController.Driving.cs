@@ -9,6 +9,7 @@ public sealed partial class PlayerCameraController
 
     private int _view;
     private Vector3 _carWas;
+    private float _carMoved;
 
     /// <summary>The driving views that the camera key steps through, in turn.</summary>
     public string[] drivingViews = ["3rdFree", "3rd", "1st"];
@@ -59,13 +60,19 @@ public sealed partial class PlayerCameraController
             SetTrigger(Run3rdTrigger);
     }
 
-    /// <summary>A car put back on the track is cut to, not swept after.</summary>
-    private void NoticeTeleport(CarController car)
+    /// <summary>
+    /// Something put back on the track is cut to, not swept after: a jump far beyond its last frame's move is no drive.
+    /// </summary>
+    private void NoticeTeleport()
     {
-        Vector3 now = car.Transform.Position;
-        if (Vector3.Distance(now, _carWas) > TeleportMetres + car.rigid.Velocity.Length() * Clock.Delta)
+        if (drivenCamera?.FollowTarget is not { } subject)
+            return;
+
+        Vector3 now = subject.Position;
+        float moved = Vector3.Distance(now, _carWas);
+        if (moved > TeleportMetres + 3 * _carMoved)
             director?.Cut();
-        _carWas = now;
+        (_carWas, _carMoved) = (now, moved);
     }
 
     private void CountViews()

@@ -9,11 +9,11 @@ public sealed partial class PlayerCameraController
 
     protected override void OnFrame()
     {
+        NoticeTeleport();
         player = player.IfAlive() ?? GameplayController.PlayerController;
         if (player?.carController.IfAlive() is not { } car)
             return;
 
-        NoticeTeleport(car);
         if (autoChangeCamera)
             DetectClimb(car);
         if (isClimp)

@@ -153,7 +153,7 @@ public sealed partial class PlayerCameraController : CameraControllerBase
             dieCamPath.Transform.Position = subject.Position;
         dieCamTween?.Stop();
         dolly.Position = 0;
-        dieCamTween = Tween.Between(0, 1, duration, at => dolly.Position = at).Of(this);
+        dieCamTween = Tween.Between(0, 1, duration, at => dolly.Position = at).Eased(Ease.Linear).Of(this);
     }
 
     public void ResetFlyCamera()

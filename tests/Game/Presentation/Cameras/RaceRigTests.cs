@@ -1,5 +1,6 @@
 using Hangtime.Content;
 using Hangtime.Content.Scenes;
+using Hangtime.Engine.CameraRig;
 
 namespace Hangtime.Tests.Game;
 
@@ -51,6 +52,24 @@ public class RaceRigTests : ProvingGround
             PhysicsWorld.Overlap(Lens.Position, 0.2f, LayerMask.Of(GameLayers.Car), found);
             Assert.False(found.Exists(collider => collider.Transform.IsWithin(rival)), $"{frame}: {Lens.Position}");
         }
+    }
+
+    [GameFact]
+    public void AWreckIsFilmedFromTheDollyAndTheCarPutBackIsCutToNotSweptAfter()
+    {
+        StartFilming();
+        RunFor(1);
+
+        PlayerCameraManager.SetStage(PlayerCameraStage.Die);
+        RunFor(1.75f);
+        Assert.Equal(PlayerCameraController.DieTrigger, _rig.drivenCamera!.State);
+        Assert.Equal(0.5f, ((DollyBody)_rig.dieCamera!.Body!).Position, 0.05f);
+        Assert.InRange(Vector3.Distance(Lens.Position, Car.Transform.Position), 3, 15);
+
+        Launch(0, from: new Vector3(0, 0, 400));
+        PlayerCameraManager.SetStage(PlayerCameraStage.ThirtPerson);
+        RunFrames(2);
+        Assert.InRange(Car.Transform.PointToLocal(Lens.Position).Z, -9, -4);
     }
 
     [GameFact]
