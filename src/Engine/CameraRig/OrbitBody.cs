@@ -20,6 +20,11 @@ public sealed class OrbitBody : CameraBody
     /// <summary>How quickly the heading catches up with the target's; 0 leaves the heading where the axes put it.</summary>
     public float HeadingRate { get; set; } = 4;
 
+    /// <summary>
+    /// Degrees a second by which both axes drift back to nothing while no input turns them; 0 leaves them where they are.
+    /// </summary>
+    public float RecentreSpeed { get; set; }
+
     /// <summary>The heading, in degrees about the vertical, that the axes turn from.</summary>
     public float Heading => _heading;
 
@@ -27,6 +32,12 @@ public sealed class OrbitBody : CameraBody
     {
         Around.Step(seconds);
         Over.Step(seconds);
+        if (RecentreSpeed > 0 && Around.Input == 0 && Over.Input == 0)
+        {
+            Around.Value = Scalar.StepToward(Around.Value, 0, RecentreSpeed * seconds);
+            Over.Value = Scalar.StepToward(Over.Value, 0, RecentreSpeed * seconds);
+        }
+
         if (camera.FollowTarget is not { } target)
             return standing;
 

@@ -7,6 +7,9 @@ public sealed partial class PlayerCameraController
 
     private float _sinceDrag = DragHoldSeconds;
 
+    /// <summary>Degrees a second by which a view turned by a drag drifts back behind the car, a moment after the drag.</summary>
+    public float orbitRecentreSpeed = 30;
+
     protected override void OnFrame()
     {
         NoticeTeleport();
@@ -60,6 +63,7 @@ public sealed partial class PlayerCameraController
         VehicleInputs inputs = VehicleInputManager.inputs;
         bool dragged = MathF.Abs(inputs.orbitX) + MathF.Abs(inputs.orbitY) > 0.02f;
         _sinceDrag = dragged ? 0 : _sinceDrag + Clock.Delta;
+        orbitalBody.RecentreSpeed = _sinceDrag < DragHoldSeconds ? 0 : orbitRecentreSpeed;
         if (dragged)
         {
             orbitalBody.Around.Nudge(inputs.orbitX);
