@@ -29,17 +29,6 @@ public sealed partial class PlayerCameraManager
             VehicleFacade.ChangeCamera();
     }
 
-    /// <summary>Hands the camera to the rig once it has views, in whatever stage the level has reached.</summary>
-    public static void Refresh()
-    {
-        if (instance is { } manager)
-        {
-            PlayerCameraStage stage = manager._current;
-            manager._current = PlayerCameraStage.None;
-            manager.ChangeStage(stage);
-        }
-    }
-
     protected override void OnEnable() => VehicleInputManager.OnChangeCamera += ChangeByKey;
 
     protected override void OnDisable() => VehicleInputManager.OnChangeCamera -= ChangeByKey;
