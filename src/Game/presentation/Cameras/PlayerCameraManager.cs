@@ -31,9 +31,18 @@ public sealed partial class PlayerCameraManager : Component
     /// <summary>Does nothing without a manager, or when the stage is already current and is not None.</summary>
     public static void SetStage(PlayerCameraStage stage) => instance?.ChangeStage(stage);
 
-    /// <summary>Points the follow camera at the player's car.</summary>
-    public static void Init(CarController carController) =>
-        instance?.followCamera.IfAlive()?.SetTarget(carController.Owner);
+    /// <summary>What the scene binds to the player's car being pointed out: the rig's own targets, for one.</summary>
+    public ActionList<CarController> onInit = new();
+
+    /// <summary>Points the follow camera at the player's car, and tells whatever the scene bound.</summary>
+    public static void Init(CarController carController)
+    {
+        if (instance is not { } manager)
+            return;
+
+        manager.followCamera.IfAlive()?.SetTarget(carController.Owner);
+        manager.onInit.Invoke(carController);
+    }
 
     protected override void OnCreate()
     {
@@ -53,10 +62,15 @@ public sealed partial class PlayerCameraManager : Component
             return;
 
         _current = stage;
+        PlayerCameraController? rig = Rig;
+        rig?.Film(stage);
         if (followCamera.IfAlive() is not { } follower)
             return;
 
-        follower.Enabled = stage is not (PlayerCameraStage.None or PlayerCameraStage.ViewMap);
+        follower.Enabled = rig is null && stage is not (PlayerCameraStage.None or PlayerCameraStage.ViewMap);
+        if (rig is not null)
+            return;
+
         switch (stage)
         {
             case PlayerCameraStage.FirstPerson:
