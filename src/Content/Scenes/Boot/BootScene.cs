@@ -1,4 +1,3 @@
-using Base.Ads;
 using Hangtime.Content.Screens;
 
 namespace Hangtime.Content.Scenes;
@@ -14,8 +13,7 @@ public static class BootScene
     public static void Build(Scene scene)
     {
         scene.Add(Managers.Build());
-        scene.Add(
-            LoadingOverlay.Build().Owner,
-            new SceneObject(nameof(AdsSplash), new AdsSplash { mainSceneIndex = 1, gameSceneIndex = 3 }));
+        scene.Add(LoadingOverlay.Build().Owner, HousePosters.Build().Owner);
+        scene.Add(StartUp.Build());
     }
 }
