@@ -8,12 +8,15 @@ public sealed class LocalAds(ServiceMode mode) : IAds
 {
     private const float FillSeconds = 0.5f;
 
+    /// <summary>Longer than the start-up waits for its opening ads, even doubled for a new player.</summary>
+    private const float SlowFillSeconds = 24;
+
     /// <summary>Called when an ad goes on screen, for the screens to draw it.</summary>
     public static event Action<LocalAd>? Presented;
 
     public void Load(AdFormat format, string unitId, Action<IAd?, string?> done)
     {
-        float delay = mode == ServiceMode.Slow ? ProviderSettings.SlowSeconds * 3 : FillSeconds;
+        float delay = mode == ServiceMode.Slow ? SlowFillSeconds : FillSeconds;
         Later.Run(
             () =>
             {

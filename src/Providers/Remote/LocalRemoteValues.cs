@@ -23,7 +23,8 @@ public sealed class LocalRemoteValues(string folder, ServiceMode mode) : IRemote
     {
         foreach ((string key, object value) in defaults)
             _values[key] = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-        Answer(() => done(mode == ServiceMode.Failing ? "the service refused the defaults" : null));
+        // Defaults are kept on the device, so only a failing service is slow to take them.
+        Later.Run(() => done(mode == ServiceMode.Failing ? "the remote values service refused the defaults" : null));
     }
 
     public void Fetch(int cacheExpirationHours, Action<RemoteFetch> answer)
