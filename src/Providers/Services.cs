@@ -29,6 +29,12 @@ public static class Services
         set;
     }
 
+    public static IStore Store
+    {
+        get => field ??= new LocalStore(Device.DataFolder, Settings["store"]);
+        set;
+    }
+
     public static IUpdates Updates
     {
         get => field ??= new LocalUpdates(Settings["update"], Settings.OfferUpdate);

@@ -26,6 +26,7 @@ public static class MainScene
                 10,
                 LevelPicker.Build(),
                 RepairPopup.Build(),
+                ShopPopup.Build(),
                 Banner.Build(),
                 MessagePanels.Popup(),
                 MessagePanels.Toast())
