@@ -29,6 +29,12 @@ public static class Services
         set;
     }
 
+    public static IReview Review
+    {
+        get => field ??= new LocalReview(Reports, Settings["review"]);
+        set;
+    }
+
     public static IStore Store
     {
         get => field ??= new LocalStore(Device.DataFolder, Settings["store"]);

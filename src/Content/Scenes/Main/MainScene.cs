@@ -27,6 +27,7 @@ public static class MainScene
                 LevelPicker.Build(),
                 RepairPopup.Build(),
                 ShopPopup.Build(),
+                ReviewPopups.Build(),
                 Banner.Build(),
                 MessagePanels.Popup(),
                 MessagePanels.Toast())
