@@ -28,7 +28,7 @@ public sealed partial class FirebaseManager
         title, defaultValue, static text =>
             float.TryParse(text, NumberStyles.Float, UsNumbers, out float value)
                 ? value
-                : (float)double.Parse(text, CultureInfo.InvariantCulture),
+                : (float)double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture),
         $"-------> Firebase Remote: {title} Exception: ");
 
     /// <returns>None on a miss or a failure.</returns>
