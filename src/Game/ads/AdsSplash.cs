@@ -33,7 +33,10 @@ public partial class AdsSplash : Component
 
     public float timeOutLoadAd = DefaultTimeOut;
 
-    public static bool IsShowing = true;
+    /// <summary>
+    /// True from the splash's creation until the sequence ends. A game without a splash, as in a test, never waits.
+    /// </summary>
+    public static bool IsShowing;
 
     private GameConfig? _config;
     private UserData? _user;
