@@ -13,7 +13,44 @@ public static class Services
 
     public static IAttribution Attribution
     {
-        get => field ??= new LocalAttribution();
+        get => field ??= new LocalAttribution(Reports, Settings["attribution"]);
+        set;
+    }
+
+    public static IAds Ads
+    {
+        get => field ??= new LocalAds(Settings["ads"]);
+        set;
+    }
+
+    public static IRemoteValues Remote
+    {
+        get => field ??= new LocalRemoteValues(Device.DataFolder, Settings["remote"]);
+        set;
+    }
+
+    public static IReview Review
+    {
+        get => field ??= new LocalReview(Reports, Settings["review"]);
+        set;
+    }
+
+    public static IStore Store
+    {
+        get => field ??= new LocalStore(Device.DataFolder, Settings["store"]);
+        set;
+    }
+
+    public static IUpdates Updates
+    {
+        get => field ??= new LocalUpdates(Settings["update"], Settings.OfferUpdate);
+        set;
+    }
+
+    /// <summary>What <c>providers.json</c> asks of the stand-ins, read once at first use.</summary>
+    public static ProviderSettings Settings
+    {
+        get => field ??= ProviderSettings.Read(Device.DataFolder);
         set;
     }
 

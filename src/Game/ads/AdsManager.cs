@@ -6,6 +6,18 @@ public sealed class AdsManager : Component
     private const int RewardBeforeLoad = 500;
     private const int MostRewardGrowth = 5;
 
+    /// <summary>Whether the start-up wants its MREC shown as soon as it loads.</summary>
+    public static bool IsShowMrecRequest;
+
+    /// <summary>The ads network's back end; none without one in the scene.</summary>
+    public static AdmobHelper? ADMOB => World.Find<AdmobHelper>();
+
+    /// <summary>VIP or ads removed.</summary>
+    public static bool IsNotShowAds => DataManager.UserData is { } user && (user.isVIP || user.isRemovedAds);
+
+    /// <summary>Starts the hub once the start-up is over.</summary>
+    public static void Init(bool initBanner) => Log.Info($"[AdsManager] Init initBanner: {initBanner}");
+
     /// <summary>The cash that one watched video pays. It grows with the number of ads seen.</summary>
     public static int SoftCurrencyByReward
     {

@@ -11,7 +11,11 @@ public class AdsToast : Component
     /// <summary>What covers the screen.</summary>
     public SceneObject? panel;
 
+    /// <summary>The start-up's progress, from 0 to 1.</summary>
+    public Slider? progressBar;
+
     private Tween? _hide;
+    private Tween? _progress;
 
     public static AdsToast? instance
     {
@@ -33,6 +37,27 @@ public class AdsToast : Component
         toast.text?.Text = string.IsNullOrEmpty(message) ? DefaultText : message;
         toast.panel?.Active = true;
         toast.HideAfter(durationAutoHide);
+    }
+
+    /// <summary>Shows the cover with a word of what is under way, and moves the progress bar there.</summary>
+    /// <param name="duration">Seconds that the bar takes to get there.</param>
+    public static void SetUpdate(string message, float progress, float duration, bool showLoadingImage)
+    {
+        if (instance is not { } toast)
+            return;
+
+        IsLoading = true;
+        toast._hide?.Stop();
+        toast.text?.Text = message;
+        toast.panel?.Active = true;
+        if (toast.progressBar is not { } bar)
+            return;
+
+        bar.Owner.Active = true;
+        toast._progress?.Stop();
+        float from = bar.Value;
+        toast._progress = Tween.Over(MathF.Max(duration, 0.01f), done => bar.Value = from + ((progress - from) * done))
+            .InRealTime().Of(toast);
     }
 
     public static void HideLoading()
@@ -62,6 +87,7 @@ public class AdsToast : Component
     private void Hide()
     {
         IsLoading = false;
+        progressBar?.Owner.Active = false;
         panel?.Active = false;
     }
 }

@@ -1,4 +1,3 @@
-using Base.Ads;
 using Hangtime.Content.Screens;
 
 namespace Hangtime.Content.Scenes;
@@ -15,8 +14,7 @@ public static class BootScene
     {
         scene.Add(Managers.Build());
         scene.Add(new SceneObject(nameof(QualityManager), new QualityManager()));
-        scene.Add(
-            LoadingOverlay.Build().Owner,
-            new SceneObject(nameof(AdsSplash), new AdsSplash { mainSceneIndex = 1, gameSceneIndex = 3 }));
+        scene.Add(LoadingOverlay.Build().Owner, HousePosters.Build().Owner);
+        scene.Add(StartUp.Build());
     }
 }

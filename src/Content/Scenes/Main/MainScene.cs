@@ -27,6 +27,8 @@ public static class MainScene
                 10,
                 LevelPicker.Build(),
                 RepairPopup.Build(),
+                ShopPopup.Build(),
+                ReviewPopups.Build(),
                 Banner.Build(),
                 MessagePanels.Popup(),
                 MessagePanels.Toast())

@@ -3,11 +3,14 @@ using static Hangtime.Content.Screens.Kit;
 
 namespace Hangtime.Content.Screens;
 
-/// <summary>What covers the screen while a scene loads: the game's name over a dark veil, and a word of what it does.</summary>
+/// <summary>
+/// What covers the screen while a scene loads: the game's name over a dark veil, a word of what it does, and at start-up
+/// a bar of how far it has got.
+/// </summary>
 public static class LoadingOverlay
 {
     /// <summary>In front of every other screen.</summary>
-    private const int InFront = 100;
+    public const int InFront = 100;
 
     public static AdsToast Build()
     {
@@ -16,10 +19,12 @@ public static class LoadingOverlay
             Shape(Theme.Ink, slant: 0, rounding: 0).Filling(),
             Column(
                     Title(GameContent.Title, 96).Colored(Theme.Accent),
-                    Heading("", 26).Outlined().Aligned(Anchor.Centre).As(out Label text))
+                    Heading("", 26).Outlined().Aligned(Anchor.Centre).As(out Label text),
+                    ProgressBar(0, Theme.Accent, 10).Sized(width: 420).Hidden().As(out Slider bar))
                 .Aligned(Anchor.Centre)
                 .Spaced(4)
                 .Pinned(Anchor.Centre, 0, 0));
-        return Overlay("Loading", InFront, cover).Owner.Add(new AdsToast { panel = cover.Owner, text = text });
+        bar.Interactive = false;
+        return Overlay("Loading", InFront, cover).Owner.Add(new AdsToast { panel = cover.Owner, text = text, progressBar = bar });
     }
 }

@@ -1,8 +1,12 @@
-/// <summary>The shop.</summary>
+using Hangtime.Providers;
+
+/// <summary>The shop. It starts the store with the products it sells.</summary>
 public class PopupIAP : Component
 {
     /// <summary>The one on the same object unless set.</summary>
     public UIAnim? anim;
+
+    public List<Product> catalogue = [];
 
     public static PopupIAP? instance
     {
@@ -18,5 +22,7 @@ public class PopupIAP : Component
     {
         instance = this;
         anim ??= Owner.Get<UIAnim>();
+        if (!Services.Store.IsInitialized)
+            Services.Store.Initialize(catalogue);
     }
 }

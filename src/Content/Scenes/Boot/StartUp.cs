@@ -1,0 +1,27 @@
+using Base.Ads;
+using Hangtime.Content.Screens;
+
+namespace Hangtime.Content.Scenes;
+
+/// <summary>The start-up sequence with everything it drives: attribution, consent, the update dialog and the age gate.</summary>
+public static class StartUp
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var mrec = new AdmobMrec();
+        var splash = new AdsSplash
+        {
+            loadSceneMainIndex = 1,
+            loadSceneGameIndex = 3,
+            interOpenIds = ["house-opening-1", "house-opening-2"],
+            mrecOpenIds = ["house-rectangle-1", "house-rectangle-2"],
+        };
+        InAppUpdate update = UpdateDialog.Build();
+        splash.inAppUpdate = update;
+        var owner = new SceneObject(
+            nameof(AdsSplash), splash, new AdmobInterstitial(), mrec, new ATTHelper(), new AppsFlyerHelper(),
+            new UMP(), new AdmobHelper());
+        owner.Holding(AgeGateScreen.Build(splash, mrec));
+        return [owner, update.Owner];
+    }
+}

@@ -1,0 +1,142 @@
+using Hangtime.Providers;
+
+namespace Base.Ads;
+
+/// <summary>One interstitial held outside the hub: the opening one of the start-up.</summary>
+public class AdmobInterstitial : Component
+{
+    public const string TAG = "ADMOB INTER ";
+    private const float HeldAdDelay = 0.25f;
+
+    public string placementName = "default";
+    public string itemName = "default";
+    public string adUnitId = "";
+    public bool onCloseDestroyAd;
+    public AdType adType = AdType.Inter;
+    public AdEvent status;
+    public string adSource = "";
+    public IAd? ad;
+
+    private Action<AdEvent, AdType>? _loadResult;
+
+    public bool isCanShowAd => ad is { CanShow: true };
+
+    /// <summary>Loads one ad, or shows the one already held, and reports the outcome once; a time-out ends the wait.</summary>
+    public IEnumerator<Wait> LoadAd(
+        Action<AdEvent, AdType>? result, string adUnitId, string placementName, string itemName, float timeOut,
+        bool onCloseDestroyAd)
+    {
+        AdsLog.Info(TAG + "InterstitialAd Init");
+        this.adUnitId = Or(adUnitId, this.adUnitId);
+        (this.placementName, this.itemName) = (Or(placementName, this.placementName), Or(itemName, this.itemName));
+        this.onCloseDestroyAd = onCloseDestroyAd;
+        if (string.IsNullOrWhiteSpace(this.adUnitId))
+        {
+            Log.Error(TAG + "load FAILED: UnitId NULL or Empty --> RETURN!!!");
+            result?.Invoke(AdEvent.LoadNotAvaiable, adType);
+            yield break;
+        }
+
+        AdsLog.Info($"{TAG}AdRequest: {this.adUnitId} timeOut: {timeOut}");
+        status = AdEvent.LoadRequest;
+        if (ad is not null)
+        {
+            if (ad.CanShow)
+            {
+                status = AdEvent.LoadAvaiable;
+                yield return Wait.For(ShowAd(result, placementName, itemName, HeldAdDelay, autoReload: false));
+                yield break;
+            }
+
+            ad.Destroy();
+            ad = null;
+        }
+
+        (adSource, _loadResult) = ("", result);
+        float requested = Clock.Time;
+        Services.Ads.Load(AdFormat.Interstitial, this.adUnitId.Trim(), (loaded, error) => OnLoaded(loaded, error, requested, timeOut));
+        for (float elapsed = 0; status == AdEvent.LoadRequest; elapsed += Clock.Delta)
+        {
+            if (elapsed >= timeOut)
+            {
+                status = AdEvent.LoadTimeOut;
+                Log.Error($"{TAG}AdRequest: TIME OUT in {elapsed:0.00}");
+                _loadResult?.Invoke(AdEvent.LoadTimeOut, adType);
+                _loadResult = null;
+                yield break;
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>Shows the held ad and ends when it has closed or failed.</summary>
+    public IEnumerator<Wait> ShowAd(
+        Action<AdEvent, AdType>? result, string placementName, string itemName, float delayShow, bool autoReload)
+    {
+        if (ad is not { CanShow: true } shown)
+        {
+            result?.Invoke(AdEvent.ShowNotAvailable, adType);
+            yield break;
+        }
+
+        (this.placementName, this.itemName) = (Or(placementName, this.placementName), Or(itemName, this.itemName));
+        status = AdEvent.Show;
+        shown.Opened += () => Report(result, AdEvent.ShowSuccess);
+        shown.Closed += () =>
+        {
+            Report(result, AdEvent.Close);
+            if (onCloseDestroyAd)
+                DestroyAd();
+        };
+        shown.ShowFailed += message =>
+        {
+            Log.Error($"{TAG}AdRequest loaded: ERROR: {message}");
+            Report(result, AdEvent.ShowFailed);
+        };
+        if (delayShow > 0)
+            yield return Wait.Seconds(delayShow);
+
+        shown.Show();
+        while (status is AdEvent.Show or AdEvent.ShowSuccess)
+            yield return Wait.NextFrame;
+    }
+
+    public void DestroyAd()
+    {
+        ad?.Destroy();
+        ad = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        StopRoutines();
+        DestroyAd();
+    }
+
+    private void OnLoaded(IAd? loaded, string? error, float requested, float timeOut)
+    {
+        float seconds = Clock.Time - requested;
+        if (loaded is null)
+        {
+            Log.Error($"{TAG}AdRequest loaded: ERROR: {error ?? "Unknown Error"} {adUnitId} in {seconds:0.00}/{timeOut:0.00}");
+            status = AdEvent.LoadNotAvaiable;
+        }
+        else
+        {
+            (ad, adSource, status) = (loaded, loaded.SourceName, AdEvent.LoadAvaiable);
+            AdsLog.Info($"{TAG}AdRequest: {status} in {seconds:0.00}/{timeOut:0.00} isCanShowAd: {isCanShowAd}");
+        }
+
+        _loadResult?.Invoke(status, adType);
+        _loadResult = null;
+    }
+
+    private void Report(Action<AdEvent, AdType>? result, AdEvent happened)
+    {
+        status = happened;
+        result?.Invoke(happened, adType);
+    }
+
+    private static string Or(string given, string kept) => string.IsNullOrEmpty(given) ? kept : given;
+}

@@ -1,0 +1,42 @@
+namespace Base.Ads;
+
+/// <summary>
+/// An invisible band whose height, from the screen's shorter side, is the room that a banner takes: it sets
+/// <see cref="customSafeBannerArea"/>.
+/// </summary>
+public class AdsBannerObj : Component
+{
+    public LayoutRect? rectTransform;
+    public LayoutRect? parent;
+    public float defaultScreenWidth = 480;
+    public float defaultAspectRatio = 6.8f;
+    public float aspectRatio = 6.8f;
+    public Vector2 parentSizeDelta;
+    public bool isDebug;
+
+    /// <summary>The reserved banner height in interface units.</summary>
+    public static int customSafeBannerArea;
+
+    public void SetActive(bool active) => Owner.Active = active;
+
+    protected override void OnCreate() => rectTransform ??= Owner.Get<LayoutRect>();
+
+    protected override void OnLateFrame()
+    {
+        parent ??= rectTransform?.Parent;
+        if (parent is null || rectTransform is null)
+            return;
+
+        Vector2 size = parent.Area.Size;
+        if ((size - parentSizeDelta).LengthSquared() < 1e-10f)
+            return;
+
+        parentSizeDelta = size;
+        float shorter = size.X < size.Y ? size.X : size.Y;
+        aspectRatio = shorter / defaultScreenWidth;
+        rectTransform.Size = new Vector2(shorter, shorter / defaultAspectRatio);
+        customSafeBannerArea = (int)(shorter / defaultAspectRatio);
+        if (isDebug)
+            Log.Info($"customSafeBannerArea Changed: {customSafeBannerArea} aspectRatio: {aspectRatio:#0.000}");
+    }
+}

@@ -1,0 +1,37 @@
+using Base.Ads;
+
+namespace Hangtime.Tests.Game;
+
+/// <summary>The room that the interface makes for a banner, and gives back to players who see no ads.</summary>
+public sealed class BannerAreaTests : GameTest
+{
+    public BannerAreaTests() => this.BootManagers(Fixtures.Hub());
+
+    [GameTheory]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    public void The_band_follows_the_shorter_side_of_its_parent(float width, float height)
+    {
+        var parent = new LayoutRect { Size = new(width, height) };
+        var band = new SceneObject("Band", new LayoutRect(), new AdsBannerObj());
+        new SceneObject("Parent", parent).Holding(band).Enter();
+        RunFrames(2);
+
+        Assert.Equal(158, AdsBannerObj.customSafeBannerArea);
+        Assert.Equal(1080 / 6.8f, band.Get<LayoutRect>()!.Size.Y, 0.01f);
+    }
+
+    [GameFact]
+    public void Margins_drop_to_nothing_for_a_player_who_removed_ads_and_come_back_without()
+    {
+        DataManager.GameConfig!.bundleVersion = int.MaxValue;
+        LayoutRect area = LayoutRect.Filling(new(0, 0, 0, 90));
+        Vector2 authored = area.Size;
+        Spawn(area, new AdsBannerAreaCustom());
+
+        DataManager.UserData!.isRemovedAds = true;
+        Assert.Equal(Vector2.Zero, area.Size);
+        DataManager.UserData.isRemovedAds = false;
+        Assert.Equal(authored, area.Size);
+    }
+}
