@@ -27,5 +27,6 @@ public static class GameContent
         GameLayers.Register();
         Cars.DrivingAssets.Register();
         Levels.RaceLevelCatalogue.Register();
+        Screens.AdsHubObjects.Register();
     }
 }

@@ -17,5 +17,9 @@ public static class Services
         set;
     }
 
+    public static IAdsNetwork Ads { get => field ??= new LocalAdsNetwork(); set; }
+
+    public static IConsent Consent { get => field ??= new LocalConsent(); set; }
+
     private static ReportFile Reports => field ??= new ReportFile(Device.DataFolder);
 }

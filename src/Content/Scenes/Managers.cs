@@ -18,6 +18,7 @@ public static class Managers
         Alone(new FxManager()),
         Opponents.Manager(),
         RivalStrength.Manager(),
+        .. Screens.AdsHubObjects.Build(),
     ];
 
     private static SceneObject Alone(Component manager) => new(manager.GetType().Name, manager);

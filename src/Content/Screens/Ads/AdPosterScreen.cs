@@ -1,0 +1,80 @@
+using static Hangtime.Content.Screens.Kit;
+
+namespace Hangtime.Content.Screens;
+
+/// <summary>Where the house ads appear: in front of every screen, the banner and rectangle only where they are shown.</summary>
+public static class AdPosterScreen
+{
+    /// <summary>In front of the loading cover, as a real ad would be.</summary>
+    private const int InFront = 200;
+
+    public static AdPosters Build()
+    {
+        LayoutRect fullScreen = Sheet(
+            "Full-screen ad",
+            Shape(Theme.Ink, slant: 0, rounding: 0).Filling(),
+            Column(
+                    Caption("").Colored(Theme.Ink).As(out Label kicker),
+                    Title("", 96).Colored(Theme.Text).As(out Label headline),
+                    Heading("", 30).Colored(Theme.Ink).As(out Label line))
+                .Aligned(Anchor.Centre)
+                .Spaced(10)
+                .Padded(new Insets(60, 40))
+                .With(Shape(Theme.Accent).As(out Picture band))
+                .Pinned(Anchor.Centre, 0, 40),
+            Row(
+                    Caption("Advertisement", 20).Colored(Theme.Muted).As(out Label reward),
+                    Spring(),
+                    SecondaryButton("Close").As(out Button close))
+                .Sized(height: 64)
+                .Padded(new Insets(40, 0))
+                .Docked(Anchor.Bottom));
+
+        LayoutRect banner = Box(
+                Shape(Theme.Accent, slant: 0, rounding: 4).Filling().As(out Picture bannerBand),
+                Caption("", 17).Colored(Theme.Ink).Aligned(Anchor.Centre).Filling().As(out Label bannerText))
+            .Named("Banner ad")
+            .Sized(640, 50)
+            .Pinned(Anchor.Bottom);
+
+        LayoutRect rectangle = Box(
+                Shape(Theme.Accent, slant: 0, rounding: 6).Filling().As(out Picture rectangleBand),
+                Column(
+                        Caption("AD", 14).Colored(Theme.Ink),
+                        Heading("", 30).Colored(Theme.Ink).As(out Label rectangleHeadline),
+                        Paragraph("", 17).Colored(Theme.Ink).As(out Label rectangleLine))
+                    .Padded(new Insets(16, 14))
+                    .Filling())
+            .Named("Rectangle ad")
+            .Sized(300, 250)
+            .Pinned(Anchor.TopLeft);
+
+        var posters = new AdPosters
+        {
+            fullScreen = fullScreen.Owner,
+            posterBand = band,
+            kicker = kicker,
+            headline = headline,
+            line = line,
+            reward = reward,
+            close = close,
+            banner = banner,
+            bannerBand = bannerBand,
+            bannerText = bannerText,
+            rectangle = rectangle,
+            rectangleBand = rectangleBand,
+            rectangleHeadline = rectangleHeadline,
+            rectangleLine = rectangleLine,
+        };
+        close.Does(posters.Close);
+        fullScreen.Owner.Active = false;
+        banner.Owner.Active = false;
+        rectangle.Owner.Active = false;
+        banner.Owner.Add(new Button()).OnClick.Add(posters.ClickBanner);
+        rectangle.Owner.Add(new Button()).OnClick.Add(posters.ClickRectangle);
+
+        Canvas canvas = Overlay("Ads", InFront, fullScreen, banner, rectangle);
+        canvas.Owner.KeepAcrossScenes();
+        return canvas.Owner.Add(posters);
+    }
+}
