@@ -13,14 +13,15 @@ public static class AdPosterScreen
         LayoutRect fullScreen = Sheet(
             "Full-screen ad",
             Shape(Theme.Ink, slant: 0, rounding: 0).Filling(),
-            Column(
-                    Caption("").Colored(Theme.Ink).As(out Label kicker),
-                    Title("", 96).Colored(Theme.Text).As(out Label headline),
-                    Heading("", 30).Colored(Theme.Ink).As(out Label line))
-                .Aligned(Anchor.Centre)
-                .Spaced(10)
-                .Padded(new Insets(60, 40))
-                .With(Shape(Theme.Accent).As(out Picture band))
+            Box(
+                    Shape(Theme.Accent).Filling().As(out Picture band),
+                    Column(
+                            Caption("", 22).Colored(Theme.Ink).Aligned(Anchor.Centre).As(out Label kicker),
+                            Title("", 96).Colored(Theme.Text).As(out Label headline),
+                            Heading("", 30).Colored(Theme.Ink).Aligned(Anchor.Centre).As(out Label line))
+                        .Spaced(10)
+                        .Pinned(Anchor.Centre))
+                .Sized(1000, 380)
                 .Pinned(Anchor.Centre, 0, 40),
             Row(
                     Caption("Advertisement", 20).Colored(Theme.Muted).As(out Label reward),
@@ -74,7 +75,6 @@ public static class AdPosterScreen
         rectangle.Owner.Add(new Button()).OnClick.Add(posters.ClickRectangle);
 
         Canvas canvas = Overlay("Ads", InFront, fullScreen, banner, rectangle);
-        canvas.Owner.KeepAcrossScenes();
         return canvas.Owner.Add(posters);
     }
 }

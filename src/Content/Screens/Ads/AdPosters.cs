@@ -30,6 +30,8 @@ public sealed class AdPosters : Component
     private int _bannerPoster = -1;
     private int _rectanglePoster = -1;
 
+    protected override void OnCreate() => Owner.KeepAcrossScenes();
+
     /// <summary>The player's close: refused until the ad allows it.</summary>
     public void Close() => _shown?.Close();
 

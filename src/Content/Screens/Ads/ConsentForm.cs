@@ -7,6 +7,8 @@ public sealed class ConsentForm : Component
 {
     public required SceneObject form;
 
+    protected override void OnCreate() => Owner.KeepAcrossScenes();
+
     public void Agree() => (Services.Consent as LocalConsent)?.Answer(true);
 
     public void Decline() => (Services.Consent as LocalConsent)?.Answer(false);

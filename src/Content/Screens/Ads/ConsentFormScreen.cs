@@ -26,7 +26,6 @@ public static class ConsentFormScreen
         sheet.Owner.Active = false;
 
         Canvas canvas = Overlay("Consent", InFront, sheet);
-        canvas.Owner.KeepAcrossScenes();
         return canvas.Owner.Add(consent);
     }
 }

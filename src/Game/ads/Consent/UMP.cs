@@ -99,6 +99,7 @@ public sealed class UMP : Component
     protected override void OnCreate()
     {
         instance = this;
+        Owner.KeepAcrossScenes();
         buttonReset?.OnClick.Add(ResetConsentInformation);
     }
 
