@@ -67,6 +67,9 @@ public class AdsToast : Component
         }
 
         Log.Info("AdsToast ShowNotice");
+
+        // The notice takes the one overlay, and so ends a loading cover that was up.
+        IsLoading = false;
         toast.Show(message, durationAutoHide, loading: false);
     }
 
