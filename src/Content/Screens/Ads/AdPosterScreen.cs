@@ -22,14 +22,10 @@ public static class AdPosterScreen
                         .Spaced(10)
                         .Pinned(Anchor.Centre))
                 .Sized(1000, 380)
-                .Pinned(Anchor.Centre, 0, 40),
-            Row(
-                    Caption("Advertisement", 20).Colored(Theme.Muted).As(out Label reward),
-                    Spring(),
-                    SecondaryButton("Close").As(out Button close))
-                .Sized(height: 64)
-                .Padded(new Insets(40, 0))
-                .Docked(Anchor.Bottom));
+                .Pinned(Anchor.Centre),
+            Caption("A HANGTIME HOUSE AD", 16).Colored(Theme.Muted).Pinned(Anchor.Bottom, 0, 40),
+            Caption("Advertisement", 22).Colored(Theme.Muted).As(out Label reward).Pinned(Anchor.TopLeft, 48, -40),
+            SecondaryButton("Close").As(out Button close).Pinned(Anchor.TopRight, -48, -28));
 
         LayoutRect banner = Box(
                 Shape(Theme.Accent, slant: 0, rounding: 4).Filling().As(out Picture bannerBand),
@@ -74,7 +70,7 @@ public static class AdPosterScreen
         banner.Owner.Add(new Button()).OnClick.Add(posters.ClickBanner);
         rectangle.Owner.Add(new Button()).OnClick.Add(posters.ClickRectangle);
 
-        Canvas canvas = Overlay("Ads", InFront, fullScreen, banner, rectangle);
+        Canvas canvas = Overlay("Ads", InFront, banner, rectangle, fullScreen);
         return canvas.Owner.Add(posters);
     }
 }

@@ -44,9 +44,10 @@ public sealed class AdPosters : Component
         if (Services.Ads is not LocalAdsNetwork network)
             return;
 
+        // A full-screen ad covers the whole window, the banner and the rectangle too.
         ShowFullScreen(network.Showing);
-        ShowBanner(Visible(AdFormat.Banner));
-        ShowRectangle(Visible(AdFormat.Rectangle));
+        ShowBanner(network.Showing is null ? Visible(AdFormat.Banner) : null);
+        ShowRectangle(network.Showing is null ? Visible(AdFormat.Rectangle) : null);
     }
 
     private static LocalAdView? Visible(AdFormat format)

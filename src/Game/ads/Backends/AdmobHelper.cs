@@ -82,6 +82,10 @@ public sealed partial class AdmobHelper : AdsBase<AdmobHelper>, IAdsBase
                 Log.Info($" Adapter {name} is {state}");
             Log.Info(" Adapter Status Map DONE " + new string('-', 48));
             isInit = true;
+
+            // A banner asked for before the network ran, as when consent came late, is loaded now.
+            if (AdsManager.IsShowBannerRequest && bannerAd is null)
+                BannerInit();
         }
 
         AdsManager.Log(TAG + "Initialize: DONE " + (adapters is null ? "" : string.Join(", ", adapters.Keys)));

@@ -47,7 +47,10 @@ public sealed class UMP : Component
         }
 
         isChecking = true;
-        if (reset)
+
+        // Before the first check of a run there is nothing to ask again: a reset then would throw away the
+        // answer that the player gave at an earlier launch.
+        if (reset && Status != ConsentStatus.Unknown)
         {
             ResetConsentInformation();
             FirebaseManager.LogEvent("ump_check_again");
