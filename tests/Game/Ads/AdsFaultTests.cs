@@ -53,4 +53,16 @@ public sealed class AdsFaultTests : AdsGame
         Assert.Equal(0, Clock.TimeScale);
         Assert.False(Mixer.Paused);
     }
+
+    [GameTheory]
+    [InlineData("""{ "ads": "offline", "consent": "Slow" }""", ServiceFault.Offline, ServiceFault.Slow)]
+    [InlineData("""{ "ads": "sometimes" }""", ServiceFault.None, ServiceFault.None)]
+    [InlineData("not json", ServiceFault.None, ServiceFault.None)]
+    public void TheDataFolderSaysHowEachServiceMisbehaves(string file, ServiceFault ads, ServiceFault consent)
+    {
+        File.WriteAllText(Path.Join(DataFolder, ServiceFaults.FileName), file);
+
+        Assert.Equal((ads, consent), (ServiceFaults.Of("ads"), ServiceFaults.Of("consent")));
+        Assert.Equal(ads, new LocalAdsNetwork().Fault);
+    }
 }
