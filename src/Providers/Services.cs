@@ -17,7 +17,8 @@ public static class Services
         set;
     }
 
-    public static IAds Ads
+    /// <summary>The ads of the opening slots, which the start-up shows before the hub is running.</summary>
+    public static IAds OpeningAds
     {
         get => field ??= new LocalAds(Settings["ads"]);
         set;
@@ -53,6 +54,10 @@ public static class Services
         get => field ??= ProviderSettings.Read(Device.DataFolder);
         set;
     }
+
+    public static IAdsNetwork Ads { get => field ??= new LocalAdsNetwork(); set; }
+
+    public static IConsent Consent { get => field ??= new LocalConsent(); set; }
 
     private static ReportFile Reports => field ??= new ReportFile(Device.DataFolder);
 }
