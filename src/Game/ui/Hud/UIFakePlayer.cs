@@ -1,14 +1,22 @@
 /// <summary>The name tag over a racer's car: its flag, its name and, once it has one, its place.</summary>
 public class UIFakePlayer : Component
 {
+    public Canvas? canvas;
     public Picture? flag;
     public Label? nameLabel;
     public SceneObject? rankGroup;
     public Label? rankLabel;
 
-    public FakePlayerBase? fakePlayerData;
+    /// <summary>Keeps the tag turned to the camera.</summary>
+    public bool facesCamera = true;
 
-    private int _rank;
+    /// <summary>Metres from the camera beyond which the tag is too small to read, and is left out.</summary>
+    public float farthest = 140;
+
+    public FakePlayerBase? fakePlayerData = new() { order = -1 };
+
+    private int _rank = -1;
+    private bool _filled;
 
     /// <summary>From 1 for the leader; 0 or less hides the place.</summary>
     public int rank
@@ -25,7 +33,7 @@ public class UIFakePlayer : Component
                 return;
 
             fakePlayerData?.order = value;
-            rankLabel.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            rankLabel.Write(value, "0");
         }
     }
 
@@ -37,6 +45,26 @@ public class UIFakePlayer : Component
         fakePlayerData = record;
         flag?.Sprite = record.avatar;
         nameLabel?.Text = record.name.ToUpperInvariant();
-        rankGroup?.Active = false;
+        rank = -2;
+
+        // The player's own car is filmed from behind, where its tag would only hide the road.
+        _filled = !record.isPlayer;
+    }
+
+    protected override void OnCreate()
+    {
+        // The race shows the tag once it has filled it.
+        canvas?.Owner.Active = false;
+        rank = -2;
+    }
+
+    protected override void OnLateFrame()
+    {
+        Transform tag = canvas?.Transform ?? Transform;
+        bool seen = _filled && Camera.Main is { } camera
+            && Vector3.DistanceSquared(camera.Transform.Position, tag.Position) < farthest * farthest;
+        canvas?.Owner.Active = seen;
+        if (seen && facesCamera)
+            FaceTheCamera.Turn(tag);
     }
 }
