@@ -28,8 +28,8 @@ public static class RaceScene
             new SceneObject("Board", board),
             new SceneObject("Statistics", new GameStats()),
             RaceCamera.Build().Owner,
-            RaceDisplay.Build().Owner,
             Overlay("Countdown", 5, Countdown.Build(beforePlay: GameplayController.SetStartControl)).Owner,
             RaceEnd.Build().Owner);
+        scene.Add(RaceDisplay.Build());
     }
 }

@@ -15,7 +15,14 @@ public class UIFakePlayer : Component
 
     public FakePlayerBase? fakePlayerData = new() { order = -1 };
 
+    /// <summary>
+    /// Metres at which the tag shows at its own size. It is grown with distance up to there and beyond, within
+    /// limits, so that near tags do not cover the cars and far ones stay readable; 0 leaves its size alone.
+    /// </summary>
+    public float referenceDistance = 24;
+
     private int _rank = -1;
+    private Vector3 _ownScale;
     private bool _filled;
 
     /// <summary>From 1 for the leader; 0 or less hides the place.</summary>
@@ -53,6 +60,7 @@ public class UIFakePlayer : Component
 
     protected override void OnCreate()
     {
+        _ownScale = (canvas?.Transform ?? Transform).LocalScale;
         // The race shows the tag once it has filled it.
         canvas?.Owner.Active = false;
         rank = -2;
@@ -64,7 +72,15 @@ public class UIFakePlayer : Component
         bool seen = _filled && Camera.Main is { } camera
             && Vector3.DistanceSquared(camera.Transform.Position, tag.Position) < farthest * farthest;
         canvas?.Owner.Active = seen;
-        if (seen && facesCamera)
+        if (!seen)
+            return;
+
+        if (facesCamera)
             FaceTheCamera.Turn(tag);
+        if (referenceDistance > 0 && Camera.Main is { } lens)
+        {
+            float distance = Vector3.Distance(lens.Transform.Position, tag.Position);
+            tag.LocalScale = _ownScale * Scalar.Clamp(distance / referenceDistance, 0.45f, 2.2f);
+        }
     }
 }
