@@ -57,9 +57,7 @@ public class CarHPBar : Component
                 continue;
 
             wheelStates[i] = present;
-            Tween.StopAll(lamp);
-            Color settled = present ? wheelNormalColor : wheelDamageColor;
-            lamp.TintTo(Flash, FlashIn).Then(() => lamp.TintTo(settled, FlashOut));
+            FlashWheel(lamp, present ? wheelNormalColor : wheelDamageColor);
         }
 
         isFirstUpdate = true;
@@ -93,6 +91,13 @@ public class CarHPBar : Component
 
         racer.RepairCar();
         car.canControl = true;
+    }
+
+    // Apart from the loop, whose every pass would otherwise make the closure, whether or not a wheel changed.
+    private static void FlashWheel(Picture lamp, Color settled)
+    {
+        Tween.StopAll(lamp);
+        lamp.TintTo(Flash, FlashIn).Then(() => lamp.TintTo(settled, FlashOut));
     }
 
     private void TintToHitPoints()
