@@ -49,6 +49,25 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.All(hidden.Split(' '), part => Assert.False(Shown(part), part));
     }
 
+    [GameTheory]
+    [InlineData(GameMode.Pvp, "3")]
+    [InlineData(GameMode.Time, "")]
+    public void ACarsOwnPlaceShowsOnlyInARaceOnceTheCarRuns(GameMode mode, string shown)
+    {
+        StartWithDisplay(mode);
+        PlayerControllerBase racer = GameplayController.PlayerController!;
+        var label = new Label("before");
+        Spawn(new UICarOrder { controller = racer, textValue = label });
+        Assert.Equal("", label.Text);
+
+        racer.isRun = false;
+        racer.statistics.PostValue(PlayerStatisticsId.ORDER, 1);
+        Assert.Equal("", label.Text);
+        racer.isRun = true;
+        racer.statistics.PostValue(PlayerStatisticsId.ORDER, 2);
+        Assert.Equal(shown, label.Text);
+    }
+
     [GameFact]
     public void TheSpeedAndGearFollowTheCarAndARunningRaceDisplayAllocatesNothing()
     {
