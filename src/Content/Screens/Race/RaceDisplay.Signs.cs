@@ -24,10 +24,13 @@ public static partial class RaceDisplay
         return Sheet("Signs", strip, sign).With(banner, wrongWay);
     }
 
-    private static Button IntroButton()
+    private static LayoutRect IntroButton()
     {
-        Button skip = SecondaryButton("Skip intro", Icons.Right, height: 46).Pinned(Anchor.Bottom, 0, 90);
-        return skip.With(new IntroSkip { button = skip.Owner }).Does(GameplayController.SkipIntro);
+        Button skip = SecondaryButton("Skip intro", Icons.Right, height: 46).Pinned(Anchor.Bottom, 0, 90)
+            .Does(GameplayController.SkipIntro);
+
+        // The watcher stands beside the button, since a hidden object would not see the intro begin.
+        return Sheet("Intro", skip).With(new IntroSkip { button = skip.Owner });
     }
 
     private static LayoutRect FirstRaceKeys()

@@ -69,6 +69,24 @@ public sealed class RaceDisplayTests : LevelTest
     }
 
     [GameFact]
+    public void TheIntroCanBeSkippedOnlyWhileItFlies()
+    {
+        Fixtures.Stages.currentLevel = Authored(GameMode.Pvp, timeOut: 60, missions: RaceMissions);
+        GameStateManager.Init();
+        LoadScene("Play", scene =>
+        {
+            PlayScene(scene);
+            scene.Add(RaceDisplay.Build());
+        }, LoadMode.Additive);
+        RunUntil(() => GameplayController.instance?.introViewMap is { IsRunning: true });
+        RunFrames();
+        Assert.True(Shown("Skip intro"));
+
+        RunUntil(() => State == GameState.Play, limit: 20);
+        Assert.False(Shown("Skip intro"));
+    }
+
+    [GameFact]
     public void TheSpeedAndGearFollowTheCarAndARunningRaceDisplayAllocatesNothing()
     {
         StartWithDisplay(GameMode.Pvp);
