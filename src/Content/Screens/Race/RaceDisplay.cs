@@ -28,7 +28,7 @@ public static partial class RaceDisplay
         dashboard.displayItems = driving.Owner;
         dashboard.timeOut = counters.Owner;
         driving.Owner.Active = counters.Owner.Active = false;
-        hub.canvasGroup = sheet.Owner.Add(new FadeGroup { BlocksPointer = false });
+        hub.canvasGroup = sheet.Owner.Add(new FadeGroup());
         Canvas canvas = Overlay("Race display", 0, sheet.With(dashboard, modes, hub).PointerOnly());
         return [canvas.Owner, mapWorld];
     }

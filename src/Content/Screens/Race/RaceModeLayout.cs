@@ -6,9 +6,9 @@ public sealed class RaceModeLayout : Component
     private readonly List<(SceneObject Part, GameMode[] Modes)> _parts = [];
     private GameplayController.ModeDataChanged? _onModeData;
 
-    /// <summary>The first parts of a level: every kind of level that has a clock, or any goal to count.</summary>
-    public static GameMode[] Timed => [GameMode.Time, GameMode.Trial, GameMode.Pvp, GameMode.Jump, GameMode.Stunt,
-        GameMode.Megaramp, GameMode.Destroy];
+    /// <summary>Every kind of level but free driving, which has neither a clock nor a goal.</summary>
+    public static readonly GameMode[] Timed =
+        [GameMode.Time, GameMode.Trial, GameMode.Pvp, GameMode.Jump, GameMode.Stunt, GameMode.Megaramp, GameMode.Destroy];
 
     public GameMode Shown { get; private set; } = GameMode.All;
 

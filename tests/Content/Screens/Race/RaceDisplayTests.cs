@@ -69,6 +69,22 @@ public sealed class RaceDisplayTests : LevelTest
     }
 
     [GameFact]
+    public void TheBackToTrackButtonTakesATeleportAndGoesWhenOnlyTheLastIsLeft()
+    {
+        StartWithDisplay(GameMode.Destroy);
+        Button back = Part("Buttons").AllBelow<Button>().First();
+        int before = Car._teleportCount;
+        Assert.Equal($"x{before - 1}", Value("Resets"));
+
+        this.Click(back);
+        RunFor(1);
+        Assert.Equal((before - 1, $"x{before - 2}"), (Car._teleportCount, Value("Resets")));
+
+        Car.teleportCount = 1;
+        Assert.False(back.Interactive);
+    }
+
+    [GameFact]
     public void TheIntroCanBeSkippedOnlyWhileItFlies()
     {
         Fixtures.Stages.currentLevel = Authored(GameMode.Pvp, timeOut: 60, missions: RaceMissions);
