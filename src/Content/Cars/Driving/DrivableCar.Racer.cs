@@ -28,7 +28,7 @@ internal sealed partial class DrivableCar
             Deco(car, options, emitters),
             new CarInputIntergration(),
         ];
-        return (parts, new SceneObject("Name Tag", tag).At(0, NameTagHeight, 0));
+        return (parts, Screens.NameTag.Build(tag).At(0, NameTagHeight, 0));
     }
 
     private static CarDeco Deco(CarController car, Component[] options, SceneObject[] emitters) => new()

@@ -28,12 +28,12 @@ public static class RaceScene
             new SceneObject("Board", board),
             new SceneObject("Statistics", new GameStats()),
             RaceCamera.Build().Owner,
-            RaceDisplay.Build().Owner,
             RaceControls.Build().Owner,
             PauseScreen.Build().Owner,
             Overlay("Countdown", 5, Countdown.Build(beforePlay: GameplayController.SetStartControl)).Owner,
             RaceEnd.Build().Owner,
             Sounds.GameAudio.Music(Sounds.MusicTracks.Race, share: 0.5f),
             Effects.RaceEffects.Build());
+        scene.Add(RaceDisplay.Build());
     }
 }

@@ -11,6 +11,9 @@ public static class Banner
             .Padded(new Insets(40, 6))
             .Pinned(Anchor.Top, y: -120);
         strip.BlocksPointer = false;
-        return Sheet("Banner", strip).Owner.Add(new UIPerfectToast { banner = strip.Owner, text = text });
+        var fade = new FadeGroup { BlocksPointer = false };
+        strip.With(fade);
+        return Sheet("Banner", strip).Owner
+            .Add(new UIPerfectToast { textTransform = strip.Owner.Get<LayoutRect>(), text = text, fade = fade });
     }
 }

@@ -3,38 +3,51 @@ using static Hangtime.Content.Screens.Kit;
 namespace Hangtime.Content.Screens;
 
 /// <summary>
-/// What the driver reads during a race, kept to the edges: place and the clock at the top, speed and nitro at the
-/// bottom right, and the keys along the top for whoever has not learnt them yet.
+/// What the driver reads during a race, kept to the edges: the standings at the top left, place, clock and laps at the
+/// top right with the back-to-track and camera buttons under them, the damage and the mini-map at the bottom left,
+/// and speed, gear and revs at the bottom right. Banners and the wrong-way sign stand over the road. The boosters
+/// take the room left of the speed, at the bottom right.
 /// </summary>
-public static class RaceDisplay
+public static partial class RaceDisplay
 {
-    public static Canvas Build()
+    /// <summary>The display, and the mini-map's world under the level, which the display shows.</summary>
+    public static SceneObject[] Build()
     {
-        var readout = new RaceReadout();
+        (Picture map, SceneObject mapWorld) = MiniMapDisplay.Build();
+        var modes = new RaceModeLayout();
+        var dashboard = new UIDashboard();
+        var hub = new UIInGame();
         LayoutRect sheet = Sheet(
             "Race display",
-            Row(
-                    Hint("Shift", "Nitro"),
-                    Hint("Space", "Handbrake"),
-                    Hint("R", "Back to the track"),
-                    Hint("C", "Camera"))
-                .Docked(Anchor.TopLeft)
-                .As(out RowLayout keys),
-            Strip(
-                    Caption("Place", 16).Colored(Theme.Muted),
-                    Number("-", 54).As(out Label place),
-                    Heading("/6", 26).As(out Label field))
-                .Spaced(8).Padded(new Insets(24, 0)).Sized(height: 78).Pinned(Anchor.TopRight, -40, -36),
-            Strip(Caption("Time", 16).Colored(Theme.Muted), Number("0:00.0", 34).As(out Label clock))
-                .Spaced(8).Padded(new Insets(24, 0)).Sized(height: 56).Pinned(Anchor.TopRight, -40, -124),
-            Column(
-                    Row(Spring(), Number("0", 72).Outlined().As(out Label speed), Heading("km/h", 22).Outlined()),
-                    ProgressBar(color: Color.Hex(0x3FC8FF)).As(out Slider nitro))
-                .Spaced(0).Sized(width: 240).Docked(Anchor.BottomRight));
-        (readout.place, readout.field, readout.clock, readout.speed, readout.nitro) = (place, field, clock, speed, nitro);
-        readout.keys = keys.Owner;
-        return Overlay("Race display", 0, sheet.With(readout));
+            Counters(modes, out UITeleportCount resets).As(out LayoutRect counters),
+            Driving(dashboard, modes, map, out Button back).As(out LayoutRect driving),
+            Signs(),
+            IntroButton(),
+            FirstRaceKeys());
+        resets.button = back;
+        dashboard.displayItems = driving.Owner;
+        dashboard.timeOut = counters.Owner;
+        driving.Owner.Active = counters.Owner.Active = false;
+        hub.canvasGroup = sheet.Owner.Add(new FadeGroup());
+        Canvas canvas = Overlay("Race display", 0, sheet.With(dashboard, modes, hub).PointerOnly());
+        return [canvas.Owner, mapWorld];
+    }
 
-        static Picture Hint(string key, string action) => Strip(KeyCap(key), Caption(action).Colored(Theme.Text));
+    /// <summary>What shows only while the car is being driven.</summary>
+    private static LayoutRect Driving(UIDashboard dashboard, RaceModeLayout modes, Picture map, out Button back)
+    {
+        LayoutRect corner = Box(map.Pinned(Anchor.BottomLeft), Damage(dashboard).Pinned(Anchor.BottomLeft, 0, MiniMapDisplay.Size + 10))
+            .Named("Map and damage")
+            .Sized(MiniMapDisplay.Size + 40, MiniMapDisplay.Size + 90)
+            .Docked(Anchor.BottomLeft);
+        return Sheet("Driving", Standings(modes), Speedometer(dashboard), corner, Buttons(dashboard, out back));
+    }
+
+    /// <summary>A dark slanted plate, the glass of the race display.</summary>
+    private static Picture Plate(float slant = Theme.Slant)
+    {
+        Picture plate = Shape(Theme.Panel, slant);
+        (plate.Outline, plate.OutlineColor, plate.Shade) = (1, Theme.Hairline, Color.Grey(0.62f));
+        return plate;
     }
 }

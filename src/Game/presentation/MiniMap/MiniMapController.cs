@@ -6,6 +6,9 @@ public sealed class MiniMapController : Component
     public Template? playerMarkerTemplate;
     public Template? botMarkerTemplate;
 
+    /// <summary>Turns the map with the player, so that the way ahead is always up.</summary>
+    public bool lockCameraForward;
+
     private readonly List<MiniMapData> mapDatas = [];
 
     public Transform? followTarget { get; set; }
@@ -55,8 +58,12 @@ public sealed class MiniMapController : Component
                 data.point.Rotation = Quaternion.Facing(forward);
         }
 
-        if (followTarget.IfAlive() is { } player && _cameraTransform.IfAlive() is { } eye)
-            eye.Position = player.Position with { Y = eye.Position.Y };
+        if (followTarget.IfAlive() is not { } player || _cameraTransform.IfAlive() is not { } eye)
+            return;
+
+        eye.Position = player.Position with { Y = eye.Position.Y };
+        if (lockCameraForward && CalculateForward(player) is var heading && heading != Vector3.Zero)
+            eye.Rotation = Quaternion.Facing(-Vector3.UnitY, heading);
     }
 
     public readonly record struct MiniMapData(Transform point, Transform trackObject);

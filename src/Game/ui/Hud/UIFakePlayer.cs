@@ -1,14 +1,29 @@
 /// <summary>The name tag over a racer's car: its flag, its name and, once it has one, its place.</summary>
 public class UIFakePlayer : Component
 {
+    public Canvas? canvas;
     public Picture? flag;
     public Label? nameLabel;
     public SceneObject? rankGroup;
     public Label? rankLabel;
 
-    public FakePlayerBase? fakePlayerData;
+    /// <summary>Keeps the tag turned to the camera.</summary>
+    public bool facesCamera = true;
 
-    private int _rank;
+    /// <summary>Metres from the camera beyond which the tag is too small to read, and is left out.</summary>
+    public float farthest = 140;
+
+    public FakePlayerBase? fakePlayerData = new() { order = -1 };
+
+    /// <summary>
+    /// Metres at which the tag shows at its own size. It is grown with distance up to there and beyond, within
+    /// limits, so that near tags do not cover the cars and far ones stay readable; 0 leaves its size alone.
+    /// </summary>
+    public float referenceDistance = 24;
+
+    private int _rank = -1;
+    private Vector3 _ownScale;
+    private bool _filled;
 
     /// <summary>From 1 for the leader; 0 or less hides the place.</summary>
     public int rank
@@ -25,7 +40,7 @@ public class UIFakePlayer : Component
                 return;
 
             fakePlayerData?.order = value;
-            rankLabel.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            rankLabel.Write(value, "0");
         }
     }
 
@@ -37,6 +52,35 @@ public class UIFakePlayer : Component
         fakePlayerData = record;
         flag?.Sprite = record.avatar;
         nameLabel?.Text = record.name.ToUpperInvariant();
-        rankGroup?.Active = false;
+        rank = -2;
+
+        // The player's own car is filmed from behind, where its tag would only hide the road.
+        _filled = !record.isPlayer;
+    }
+
+    protected override void OnCreate()
+    {
+        _ownScale = (canvas?.Transform ?? Transform).LocalScale;
+        // The race shows the tag once it has filled it.
+        canvas?.Owner.Active = false;
+        rank = -2;
+    }
+
+    protected override void OnLateFrame()
+    {
+        Transform tag = canvas?.Transform ?? Transform;
+        bool seen = _filled && Camera.Main is { } camera
+            && Vector3.DistanceSquared(camera.Transform.Position, tag.Position) < farthest * farthest;
+        canvas?.Owner.Active = seen;
+        if (!seen)
+            return;
+
+        if (facesCamera)
+            FaceTheCamera.Turn(tag);
+        if (referenceDistance > 0 && Camera.Main is { } lens)
+        {
+            float distance = Vector3.Distance(lens.Transform.Position, tag.Position);
+            tag.LocalScale = _ownScale * Scalar.Clamp(distance / referenceDistance, 0.45f, 2.2f);
+        }
     }
 }

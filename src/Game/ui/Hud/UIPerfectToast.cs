@@ -1,12 +1,20 @@
-/// <summary>The banner that slides in over the race with a word or two, and goes after a while.</summary>
+/// <summary>
+/// The banner that the game announces through: the kind of challenge at the start, rounds, laps and the final lap. It
+/// sweeps in from the right, drifts, and sweeps out to the left.
+/// </summary>
 public class UIPerfectToast : Component
 {
+    private const float Enter = 500, Settle = 50;
+
     public Label? text;
 
-    /// <summary>What shows, shown as a whole.</summary>
-    public SceneObject? banner;
+    /// <summary>What moves; the banner's own frame when not given.</summary>
+    public LayoutRect? textTransform;
 
-    private Tween? _hide;
+    /// <summary>Fades with the text, so that a plate behind it comes and goes too.</summary>
+    public FadeGroup? fade;
+
+    private float _x;
 
     public static UIPerfectToast? instance
     {
@@ -14,29 +22,48 @@ public class UIPerfectToast : Component
         private set;
     }
 
-    /// <summary>The text on show, or empty while the banner is hidden.</summary>
+    /// <summary>The text on show, or empty once the banner has gone.</summary>
     public string shown { get; private set; } = "";
 
-    public static void Set(string text, float duration) => instance?.Show(text, duration);
+    public static void Set(string message, float duration) => instance?.Init(message, duration);
+
+    public void Init(string message, float duration)
+    {
+        Tween.StopAll(this);
+        shown = message;
+        SetAlpha(0);
+        Move(Enter);
+        text?.Text = message;
+        Owner.Active = true;
+
+        float sweep = duration * 0.125f;
+        Tween.Between(0, 1, sweep, SetAlpha).Of(this);
+        Tween.Between(Enter, Settle, sweep, Move).Of(this).Then(() =>
+            Tween.Between(Settle, -Settle, duration * 0.75f, Move).Of(this).Then(() =>
+            {
+                Tween.Between(1, 0, sweep, SetAlpha).Of(this);
+                Tween.Between(-Settle, -Enter, sweep, Move).Of(this).Then(() => shown = "");
+            }));
+    }
 
     protected override void OnCreate()
     {
         instance = this;
-        banner?.Active = false;
+        text ??= Owner.Get<Label>();
+        textTransform ??= Owner.Get<LayoutRect>();
+        SetAlpha(0);
     }
 
-    private void Show(string message, float duration)
+    private void SetAlpha(float alpha)
     {
-        shown = message;
-        text?.Text = message;
-        banner?.Active = true;
-        _hide?.Stop();
-        _hide = Tween.Delay(duration, Hide).Of(this);
+        text?.Alpha = alpha;
+        fade?.Alpha = alpha;
     }
 
-    private void Hide()
+    private void Move(float x)
     {
-        shown = "";
-        banner?.Active = false;
+        _x = x;
+        if (textTransform is not null)
+            textTransform.Position = textTransform.Position with { X = _x };
     }
 }

@@ -1,0 +1,70 @@
+namespace Hangtime.Content.Screens;
+
+/// <summary>
+/// Lays the level's track on the map as a ribbon with a pale edge, once the level has its path, and keeps the race
+/// camera from seeing the map.
+/// </summary>
+public sealed class MiniMapTrack : Component
+{
+    private const float Step = 4, Road = 11, Edge = 19;
+
+    public Camera? mapCamera;
+
+    private readonly Mesh _road = new("Map road"), _edge = new("Map edge");
+    private WayPointContainer? _laid;
+
+    public bool isLaid => _laid is not null;
+
+    protected override void OnCreate()
+    {
+        Owner.Add(new MeshRenderer(_road, Paint("Map road", Color.Hex(0x4A5878))));
+        SceneObject edge = new SceneObject("Edge", new MeshRenderer(_edge, Paint("Map edge", Color.Hex(0xDDE6FF))))
+        {
+            Layer = Owner.Layer,
+        }.At(0, -0.5f, 0);
+        edge.Enter(Transform);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is { } main && main != mapCamera && main.Sees.Has(Owner.Layer))
+            main.Sees &= ~LayerMask.Of(Owner.Layer);
+
+        if (GameplayController.LevelMap?.waypoints is { length: > 0 } path && path != _laid)
+        {
+            _laid = path;
+            Lay(path, _road, Road);
+            Lay(path, _edge, Edge);
+        }
+    }
+
+    private static Material Paint(string name, Color color) =>
+        new(name) { Shading = Shading.Unlit, TwoSided = true, Color = color };
+
+    private static void Lay(WayPointContainer path, Mesh mesh, float width)
+    {
+        mesh.Clear();
+        int steps = Math.Max((int)(path.length / Step), 2);
+        int last = -1;
+        for (int i = 0; i <= steps; i++)
+        {
+            WayPointContainer.RoutePoint point = path.GetRoutePoint(path.length * i / steps);
+            Vector3 flat = point.direction with { Y = 0 };
+            Vector3 side = flat.LengthSquared() > 1e-6f
+                ? Vector3.Normalize(new Vector3(flat.Z, 0, -flat.X)) * width / 2
+                : Vector3.UnitX * width / 2;
+            Vector3 at = point.position with { Y = 0 };
+            int left = mesh.Add(new Vertex(at - side, Vector3.UnitY, default, Color.White));
+            int right = mesh.Add(new Vertex(at + side, Vector3.UnitY, default, Color.White));
+            if (last >= 0)
+            {
+                mesh.AddTriangle(last, left, right);
+                mesh.AddTriangle(last, right, last + 1);
+            }
+
+            last = left;
+        }
+
+        mesh.MarkChanged();
+    }
+}

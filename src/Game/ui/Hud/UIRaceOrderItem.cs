@@ -1,0 +1,75 @@
+/// <summary>One racer's row in the standings: its place and its name.</summary>
+public class UIRaceOrderItem : Component
+{
+    private const float SlideSeconds = 0.5f;
+
+    public Label? textOrder, textName;
+    public LayoutRect? rectTransform;
+    public PlayerStatistics? playerStatistic;
+    public Tween? tween;
+    public int currentOrder = 1, lastOrder = 1;
+
+    /// <summary>Shown only on the player's own row.</summary>
+    public SceneObject? playerMark;
+
+    private Action<float>? _updateOrder;
+
+    private LayoutRect Rect => rectTransform ??= Owner.GetOrAdd<LayoutRect>();
+
+    private Action<float> Listener => _updateOrder ??= UpdateOrder;
+
+    public void SetStatistic(PlayerStatistics statistic)
+    {
+        playerStatistic?.RemoveListener(PlayerStatisticsId.ORDER, Listener);
+        playerStatistic = statistic;
+        textName?.Text = statistic.name;
+        playerMark?.Active = statistic.id == 1;
+        statistic.RegisterListener(PlayerStatisticsId.ORDER, Listener);
+    }
+
+    public void SetDefaultPosition(int index)
+    {
+        Rect.Position = CalculatePosition(index, UIRaceOrderController.RowHeight);
+        SetOrder(index + 1);
+        lastOrder = index;
+    }
+
+    /// <param name="v">The racer's place, from 0 for the leader.</param>
+    public void UpdateOrder(float v)
+    {
+        int current = (int)v;
+        currentOrder = current;
+        if (current == lastOrder)
+            return;
+
+        UpdatePosition(lastOrder, current, SlideSeconds, 0);
+        lastOrder = current;
+    }
+
+    /// <param name="height">Unused: rows stand a fixed height apart.</param>
+    public void UpdatePosition(int lastOrder, int current, float duration, float height)
+    {
+        if (lastOrder == current)
+            return;
+
+        SetOrder(current + 1);
+        Vector2 slot = CalculatePosition(current, UIRaceOrderController.RowHeight);
+        tween?.Stop();
+        if (duration <= 0)
+            Rect.Position = slot;
+        else
+            tween = Tween.To(() => Rect.Position, at => Rect.Position = at, slot, duration).Of(this);
+    }
+
+    public void SetOrder(int order) => textOrder?.Write(order, "0");
+
+    public void SetName(string name) => textName?.Text = name;
+
+    public Vector2 CalculatePosition(int order, float height) => new(0, -order * height);
+
+    protected override void OnDisable()
+    {
+        tween?.Stop();
+        playerStatistic?.RemoveListener(PlayerStatisticsId.ORDER, Listener);
+    }
+}

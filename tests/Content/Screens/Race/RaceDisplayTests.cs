@@ -1,0 +1,130 @@
+using Hangtime.Content.Screens;
+using Hangtime.Tests.Game;
+using Hangtime.Tests.Game.Race;
+
+namespace Hangtime.Tests.Content;
+
+/// <summary>The race display over a play scene, following a level from the countdown on.</summary>
+public sealed class RaceDisplayTests : LevelTest
+{
+    private static readonly (string, int)[] RaceMissions = [("complete", 0), ("rank_1", 0)];
+
+    private static SceneObject Part(string name) => World.FindAll<Canvas>()
+        .Single(canvas => canvas.Owner.Name == "Race display").Owner
+        .AllBelow<LayoutRect>(evenInactive: true).First(rect => rect.Owner.Name == name).Owner;
+
+    /// <summary>The count on a strip, after what it says it counts.</summary>
+    private static string Value(string strip) => Part(strip).AllBelow<Label>().ElementAt(1).Text;
+
+    private static bool Shown(string name) => Part(name).InPlay;
+
+    [GameFact]
+    public void InARaceTheStandingsPlaceClockAndLapFollowThePlayersCar()
+    {
+        StartWithDisplay(GameMode.Pvp);
+        List<UIRaceOrderItem> rows = [.. World.FindAll<UIRaceOrderItem>()];
+        Assert.Equal(RacingManager.vehiclesCount, rows.Count);
+        Assert.Equal(
+            RacingManager.vehicleStatistics.OrderBy(racer => racer.order).Select(racer => racer.name),
+            rows.OrderByDescending(row => row.Owner.Require<LayoutRect>().Position.Y).Select(row => row.textName!.Text));
+
+        Car.order = 2;
+        Car.raceTime = 75.5f;
+        Car.lap = 0;
+
+        Assert.Equal(("3rd", "01:15:500", "1/1"), (Value("Pos"), Value("Time"), Value("Lap")));
+        Assert.Equal($"/{RacingManager.vehiclesCount}", World.FindAll<RaceFieldSize>().Single().text!.Text);
+        Assert.True(Shown("Standings") && Shown("Speedometer") && Shown("Mini-map"));
+        Assert.False(Shown("Goal") || Shown("Resets"));
+    }
+
+    [GameTheory]
+    [InlineData(GameMode.Time, "Time Lap", "Pos Goal Resets Standings")]
+    [InlineData(GameMode.Destroy, "Time Goal Resets", "Pos Lap Standings")]
+    [InlineData(GameMode.Free, "Speedometer Mini-map", "Time Pos Lap Goal Standings")]
+    public void EachKindOfLevelShowsOnlyWhatItCounts(GameMode mode, string shown, string hidden)
+    {
+        StartWithDisplay(mode);
+        Assert.All(shown.Split(' '), part => Assert.True(Shown(part), part));
+        Assert.All(hidden.Split(' '), part => Assert.False(Shown(part), part));
+    }
+
+    [GameTheory]
+    [InlineData(GameMode.Pvp, "3")]
+    [InlineData(GameMode.Time, "")]
+    public void ACarsOwnPlaceShowsOnlyInARaceOnceTheCarRuns(GameMode mode, string shown)
+    {
+        StartWithDisplay(mode);
+        PlayerControllerBase racer = GameplayController.PlayerController!;
+        var label = new Label("before");
+        Spawn(new UICarOrder { controller = racer, textValue = label });
+        Assert.Equal("", label.Text);
+
+        racer.isRun = false;
+        racer.statistics.PostValue(PlayerStatisticsId.ORDER, 1);
+        Assert.Equal("", label.Text);
+        racer.isRun = true;
+        racer.statistics.PostValue(PlayerStatisticsId.ORDER, 2);
+        Assert.Equal(shown, label.Text);
+    }
+
+    [GameFact]
+    public void TheBackToTrackButtonTakesATeleportAndGoesWhenOnlyTheLastIsLeft()
+    {
+        StartWithDisplay(GameMode.Destroy);
+        Button back = Part("Buttons").AllBelow<Button>().First();
+        int before = Car._teleportCount;
+        Assert.Equal($"x{before - 1}", Value("Resets"));
+
+        this.Click(back);
+        RunFor(1);
+        Assert.Equal((before - 1, $"x{before - 2}"), (Car._teleportCount, Value("Resets")));
+
+        Car.teleportCount = 1;
+        Assert.False(back.Interactive);
+    }
+
+    [GameFact]
+    public void TheIntroCanBeSkippedOnlyWhileItFlies()
+    {
+        Fixtures.Stages.currentLevel = Authored(GameMode.Pvp, timeOut: 60, missions: RaceMissions);
+        GameStateManager.Init();
+        LoadScene("Play", scene =>
+        {
+            PlayScene(scene);
+            scene.Add(RaceDisplay.Build());
+        }, LoadMode.Additive);
+        RunUntil(() => GameplayController.instance?.introViewMap is { IsRunning: true });
+        RunFrames();
+        Assert.True(Shown("Skip intro"));
+
+        RunUntil(() => State == GameState.Play, limit: 20);
+        Assert.False(Shown("Skip intro"));
+    }
+
+    [GameFact]
+    public void TheSpeedAndGearFollowTheCarAndARunningRaceDisplayAllocatesNothing()
+    {
+        StartWithDisplay(GameMode.Pvp);
+        CarController car = GameplayController.PlayerController!.carController!;
+        Spawn(new Probe { Framed = _ => car.speed = 87.4f });
+        RunFor(3);
+
+        UIDashboard dashboard = World.FindAll<UIDashboard>().Single();
+        Assert.Equal("87", dashboard.speedValue!.Text);
+        Assert.Equal(0, BytesAllocatedIn(120));
+    }
+
+    private void StartWithDisplay(GameMode mode)
+    {
+        Fixtures.Stages.currentLevel = Authored(mode, timeOut: 60, missions: RaceMissions);
+        GameStateManager.Init();
+        LoadScene("Play", scene =>
+        {
+            PlayScene(scene);
+            scene.Add(RaceDisplay.Build());
+        }, LoadMode.Additive);
+        RunUntil(() => State == GameState.Play, limit: 20);
+        RunFrames(2);
+    }
+}
