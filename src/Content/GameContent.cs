@@ -29,6 +29,5 @@ public static class GameContent
         Cars.DrivingAssets.Register();
         Levels.RaceLevelCatalogue.Register();
         Effects.EffectAssets.Register();
-        Screens.AdsHubObjects.Register();
     }
 }

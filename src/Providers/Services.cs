@@ -17,8 +17,7 @@ public static class Services
         set;
     }
 
-    /// <summary>The ads of the opening slots, which the start-up shows before the hub is running.</summary>
-    public static IAds OpeningAds
+    public static IAds Ads
     {
         get => field ??= new LocalAds(Settings["ads"]);
         set;
@@ -54,10 +53,6 @@ public static class Services
         get => field ??= ProviderSettings.Read(Device.DataFolder);
         set;
     }
-
-    public static IAdsNetwork Ads { get => field ??= new LocalAdsNetwork(); set; }
-
-    public static IConsent Consent { get => field ??= new LocalConsent(); set; }
 
     private static ReportFile Reports => field ??= new ReportFile(Device.DataFolder);
 }

@@ -19,7 +19,6 @@ public static class Managers
         Opponents.Manager(),
         RivalStrength.Manager(),
         .. Sounds.GameAudio.Lasting(),
-        .. Screens.AdsHubObjects.Build(),
     ];
 
     private static SceneObject Alone(Component manager) => new(manager.GetType().Name, manager);

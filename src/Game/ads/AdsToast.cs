@@ -1,33 +1,21 @@
 namespace Base.Ads;
 
-/// <summary>
-/// The overlay of the ads layer and the start-up: a line of text, an optional loading picture and a bar. It serves
-/// as a short notice after an ad, as a cover while something loads, and as the start-up's progress.
-/// </summary>
+/// <summary>The overlay that covers the screen while a scene or an ad loads.</summary>
 public class AdsToast : Component
 {
-    public const string messageDefault = "We apologize for any inconvenience the advertisement may cause!";
+    private const string DefaultText = "Loading...";
     private const float HideTime = 0.25f;
 
-    public Picture? loadingImage;
-    public string[] loadingSpriteInReoucesFolder = [];
-    public int loadingSpriteIndex;
-    public Label? message;
-    public bool isToUpperCase;
-    public string[] messages = [];
-    public int messageIndex;
+    public Label? text;
 
-    /// <summary>The overlay's root, active while it shows.</summary>
-    public SceneObject? content;
+    /// <summary>What covers the screen.</summary>
+    public SceneObject? panel;
 
-    /// <summary>Holds the loading picture; active only for loading covers.</summary>
-    public SceneObject? loadingObject;
+    /// <summary>The start-up's progress, from 0 to 1.</summary>
+    public Slider? progressBar;
 
-    /// <summary>The bar, which also times the automatic hide. It runs on real time, so that a paused game never keeps the overlay up.</summary>
-    public Slider? loadingSlider;
-
-    private float _progress;
-    private Tween? _bar;
+    private Tween? _hide;
+    private Tween? _progress;
 
     public static AdsToast? instance
     {
@@ -35,43 +23,7 @@ public class AdsToast : Component
         private set;
     }
 
-    /// <summary>True from a loading cover's show until the overlay is hidden.</summary>
     public static bool IsLoading { get; private set; }
-
-    /// <summary>True while the overlay is up, for whatever use.</summary>
-    public static bool IsShowing => instance?.content is { Active: true };
-
-    /// <summary>Where the bar stands, 0 to 1.</summary>
-    public float Progress
-    {
-        get => _progress;
-        private set
-        {
-            _progress = value;
-            loadingSlider?.SetQuietly(value);
-        }
-    }
-
-    /// <summary>The same as <see cref="content"/>.</summary>
-    public SceneObject? panel { get => content; set => content = value; }
-
-    /// <summary>The same as <see cref="message"/>.</summary>
-    public Label? text { get => message; set => message = value; }
-
-    public static void ShowNotice(string? message, float durationAutoHide)
-    {
-        if (instance is not { } toast)
-        {
-            Log.Warning("AdsToast NULL");
-            return;
-        }
-
-        Log.Info("AdsToast ShowNotice");
-
-        // The notice takes the one overlay, and so ends a loading cover that was up.
-        IsLoading = false;
-        toast.Show(message, durationAutoHide, loading: false);
-    }
 
     public static void ShowLoading(string? message, float durationAutoHide)
     {
@@ -81,9 +33,31 @@ public class AdsToast : Component
             return;
         }
 
-        Log.Info("AdsToast ShowLoading");
         IsLoading = true;
-        toast.Show(message, durationAutoHide, loading: true);
+        toast.text?.Text = string.IsNullOrEmpty(message) ? DefaultText : message;
+        toast.panel?.Active = true;
+        toast.HideAfter(durationAutoHide);
+    }
+
+    /// <summary>Shows the cover with a word of what is under way, and moves the progress bar there.</summary>
+    /// <param name="duration">Seconds that the bar takes to get there.</param>
+    public static void SetUpdate(string message, float progress, float duration, bool showLoadingImage)
+    {
+        if (instance is not { } toast)
+            return;
+
+        IsLoading = true;
+        toast._hide?.Stop();
+        toast.text?.Text = message;
+        toast.panel?.Active = true;
+        if (toast.progressBar is not { } bar)
+            return;
+
+        bar.Owner.Active = true;
+        toast._progress?.Stop();
+        float from = bar.Value;
+        toast._progress = Tween.Over(MathF.Max(duration, 0.01f), done => bar.Value = from + ((progress - from) * done))
+            .InRealTime().Of(toast);
     }
 
     public static void HideLoading()
@@ -94,91 +68,26 @@ public class AdsToast : Component
             return;
         }
 
-        Log.Info("AdsToast HideLoading");
-        toast.Hide(HideTime);
-    }
-
-    /// <summary>The start-up's progress: the bar moves to <paramref name="process"/> and the overlay stays up.</summary>
-    public static void SetUpdate(string? message, float process, float durationTime, bool showLoadingImage)
-    {
-        if (instance is not { } toast)
-            return;
-
-        toast.Raise(blocking: false);
-        toast.loadingObject?.Active = showLoadingImage;
-        toast.message?.Text = toast.Cased(message ?? "");
-        toast.MoveBar(process, durationTime, realTime: true, then: null);
+        toast.HideAfter(HideTime);
     }
 
     protected override void OnCreate()
     {
         instance = this;
         Owner.KeepAcrossScenes();
-        content?.Active = false;
-        Progress = 0;
+        panel?.Active = false;
     }
 
-    private void Show(string? text, float durationAutoHide, bool loading)
+    private void HideAfter(float seconds)
     {
-        if (loading && loadingSpriteInReoucesFolder.Length > 0)
-        {
-            loadingSpriteIndex %= loadingSpriteInReoucesFolder.Length;
-            loadingImage?.Sprite = Assets.Get<Sprite>(loadingSpriteInReoucesFolder[loadingSpriteIndex++]);
-        }
-
-        loadingObject?.Active = loading;
-        if (string.IsNullOrEmpty(text) && messages.Length > 0)
-        {
-            messageIndex %= messages.Length;
-            text = messages[messageIndex++];
-        }
-
-        message?.Text = Cased(string.IsNullOrEmpty(text) ? messageDefault : text);
-        Raise(blocking: loading);
-        MoveBar(1, durationAutoHide, realTime: true, then: () => Hide(HideTime));
+        _hide?.Stop();
+        _hide = Tween.Delay(seconds, Hide).InRealTime().Of(this);
     }
 
-    /// <summary>
-    /// Only a loading cover stops the pointer: a notice or the start-up's progress must leave the buttons beneath it,
-    /// such as the age question's, usable.
-    /// </summary>
-    private void Raise(bool blocking)
+    private void Hide()
     {
-        if (content is null)
-            return;
-
-        content.Active = true;
-        foreach (Graphic graphic in content.AllBelow<Graphic>(evenInactive: true))
-            graphic.BlocksPointer = blocking;
-    }
-
-    private void Hide(float duration)
-    {
-        _bar?.Stop();
-        if (Progress >= 1)
-        {
-            Close();
-            return;
-        }
-
-        // The closing fill runs on real time, so that it ends while a full-screen ad holds the game paused.
-        MoveBar(1, duration, realTime: true, then: Close);
-    }
-
-    private void Close()
-    {
-        Progress = 0;
         IsLoading = false;
-        loadingObject?.Active = false;
-        content?.Active = false;
+        progressBar?.Owner.Active = false;
+        panel?.Active = false;
     }
-
-    private void MoveBar(float to, float duration, bool realTime, Action? then)
-    {
-        _bar?.Stop();
-        _bar = Tween.To(() => Progress, value => Progress = value, to, MathF.Max(duration, 0))
-            .InRealTime(realTime).Then(then).Of(this);
-    }
-
-    private string Cased(string text) => isToUpperCase ? text.ToUpperInvariant() : text;
 }

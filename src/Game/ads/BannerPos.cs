@@ -1,12 +1,12 @@
 namespace Base.Ads;
 
-/// <summary>Where a banner or a rectangle sits on screen.</summary>
+/// <summary>Where a banner or a rectangle sits on the screen.</summary>
 public enum BannerPos
 {
-    None,
-    Center,
-    TopCenter,
-    BottomCenter,
-    LeftCenter,
-    RightCenter,
+    None = 0,
+    Center = 1,
+    TopCenter = 2,
+    BottomCenter = 3,
+    LeftCenter = 4,
+    RightCenter = 5,
 }

@@ -1,13 +1,16 @@
 namespace Hangtime.Providers;
 
-/// <summary>
-/// The ads network as the opening slots of the start-up use it: single ads held outside the hub, each loaded and shown
-/// by its slot.
-/// </summary>
+/// <summary>The ads network, as far as single ads held outside the hub need it.</summary>
 public interface IAds
 {
     /// <summary>Loads one ad. The answer comes later: the ad, or what went wrong.</summary>
     void Load(AdFormat format, string unitId, Action<IAd?, string?> done);
+}
+
+public enum AdFormat
+{
+    Interstitial,
+    Rectangle,
 }
 
 /// <summary>One loaded ad. Its events come on the main thread.</summary>

@@ -25,6 +25,6 @@ public static class LoadingOverlay
                 .Spaced(4)
                 .Pinned(Anchor.Centre, 0, 0));
         bar.Interactive = false;
-        return Overlay("Loading", InFront, cover).Owner.Add(new AdsToast { content = cover.Owner, message = text, loadingSlider = bar, loadingObject = bar.Owner, messages = ["Loading the desert…", "Warming up the engines…", "Painting the kerbs…"] });
+        return Overlay("Loading", InFront, cover).Owner.Add(new AdsToast { panel = cover.Owner, text = text, progressBar = bar });
     }
 }

@@ -54,7 +54,7 @@ public class AdmobInterstitial : Component
 
         (adSource, _loadResult) = ("", result);
         float requested = Clock.Time;
-        Services.OpeningAds.Load(AdFormat.Interstitial, this.adUnitId.Trim(), (loaded, error) => OnLoaded(loaded, error, requested, timeOut));
+        Services.Ads.Load(AdFormat.Interstitial, this.adUnitId.Trim(), (loaded, error) => OnLoaded(loaded, error, requested, timeOut));
         for (float elapsed = 0; status == AdEvent.LoadRequest; elapsed += Clock.Delta)
         {
             if (elapsed >= timeOut)

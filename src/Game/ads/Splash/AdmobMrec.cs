@@ -77,7 +77,7 @@ public class AdmobMrec : Component
         (_isReady, _result, status) = (false, result, AdEvent.LoadRequest);
         AdsLog.Info($"{TAG}Load: {this.adUnitId}");
         float requested = Clock.Time;
-        Services.OpeningAds.Load(AdFormat.Rectangle, this.adUnitId.Trim(), (loaded, error) => OnLoaded(loaded, error, requested, timeOut));
+        Services.Ads.Load(AdFormat.Rectangle, this.adUnitId.Trim(), (loaded, error) => OnLoaded(loaded, error, requested, timeOut));
         for (float elapsed = 0; status == AdEvent.LoadRequest; elapsed += Clock.Delta)
         {
             if (elapsed >= timeOut)

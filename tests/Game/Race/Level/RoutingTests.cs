@@ -79,7 +79,7 @@ public sealed class RoutingTests : GameTest
     {
         (Config.gameFlowMode, Config.adInterOnStart) = (GameFlowMode.Quick, asked);
         Boot();
-        Assert.Equal(asked, Logged(LogLevel.Warning).Any(line => line.Contains("Placement adInterOnStart")));
+        Assert.Equal(asked, Logged(LogLevel.Info).Contains("ShowInterstitial: adInterOnStart"));
         Assert.False(AdsToast.IsLoading);
     }
 

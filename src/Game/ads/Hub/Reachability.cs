@@ -1,9 +1,0 @@
-namespace Base.Ads;
-
-/// <summary>How the device reaches the network.</summary>
-public enum Reachability
-{
-    None,
-    Carrier,
-    LocalNetwork,
-}
