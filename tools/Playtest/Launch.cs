@@ -33,6 +33,18 @@ internal sealed class Launch : IDisposable
         _folder.Delete(recursive: true);
     }
 
+    /// <summary>Runs for some simulated seconds, and at least one frame.</summary>
+    public void RunFor(float seconds)
+    {
+        float ran = 0;
+        do
+        {
+            GameLoop.Frame(FrameLength);
+            ran += FrameLength;
+        }
+        while (ran < seconds);
+    }
+
     /// <param name="limit">In simulated seconds.</param>
     /// <exception cref="TimeoutException">Names what was waited for.</exception>
     public void RunUntil(Func<bool> done, float limit = 10, [CallerArgumentExpression(nameof(done))] string what = "")

@@ -18,6 +18,7 @@ internal static class RaceBenchmark
         using var game = new Launch { FrameLength = FrameLength };
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
+        Opening.Pass(game);
         DataManager.GameConfig!.totalCarRace = cars;
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 

@@ -25,6 +25,7 @@ internal static class WindowBenchmark
         Launch game = window.Game;
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
+        Opening.Pass(game);
         DataManager.GameConfig!.totalCarRace = cars;
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
         game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);

@@ -21,6 +21,7 @@ internal static class Race
         using var game = new Launch(settings.Seed) { FrameLength = 1f / settings.Fps };
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
+        Opening.Pass(game);
         Choose(settings);
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 

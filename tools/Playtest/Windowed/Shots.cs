@@ -26,6 +26,7 @@ internal static class Shots
         Frames(window, 20);
         Shoot("boot");
         game.RunUntil(() => DataManager.IsLoaded);
+        Opening.Pass(game);
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 
         game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);

@@ -1,0 +1,44 @@
+using Base.Ads;
+using Hangtime.Content.Screens;
+
+namespace Hangtime.Playtest;
+
+/// <summary>What a new player does before the first race: answers the age gate and closes the opening ad.</summary>
+internal static class Opening
+{
+    private const float PosterCloses = 1.1f;
+
+    public static void Pass(Launch game)
+    {
+        game.RunUntil(() => World.Find<AdsSplash>()?.actionScreen is { Active: true }, limit: 30);
+        AdsSplash gate = World.Find<AdsSplash>()!;
+        Click(game, gate.yearPrevButton!);
+        game.RunFor(0.2f);
+        Click(game, gate.yearConfirmButton!);
+
+        // A failing ads service shows no poster, and the game goes on without one.
+        try
+        {
+            game.RunUntil(() => World.Find<HousePosters>() is { screen.Active: true }, limit: 5);
+        }
+        catch (TimeoutException)
+        {
+            return;
+        }
+
+        game.RunFor(PosterCloses);
+        Click(game, World.Find<HousePosters>()!.close);
+    }
+
+    /// <summary>Presses and lets go in the middle of a control, through the pointer as a window reports it.</summary>
+    private static void Click(Launch game, Component control)
+    {
+        game.RunFor(0);
+        Controls.MovePointer(control.Owner.Require<LayoutRect>().WorldArea.Centre);
+        game.RunFor(0);
+        Controls.Press(Control.MouseLeft);
+        game.RunFor(0);
+        Controls.Release(Control.MouseLeft);
+        game.RunFor(0);
+    }
+}
