@@ -30,6 +30,6 @@ public static class RaceScene
             RaceCamera.Build().Owner,
             RaceDisplay.Build().Owner,
             Overlay("Countdown", 5, Countdown.Build(beforePlay: GameplayController.SetStartControl)).Owner,
-            RaceEnd.Build().Owner);
+            EndScreen.Build().Owner);
     }
 }
