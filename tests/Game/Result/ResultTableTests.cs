@@ -126,7 +126,7 @@ public class ResultTableTests : GameTest
 
     private float Fill()
     {
-        Routine fill = _screen.Run(Table.DOFillData());
+        Routine fill = UIAnimManager.StartDoRoutine(Table.DOFillData())!;
         float took = RunUntil(() => !fill.IsRunning);
         RunFor(1);
         return took;
