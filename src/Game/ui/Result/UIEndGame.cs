@@ -33,8 +33,7 @@ public partial class UIEndGame : Component
     {
         if (current is not (GameState.Complete or GameState.GameOver))
         {
-            _fireworks?.Stop();
-            anim?.Hide();
+            Close();
             return;
         }
 
@@ -48,6 +47,21 @@ public partial class UIEndGame : Component
             else
                 Lost(end);
         });
+    }
+
+    /// <summary>The panels come and go apart from the screen, so they are sent away with it, continuations and all.</summary>
+    private void Close()
+    {
+        if (anim is null || anim.status == UIAnimStatus.IsHide)
+            return;
+
+        _fireworks?.Stop();
+        AdsManager.HideMrec();
+        uiReward?.actionOnHide = null;
+        uiReward?.anim?.Hide();
+        uiResult?.anim?.Hide();
+        uiRevice?.anim?.Hide();
+        anim.Hide();
     }
 
     private void Won(LevelEnd end)

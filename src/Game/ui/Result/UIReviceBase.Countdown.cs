@@ -39,7 +39,7 @@ public partial class UIReviceBase
             if (Clock.TimeScale == 1)
                 rebornElapsedTime += Clock.Delta;
             reviceCountDownCircle?.Fill = 1 - elapsed / length;
-            int number = (int)MathF.Min(MathF.Floor(length - rebornElapsedTime) + 1, length);
+            int number = (int)Math.Clamp(MathF.Floor(length - rebornElapsedTime) + 1, 1, MathF.Max(length, 1));
             if (number <= noThankDelay)
                 SetShown(true, buttonReviceNoThanks);
             Tick(number);
