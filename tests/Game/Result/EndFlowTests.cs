@@ -36,8 +36,8 @@ public class EndFlowTests : GameTest
         Assert.Equal((UIAnimStatus.IsShow, UIAnimStatus.IsHide), (Result.anim!.status, Reward.Status));
         RunUntil(() => Result.scaleEarned!.status == UIAnimStatus.IsShow && Result.buttonScaleRewardFTUE!.Owner.Active);
         Assert.False(Result.buttonScaleRewardByAds!.Owner.Active);
-        Result.buttonScaleRewardFTUE.OnClick.Invoke();
-        Result.buttonScaleRewardFTUE.OnClick.Invoke();
+        Result.buttonScaleRewardFTUE!.OnClick.Invoke();
+        Result.buttonScaleRewardFTUE!.OnClick.Invoke();
         RunFor(0.5f);
         Assert.Equal((3 * (150 + 10), GameState.Next), (CurrencyManager.TotalSoft, GameStateManager.CurrentState));
 
