@@ -9,7 +9,7 @@ namespace Hangtime.Content.Screens;
 public static class EndScreen
 {
     /// <summary>How far right of the middle the panels sit, clear of the ad on the left.</summary>
-    public const float Offset = 90;
+    public const float Offset = 70;
 
     public static Canvas Build()
     {

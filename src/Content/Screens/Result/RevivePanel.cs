@@ -12,7 +12,7 @@ public static class RevivePanel
             "Revive",
             Dialog(
                     Heading("Keep going?").Colored(Theme.Accent),
-                    Paragraph("Your car is back on the track, mended, where it stopped."),
+                    Paragraph("Go on from where you stopped, with your car mended."),
                     Box(
                             Ring(Theme.Well, 150, 12),
                             Ring(Theme.Accent, 150, 12).As(out Picture circle),
