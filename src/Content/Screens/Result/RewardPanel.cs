@@ -20,6 +20,7 @@ public static class RewardPanel
                                 .Sized(170, 170).As(out LayoutRect progress),
                             Icon(null, 200).As(out Picture thumbnail))
                         .Sized(height: 210),
+                    Heading("", 28).Aligned(Anchor.Centre).As(out Label name),
                     Row(
                         SecondaryButton("No thanks").As(out Button decline),
                         Spring(),
@@ -31,7 +32,7 @@ public static class RewardPanel
         reward.anim = EndScreen.Panel(sheet);
         (reward.processReward, reward.processTransform) = (progress.Owner, progress.Transform);
         (reward.processImageBackround, reward.processImageFill, reward.processPercent) = (background, fill, percent);
-        reward.rewardThumbnail = thumbnail;
+        (reward.rewardThumbnail, reward.rewardName) = (thumbnail, name);
         (reward.claimByAdButton, reward.addProcessByAdButton, reward.noThankButton) = (claim, add, decline);
         (reward.selectButton, reward.addProcessByAdButtonContent) = (select, add.Caption);
         return sheet.Owner.Add(reward);

@@ -94,7 +94,10 @@ public partial class UIReward
         bool known = IsCatalogued(shown.id, out bool isVehicle);
         if (shown.id != DefaultId && known)
         {
-            processReward?.Active = false;
+            rewardName?.Text = shown.name;
+
+            // Without a picture the full bar stays, so the panel is never empty.
+            processReward?.Active = picture is null;
             if (rewardThumbnail is not null)
             {
                 rewardThumbnail.Sprite = picture;
@@ -201,6 +204,7 @@ public partial class UIReward
 
     private void NextReward()
     {
+        rewardName?.Text = "";
         rewardThumbnail?.Owner.Active = false;
         processReward?.Active = true;
         lastClaimIndex = _reward?.index ?? (lastClaimIndex + 1) % Math.Max(rewardList.Count, 1);

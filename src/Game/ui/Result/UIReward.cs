@@ -11,6 +11,9 @@ public partial class UIReward : Component
     public Sprite? defaultThumbnailBackground;
     public Sprite? defaultThumbnail;
     public Picture? rewardThumbnail;
+
+    /// <summary>The name of the gift, once it is revealed.</summary>
+    public Label? rewardName;
     public string idDefault = "";
     public int _collectToClaim = 5;
     public SceneObject? processReward;
@@ -73,6 +76,7 @@ public partial class UIReward : Component
             rewardThumbnail?.Owner.Active = false;
             processTransform?.Owner.Active = true;
             processPercent?.Text = "!?";
+            rewardName?.Text = "";
             processImageFill?.Fill = 0;
             Sprite? thumb = setImageThumb ? Thumbnail(reward) : null;
             processImageFill?.Sprite = setImageThumb ? thumb : defaultThumbnail;
