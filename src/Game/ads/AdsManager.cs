@@ -57,4 +57,13 @@ public sealed class AdsManager : Component
             onSuccess(AdEvent.ShowNotAvailable, AdType.Inter);
         }).Repeated(Tween.Forever).InRealTime();
     }
+
+    /// <summary>Where the rectangle ad was last asked for; null while none is wanted.</summary>
+    public static (BannerPos Position, float OffsetX, float OffsetY)? MrecRequest { get; private set; }
+
+    /// <summary>Asks for the rectangle ad beside the screen's content.</summary>
+    public static void ShowMrec(BannerPos position, float offsetX = 0, float offsetY = 0) =>
+        MrecRequest = (position, offsetX, offsetY);
+
+    public static void HideMrec() => MrecRequest = null;
 }

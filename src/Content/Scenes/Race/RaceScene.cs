@@ -31,7 +31,7 @@ public static class RaceScene
             RaceControls.Build().Owner,
             PauseScreen.Build().Owner,
             Overlay("Countdown", 5, Countdown.Build(beforePlay: GameplayController.SetStartControl)).Owner,
-            RaceEnd.Build().Owner,
+            EndScreen.Build().Owner,
             Sounds.GameAudio.Music(Sounds.MusicTracks.Race, share: 0.5f),
             Effects.RaceEffects.Build());
         scene.Add(RaceDisplay.Build());

@@ -12,16 +12,18 @@ public static class RepairPopup
             "Repair",
             Veil(),
             Dialog(
-                Heading(PopupCrashedUp.Title).Colored(Theme.Bad),
-                Paragraph("Your car is falling apart. Mend it before the next race."),
+                Heading(PopupCrashedUp.Title).Colored(Theme.Bad).As(out Label title),
+                Heading("", 22).As(out Label message),
                 Row(
                     SecondaryButton("Later").Does(popup.Hide),
                     Spring(),
-                    SecondaryButton("Watch a video", Icons.Play).Does(popup.RepairByVideo),
-                    PrimaryButton("Repair").Does(popup.RepairByCash).As(out Button pay))));
-        sheet.Focusing(pay, back: popup.Hide);
+                    SecondaryButton("", Icons.Coin).As(out Button cash),
+                    PrimaryButton("", Icons.Play).As(out Button video))));
+        sheet.Focusing(video, back: popup.Hide);
         popup.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
-        popup.priceLabel = pay.Caption;
+        (popup.title, popup.message) = (title, message);
+        (popup.repairByCashButton, popup.repairByCashButtonContent) = (cash, cash.Caption);
+        (popup.repairByAdsButton, popup.repairByAdsButtonContent) = (video, video.Caption);
         return sheet.Owner.Add(popup);
     }
 }

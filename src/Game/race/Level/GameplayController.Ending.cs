@@ -60,6 +60,7 @@ public sealed partial class GameplayController
             return;
 
         PostMessage(ShowFlag);
+        KeepForRevive();
         PlayerController?.Stop(true);
         racingManager?.isRun = false;
         UpdateTargetsGameover();

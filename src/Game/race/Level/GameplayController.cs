@@ -120,6 +120,8 @@ public sealed partial class GameplayController : Component
         // The level scene still stands: the game manager swaps it only later.
         if (current == GameState.Main && last != GameState.None)
             SaveData();
+        if (current == GameState.ReviceContinue)
+            instance?.Run(instance.ContinueAfterRevive());
     }
 
     private static void RaiseModeDataChanged(ModeData data) => OnModeDataChanged?.Invoke(data);

@@ -1,21 +1,31 @@
-using Base.Ads;
+using System.Globalization;
 
-/// <summary>The offer to repair a badly damaged car, free by video or for cash.</summary>
-public class PopupCrashedUp : Component
+/// <summary>
+/// The offer to repair a badly damaged car: free for a video, or for cash. It mends the car itself and tells the
+/// race how it went; a paid repair is followed by an interstitial.
+/// </summary>
+public partial class PopupCrashedUp : Component
 {
     public const string Title = "SERIOUSLY DAMAGED!";
+    public const string Message = "<i>WATCH VIDEO ADS TO FREE REPAIR!</i>";
 
     public UIAnim? anim;
+    public Label? title;
+    public Label? message;
+    public Button? repairByCashButton;
+    public Label? repairByCashButtonContent;
+    public Button? repairByAdsButton;
+    public Label? repairByAdsButtonContent;
 
-    /// <summary>Says what the paid repair costs.</summary>
-    public Label? priceLabel;
+    private static bool _shownWithoutAnim;
 
     private PlayerControllerBase? _controller;
     private bool _canControl;
     private string _placement = "";
     private Action<bool>? _repairResult;
-
-    public static bool IsShowing { get; private set; }
+    private string _modeSuffix = "";
+    private Action? _onHide;
+    private bool _videoStarted;
 
     public static PopupCrashedUp? instance
     {
@@ -23,10 +33,18 @@ public class PopupCrashedUp : Component
         private set;
     }
 
+    /// <summary>While it is up, the race holds its time-out.</summary>
+    public static bool IsShowing => instance is { } popup && (popup.anim is { } shown
+        ? shown.status is UIAnimStatus.IsShowing or UIAnimStatus.IsShow
+        : _shownWithoutAnim);
+
+    /// <summary>From the offer until a choice: a hide meanwhile is a refusal.</summary>
+    public static bool IsOnHideCancel { get; private set; }
+
     /// <summary>The price of the paid repair on offer.</summary>
     public int price { get; private set; }
 
-    /// <summary>Without the popup there is nobody to accept the offer, so it counts as refused.</summary>
+    /// <summary>Without the popup nobody can accept the offer, so it counts as refused.</summary>
     public static void Show(
         PlayerControllerBase controller, int price, bool canControl, string placement, Action<bool>? repairResult)
     {
@@ -37,63 +55,111 @@ public class PopupCrashedUp : Component
             return;
         }
 
+        (IsOnHideCancel, popup._videoStarted) = (true, false);
         (popup._controller, popup.price, popup._canControl) = (controller, price, canControl);
         (popup._placement, popup._repairResult) = (placement, repairResult);
-        IsShowing = true;
-        popup.priceLabel?.Text = $"{price:N0} {CurrencyManager.SoftName}";
-        popup.anim?.Show();
+        popup._modeSuffix = "_" + (DataManager.StageDatas?.currentLevel?.mode ?? GameplayController.Mode);
+        Show(
+            Title,
+            Message,
+            "FREE",
+            popup.RepairByVideo,
+            "-" + price.ToString(CultureInfo.InvariantCulture) + " $",
+            popup.RepairByCash,
+            popup.Refused);
     }
 
-    public void RepairByVideo() => AdsManager.ShowVideoReward(
-        (result, _) =>
-        {
-            if (result == AdEvent.ShowSuccess)
-                Close(repaired: true);
-            else if (result is not AdEvent.Show)
-                Close(repaired: false);
-        },
-        _placement,
-        "repair");
-
-    public void RepairByCash()
+    /// <summary>The two-button form that the offer is made with; each action runs once the popup has gone.</summary>
+    public static void Show(
+        string title,
+        string message,
+        string contentConfirmButton,
+        Action? confirmAction,
+        string contentCancelButton,
+        Action? cancelAction,
+        Action? onHide)
     {
-        if ((DataManager.UserData?.totalSoftCurrency ?? 0) < price)
-        {
-            UIToast.ShowNotice("Not enought " + CurrencyManager.SoftName, 2);
-            PopupIAP.Show();
+        if (instance is not { } popup)
             return;
-        }
 
-        CurrencyManager.Add(-price, "repair", CurrencyType.Soft);
-        Close(repaired: true);
+        popup.title?.Text = title;
+        // Labels have no markup: the italic is in the label's own slant.
+        popup.message?.Text = message.Replace("<i>", "", StringComparison.Ordinal).Replace("</i>", "", StringComparison.Ordinal);
+        popup.Wire(popup.repairByAdsButton, popup.repairByAdsButtonContent, contentConfirmButton, confirmAction, true);
+        bool hasCancel = cancelAction is not null || !string.IsNullOrEmpty(contentCancelButton);
+        popup.Wire(popup.repairByCashButton, popup.repairByCashButtonContent, contentCancelButton, cancelAction, hasCancel);
+        popup._onHide = onHide;
+        if (popup.anim is { } shown)
+        {
+            shown.Show(null, null, popup.TakeOnHide);
+        }
+        else
+        {
+            _shownWithoutAnim = true;
+        }
     }
+
+    public static void ForceHide() => instance?.Hide();
 
     /// <summary>Leaving without a choice keeps the car as it is.</summary>
-    public void Hide() => Close(repaired: false);
+    public void Hide() => HideThen(null);
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        anim ??= Owner.Get<UIAnim>();
+    }
 
     protected override void OnDestroy()
     {
-        if (instance == this || instance is null)
-            IsShowing = false;
+        if (instance is null)
+            _shownWithoutAnim = false;
     }
 
-    private void Close(bool repaired)
+    private void Wire(Button? button, Label? content, string text, Action? action, bool shown)
     {
-        if (!IsShowing)
+        if (button is null)
             return;
 
-        IsShowing = false;
-        anim?.Hide();
-        if (repaired && _controller.IsAlive())
+        button.OnClick.Clear();
+        button.Owner.Active = shown;
+        content?.Text = text;
+        button.OnClick.Add(() =>
         {
-            _controller.RepairCar();
-            _controller.carController?.canControl = _canControl;
+            if (!IsShowing)
+                return;
+
+            if (action is not null)
+                IsOnHideCancel = false;
+            HideThen(action);
+        });
+    }
+
+    private void HideThen(Action? after)
+    {
+        if (anim is { } shown)
+        {
+            shown.Hide(after);
+            return;
         }
 
-        Action<bool>? result = _repairResult;
-        (_controller, _repairResult) = (null, null);
-        result?.Invoke(repaired);
+        if (!_shownWithoutAnim)
+            return;
+
+        _shownWithoutAnim = false;
+        TakeOnHide();
+        after?.Invoke();
+    }
+
+    private void TakeOnHide()
+    {
+        (Action? onHide, _onHide) = (_onHide, null);
+        onHide?.Invoke();
+    }
+
+    private void Refused()
+    {
+        if (IsOnHideCancel)
+            Report(false);
     }
 }

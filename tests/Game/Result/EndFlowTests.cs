@@ -1,0 +1,123 @@
+using Hangtime.Content.Screens;
+
+namespace Hangtime.Tests.Game;
+
+public class EndFlowTests : GameTest
+{
+    private readonly UIEndGame _end;
+
+    public EndFlowTests()
+    {
+        this.BootManagers(Fixtures.Hub());
+        Spawn(new CurrencyManager());
+        Canvas screen = EndScreen.Build();
+        Kit.Overlay("Interface", 0, screen).With(new UIAnimManager()).Owner.Enter();
+        _end = screen.Owner.GetBelow<UIEndGame>()!;
+        RunFrames();
+        StageLevel level = Fixtures.Level("race1");
+        (level.mode, level.missions) = (GameMode.Pvp, [.. Enumerable.Range(0, 6).Select(_ => new Mission())]);
+        Fixtures.Stages.currentLevel = level;
+        RacingManager.vehicleStatisticsResult = [new PlayerStatistics { id = 1, name = "Player", order = 0 }];
+        (Fixtures.User.totalPlay, Fixtures.User.totalSoftCurrency, CurrencyManager.SoftEarned) = (5, 0, 10);
+    }
+
+    private UIResult Result => _end.uiResult!;
+
+    private UIReward Reward => _end.uiReward!;
+
+    private UIRevice Revive => _end.uiRevice!;
+
+    [GameFact]
+    public void A_first_win_goes_straight_to_the_result_and_a_later_one_shows_the_gift_progress_first()
+    {
+        Fixtures.User.totalPlay = 1;
+        GameStateManager.CurrentState = GameState.Complete;
+        RunFor(1);
+        Assert.Equal((UIAnimStatus.IsShow, UIAnimStatus.IsHide), (Result.anim!.status, Reward.Status));
+        RunUntil(() => Result.scaleEarned!.status == UIAnimStatus.IsShow && Result.buttonScaleRewardFTUE!.Owner.Active);
+        Assert.False(Result.buttonScaleRewardByAds!.Owner.Active);
+        Result.buttonScaleRewardFTUE!.OnClick.Invoke();
+        Result.buttonScaleRewardFTUE!.OnClick.Invoke();
+        RunFor(0.5f);
+        Assert.Equal((3 * (150 + 10), GameState.Next), (CurrencyManager.TotalSoft, GameStateManager.CurrentState));
+
+        Fixtures.User.totalPlay = 2;
+        GameStateManager.CurrentState = GameState.Complete;
+        RunFor(1);
+        Assert.Equal((UIAnimStatus.IsHide, UIAnimStatus.IsShow), (Result.anim!.status, Reward.Status));
+        Assert.Equal(1, Reward.collected);
+        RunUntil(() => Result.anim.status == UIAnimStatus.IsShow, limit: 12);
+    }
+
+    [GameFact]
+    public void The_reward_is_paid_once_however_fast_the_ways_out_are_pressed_and_is_saved()
+    {
+        GameStateManager.CurrentState = GameState.Complete;
+        RunUntil(() => Result.totalRewardValue > 0 && Result.buttonNext!.Owner.Active, limit: 20);
+        Assert.Equal(3 * 50 + 10, Result.totalRewardValue);
+
+        Result.buttonNext!.OnClick.Invoke();
+        Result.buttonNext.OnClick.Invoke();
+        Result.buttonRestart!.OnClick.Invoke();
+        RunFor(1);
+
+        Assert.Equal((160, GameState.Next), (CurrencyManager.TotalSoft, GameStateManager.CurrentState));
+        Sandbox.Call(Relaunch, DataFolder);
+
+        static void Relaunch(string folder)
+        {
+            using var game = new LaterLaunch(folder, Fixtures.Hub());
+            Assert.Equal(160, Fixtures.User.totalSoftCurrency);
+        }
+    }
+
+    [GameFact]
+    public void A_loss_offers_a_revive_up_to_the_most_in_a_row_and_a_decline_leads_on_to_the_result()
+    {
+        DataManager.GameConfig!.reviceType = CurrencyType.Ad;
+        for (int i = 0; i < DataManager.GameConfig!.reviceCountMax; i++)
+        {
+            Lose();
+            Assert.Equal(UIAnimStatus.IsShow, Revive.anim!.status);
+            Assert.True(Revive.buttonReiceFree!.Owner.Active);
+            Revive.buttonReiceFree.OnClick.Invoke();
+            RunFor(0.5f);
+            Assert.Equal(GameState.ReviceContinue, GameStateManager.CurrentState);
+            Assert.Equal(UIAnimStatus.IsHide, _end.anim!.status);
+        }
+
+        Lose();
+        Assert.Equal(UIAnimStatus.IsHide, Revive.anim!.status);
+        RunUntil(() => Result.anim!.status == UIAnimStatus.IsShow, limit: 12);
+    }
+
+    [GameFact]
+    public void The_revive_countdown_ticks_down_shows_its_decline_at_two_and_declines_when_it_runs_out()
+    {
+        DataManager.GameConfig!.reviceType = CurrencyType.Ad;
+        Lose();
+        List<string> numbers = [];
+        float took = RunUntil(() =>
+        {
+            string shown = Revive.reviceCountDownNumber!.Text;
+            if (numbers is [] || numbers[^1] != shown)
+            {
+                numbers.Add(shown);
+                Assert.Equal(shown is "2" or "1", Revive.buttonReviceNoThanks!.Owner.Active);
+            }
+
+            return Revive.anim!.status == UIAnimStatus.IsHiding;
+        });
+
+        Assert.Equal(["5", "4", "3", "2", "1"], numbers.Where(each => each != ""));
+        Assert.Equal(5.1f, took, 0.1f);
+        RunUntil(() => Reward.Status == UIAnimStatus.IsShow);
+    }
+
+    private void Lose()
+    {
+        GameStateManager.CurrentState = GameState.Play;
+        GameStateManager.CurrentState = GameState.GameOver;
+        RunFor(0.6f);
+    }
+}

@@ -1,0 +1,140 @@
+using Hangtime.Content.Screens;
+
+namespace Hangtime.Tests.Game;
+
+public class ResultTableTests : GameTest
+{
+    private readonly UIResult _screen;
+    private readonly StageLevel _level;
+
+    public ResultTableTests()
+    {
+        this.BootManagers(Fixtures.Hub());
+        _screen = ResultPanel.Build();
+        Kit.Overlay("Interface", 0, _screen).With(new UIAnimManager()).Owner.Enter();
+        RunFrames();
+        _level = Fixtures.Level("race1");
+        _level.missions = [.. Enumerable.Range(0, ResultPanel.Rows).Select(i => new Mission { target = 30 + 10 * i })];
+        Fixtures.Stages.currentLevel = _level;
+        Fixtures.User.totalPlay = 5;
+    }
+
+    private UIStatistics Table => _screen.uiStatistics!;
+
+    [GameFact]
+    public void A_won_race_fills_one_row_a_quarter_second_apart_and_keeps_the_first_place()
+    {
+        _level.mode = GameMode.Pvp;
+        End(GameState.Complete, Racer(1, "Player", 0, 60), Racer(0, "Rosa Vale", 1, 61), Racer(0, "Ike Marr", 2, 65));
+
+        float took = Fill();
+
+        Assert.Equal(3 * UIStatistics.RowDelay, took, 0.05f);
+        Assert.Equal(["YOU 01:00:000", "ROSA 01:01:000", "IKE 01:05:000"], Shown());
+        Assert.True(Table.statisticUIList[0].isPlayer);
+        Assert.Equal((0, 1, 1f), (Table.playerRank, _level.currentRank, _level.bestRecord));
+    }
+
+    [GameFact]
+    public void A_race_lost_off_the_table_puts_the_player_on_the_last_row_as_wasted()
+    {
+        _level.mode = GameMode.Pvp;
+        PlayerStatistics[] racers =
+            [.. Enumerable.Range(0, 7).Select(i => Racer(0, $"Bot{i}", i, 60 + i)), Racer(1, "Player", 7, 90)];
+        End(GameState.GameOver, racers);
+
+        Fill();
+
+        Assert.Equal("YOU WASTED", Shown()[^1]);
+        Assert.Equal((UIStatistics.NoRank, 0), (Table.playerRank, _level.currentRank));
+    }
+
+    [GameTheory]
+    [InlineData(GameMode.Time)]
+    [InlineData(GameMode.Trial)]
+    public void A_timed_level_against_others_keeps_the_time_as_its_record_and_only_a_better_one(GameMode mode)
+    {
+        _level.mode = mode;
+        End(GameState.Complete, Racer(0, "Rosa Vale", 0, 50), Racer(1, "Player", 1, 62.5f));
+        Fill();
+        Assert.Equal((1, 2, 62.5f), (Table.playerRank, _level.currentRank, _level.bestRecord));
+
+        End(GameState.Complete, Racer(0, "Rosa Vale", 0, 50), Racer(1, "Player", 1, 70));
+        Fill();
+        Assert.Equal(62.5f, _level.bestRecord);
+    }
+
+    [GameFact]
+    public void A_time_level_driven_alone_shows_the_player_only_within_the_target()
+    {
+        _level.mode = GameMode.Time;
+        End(GameState.Complete, Racer(1, "Player", 0, 25));
+        Fill();
+        Assert.Equal(["YOU 00:25:000"], Shown());
+
+        End(GameState.Complete, Racer(1, "Player", 0, 31));
+        Fill();
+        Assert.Equal(["TIME 00:30:000"], Shown());
+        Assert.Equal(25f, _level.bestRecord);
+    }
+
+    [GameFact]
+    public void In_a_stunt_level_only_the_players_own_row_decides_its_rank()
+    {
+        _level.mode = GameMode.Stunt;
+        PlayerStatistics player = Racer(1, "Player", 0, 40);
+        (player.maxTime, player.timeOut) = (100, 70);
+        PlayerStatistics rival = Racer(0, "Rosa Vale", 1, 45);
+        (rival.maxTime, rival.timeOut) = (100, 0);
+        End(GameState.Complete, player, rival);
+
+        Fill();
+
+        Assert.Equal((0, 1), (Table.playerRank, _level.currentRank));
+    }
+
+    [GameFact]
+    public void A_jump_that_reached_no_target_keeps_no_rank_and_a_worse_score_never_replaces_a_better()
+    {
+        _level.mode = GameMode.Jump;
+        PlayerStatistics player = Racer(1, "Player", 0, 20);
+        player.PostValue(PlayerStatisticsId.MISSIONVALUE, 10, autoRegister: true);
+        End(GameState.Complete, player);
+        Fill();
+        Assert.Equal((UIStatistics.NoRank, 0, 0f), (Table.playerRank, _level.currentRank, _level.bestRecord));
+
+        (_level.currentRank, _level.bestRecord) = (1, 90);
+        player.PostValue(PlayerStatisticsId.MISSIONVALUE, 35, autoRegister: true);
+        Fill();
+        Assert.Equal(["SCORE 35/30"], Shown());
+        Assert.Equal((1, 90f), (_level.currentRank, _level.bestRecord));
+    }
+
+    private static PlayerStatistics Racer(int id, string name, int order, float time)
+    {
+        var racer = new PlayerStatistics { id = id, name = name, order = order };
+        racer.raceTime = time;
+        return racer;
+    }
+
+    private static void End(GameState state, params PlayerStatistics[] racers)
+    {
+        RacingManager.vehicleStatisticsResult = [.. racers];
+        if (GameStateManager.CurrentState != state)
+            GameStateManager.CurrentState = state;
+    }
+
+    private float Fill()
+    {
+        Routine fill = UIAnimManager.StartDoRoutine(Table.DOFillData())!;
+        float took = RunUntil(() => !fill.IsRunning);
+        RunFor(1);
+        return took;
+    }
+
+    private List<string> Shown() =>
+    [
+        .. Table.statisticUIList.Where(row => row.Owner.Active)
+            .Select(row => $"{row.title!.Text} {row.target!.Text}"),
+    ];
+}
