@@ -12,6 +12,7 @@ public class GameMusicTests : GameTest
         RunFor(0.5f);
         Assert.Equal(MusicTracks.Garage, MusicManager.currrentClip?.Name);
 
+        this.PassOpening();
         RunUntil(() => GameStateManager.CurrentState == GameState.Ready, limit: 30);
         RunFor(3);
         SoundSource music = MusicManager.instance!.audioSource!;

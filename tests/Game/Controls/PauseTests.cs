@@ -63,6 +63,10 @@ public sealed class PauseTests : RacingGround
         static void Relaunch(string folder)
         {
             using var game = new LaterLaunch(folder);
+
+            // The boot scene brings the quality manager; this launch has only the managers of every scene.
+            Spawn(new QualityManager());
+            game.RunFrames();
             Assert.Equal((false, true), (DrivingAssists.IsOn(DrivingAssists.Assist.ABS), DrivingAssists.IsOn(DrivingAssists.Assist.TCS)));
             Assert.Equal(VehicleSettings.MobileController.SteeringWheel, VehicleFacade.GetCurrentMobileController());
             Assert.Equal(Quality.Ultra, QualityManager.Quality);

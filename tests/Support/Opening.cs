@@ -1,0 +1,24 @@
+using Base.Ads;
+using Hangtime.Content.Screens;
+
+namespace Hangtime.Tests.Support;
+
+/// <summary>What a new player does between the launch and the first race.</summary>
+public static class Opening
+{
+    extension(GameTest game)
+    {
+        /// <summary>Answers the age gate and closes the opening ad, by pointer.</summary>
+        public void PassOpening()
+        {
+            game.RunUntil(() => World.Find<AdsSplash>()?.actionScreen is { Active: true }, 30);
+            AdsSplash gate = World.Find<AdsSplash>()!;
+            game.Click(gate.yearPrevButton!);
+            game.RunFor(0.2f);
+            game.Click(gate.yearConfirmButton!);
+            game.RunUntil(() => World.Find<HousePosters>() is { screen.Active: true }, 5);
+            game.RunFor(1.1f);
+            game.Click(World.Find<HousePosters>()!.close);
+        }
+    }
+}
