@@ -10,7 +10,8 @@ public static class RaceControls
 {
     // Left of the speed and the nitro gauge.
     private const float BesideTheGauges = -300;
-    private const float BesidePlace = -250;
+    // In the row of the camera and back-to-track buttons under the place, to their left.
+    private const float BesideTheCamera = 120, UnderThePlace = 60;
 
     public static Canvas Build()
     {
@@ -21,7 +22,7 @@ public static class RaceControls
         UITeleportButton back = BoosterButtons.Teleport(Device.IsPhone ? "" : "R");
 
         LayoutRect sheet = Sheet("Race controls").With(new PauseKey(), new AssistsOnStart(), new GameplaySettingsListenner());
-        sheet.Holding(IconButton(ControlIcons.Pause, 48).Named("Pause").Does(PausePanel.Open).Pinned(Anchor.TopRight, BesidePlace, -38));
+        sheet.Holding(IconButton(ControlIcons.Pause, 48).Named("Pause").Does(PausePanel.Open).Pinned(Anchor.Right, -Theme.Margin - BesideTheCamera, UnderThePlace));
         if (Device.IsPhone)
         {
             sheet.Holding(
