@@ -9,11 +9,7 @@ internal static class CashBurst
 
     private static ParticleEmitter Coins() => new(EffectLooks.Coin)
     {
-        Loops = false,
-        PlaysWhenEnabled = false,
-        Duration = 0.1f,
-        Bursts = [new Burst(0, 14)],
-        Capacity = 14,
+        BurstOnce = 14,
         Spread = 40,
         Speed = (4, 8),
         Acceleration = new Vector3(0, -12, 0),
@@ -21,16 +17,12 @@ internal static class CashBurst
         Size = (0.22f, 0.32f),
         Rotation = (0, 360),
         Spin = (-400, 400),
-        ColorOverLife = new((0, Color.White), (0.8f, Color.White), (1, Color.White.Faded(0))),
+        ColorOverLife = Gradient.FadingAtTheEnd(0.8f),
     };
 
     private static ParticleEmitter Glint() => new(EffectLooks.Flash)
     {
-        Loops = false,
-        PlaysWhenEnabled = false,
-        Duration = 0.1f,
-        Bursts = [new Burst(0, 1)],
-        Capacity = 1,
+        BurstOnce = 1,
         Speed = 0,
         Lifetime = 0.3f,
         Size = 2.4f,

@@ -17,11 +17,7 @@ internal static class Confetti
 
     private static SceneObject Scraps(int colour) => new($"Confetti {colour:X6}", new ParticleEmitter(Paper)
     {
-        Loops = false,
-        PlaysWhenEnabled = false,
-        Duration = 0.1f,
-        Bursts = [new Burst(0, 30)],
-        Capacity = 30,
+        BurstOnce = 30,
         Volume = new Vector3(3, 0.5f, 3),
         Spread = 50,
         Speed = (5, 10),
@@ -32,6 +28,6 @@ internal static class Confetti
         Rotation = (0, 360),
         Spin = (-540, 540),
         Color = Color.Hex(colour),
-        ColorOverLife = new((0, Color.White), (0.85f, Color.White), (1, Color.White.Faded(0))),
+        ColorOverLife = Gradient.FadingAtTheEnd(0.85f),
     });
 }

@@ -16,11 +16,7 @@ internal static class Explosion
 
     private static ParticleEmitter Flash() => new(EffectLooks.Flash)
     {
-        Loops = false,
-        PlaysWhenEnabled = false,
-        Duration = 0.1f,
-        Bursts = [new Burst(0, 2)],
-        Capacity = 2,
+        BurstOnce = 2,
         Spread = 0,
         Speed = 0,
         Lifetime = (0.14f, 0.2f),
@@ -77,11 +73,7 @@ internal static class Explosion
 
     private static ParticleEmitter Shards() => new(EffectLooks.Shard)
     {
-        Loops = false,
-        PlaysWhenEnabled = false,
-        Duration = 0.1f,
-        Bursts = [new Burst(0, 18)],
-        Capacity = 18,
+        BurstOnce = 18,
         Spread = 70,
         Speed = (7, 14),
         Acceleration = new Vector3(0, -14, 0),
@@ -91,16 +83,12 @@ internal static class Explosion
         Rotation = (0, 360),
         Spin = (-720, 720),
         Color = Color.Hex(0x24262C),
-        ColorOverLife = new((0, Color.White), (0.85f, Color.White), (1, Color.White.Faded(0))),
+        ColorOverLife = Gradient.FadingAtTheEnd(0.85f),
     };
 
     private static ParticleEmitter Sparks() => new(EffectLooks.Glow)
     {
-        Loops = false,
-        PlaysWhenEnabled = false,
-        Duration = 0.1f,
-        Bursts = [new Burst(0, 50)],
-        Capacity = 50,
+        BurstOnce = 50,
         Spread = 180,
         Speed = (8, 20),
         Acceleration = new Vector3(0, -9.81f, 0),
@@ -113,11 +101,7 @@ internal static class Explosion
 
     private static ParticleEmitter GroundDust() => new(EffectLooks.Puff)
     {
-        Loops = false,
-        PlaysWhenEnabled = false,
-        Duration = 0.1f,
-        Bursts = [new Burst(0, 16)],
-        Capacity = 16,
+        BurstOnce = 16,
         Billows = true,
         Spread = 88,
         Speed = (6, 10),

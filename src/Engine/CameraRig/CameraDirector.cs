@@ -7,9 +7,7 @@ namespace Hangtime.Engine.CameraRig;
 /// </summary>
 public sealed class CameraDirector : Component
 {
-    private VirtualCamera? _from;
-    private CameraPose _fromPose;
-    private float _blended = 1;
+    private CameraBlend _blend = new();
     private bool _cut;
 
     public required Camera Lens { get; init; }
@@ -52,8 +50,7 @@ public sealed class CameraDirector : Component
         VirtualCamera? winner = Winner();
         if (winner != Live)
         {
-            (_from, _fromPose) = (Live, CameraPose.Of(Lens.Transform, Lens.ViewAngle));
-            _blended = _cut ? 1 : 0;
+            _blend.Start(Live, CameraPose.Of(Lens.Transform, Lens.ViewAngle), _cut);
             Live = winner;
             if (winner is not null && _cut)
                 winner.Cut();
@@ -63,18 +60,7 @@ public sealed class CameraDirector : Component
             return;
 
         live.Think(seconds);
-        CameraPose pose = live.Pose;
-        if (_blended < 1)
-        {
-            _blended = BlendSeconds > 0 ? MathF.Min(_blended + seconds / BlendSeconds, 1) : 1;
-            if (_from is { IsRunning: true } from)
-            {
-                from.Think(seconds);
-                _fromPose = from.Pose;
-            }
-
-            pose = CameraPose.Between(_fromPose, pose, BlendEase.At(_blended));
-        }
+        CameraPose pose = _blend.Advance(live.Pose, seconds, BlendSeconds, BlendEase, out _);
 
         Lens.Transform.Place(pose.Position, pose.Rotation);
         Lens.ViewAngle = pose.ViewAngle;

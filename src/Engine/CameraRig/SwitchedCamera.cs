@@ -10,9 +10,7 @@ public sealed class SwitchedCamera : VirtualCamera
     private readonly Dictionary<string, VirtualCamera> _states = [];
     private readonly List<VirtualCamera> _held = [];
     private string? _pending;
-    private VirtualCamera? _from;
-    private CameraPose _fromPose;
-    private float _blended = 1;
+    private CameraBlend _blend = new();
     private int _turn;
     private bool _cutNext;
 
@@ -34,7 +32,7 @@ public sealed class SwitchedCamera : VirtualCamera
     public VirtualCamera? Live { get; private set; }
 
     /// <summary>Whether it is still blending from one camera to the next.</summary>
-    public bool IsBlending => _blended < 1;
+    public bool IsBlending => _blend.IsBlending;
 
     /// <summary>Names a camera below it as the one for a state.</summary>
     public SwitchedCamera WithState(string name, VirtualCamera camera)
@@ -67,7 +65,7 @@ public sealed class SwitchedCamera : VirtualCamera
             Switch(held.Count > 0 ? held[0] : null, blend: false);
         if (_cutNext)
         {
-            _blended = 1;
+            _blend.Finish();
             foreach (VirtualCamera camera in held)
                 camera.Cut();
             _cutNext = false;
@@ -81,19 +79,11 @@ public sealed class SwitchedCamera : VirtualCamera
         }
 
         live.Think(seconds);
-        CameraPose pose = live.Pose;
-        if (_blended < 1)
+        CameraPose target = live.Pose;
+        CameraPose pose = _blend.Advance(target, seconds, BlendSeconds, BlendEase, out float share);
+        if (share < 1)
         {
-            _blended = BlendSeconds > 0 ? MathF.Min(_blended + seconds / BlendSeconds, 1) : 1;
-            if (_from is { IsRunning: true } from)
-            {
-                from.Think(seconds);
-                _fromPose = from.Pose;
-            }
-
-            float share = BlendEase.At(_blended);
-            float rise = Vector3.Distance(_fromPose.Position, pose.Position) * BlendArc * MathF.Sin(MathF.PI * share);
-            pose = CameraPose.Between(_fromPose, pose, share);
+            float rise = _blend.Span(target) * BlendArc * MathF.Sin(MathF.PI * share);
             pose = pose with { Position = pose.Position + Vector3.Up * rise };
         }
 
@@ -120,9 +110,8 @@ public sealed class SwitchedCamera : VirtualCamera
         if (camera == Live)
             return;
 
-        (_from, _fromPose) = (Live, Live?.Pose ?? Pose);
+        _blend.Start(Live, Live?.Pose ?? Pose, cut: !blend || Live is null);
         Live = camera;
-        _blended = blend && _from is not null ? 0 : 1;
     }
 
     // The cameras that are waiting keep up in their own ways, so that a cut to one of them lands well.
@@ -135,7 +124,7 @@ public sealed class SwitchedCamera : VirtualCamera
         for (int i = 0; i < held.Count; i++)
         {
             VirtualCamera camera = held[i];
-            if (camera == Live || camera == _from)
+            if (camera == Live || camera == _blend.From)
                 continue;
             if (camera.Standby == StandbyUpdate.Always || (camera.Standby == StandbyUpdate.InTurns && i == _turn))
                 camera.Think(seconds);

@@ -10,6 +10,14 @@ public sealed class Gradient(params (float At, Color Color)[] stops)
     {
     }
 
+    /// <summary>Clear, then as opaque as <paramref name="peak"/> at <paramref name="peakAt"/>, then clear again.</summary>
+    public static Gradient FadingInAndOut(float peakAt, float peak) =>
+        new((0, Color.White.Faded(0)), (peakAt, Color.White.Faded(peak)), (1, Color.White.Faded(0)));
+
+    /// <summary>Opaque until <paramref name="fadeFrom"/>, then fading to clear.</summary>
+    public static Gradient FadingAtTheEnd(float fadeFrom) =>
+        new((0, Color.White), (fadeFrom, Color.White), (1, Color.White.Faded(0)));
+
     public Color At(float position)
     {
         for (int next = 1; next < _stops.Length; next++)

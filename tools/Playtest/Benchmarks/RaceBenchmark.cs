@@ -16,15 +16,7 @@ internal static class RaceBenchmark
     public static void Run(Results results, int cars)
     {
         using var game = new Launch { FrameLength = FrameLength };
-        World.Load(0);
-        game.RunUntil(() => DataManager.IsLoaded);
-        Opening.Pass(game);
-        DataManager.GameConfig!.totalCarRace = cars;
-        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
-
-        game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
-        Widen(World.Find<LevelMap>()!, cars);
-        game.RunUntil(() => GameStateManager.CurrentState == GameState.Play, limit: 60);
+        StartRace(game, cars);
 
         int racing = RacingManager.vehiclesCount;
         int gen2 = GC.CollectionCount(2), frames = 0;
@@ -50,6 +42,20 @@ internal static class RaceBenchmark
             },
             passed: racing == cars && realTimeFactor >= LeastRealTimeFactor && bytesPerFrame < MostBytesPerFrame
                 && gen2 == 0 && game.Errors == 0);
+    }
+
+    /// <summary>From the launch to the green light of the first race, with the computer at every wheel.</summary>
+    public static void StartRace(Launch game, int cars)
+    {
+        World.Load(0);
+        game.RunUntil(() => DataManager.IsLoaded);
+        Opening.Pass(game);
+        DataManager.GameConfig!.totalCarRace = cars;
+        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
+
+        game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
+        Widen(World.Find<LevelMap>()!, cars);
+        game.RunUntil(() => GameStateManager.CurrentState == GameState.Play, limit: 60);
     }
 
     /// <summary>Adds rows like the last one to the back of the grid until every car has a place.</summary>

@@ -23,14 +23,7 @@ internal static class WindowBenchmark
         }
 
         Launch game = window.Game;
-        World.Load(0);
-        game.RunUntil(() => DataManager.IsLoaded);
-        Opening.Pass(game);
-        DataManager.GameConfig!.totalCarRace = cars;
-        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
-        game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
-        RaceBenchmark.Widen(World.Find<LevelMap>()!, cars);
-        game.RunUntil(() => GameStateManager.CurrentState == GameState.Play, limit: 60);
+        RaceBenchmark.StartRace(game, cars);
 
         var frames = new double[MostFrames];
         foreach (Quality quality in new[] { Quality.Low, Quality.Normal, Quality.High, Quality.Ultra })

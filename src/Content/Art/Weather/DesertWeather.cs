@@ -26,7 +26,7 @@ public static class DesertWeather
         Size = (0.1f, 0.16f),
         Streak = 0.14f,
         Color = Color.Hex(0xE6C48A),
-        ColorOverLife = new((0, Color.White.Faded(0)), (0.25f, Color.White.Faded(0.9f)), (1, Color.White.Faded(0))),
+        ColorOverLife = Gradient.FadingInAndOut(0.25f, 0.9f),
     }).At(0, -1, 0).Turned(yaw: 70);
 
     private static SceneObject DustGusts() => new SceneObject("Dust gusts", new ParticleEmitter(Looks.Dust)
@@ -43,7 +43,7 @@ public static class DesertWeather
         Spin = (-10, 10),
         Color = Color.Hex(0xDDB98A),
         SizeOverLife = Curve.Smooth((0, 0.5f), (1, 1.4f)),
-        ColorOverLife = new((0, Color.White.Faded(0)), (0.3f, Color.White.Faded(0.28f)), (1, Color.White.Faded(0))),
+        ColorOverLife = Gradient.FadingInAndOut(0.3f, 0.28f),
     }).At(0, -1.5f, 0).Turned(yaw: 70);
 
     private static SceneObject HeatShimmer() => new SceneObject("Heat shimmer", new ParticleEmitter(Looks.Dust)
@@ -58,7 +58,7 @@ public static class DesertWeather
         Rotation = (0, 360),
         Color = Color.Hex(0xFFE6BE),
         SizeOverLife = Curve.Smooth((0, 0.7f), (1, 1.2f)),
-        ColorOverLife = new((0, Color.White.Faded(0)), (0.5f, Color.White.Faded(0.12f)), (1, Color.White.Faded(0))),
+        ColorOverLife = Gradient.FadingInAndOut(0.5f, 0.12f),
     }).At(0, -1, 0).Turned(pitch: -90);
 
     private static class Looks

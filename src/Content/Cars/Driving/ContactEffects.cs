@@ -41,11 +41,7 @@ internal static class ContactEffects
 
     public static Template Sparks => new(nameof(Sparks), () => new SceneObject("Sparks", new ParticleEmitter(Ember)
     {
-        Loops = false,
-        PlaysWhenEnabled = false,
-        Duration = 0.1f,
-        Bursts = [new Burst(0, 28)],
-        Capacity = 28,
+        BurstOnce = 28,
         Spread = 85,
         Speed = (3, 10),
         Carry = 0.7f,

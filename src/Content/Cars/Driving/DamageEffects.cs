@@ -49,39 +49,4 @@ internal static class DamageEffects
             (0.7f, Color.Hex(0xC02808)), (1, Color.Hex(0x400800, 0))),
         PerSecond = 0,
     };
-
-    /// <summary>A fireball with a dark cloud after it, and burning bits thrown out.</summary>
-    public static Template Explosion => new(nameof(Explosion), () =>
-        new SceneObject(nameof(Explosion), Burst(Ember, 60, (4, 11), (0.3f, 0.7f), (0.7f, 1.4f), Flame())).Holding(
-            new SceneObject("Cloud", Burst(ContactEffects.Puff, 24, (1.5f, 4), (1.4f, 2.4f), (1.4f, 2.2f), Soot())),
-            new SceneObject("Embers", Burst(Ember, 40, (6, 15), (0.6f, 1.3f), (0.06f, 0.12f), Flame()))));
-
-    private static readonly Material Ember = ContactEffects.Ember;
-
-    private static Gradient Flame() => new(
-        (0, Color.Hex(0xFFF6C8)), (0.25f, Color.Hex(0xFFA030)),
-        (0.6f, Color.Hex(0xD03810)), (1, Color.Hex(0x401008, 0)));
-
-    private static Gradient Soot() =>
-        new((0, Color.Hex(0x3A3430, 0)), (0.15f, Color.Hex(0x3A3430, 0.8f)), (1, Color.Hex(0x5A5550, 0)));
-
-    private static ParticleEmitter Burst(
-        Material material, int count, Interval speed, Interval life, Interval size, Gradient colours) => new(material)
-        {
-            Loops = false,
-            PlaysWhenEnabled = false,
-            Duration = 0.2f,
-            Bursts = [new Burst(0, count)],
-            Capacity = count,
-            Spread = 180,
-            Speed = speed,
-            Drag = 2.5f,
-            Lifetime = life,
-            Size = size,
-            Rotation = (0, 360),
-            Billows = material == ContactEffects.Puff,
-            Acceleration = new Vector3(0, material == ContactEffects.Puff ? 1.2f : -4, 0),
-            SizeOverLife = Curve.Smooth((0, 0.4f), (0.2f, 1), (1, 1.6f)),
-            ColorOverLife = colours,
-        };
 }

@@ -15,7 +15,6 @@ public static class DrivingAssets
         Assets.Register(VehicleInputActions.AssetPath, InputMap);
         Assets.Register(GroundMaterials.AssetPath, Grounds.Build);
         Assets.Register(CarUpgrateDatas.AssetPath, () => new CarUpgrateDatas());
-        Assets.Register(FxManager.ExplosionPath, () => DamageEffects.Explosion);
         foreach (string name in CarModels.Names)
             Assets.Register($"Vehicles/{name}", () => new Template<CarController>(name, () => DrivableCar.Build(name)));
 

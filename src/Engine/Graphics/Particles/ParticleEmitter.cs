@@ -26,6 +26,14 @@ public sealed partial class ParticleEmitter : Renderer
 
     public IReadOnlyList<Burst> Bursts { get; set; } = [];
 
+    /// <summary>
+    /// Makes it a one-off, as a blast or a splash is: played by hand, it throws this many particles at once and no more.
+    /// </summary>
+    public int BurstOnce
+    {
+        init => (Loops, PlaysWhenEnabled, Duration, Bursts, Capacity) = (false, false, 0.1f, [new Burst(0, value)], value);
+    }
+
     /// <summary>Whether particles stay behind when the emitter moves on.</summary>
     public bool InWorld { get; init; } = true;
 

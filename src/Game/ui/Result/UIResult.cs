@@ -1,5 +1,4 @@
 using System.Globalization;
-using Base.Ads;
 
 /// <summary>
 /// The result screen: the table, the player's rank, the level points of a race, and the reward, taken plain,
@@ -32,7 +31,7 @@ public partial class UIResult : UIResultBase
     public int playerRank = -1;
 
     private Routine? _routine;
-    private bool _videoPending;
+    private readonly VideoRequest _video = new();
 
     public static UIResult? instance
     {
@@ -53,7 +52,7 @@ public partial class UIResult : UIResultBase
     public override void InitResult()
     {
         base.InitResult();
-        _videoPending = false;
+        _video.Forget();
         if (playerRankImage is not null)
         {
             Tween.StopAll(playerRankImage);
@@ -90,19 +89,14 @@ public partial class UIResult : UIResultBase
 
     public void ScaleRewardByAds()
     {
-        if (isLeaving || _videoPending)
+        if (isLeaving)
             return;
 
-        _videoPending = true;
-        AdsManager.ShowVideoReward(
-            (result, _) =>
-            {
-                _videoPending = false;
-                if (result == AdEvent.ShowSuccess && !isLeaving)
-                    PayScaled("on_complete_scale_reward", buttonScaleRewardByAds);
-            },
-            Owner.Name,
-            "scale_" + scaleRewardValue.ToString(CultureInfo.InvariantCulture));
+        _video.Ask(Owner.Name, "scale_" + scaleRewardValue.ToString(CultureInfo.InvariantCulture), () =>
+        {
+            if (!isLeaving)
+                PayScaled("on_complete_scale_reward", buttonScaleRewardByAds);
+        });
     }
 
     public void ScaleRewardFTUE()

@@ -9,7 +9,7 @@ public partial class UIReviceBase
     {
         get
         {
-            if (videoPending)
+            if (video.IsOpen)
                 return true;
 
             foreach (UIAnim popup in UIAnimManager.PopupList)

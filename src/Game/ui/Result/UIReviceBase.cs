@@ -1,5 +1,3 @@
-using Base.Ads;
-
 /// <summary>
 /// The offer after a lost level to go on from where the car stopped: free, or for a video, before a countdown runs
 /// out. Declining hands the end of the level back to the caller.
@@ -26,7 +24,7 @@ public partial class UIReviceBase : Component
     private Routine? _countdown;
 
     /// <summary>A video asked for and not yet answered: the countdown waits for it.</summary>
-    protected bool videoPending;
+    protected readonly VideoRequest video = new();
 
     public static float countDownTime => DataManager.GameConfig?.reviceCountDown ?? 5;
 
@@ -47,7 +45,7 @@ public partial class UIReviceBase : Component
 
     public virtual void InitData()
     {
-        videoPending = false;
+        video.Forget();
         reviceCountDownNumber?.Text = "";
         SetShown(false, buttonReiceFree, buttonReiceByAds, buttonReviceNoThanks);
         bool free = buttonReiceFree is not null && !(DataManager.GameConfig is { reviceFree: < 1 });
@@ -79,26 +77,8 @@ public partial class UIReviceBase : Component
 
     public virtual void DOReviceCountDown() => _countdown = Run(CountDown());
 
-    public void ReviceByAds()
-    {
-        if (videoPending)
-            return;
-
-        videoPending = true;
-        AdsManager.ShowVideoReward(
-            (result, _) =>
-            {
-                // The start of the video is not its answer.
-                if (result == AdEvent.Show)
-                    return;
-
-                videoPending = false;
-                if (result == AdEvent.ShowSuccess)
-                    Revice(CurrencyType.Ad);
-            },
-            Owner.Name,
-            DataManager.StageDatas?.currentLevel?.id ?? "");
-    }
+    public void ReviceByAds() =>
+        video.Ask(Owner.Name, DataManager.StageDatas?.currentLevel?.id ?? "", () => Revice(CurrencyType.Ad));
 
     protected override void OnStart()
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Base.Ads;
 
 public partial class UIReward
 {
@@ -16,7 +15,7 @@ public partial class UIReward
         for (float left = seconds; left > 0;)
         {
             yield return Wait.NextFrame;
-            if (!_videoPending)
+            if (!_video.IsOpen)
                 left -= Clock.Delta;
         }
     }
@@ -137,25 +136,7 @@ public partial class UIReward
         Begin(ButtonRoutine(StepsByVideo(collectToClaim), false));
     });
 
-    private void AskVideo(Action onSuccess)
-    {
-        if (_videoPending)
-            return;
-
-        _videoPending = true;
-        AdsManager.ShowVideoReward(
-            (result, _) =>
-            {
-                if (result == AdEvent.Show)
-                    return;
-
-                _videoPending = false;
-                if (result == AdEvent.ShowSuccess)
-                    onSuccess();
-            },
-            Owner.Name,
-            "collected_" + (_reward?.id ?? ""));
-    }
+    private void AskVideo(Action onSuccess) => _video.Ask(Owner.Name, "collected_" + (_reward?.id ?? ""), onSuccess);
 
     private void Claim()
     {

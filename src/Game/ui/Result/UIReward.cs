@@ -37,7 +37,7 @@ public partial class UIReward : Component
     public RewardBase? rewardTemp;
 
     /// <summary>A video asked for and not yet answered: the panel's timers wait for it.</summary>
-    private bool _videoPending;
+    private readonly VideoRequest _video = new();
 
     public UIAnimStatus Status => anim?.status ?? UIAnimStatus.IsHide;
 
