@@ -15,6 +15,7 @@ public sealed partial class Track
         CheckRunUps(course);
         SceneObject root = new SceneObject(Name).Holding(Theme.Light());
         root.Holding(Scene(course));
+        root.Holding(Fittings(course));
         return Data(course, root) with { FinishDistance = course.Stations[finish].Distance };
     }
 
@@ -50,6 +51,20 @@ public sealed partial class Track
             stations[_finish!.Value].Distance);
 
         Vector3 Pivot(int i) => _raw[i].Plan with { Y = _raw[i].Height };
+    }
+
+    /// <summary>The things set on the track, each at its own place; they move or break, so none is merged.</summary>
+    private SceneObject Fittings(Course course)
+    {
+        var props = new SceneObject("Props");
+        foreach ((int from, Fitting fitting) in _fittings)
+        {
+            Station station = course.At(course.Stations[from].Distance + fitting.At);
+            var pose = new Pose(station.Across(fitting.Across) + station.Up * fitting.Rise, station.Rotation);
+            props.Holding(fitting.Build(pose));
+        }
+
+        return props;
     }
 
     private static IEnumerable<(float From, float To)> Gaps(List<Station> stations)

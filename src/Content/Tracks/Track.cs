@@ -15,6 +15,7 @@ public sealed partial class Track
     private readonly List<Raw> _raw = [];
     private readonly List<(int From, int To, float Angle, float Radius, float Bank)> _bends = [];
     private readonly List<int> _checkpoints = [];
+    private readonly List<(int From, Fitting Fitting)> _fittings = [];
     private int? _finish;
     private Vector3 _plan;
     private float _heading, _height = GroundLevel, _foot;
@@ -36,7 +37,17 @@ public sealed partial class Track
 
     private float HalfWidth => Width / 2;
 
-    public Track Straight(float length) => Lay(length, _ => _height, Deck.Road);
+    /// <summary>A straight, with things set on it at distances from its start.</summary>
+    public Track Straight(float length, params IEnumerable<Fitting> fittings) =>
+        Fit(fittings).Lay(length, _ => _height, Deck.Road);
+
+    /// <summary>Sets things on the track from its present end on, on whatever piece comes next or was laid before.</summary>
+    public Track Fit(params IEnumerable<Fitting> fittings)
+    {
+        int from = _raw.Count - 1;
+        _fittings.AddRange(fittings.Select(fitting => (from, fitting)));
+        return this;
+    }
 
     /// <summary>A bend of constant radius. A positive angle turns right; a bank tilts the road into the bend.</summary>
     public Track Turn(float angle, float radius, float bank = 0)

@@ -96,4 +96,31 @@ public sealed class TrackKitTests : GameTest
         Track track = new Track(Theme.Desert).Straight(checkpointAt + 1);
         return track.Checkpoint().Straight(400 - checkpointAt).Ramp(30, 10).Gap(15).Landing(40);
     }
+
+    [GameFact]
+    public void AFittingStandsOnTheRoadAtItsDistanceFromTheStartOfItsPiece()
+    {
+        List<Pose> placed = [];
+        SceneObject Marker(Pose pose)
+        {
+            placed.Add(pose);
+            return new SceneObject("Marker").At(pose.Position);
+        }
+
+        TrackLayout layout = new Track(Theme.Desert)
+            .Straight(100).Fit(new Fitting(20, Marker, Across: 3))
+            .Turn(90, radius: 60)
+            .Straight(100, new Fitting(40, Marker), new Fitting(130, Marker, Rise: 2))
+            .Finish().Build();
+
+        Station StationAt(float distance) => layout.Course.At(distance);
+        float turnEnd = layout.Course.Bends[0].End;
+        Assert.Equal(3, placed.Count);
+        Assert.True(Vector3.Distance(placed[0].Position, StationAt(120).Across(3)) < 0.1f, placed[0].ToString());
+        Assert.True(Vector3.Distance(placed[1].Position, StationAt(turnEnd + 40).Centre) < 0.1f, placed[1].ToString());
+        Assert.True(Vector3.Distance(placed[2].Position, StationAt(turnEnd + 130).Centre + Vector3.Up * 2) < 0.1f);
+        Assert.InRange((placed[1].Rotation * Vector3.Forward).AngleTo(StationAt(turnEnd + 40).Forward), 0, 1);
+        Transform props = layout.Root.Transform.Children.ToArray().Single(child => child.Owner.Name == "Props");
+        Assert.Equal(3, props.Children.Length);
+    }
 }
