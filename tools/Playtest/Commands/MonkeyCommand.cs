@@ -1,0 +1,20 @@
+using System.CommandLine;
+using Hangtime.Playtest.Monkeys;
+
+namespace Hangtime.Playtest.Commands;
+
+/// <summary>Lets a monkey loose on the game: random keys, clicks, pauses and failing services.</summary>
+internal static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<long>("--seed") { Description = "Chooses the monkey's moves and the services that fail.", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<float>("--minutes") { Description = "Simulated minutes to play.", DefaultValueFactory = _ => 5 };
+        var command = new Command("monkey", "Play at random, and report exceptions, dead ends and unexplained money.")
+        {
+            seed, minutes,
+        };
+        command.SetAction(arguments => Monkey.Play(arguments.GetValue(seed), arguments.GetValue(minutes)));
+        return command;
+    }
+}

@@ -1,0 +1,125 @@
+using Hangtime.Providers;
+
+namespace Hangtime.Playtest.Monkeys;
+
+/// <summary>
+/// Plays without a plan: clicks what is on show and sometimes anywhere, holds and taps keys, drives, minimises the
+/// window, all chosen by its own seed, with some services failing. It reports exceptions, dead ends and money that
+/// moved without an event to say why.
+/// </summary>
+internal static class Monkey
+{
+    private static readonly Control[] Driving =
+        [Control.W, Control.W, Control.W, Control.A, Control.D, Control.S, Control.Space, Control.Shift, Control.E];
+
+    private static readonly Control[] Taps =
+        [Control.Escape, Control.Enter, Control.Enter, Control.Up, Control.Down, Control.Left, Control.Right,
+         Control.Tab, Control.C, Control.R, Control.PadSouth, Control.PadEast];
+
+    public static int Play(long seed, float minutes)
+    {
+        var chance = new Rng(seed * 7919 + 17);
+        using var game = new Launch(seed);
+        string faults = ServiceFaults.Choose(chance);
+        var tally = new CurrencyTally(Services.Analytics);
+        Services.Analytics = tally;
+        var watchdog = new Watchdog();
+
+        World.Load(0);
+        int frames = 0;
+        float end = minutes * 60;
+        while (Clock.RealTime < end)
+        {
+            float hold = Act(game, chance, watchdog);
+            for (float held = 0; held < hold && Clock.RealTime < end; held += game.FrameLength)
+            {
+                GameLoop.Frame(game.FrameLength);
+                frames++;
+                if (frames % 30 == 0)
+                    watchdog.Check();
+            }
+
+            Controls.ReleaseAll();
+        }
+
+        string[] money = [.. tally.Unexplained()];
+        foreach (string line in money)
+            Console.Error.WriteLine($"money: {line}");
+
+        var results = new Results();
+        results.Add(
+            new { seed, frames, errors = game.Errors, stuck = watchdog.Stuck, levels = watchdog.Levels, unexplained = money.Length, faults },
+            passed: game.Errors == 0 && watchdog.Stuck == 0 && money.Length == 0);
+        return results.ExitCode;
+    }
+
+    /// <summary>Starts one move.</summary>
+    /// <returns>How long, in simulated seconds, to let the move play out before the next.</returns>
+    private static float Act(Launch game, Rng chance, Watchdog watchdog)
+    {
+        float roll = chance.Fraction();
+        if (roll < 0.45f)
+        {
+            if (ClickSomething(game, chance))
+                watchdog.Clicked();
+            return chance.Between(0.1f, 1.5f);
+        }
+
+        if (roll < 0.55f)
+        {
+            Click(game, new Vector2(chance.Between(0, Display.Width), chance.Between(0, Display.Height)));
+            return chance.Between(0.1f, 1);
+        }
+
+        if (roll < 0.85f)
+        {
+            Controls.Press(chance.Pick(Driving));
+            if (chance.Chance(0.5f))
+                Controls.Press(chance.Pick(Driving));
+            return chance.Between(0.5f, 6);
+        }
+
+        if (roll < 0.98f)
+        {
+            Controls.Press(chance.Pick(Taps));
+            return chance.Between(0.05f, 0.5f);
+        }
+
+        // Minimised and brought back.
+        GameLoop.SetPaused(true);
+        game.RunFor(chance.Between(0.1f, 2));
+        GameLoop.SetPaused(false);
+        return 0.1f;
+    }
+
+    /// <summary>Clicks a control that is on show and not covered by another.</summary>
+    private static bool ClickSomething(Launch game, Rng chance)
+    {
+        Widget[] usable = [.. World.FindAll<Widget>().Where(widget => widget.IsUsable)];
+        for (int attempt = 0; attempt < 4 && usable.Length > 0; attempt++)
+        {
+            Widget widget = chance.Pick(usable);
+            if (widget.Owner.Get<LayoutRect>() is not { } rect)
+                continue;
+
+            Controls.MovePointer(rect.WorldArea.Centre);
+            game.RunFor(0);
+            if (Pointer.Over?.Transform.IsWithin(widget.Owner.Transform) != true)
+                continue;
+
+            Click(game, rect.WorldArea.Centre);
+            return true;
+        }
+
+        return false;
+    }
+
+    private static void Click(Launch game, Vector2 at)
+    {
+        Controls.MovePointer(at);
+        game.RunFor(0);
+        Controls.Press(Control.MouseLeft);
+        game.RunFor(0);
+        Controls.Release(Control.MouseLeft);
+    }
+}
