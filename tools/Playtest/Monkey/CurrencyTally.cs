@@ -11,6 +11,9 @@ internal sealed class CurrencyTally(IAnalytics inner) : IAnalytics
     private readonly Dictionary<string, long> _logged = [];
     private (int Soft, int Hard)? _start;
 
+    /// <summary>The net cash that the events report, to show that money did move.</summary>
+    public long Cash => _logged.GetValueOrDefault("soft");
+
     /// <summary>Balances that moved by other than what was reported, with the difference.</summary>
     public IEnumerable<string> Unexplained()
     {

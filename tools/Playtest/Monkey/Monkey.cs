@@ -16,6 +16,11 @@ internal static class Monkey
         [Control.Escape, Control.Enter, Control.Enter, Control.Up, Control.Down, Control.Left, Control.Right,
          Control.Tab, Control.C, Control.R, Control.PadSouth, Control.PadEast];
 
+    /// <summary>
+    /// Levels in which the computer drives, so that some are won and their rewards paid: random keys seldom finish.
+    /// </summary>
+    private const float AutoPlayShare = 0.4f;
+
     public static int Play(long seed, float minutes)
     {
         var chance = new Rng(seed * 7919 + 17);
@@ -26,11 +31,17 @@ internal static class Monkey
         var watchdog = new Watchdog();
 
         World.Load(0);
+        game.RunUntil(() => DataManager.IsLoaded, limit: 30);
+        var autoPlay = new Toggle();
+        DebugMode.instance!.autoPlayToggle = autoPlay;
+        watchdog.LevelStarted += () => autoPlay.IsOn = chance.Chance(AutoPlayShare);
         int frames = 0;
         float end = minutes * 60;
         while (Clock.RealTime < end)
         {
-            float hold = Act(game, chance, watchdog);
+            // While the computer drives, the monkey keeps its hands off: some levels must be won for their rewards.
+            bool watching = autoPlay.IsOn && GameStateManager.CurrentState == GameState.Play;
+            float hold = watching ? chance.Between(1, 4) : Act(game, chance, watchdog);
             for (float held = 0; held < hold && Clock.RealTime < end; held += game.FrameLength)
             {
                 GameLoop.Frame(game.FrameLength);
@@ -48,7 +59,7 @@ internal static class Monkey
 
         var results = new Results();
         results.Add(
-            new { seed, frames, errors = game.Errors, stuck = watchdog.Stuck, levels = watchdog.Levels, unexplained = money.Length, faults },
+            new { seed, frames, errors = game.Errors, stuck = watchdog.Stuck, levels = watchdog.Levels, cash = tally.Cash, unexplained = money.Length, faults },
             passed: game.Errors == 0 && watchdog.Stuck == 0 && money.Length == 0);
         return results.ExitCode;
     }
@@ -71,7 +82,8 @@ internal static class Monkey
             return chance.Between(0.1f, 1);
         }
 
-        if (roll < 0.85f)
+        // In a level, keys mostly drive.
+        if (roll < 0.85f || GameStateManager.CurrentState == GameState.Play && chance.Chance(0.6f))
         {
             Controls.Press(chance.Pick(Driving));
             if (chance.Chance(0.5f))

@@ -21,6 +21,8 @@ internal sealed class Watchdog
     /// <summary>How many levels were started, to show that the monkey got past the menus.</summary>
     public int Levels { get; private set; }
 
+    public event Action? LevelStarted;
+
     /// <summary>A click that reached a control counts as a way on.</summary>
     public void Clicked() => _lastProgress = Clock.RealTime;
 
@@ -31,7 +33,11 @@ internal sealed class Watchdog
         if (seen != _seen)
         {
             if (seen.Item2 == GameState.Play && _seen.State != GameState.Play)
+            {
                 Levels++;
+                LevelStarted?.Invoke();
+            }
+
             (_seen, _lastProgress) = (seen, now);
         }
 
