@@ -9,12 +9,17 @@ namespace Hangtime.Playtest;
 /// </summary>
 internal sealed class Launch : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hangtime-");
+    private readonly DirectoryInfo _folder;
+    private readonly bool _keepFolder;
     private int _errors;
 
     /// <param name="device">Changes what the device services report, as a window's host does.</param>
-    public Launch(long seed = 1, Func<DeviceProfile, DeviceProfile>? device = null)
+    /// <param name="dataFolder">A data folder to play in and keep; without one, a new one that is deleted after.</param>
+    public Launch(long seed = 1, Func<DeviceProfile, DeviceProfile>? device = null, string? dataFolder = null)
     {
+        (_folder, _keepFolder) = dataFolder is null
+            ? (Directory.CreateTempSubdirectory("hangtime-"), false)
+            : (Directory.CreateDirectory(dataFolder), true);
         Log.Written += OnLogged;
         var profile = new DeviceProfile(GameContent.PackageId, GameContent.Version, _folder.FullName);
         GameLoop.Boot(device?.Invoke(profile) ?? profile, seed);
@@ -30,7 +35,8 @@ internal sealed class Launch : IDisposable
     {
         GameLoop.Quit();
         Log.Written -= OnLogged;
-        _folder.Delete(recursive: true);
+        if (!_keepFolder)
+            _folder.Delete(recursive: true);
     }
 
     /// <summary>Runs for some simulated seconds, and at least one frame.</summary>

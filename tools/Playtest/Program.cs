@@ -5,6 +5,7 @@ var playtest = new RootCommand("Plays Hangtime by script. Prints one JSON line f
 {
     BenchCommand.Create(),
     DriveCommand.Create(),
+    KillCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
 };

@@ -10,11 +10,14 @@ internal static class MonkeyCommand
     {
         var seed = new Option<long>("--seed") { Description = "Chooses the monkey's moves and the services that fail.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Simulated minutes to play.", DefaultValueFactory = _ => 5 };
+        var folder = new Option<string?>("--data-dir") { Description = "Play on in this data folder, and keep it." };
+        var saves = new Option<bool>("--saves") { Description = "Print what was loaded, and each completed save." };
         var command = new Command("monkey", "Play at random, and report exceptions, dead ends and unexplained money.")
         {
-            seed, minutes,
+            seed, minutes, folder, saves,
         };
-        command.SetAction(arguments => Monkey.Play(arguments.GetValue(seed), arguments.GetValue(minutes)));
+        command.SetAction(arguments => Monkey.Play(
+            arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(folder), arguments.GetValue(saves)));
         return command;
     }
 }

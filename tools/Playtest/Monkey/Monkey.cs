@@ -21,10 +21,15 @@ internal static class Monkey
     /// </summary>
     private const float AutoPlayShare = 0.4f;
 
-    public static int Play(long seed, float minutes)
+    /// <param name="dataFolder">Plays on in this folder and keeps it; otherwise starts as a new player.</param>
+    /// <param name="reportSaves">Prints what was loaded at the start, and every completed save.</param>
+    public static int Play(long seed, float minutes, string? dataFolder = null, bool reportSaves = false)
     {
         var chance = new Rng(seed * 7919 + 17);
-        using var game = new Launch(seed);
+        using var game = new Launch(seed, dataFolder: dataFolder);
+        SaveWatch? saves = reportSaves ? new SaveWatch(Device.DataFolder) : null;
+        if (saves is not null)
+            Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(new { found = SaveWatch.Hashes(Device.DataFolder) }));
         string faults = ServiceFaults.Choose(chance);
         var tally = new CurrencyTally(Services.Analytics);
         Services.Analytics = tally;
@@ -32,6 +37,8 @@ internal static class Monkey
 
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded, limit: 30);
+        if (saves is not null)
+            Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(new { loaded = new { DataManager.UserData!.isFirstTime } }));
         var autoPlay = new Toggle();
         DebugMode.instance!.autoPlayToggle = autoPlay;
         watchdog.LevelStarted += () => autoPlay.IsOn = chance.Chance(AutoPlayShare);
@@ -45,6 +52,7 @@ internal static class Monkey
             for (float held = 0; held < hold && Clock.RealTime < end; held += game.FrameLength)
             {
                 GameLoop.Frame(game.FrameLength);
+                saves?.Check();
                 frames++;
                 if (frames % 30 == 0)
                     watchdog.Check();

@@ -1,0 +1,20 @@
+using System.CommandLine;
+using Hangtime.Playtest.Monkeys;
+
+namespace Hangtime.Playtest.Commands;
+
+/// <summary>Kills the game at random moments and checks that it always starts again from its last completed save.</summary>
+internal static class KillCommand
+{
+    public static Command Create()
+    {
+        var times = new Option<int>("--times") { Description = "How many times to kill it.", DefaultValueFactory = _ => 20 };
+        var seed = new Option<long>("--seed") { Description = "Chooses the moments and the play between them.", DefaultValueFactory = _ => 1 };
+        var command = new Command("kill", "Kill the game at random moments, saves among them, and check every restart.")
+        {
+            times, seed,
+        };
+        command.SetAction(arguments => Killer.Run(arguments.GetValue(times), arguments.GetValue(seed)));
+        return command;
+    }
+}
