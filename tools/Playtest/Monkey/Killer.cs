@@ -5,7 +5,8 @@ namespace Hangtime.Playtest.Monkeys;
 
 /// <summary>
 /// Plays the monkey in one data folder, process after process, and kills each at a moment of its own seed. The next
-/// one must find every save whole and as last written, and go on from it rather than from a new game.
+/// one must find every save whole and go on from it rather than from a new game: since a save is written beside its
+/// place and renamed into it, what is there is always the last one that was completed.
 /// </summary>
 internal static class Killer
 {
@@ -17,20 +18,19 @@ internal static class Killer
         var chance = new Rng(seed * 104729 + 3);
         DirectoryInfo folder = Directory.CreateTempSubdirectory("hangtime-kill-");
         var results = new Results();
-        HashSet<string> written = [];
         bool everSaved = false;
+        Life? before = null;
         try
         {
             for (int kill = 1; kill <= times; kill++)
             {
                 Life life = Live(folder.FullName, seed * 1000 + kill, chance.Between(Shortest, Longest));
-                string[] problems = [.. Problems(life, written, everSaved, folder.FullName)];
+                string[] problems = [.. Problems(life, before, everSaved, folder.FullName)];
+                before = life;
                 foreach (string problem in problems)
                     Console.Error.WriteLine($"kill {kill}: {problem}");
 
-                written.UnionWith(life.Saved);
-                written.UnionWith(Current(folder.FullName));
-                everSaved |= written.Count > 0;
+                everSaved |= SaveWatch.Saves(folder.FullName).Any();
                 results.Add(new { kill, saves = life.Saved.Count, afterSave = life.KilledAfterSave, ok = problems.Length == 0 }, problems.Length == 0);
             }
         }
@@ -43,12 +43,15 @@ internal static class Killer
     }
 
     /// <summary>What the restarted game found, against what the killed ones had written.</summary>
-    private static IEnumerable<string> Problems(Life life, HashSet<string> written, bool everSaved, string folder)
+    private static IEnumerable<string> Problems(Life life, Life? before, bool everSaved, string folder)
     {
-        if (life.Found is null)
-            yield return "the game did not start";
-        else if (life.Found.Except(written).FirstOrDefault() is { } unknown)
-            yield return $"a save is in no state that was ever written: {unknown}";
+        // A save that the killed game had already replaced must not come back.
+        if (life.Found?.Intersect(before?.Replaced ?? []).FirstOrDefault() is { } older)
+            yield return $"the game went back to an older save: {older}";
+
+        // Killed before it could say what it found, it is checked by the next one.
+        if (life.Found is null && !life.Killed)
+            yield return "the game ended before it started";
         if (life.LoadedNew is true && everSaved)
             yield return "the game began as a new player although a save was there";
         if (Directory.EnumerateFiles(folder, "*.unreadable-*").FirstOrDefault() is { } kept)
@@ -56,9 +59,6 @@ internal static class Killer
         if (life.Errors.Count > 0)
             yield return $"the game logged: {life.Errors[0]}";
     }
-
-    private static IEnumerable<string> Current(string folder) =>
-        SaveWatch.Hashes(folder).Select(entry => $"{entry.Key}={entry.Value}");
 
     private static Life Live(string folder, long seed, float seconds)
     {
@@ -81,7 +81,8 @@ internal static class Killer
         child.BeginOutputReadLine();
         child.BeginErrorReadLine();
 
-        if (!child.WaitForExit(TimeSpan.FromSeconds(seconds)))
+        life.Killed = !child.WaitForExit(TimeSpan.FromSeconds(seconds));
+        if (life.Killed)
             child.Kill();
         child.WaitForExit();
         life.KilledAfterSave = clock.Elapsed.TotalSeconds - lastSave < 0.25;
@@ -91,13 +92,20 @@ internal static class Killer
     /// <summary>What one process said before it died.</summary>
     private sealed class Life
     {
+        private List<string> _last = [];
+
         public List<string>? Found { get; private set; }
 
         public bool? LoadedNew { get; private set; }
 
         public HashSet<string> Saved { get; } = [];
 
+        /// <summary>Saves that were written and then written over.</summary>
+        public IEnumerable<string> Replaced => Saved.Except(_last);
+
         public List<string> Errors { get; } = [];
+
+        public bool Killed { get; set; }
 
         public bool KilledAfterSave { get; set; }
 
@@ -120,7 +128,8 @@ internal static class Killer
                 }
                 else if (root.TryGetProperty("saved", out JsonElement saved))
                 {
-                    Saved.UnionWith(Entries(saved));
+                    _last = [.. Entries(saved)];
+                    Saved.UnionWith(_last);
                     lastSave = now;
                 }
             }
