@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Hangtime.Content;
 
 namespace Hangtime.Playtest.Monkeys;
 
@@ -30,7 +31,7 @@ internal static class Killer
                 foreach (string problem in problems)
                     Console.Error.WriteLine($"kill {kill}: {problem}");
 
-                everSaved |= SaveWatch.Saves(folder.FullName).Any();
+                everSaved |= File.Exists(Path.Join(folder.FullName, GameContent.PackageId + ".gd"));
                 results.Add(new { kill, saves = life.Saved.Count, afterSave = life.KilledAfterSave, ok = problems.Length == 0 }, problems.Length == 0);
             }
         }
