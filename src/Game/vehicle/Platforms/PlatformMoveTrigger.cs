@@ -54,6 +54,6 @@ public sealed class PlatformMoveTrigger : Component
 
         Tween.StopAll(moveTransform);
         float seconds = Vector3.Distance(moveTransform.Position, stop.Position) * moveTimeScale;
-        moveTransform.GlideTo(stop.Position, seconds).InPhysicsSteps().Eased(Ease.InOutSine);
+        moveTransform.GlideTo(stop.Position, seconds).InPhysicsSteps().Eased(Ease.Linear);
     }
 }
