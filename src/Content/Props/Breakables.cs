@@ -30,8 +30,8 @@ public static class Breakables
         var manager = new BreakManager
         {
             hideVitural = model,
-            extraPosForce = new Vector3(0, -0.5f, -4),
-            explosionForce = 9000,
+            extraPosForce = new Vector3(0, 0.6f, -4),
+            explosionForce = 20000,
             explosionRadius = 12,
             pieceMass = 25,
             autoHide = 4,

@@ -20,7 +20,8 @@ public class TriggerActiveMultiRigid : Component
 
         foreach (TriggerActiveMultiItem? item in multiItems!)
         {
-            if (item is null)
+            // A piece that was hit has fallen or is falling; frozen where it is, it would hang in the air.
+            if (item is null || item.isImpacted && !active)
                 continue;
 
             (item.isKinematic, item.detectCollisions, item.mass) = (!active, active, mass);
