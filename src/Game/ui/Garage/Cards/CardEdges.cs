@@ -6,6 +6,7 @@ public static class CardEdges
 {
     private const float Slide = 100;
 
+    /// <param name="fadeWidth">How far past a marker a card has gone from sight; 0 for the card's own width.</param>
     public static void Fade<T>(List<T> cards, float start, float end, float fadeWidth, float minScale)
         where T : Component
     {
@@ -16,7 +17,8 @@ public static class CardEdges
 
             (LayoutRect? content, FadeGroup? group) = Parts(card);
             float x = card.Transform.Position.X;
-            float past = x < start ? (x - start) / fadeWidth : x > end ? (x - end) / fadeWidth : 0;
+            float width = fadeWidth > 0 ? fadeWidth : MathF.Max(rect.WorldArea.Width, 1);
+            float past = x < start ? (x - start) / width : x > end ? (x - end) / width : 0;
             float alpha = 1 - MathF.Min(MathF.Abs(past), 1);
             float scale = minScale < 1 ? Scalar.Clamp(alpha, minScale, 1) : 1;
             rect.Transform.LocalScale = past == 0 ? Vector3.One : new Vector3(scale, scale, 1);

@@ -21,6 +21,21 @@ public sealed class CarSelector : Component
         copy.Transform.LocalPosition = Vector3.Zero;
         copy.Transform.Rotation = Quaternion.Identity;
         currentCar = copy.Transform;
+
+        // It stands for show: nothing holds it up, and nobody drives it.
+        if (copy.Get<CarController>() is { } controller)
+        {
+            controller.rigid.Kinematic = true;
+            controller.SetCanControl(false);
+        }
+
+        if (copy.Get<PlayerControllerBase>() is { } racer)
+        {
+            (racer.modelId, racer.autoRaceRegister) = (car.Name, false);
+            racer.Init();
+            racer.deco?.OnHPPercentChanged(1);
+        }
+
         currentIndex = CarDatas.datas.IndexOf(car);
     }
 
