@@ -42,10 +42,10 @@ public sealed class PhotoBoothCamera : Component
             Frame(new Vector3(1.6f, 0.15f, 0), Vector3.Zero, 30);
         }
 
+        subject.Get<PlayerControllerBase>()?.autoRaceRegister = false;
         subject.Enter(Transform);
         if (subject.Get<PlayerControllerBase>() is { } racer)
         {
-            racer.autoRaceRegister = false;
             racer.carController?.rigid.Kinematic = true;
             racer.Init();
             racer.deco?.OnHPPercentChanged(1);

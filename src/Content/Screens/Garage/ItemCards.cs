@@ -38,7 +38,7 @@ public static class ItemCards
         (mark.Hollow, mark.Outline) = (true, 3);
         LayoutRect content = Box(face, mark).Filling();
 
-        var group = new FadeGroup { BlocksPointer = false };
+        var group = new FadeGroup();
         LayoutRect root = Box(content).Named("Card").Sized(width, height).With(group, card);
         if (card is UISelectItemBase<VehicleBase> vehicle)
         {

@@ -16,7 +16,9 @@ public sealed class CarSelector : Component
             return;
 
         currentCar?.Owner.Destroy();
-        SceneObject copy = car.Copy(carPosition ?? Transform);
+        SceneObject copy = car.Build();
+        copy.Get<PlayerControllerBase>()?.autoRaceRegister = false;
+        copy.Enter(carPosition ?? Transform);
         copy.Name = car.Name;
         copy.Transform.LocalPosition = Vector3.Zero;
         copy.Transform.Rotation = Quaternion.Identity;
@@ -31,7 +33,7 @@ public sealed class CarSelector : Component
 
         if (copy.Get<PlayerControllerBase>() is { } racer)
         {
-            (racer.modelId, racer.autoRaceRegister) = (car.Name, false);
+            racer.modelId = car.Name;
             racer.Init();
             racer.deco?.OnHPPercentChanged(1);
         }

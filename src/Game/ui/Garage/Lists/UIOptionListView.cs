@@ -115,7 +115,7 @@ public abstract class UIOptionListView<T, U> : UIItemBaseListView<T, U>
         if (current is not { data: { } item } card)
             return;
 
-        _video.Ask(Owner.Name, item.id, () =>
+        GarageVideos.Ask(_video, Owner.Name, item.id, () =>
         {
             if (item.isOwner)
                 return;

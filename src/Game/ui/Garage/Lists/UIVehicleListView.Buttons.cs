@@ -51,7 +51,7 @@ public partial class UIVehicleListView
         if (current is not { data: { } vehicle } card)
             return;
 
-        _video.Ask(Owner.Name, vehicle.id, () =>
+        GarageVideos.Ask(_video, Owner.Name, vehicle.id, () =>
         {
             if (vehicle.isOwner)
                 return;

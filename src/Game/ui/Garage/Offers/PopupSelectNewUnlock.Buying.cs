@@ -52,7 +52,7 @@ public sealed partial class PopupSelectNewUnlock
     private void BuyWithVideos(VehicleBase vehicle)
     {
         Log("PurchaseVehicleConfirmAd_Click", vehicle);
-        _video.Ask(Owner.Name, vehicle.id, () =>
+        GarageVideos.Ask(_video, Owner.Name, vehicle.id, () =>
         {
             if (vehicle.isOwner)
                 return;

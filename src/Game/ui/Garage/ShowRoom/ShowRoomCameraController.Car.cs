@@ -58,11 +58,13 @@ public sealed partial class ShowRoomCameraController
         if (current.modelTemplate is not { } template || _vehiclePos is not { } stand)
             return;
 
-        SceneObject car = template.Copy(stand.Position, stand.Rotation, stand);
-        current.SetListener(car, true);
-        current.SetOptionsChanged(car);
+        SceneObject car = template.Build();
+        car.Transform.Place(stand.Position, stand.Rotation);
         PlayerControllerBase racer = car.Require<PlayerControllerBase>();
         (racer.modelId, racer.autoRaceRegister) = (current.id, false);
+        car.Enter(stand);
+        current.SetListener(car, true);
+        current.SetOptionsChanged(car);
         racer.Init();
         racer.Load();
         if (racer.carController is { } controller)
