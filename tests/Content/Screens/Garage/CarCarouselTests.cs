@@ -19,7 +19,10 @@ public class CarCarouselTests : GarageTest
 
         var buttons = new Dictionary<string, Button?>
         {
-            ["Cash"] = Cars.buttonBuySoft, ["Videos"] = Cars.buttonBuyAds, ["Locked"] = Cars.buttonLock, ["Race"] = Cars.buttonPlay,
+            ["Cash"] = Cars.buttonBuySoft,
+            ["Videos"] = Cars.buttonBuyAds,
+            ["Locked"] = Cars.buttonLock,
+            ["Race"] = Cars.buttonPlay,
         };
         Assert.Equal([shown], buttons.Where(pair => pair.Value!.Owner.Active).Select(pair => pair.Key));
         if (caption != "")
