@@ -34,12 +34,34 @@ public static class ShowRoom
             .WithState(ShowRoomCameraController.ViewLazangState, wheels)
             .WithState(ShowRoomCameraController.ViewDecoState, paint)
             .WithState(ShowRoomCameraController.FreeLookState, free);
-        var room = new ShowRoomCameraController { _vehiclePos = stand.Transform, drivenCamera = driven, freeLookCamera = free };
+        ParticleEmitter changed = Glint(Color.Hex(0xFFF2C8), 7), upgraded = Glint(Color.Hex(0xFFB020), 5);
+        var room = new ShowRoomCameraController
+        {
+            _vehiclePos = stand.Transform,
+            drivenCamera = driven,
+            freeLookCamera = free,
+            fxOnChanged = changed,
+            fxOnUpgrade = upgraded,
+        };
         return new SceneObject("Show room", room).Holding(
             stand,
+            new SceneObject("Changed", changed).At(Studio.Stage + new Vector3(0, 0.8f, 0)),
+            new SceneObject("Upgraded", upgraded).At(Studio.Stage + new Vector3(0, 0.8f, 0)),
             new SceneObject("Cameras", driven).Holding(car.Owner, wheels.Owner, paint.Owner, new SceneObject("Free look", free)),
             new SceneObject("Director", new CameraDirector { Lens = lens, BlendSeconds = 0.6f }));
     }
+
+    /// <summary>One soft flash over the car, which is all the show room emits when the car or an upgrade changes.</summary>
+    private static ParticleEmitter Glint(Color color, float size) => new(Effects.EffectLooks.Flash)
+    {
+        Loops = false,
+        PlaysWhenEnabled = false,
+        Speed = 0,
+        Lifetime = 0.45f,
+        Size = size,
+        SizeOverLife = Curve.Smooth((0, 0.4f), (1, 1.3f)),
+        ColorOverLife = new((0, color), (1, color.Faded(0))),
+    };
 
     /// <summary>
     /// A camera that stands still, looking past the stand at an angle; the offset is turned with it. It keeps its place
