@@ -29,5 +29,7 @@ public static class GameContent
         Cars.DrivingAssets.Register();
         Levels.RaceLevelCatalogue.Register();
         Effects.EffectAssets.Register();
+        Scenes.PhotoBooth.Register();
+        Scenes.ChooserScene.Register();
     }
 }

@@ -4,7 +4,8 @@ namespace Hangtime.Playtest.Windowed;
 
 /// <summary>
 /// Takes a picture of every screen, car and level there is, in the order a new player meets them: the boot, the race
-/// with its display, the end plate, the garage, and each car in the show room.
+/// with its display, the end plate, the garage with its tabs, popups and offers, each car in the show room, and the stand-alone
+/// chooser.
 /// </summary>
 internal static class Shots
 {
@@ -44,16 +45,55 @@ internal static class Shots
         Shoot("end");
 
         GameManager.instance!.Main();
-        game.RunUntil(() => World.Find<ShowRoomStand>()?.Shown is not null, limit: 30);
-        Frames(window, 90);
+        game.RunUntil(() => ShowRoomCameraController.instance?.currentController is not null, limit: 30);
+        Frames(window, 150);
         Shoot("garage");
+        Garage(window, Shoot);
 
-        ShowRoomStand stand = World.Find<ShowRoomStand>()!;
         foreach (VehicleBase car in DataManager.VehicleDatas!.list)
         {
-            stand.Show(car);
+            DataManager.VehicleDatas.SetChanged(car);
             Frames(window, 45);
             Shoot($"car-{car.id}");
+        }
+
+        World.Load(ChooserScene.Name);
+        Frames(window, 120);
+        Shoot("chooser");
+    }
+
+    /// <summary>The garage's tabs, its popups and its offers.</summary>
+    private static void Garage(WindowedLaunch window, Action<string> shoot)
+    {
+        PopupGarage.SetTab(1);
+        Frames(window, 90);
+        shoot("garage-wheels");
+        PopupGarage.SetTab(2);
+        Frames(window, 90);
+        shoot("garage-paint");
+        PopupGarage.SetTab(0);
+        Frames(window, 60);
+
+        PopupVehicle.instance!.ShowClick();
+        Frames(window, 40);
+        shoot("garage-vehicle");
+        PopupVehicle.instance.HideClick();
+        Frames(window, 30);
+
+        DataManager.VehicleDatas!.SetSuggestionUnlock();
+        PopupSelectNewUnlock.instance!.Show();
+        Frames(window, 60);
+        shoot("garage-new-cars");
+        PopupSelectNewUnlock.instance.Decline();
+        Frames(window, 30);
+
+        if (PopupSelectFTUE.instance is { } first)
+        {
+            first.Show();
+            Frames(window, 60);
+            shoot("garage-first-car");
+            first.anim?.Hide();
+            Frames(window, 30);
         }
     }
 
