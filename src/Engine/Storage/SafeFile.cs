@@ -7,6 +7,11 @@ public static class SafeFile
 {
     private const int MostKeptCopies = 5;
 
+    private static readonly List<string> Kept = [];
+
+    /// <summary>Files put aside as unreadable since this was last emptied, so that the player can be told.</summary>
+    public static List<string> SetAside => Kept;
+
     /// <summary>
     /// Writes beside the file, flushes to the disk and renames into place. Throws if any of that fails.
     /// </summary>
@@ -43,7 +48,10 @@ public static class SafeFile
             .FirstOrDefault(name => !File.Exists(name), CopyName(MostKeptCopies));
 
         // A file that may not be opened, or that a full disk has no room for twice, can still be moved aside.
-        return Try(File.Copy) || Try(File.Move);
+        bool kept = Try(File.Copy) || Try(File.Move);
+        if (kept)
+            Kept.Add(path);
+        return kept;
 
         string CopyName(int number) => $"{path}.unreadable-{number}";
 

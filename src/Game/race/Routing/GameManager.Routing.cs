@@ -42,6 +42,7 @@ public sealed partial class GameManager
 
         yield return Wait.Until(static () => DataManager.IsLoaded);
         routed = true;
+        SetAsideNotice.ShowPending();
         if (gameConfig is not { } config || userData is not { } user)
             yield break;
 
@@ -62,7 +63,10 @@ public sealed partial class GameManager
     {
         switch (current)
         {
-            case GameState.Main: Main(); break;
+            case GameState.Main:
+                Main();
+                SetAsideNotice.ShowPending();
+                break;
             case GameState.Init: InitGame(); break;
             case GameState.Ready: ShowModeBanner(); break;
             case GameState.Restart: RestartGame(); break;
