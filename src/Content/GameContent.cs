@@ -29,5 +29,6 @@ public static class GameContent
         Cars.DrivingAssets.Register();
         Levels.RaceLevelCatalogue.Register();
         Effects.EffectAssets.Register();
+        AdsContent.Register();
     }
 }
