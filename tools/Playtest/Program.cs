@@ -6,5 +6,6 @@ var playtest = new RootCommand("Plays Hangtime by script. Prints one JSON line f
     BenchCommand.Create(),
     DriveCommand.Create(),
     ShotsCommand.Create(),
+    AdShotsCommand.Create(),
 };
 return playtest.Parse(args).Invoke();
