@@ -41,22 +41,28 @@ internal static class AdShots
         ClosePoster(window, "opening-ad", Shoot);
 
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
-        window.RunUntil(() => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, limit: 400);
-        ClosePoster(window, "interstitial", Shoot);
+        game.RunUntil(() => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, limit: 400);
 
-        window.RunUntil(() => World.Find<UIResult>()?.buttonScaleRewardByAds is { IsUsable: true }, limit: 30);
+        window.RunUntil(() => World.Find<UIResult>()?.buttonHome is { IsUsable: true }, limit: 30);
         Frames(window, 30);
         Shoot("result");
-        int before = DataManager.UserData!.totalSoftCurrency;
-        Click(window, World.Find<UIResult>()!.buttonScaleRewardByAds!);
+
+        // A first race's result offers no video; the debug panel's test one goes through the same hub.
+        int before = AdsManager.TotalRewardSuccess;
+        AdsManager.TriggerEvent(AdsManager.TestVideoRewardName, true);
         window.RunUntil(() => World.Find<HousePosters>() is { screen.Active: true });
         Frames(window, 60);
         Shoot("rewarded");
-        window.RunFor(LocalAd.RewardSeconds);
+        game.RunFor(LocalAd.RewardSeconds);
+        Frames(window, 2);
         Shoot("rewarded-earned");
         Click(window, World.Find<HousePosters>()!.close);
         Frames(window, 120);
-        Shoot("rewarded-paid", passed: DataManager.UserData.totalSoftCurrency > before);
+        Shoot("rewarded-paid", passed: AdsManager.TotalRewardSuccess == before + 1);
+
+        // Nor an interstitial: the debug panel's test one shows the format.
+        AdsManager.TriggerEvent(AdsManager.TestInterstitialName, true);
+        ClosePoster(window, "interstitial", Shoot);
 
         GameManager.instance!.Main();
         window.RunUntil(() => World.Find<ShowRoomStand>()?.Shown is not null, limit: 30);
@@ -75,7 +81,7 @@ internal static class AdShots
         window.RunUntil(() => World.Find<HousePosters>() is { screen.Active: true }, limit: 30);
         Frames(window, 20);
         shoot(name, true);
-        window.RunFor(LocalAd.CloseSeconds + 0.1);
+        window.Game.RunFor(LocalAd.CloseSeconds + 0.1f);
         Click(window, World.Find<HousePosters>()!.close);
     }
 

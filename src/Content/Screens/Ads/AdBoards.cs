@@ -50,7 +50,7 @@ public sealed class AdBoards : Component
         Row(
                 Caption("AD", 13),
                 Heading("SKY TRACKS", 26).Colored(Theme.Accent),
-                Paragraph("Race above the clouds. Every level is free.", 18).Colored(Theme.Muted).Growing())
+                Paragraph("Race above the clouds.", 18).Colored(Theme.Muted).Growing())
             .Spaced(16)
             .Filling(new(22, 0)));
 

@@ -24,8 +24,8 @@ public sealed class ConsentScreen : Component
                 Rule(),
                 Paragraph(
                     "Hangtime is free because it shows ads. We can pick ads that suit you from how you play, or show "
-                    + "general ones. Either way nothing leaves this machine unless you set an address, and you can "
-                    + "change your mind in the settings."),
+                    + "general ones. Either way nothing leaves this machine unless you set an address, and we ask "
+                    + "only this once."),
                 Row(
                         SecondaryButton("General ads").Sized(width: 250).As(out Button decline),
                         Spring(),
