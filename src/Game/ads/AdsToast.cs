@@ -49,9 +49,11 @@ public class AdsToast : Component
         }
 
         Log.Info("AdsToast ShowNotice");
+        // A notice is no loading: whoever waits for a cover to lift must not wait for it.
         if (toast.notice is not { } plate)
         {
             toast.Show(message, durationAutoHide);
+            IsLoading = false;
             return;
         }
 

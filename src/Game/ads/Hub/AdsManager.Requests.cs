@@ -11,6 +11,7 @@ public sealed partial class AdsManager
     public static void ShowInterstitial(
         Action<AdEvent, AdType>? onSuccess, string placementName, string itemName, bool forceToShow = false)
     {
+        EngineLog.Info("ShowInterstitial: " + placementName);
         try
         {
             CheckInstance();
