@@ -6,7 +6,7 @@ namespace Base.Ads;
 public sealed class AdmobAppOpen : Component
 {
     public const string TAG = "ADMOB APPOPEN ";
-    private const string TestId = "ca-app-pub-3940256099942544/3419835294";
+    private const string TestId = "house-test-app-open";
     private const float HandOver = 0.25f;
 
     public AdType adType = AdType.AppOpen;

@@ -4,7 +4,7 @@ namespace Base.Ads;
 
 public partial class AdmobHelper
 {
-    private const string BannerTestId = "ca-app-pub-3940256099942544/6300978111";
+    private const string BannerTestId = "house-test-banner";
     private const float BannerRetryStep = 15;
     private const float ClickReload = 1;
 

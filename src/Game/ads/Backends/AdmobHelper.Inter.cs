@@ -4,7 +4,7 @@ namespace Base.Ads;
 
 public partial class AdmobHelper
 {
-    private const string InterTestId = "ca-app-pub-3940256099942544/1033173712";
+    private const string InterTestId = "house-test-inter";
 
     public IAd? interstitialAd;
     public int adInterAdUnitIdIndex;

@@ -4,7 +4,7 @@ namespace Base.Ads;
 
 public partial class AdmobHelper
 {
-    private const string RewardTestId = "ca-app-pub-3940256099942544/5224354917";
+    private const string RewardTestId = "house-test-reward";
 
     public IAd? rewardedAd;
     public int adRewardUnitIdIndex;

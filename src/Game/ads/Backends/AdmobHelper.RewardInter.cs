@@ -4,7 +4,7 @@ namespace Base.Ads;
 
 public partial class AdmobHelper
 {
-    private const string RewardInterTestId = "ca-app-pub-3940256099942544/5354046379";
+    private const string RewardInterTestId = "house-test-reward-inter";
     private const float RetryStep = 15;
 
     public IAd? rewardInterAd;

@@ -91,7 +91,7 @@ public sealed partial class AdsManager
                     EngineLog.Warning("LogImpressionData: data NULL");
                 (ad_network, ad_unit_name, ad_format, revenue) = ("", "", "", 0);
                 if (data is { } value)
-                    (revenue, ad_network, ad_unit_name, ad_format) = (value, "googleadmob", adUnitId, placement);
+                    (revenue, ad_network, ad_unit_name, ad_format) = (value, "house", adUnitId, placement);
                 (ad_network, ad_unit_name, ad_format) = (Cut(ad_network), Cut(ad_unit_name), Cut(ad_format));
                 List<Parameter> parameters =
                 [

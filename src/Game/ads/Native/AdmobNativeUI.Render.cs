@@ -103,7 +103,7 @@ public sealed partial class AdmobNativeUI
         adHeadLine?.Text = Cut(headline.Length == 0 ? DefaultHeadline : headline, adHeadLineMaxLenght).ToUpperInvariant();
         string body = native.Body.Trim();
         adBody?.Text = Cut(body.Length == 0 ? AdsToast.messageDefault : body, adBodyMaxLenght);
-        advertiser?.Text = native.Advertiser.Trim() is { Length: > 0 } name ? name : "Google AdMob";
+        advertiser?.Text = native.Advertiser.Trim() is { Length: > 0 } name ? name : "Hangtime";
         callToActionText?.Text = native.CallToAction.ToUpperInvariant();
         installGroup?.Active = native.Store.Length > 0;
         store?.Text = native.Store;
