@@ -31,5 +31,6 @@ public static class GameContent
         Effects.EffectAssets.Register();
         Scenes.PhotoBooth.Register();
         Scenes.ChooserScene.Register();
+        AdsContent.Register();
     }
 }

@@ -23,6 +23,12 @@ public static class Services
         set;
     }
 
+    public static IConsent Consent
+    {
+        get => field ??= new LocalConsent(Settings["consent"]);
+        set;
+    }
+
     public static IRemoteValues Remote
     {
         get => field ??= new LocalRemoteValues(Device.DataFolder, Settings["remote"]);

@@ -3,13 +3,20 @@ using Hangtime.Content.Screens;
 
 namespace Hangtime.Playtest;
 
-/// <summary>What a new player does before the first race: answers the age gate and closes the opening ad.</summary>
+/// <summary>
+/// What a new player does before the first race: answers the consent form and the age gate, and closes the opening ad.
+/// </summary>
 internal static class Opening
 {
     private const float PosterCloses = 1.1f;
 
     public static void Pass(Launch game)
     {
+        // A consent service that fails asks nothing, and the game goes on to the age gate.
+        game.RunUntil(() => World.Find<ConsentScreen>() is { IsAsking: true } || World.Find<AdsSplash>()?.actionScreen is { Active: true }, limit: 30);
+        if (World.Find<ConsentScreen>() is { IsAsking: true } form)
+            Click(game, form.accept);
+
         game.RunUntil(() => World.Find<AdsSplash>()?.actionScreen is { Active: true }, limit: 30);
         AdsSplash gate = World.Find<AdsSplash>()!;
         Click(game, gate.yearPrevButton!);

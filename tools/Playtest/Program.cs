@@ -8,5 +8,6 @@ var playtest = new RootCommand("Plays Hangtime by script. Prints one JSON line f
     KillCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
+    AdShotsCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

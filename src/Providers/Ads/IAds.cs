@@ -1,42 +1,25 @@
 namespace Hangtime.Providers;
 
-/// <summary>The ads network, as far as single ads held outside the hub need it.</summary>
+/// <summary>The ads network: its start, one load per ad in every format, and the testers' inspector.</summary>
 public interface IAds
 {
+    /// <summary>Starts the network. The answer comes later: whether it is ready to load.</summary>
+    void Start(Action<bool> done);
+
     /// <summary>Loads one ad. The answer comes later: the ad, or what went wrong.</summary>
     void Load(AdFormat format, string unitId, Action<IAd?, string?> done);
+
+    /// <summary>The network's own screen of what it has loaded, for testers.</summary>
+    void OpenInspector();
 }
 
 public enum AdFormat
 {
     Interstitial,
     Rectangle,
-}
-
-/// <summary>One loaded ad. Its events come on the main thread.</summary>
-public interface IAd
-{
-    AdFormat Format { get; }
-
-    bool CanShow { get; }
-
-    /// <summary>Whether it is on screen now.</summary>
-    bool IsVisible { get; }
-
-    string SourceName { get; }
-
-    event Action? Opened;
-
-    event Action? Closed;
-
-    event Action<string>? ShowFailed;
-
-    event Action<double>? Paid;
-
-    void Show();
-
-    void Hide();
-
-    /// <summary>Ends it; a closed interstitial cannot be shown again.</summary>
-    void Destroy();
+    Rewarded,
+    RewardedInterstitial,
+    AppOpen,
+    Banner,
+    Native,
 }

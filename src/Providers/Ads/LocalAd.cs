@@ -1,12 +1,20 @@
 namespace Hangtime.Providers;
 
-/// <summary>One of the game's own posters, served as an ad.</summary>
-public sealed class LocalAd(AdFormat format, string unitId) : IAd
+/// <summary>One of the game's own posters, served as an ad. It keeps the network's clock: real time.</summary>
+public sealed class LocalAd(AdFormat format, string unitId, NativeContent? native = null) : IAd
 {
+    /// <summary>Real seconds that a rewarded ad must stay on screen to pay.</summary>
+    public const float RewardSeconds = 3;
+
+    /// <summary>Real seconds before a full-screen ad that pays nothing may be closed.</summary>
+    public const float CloseSeconds = 1;
+
     private const double PaidValue = 0.001;
 
     private bool _destroyed;
     private bool _used;
+    private bool _earned;
+    private Tween? _reward;
 
     public event Action? Opened;
 
@@ -16,15 +24,38 @@ public sealed class LocalAd(AdFormat format, string unitId) : IAd
 
     public event Action<double>? Paid;
 
+    public event Action? Earned;
+
+    public event Action? Clicked;
+
     public AdFormat Format => format;
 
     public string UnitId => unitId;
 
-    public bool CanShow => !_destroyed && !(_used && format == AdFormat.Interstitial);
+    public NativeContent? Native => native;
+
+    public bool IsFullScreen => format is AdFormat.Interstitial or AdFormat.Rewarded or AdFormat.RewardedInterstitial
+        or AdFormat.AppOpen;
+
+    public bool Pays => format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
+
+    public bool CanShow => !_destroyed && !(_used && IsFullScreen);
 
     public bool IsVisible { get; private set; }
 
+    public Vector2 Anchor { get; set; } = new(0.5f, 0);
+
+    public Vector2 Offset { get; set; }
+
     public string SourceName => "house";
+
+    /// <summary>The real time at which it went on screen.</summary>
+    public float ShownAt { get; private set; }
+
+    public bool HasEarned => _earned;
+
+    /// <summary>A rewarded ad may be closed at any moment, for nothing before its reward; the others after a second.</summary>
+    public bool CanClose => IsVisible && (Pays || Clock.RealTime - ShownAt >= CloseSeconds);
 
     public void Show()
     {
@@ -34,26 +65,59 @@ public sealed class LocalAd(AdFormat format, string unitId) : IAd
             return;
         }
 
-        (_used, IsVisible) = (true, true);
+        (_used, IsVisible, ShownAt) = (true, true, Clock.RealTime);
         LocalAds.Present(this);
+        if (!IsFullScreen)
+            return;
+
         Later.Run(() =>
         {
             Opened?.Invoke();
             Paid?.Invoke(PaidValue);
         });
+        if (Pays)
+            _reward = Tween.Delay(RewardSeconds, Earn).InRealTime();
     }
 
     public void Hide() => IsVisible = false;
 
-    /// <summary>For the screen that draws it, when the player closes it.</summary>
-    public void Close()
+    /// <summary>For the screen that draws it, when the player closes it. Refused while it may not close yet.</summary>
+    public bool Close()
     {
-        if (!IsVisible)
-            return;
+        if (!CanClose)
+            return false;
 
+        _reward?.Stop();
         IsVisible = false;
         Closed?.Invoke();
+        return true;
     }
 
-    public void Destroy() => (_destroyed, IsVisible) = (true, false);
+    /// <summary>For the screen that draws it, when the player presses it.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    /// <summary>A banner, rectangle or native ad counts its impression when it is first drawn.</summary>
+    public void Drawn()
+    {
+        if (!IsFullScreen && !_earned)
+        {
+            _earned = true;
+            Paid?.Invoke(PaidValue);
+        }
+    }
+
+    public void Destroy()
+    {
+        _reward?.Stop();
+        (_destroyed, IsVisible) = (true, false);
+    }
+
+    private void Earn()
+    {
+        if (!IsVisible || _earned)
+            return;
+
+        _earned = true;
+        Earned?.Invoke();
+    }
 }

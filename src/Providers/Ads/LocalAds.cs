@@ -11,8 +11,24 @@ public sealed class LocalAds(ServiceMode mode) : IAds
     /// <summary>Longer than the start-up waits for its opening ads, even doubled for a new player.</summary>
     private const float SlowFillSeconds = 24;
 
+    private static readonly NativeContent[] Natives =
+    [
+        new("Cliffside Sprint", "Twelve jumps, one clock. How far can you fly?", "Hangtime", "Play now", "Garage", "FREE", 4.6),
+        new("Paint the Desert", "New paints for every car in the garage.", "Hangtime", "Open garage", "Garage", "FREE", 4.3),
+    ];
+
+    private int _natives;
+
     /// <summary>Called when an ad goes on screen, for the screens to draw it.</summary>
     public static event Action<LocalAd>? Presented;
+
+    /// <summary>Called when a tester opens the network's inspector.</summary>
+    public static event Action? InspectorOpened;
+
+    /// <summary>Every ad loaded and not yet destroyed, for the inspector to list.</summary>
+    public static List<LocalAd> Loaded { get; } = [];
+
+    public void Start(Action<bool> done) => Later.Run(() => done(mode != ServiceMode.Offline));
 
     public void Load(AdFormat format, string unitId, Action<IAd?, string?> done)
     {
@@ -21,12 +37,21 @@ public sealed class LocalAds(ServiceMode mode) : IAds
             () =>
             {
                 if (mode is ServiceMode.Failing or ServiceMode.Offline or ServiceMode.Empty)
+                {
                     done(null, mode == ServiceMode.Empty ? "No fill." : $"The network is {mode}.");
-                else
-                    done(new LocalAd(format, unitId), null);
+                    return;
+                }
+
+                NativeContent? native = format == AdFormat.Native ? Natives[_natives++ % Natives.Length] : null;
+                var ad = new LocalAd(format, unitId, native);
+                Loaded.RemoveAll(held => !held.CanShow && !held.IsVisible);
+                Loaded.Add(ad);
+                done(ad, null);
             },
             delay);
     }
+
+    public void OpenInspector() => Later.Run(() => InspectorOpened?.Invoke());
 
     internal static void Present(LocalAd ad) => Presented?.Invoke(ad);
 }

@@ -29,6 +29,7 @@ public sealed class StartUpTests : GameTest
     public void A_first_launch_passes_the_age_gate_and_the_opening_ad_into_the_race()
     {
         World.Load(0);
+        this.AnswerConsent();
         RunUntil(() => Splash?.actionScreen is { Active: true }, 30);
         Assert.Equal(0f, Mixer.Volume);
 
@@ -55,6 +56,7 @@ public sealed class StartUpTests : GameTest
     {
         File.WriteAllText(Path.Join(DataFolder, "remote.json"), ToTheGarage);
         World.Load(0);
+        this.AnswerConsent();
         RunUntil(() => Splash?.actionScreen is { Active: true }, 30);
         this.Click(Splash!.yearNextButton!);
         RunFor(0.2f);
@@ -66,7 +68,7 @@ public sealed class StartUpTests : GameTest
 
         // Nothing of the opening shows again, and the sequence costs little beyond its own fixed waits.
         File.Delete(Path.Join(DataFolder, "remote.json"));
-        Assert.Equal("Main Garage StageList False False", Sandbox.Call(LaterLaunch, DataFolder));
+        Assert.Equal("Main Garage StageList False False False", Sandbox.Call(LaterLaunch, DataFolder));
     }
 
     [GameTheory]
@@ -98,24 +100,28 @@ public sealed class StartUpTests : GameTest
     {
         using var game = new StartUpTests(folder);
         World.Load(0);
-        bool gate = false, poster = false;
+        bool gate = false, poster = false, form = false;
         float took = game.RunUntil(
             () =>
             {
                 gate |= Splash?.actionScreen is { Active: true };
                 poster |= PosterShows;
+                form |= World.Find<ConsentScreen>() is { screen.Active: true };
                 return !AdsSplash.IsShowing && GameStateManager.CurrentState == GameState.Main && SceneHelper.isLoaded;
             },
             20);
 
         // The fixed waits of the sequence and of the way into the garage come to less than 2 s.
         Assert.InRange(took, 0, 4);
-        return $"{Scenes} {DataManager.GameConfig!.gameFlowMode} {gate} {poster}";
+        return $"{Scenes} {DataManager.GameConfig!.gameFlowMode} {gate} {poster} {form}";
     }
 
     /// <summary>Lets the age gate close by itself and closes the opening ad, whichever of them shows.</summary>
     private void PassOpening(float limit = 30)
     {
+        RunUntil(() => World.Find<ConsentScreen>() is { IsAsking: true } || PosterShows || (Splash is not null && !AdsSplash.IsShowing), limit);
+        if (World.Find<ConsentScreen>() is { IsAsking: true })
+            this.AnswerConsent();
         RunUntil(() => (World.Find<AdsSplash>() is not null && !AdsSplash.IsShowing) || PosterShows, limit);
         if (!PosterShows)
             return;

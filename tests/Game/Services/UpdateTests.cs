@@ -27,6 +27,7 @@ public sealed class UpdateTests() : GameTest(platform: Platform.Android)
         this.Click(choice == "later" ? Dialog.laterButton : Dialog.updateButton!);
         RunUntil(() => !Dialog.IsOpen, 10);
         Assert.Equal(choice == "later" ? "" : "Update Success!", choice == "later" ? "" : Dialog.updateStatus!.Text);
+        this.AnswerConsent();
         RunUntil(() => World.Scenes.Any(scene => scene.Name == "Main"), 20);
         Assert.True(AdsSplash.IsShowing);
     }

@@ -15,6 +15,9 @@ public static class BootScene
         scene.Add(Managers.Build());
         scene.Add(new SceneObject(nameof(QualityManager), new QualityManager()));
         scene.Add(LoadingOverlay.Build().Owner, HousePosters.Build().Owner);
+        scene.Add(AdsContent.Hub());
+        scene.Add(AdBoards.Build().Owner, ConsentScreen.Build().Owner, AdNotice.Build().Owner);
+        scene.Add(AdInspector.Build().Owner, AdsDebugPanel.Build().Owner);
         scene.Add(StartUp.Build());
     }
 }

@@ -20,7 +20,7 @@ public static class StartUp
         splash.inAppUpdate = update;
         var owner = new SceneObject(
             nameof(AdsSplash), splash, new AdmobInterstitial(), mrec, new ATTHelper(), new AppsFlyerHelper(),
-            new UMP(), new AdmobHelper());
+            new UMP());
         owner.Holding(AgeGateScreen.Build(splash, mrec));
         return [owner, update.Owner];
     }

@@ -99,6 +99,7 @@ public class AdmobMrec : Component
             return;
 
         status = AdEvent.Show;
+        (ad.Anchor, ad.Offset) = (Placing.AnchorOf(adPosition), new Vector2(adPositionOffset.X, adPositionOffset.Y));
         ad.Show();
     }
 

@@ -1,0 +1,60 @@
+using Base.Ads;
+using static Hangtime.Content.Screens.Kit;
+
+namespace Hangtime.Content.Screens;
+
+/// <summary>
+/// The testers' panel of the ads, behind a small tab that shows only in debug mode: each control names one of the
+/// hub's debug events.
+/// </summary>
+public sealed class AdsDebugPanel : Component
+{
+    private const int Order = LoadingOverlay.InFront + 5;
+
+    public required SceneObject tab;
+    public required SceneObject panel;
+
+    public static AdsDebugPanel Build()
+    {
+        Picture dialog = Dialog(
+            Heading("ADS").Colored(Theme.Accent),
+            Setting("Test units", Control(Switch(), AdsManager.AdUseTestIdName)),
+            Setting("Ads removed", Control(Switch(), AdsManager.IsRemoveAdsName)),
+            Setting("Force backup", Control(Switch(), AdsManager.TestForceBackupName)),
+            Row(
+                Control(SecondaryButton("Interstitial"), AdsManager.TestInterstitialName),
+                Control(SecondaryButton("Rewarded"), AdsManager.TestVideoRewardName)),
+            Row(
+                Control(SecondaryButton("Rectangle"), AdsManager.TestMrecDefaultName),
+                Control(SecondaryButton("Inspector"), AdsManager.OpenAdInspector)),
+            NativeAdPanel.Build("debug_panel", "house-native-1", "house-native-2"),
+            PrimaryButton("Done").As(out Button done));
+        LayoutRect sheet = Sheet("Ads debug", dialog);
+        SceneObject panel = sheet.Owner;
+        Button open = SecondaryButton("Ads").Sized(width: 110).Pinned(Anchor.BottomLeft, 24, 24);
+        var debug = new AdsDebugPanel { tab = open.Owner, panel = panel };
+        open.OnClick.Add(() => panel.Active = true);
+        done.OnClick.Add(() => panel.Active = false);
+        return new SceneObject(nameof(AdsDebugPanel), debug).Holding(Overlay("Ads debug", Order, open, sheet).Owner).Get<AdsDebugPanel>()!;
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes();
+        panel.Active = false;
+    }
+
+    protected override void OnLateFrame()
+    {
+        tab.Active = DebugMode.IsOn;
+        if (!DebugMode.IsOn)
+            panel.Active = false;
+    }
+
+    private static T Control<T>(T widget, string eventName)
+        where T : Widget
+    {
+        widget.Owner.Add(new AdsManagerUI { eventName = eventName });
+        return widget;
+    }
+}

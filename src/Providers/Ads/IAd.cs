@@ -1,0 +1,47 @@
+namespace Hangtime.Providers;
+
+/// <summary>One loaded ad. Its events come on the main thread.</summary>
+public interface IAd
+{
+    AdFormat Format { get; }
+
+    bool CanShow { get; }
+
+    /// <summary>Whether it is on screen now.</summary>
+    bool IsVisible { get; }
+
+    string SourceName { get; }
+
+    /// <summary>What a native ad says; none for the other formats.</summary>
+    NativeContent? Native { get; }
+
+    /// <summary>Where a banner or rectangle sits: a point of the screen from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
+    Vector2 Anchor { get; set; }
+
+    /// <summary>In interface units from the anchor, x to the right and y up.</summary>
+    Vector2 Offset { get; set; }
+
+    event Action? Opened;
+
+    event Action? Closed;
+
+    event Action<string>? ShowFailed;
+
+    event Action<double>? Paid;
+
+    /// <summary>A rewarded ad watched long enough to earn its reward. It comes before the close.</summary>
+    event Action? Earned;
+
+    event Action? Clicked;
+
+    void Show();
+
+    void Hide();
+
+    /// <summary>Ends it; a closed full-screen ad cannot be shown again.</summary>
+    void Destroy();
+}
+
+/// <summary>The pieces of a native ad, which the game lays out in its own panel.</summary>
+public sealed record NativeContent(
+    string Headline, string Body, string Advertiser, string CallToAction, string Store, string Price, double StarRating);

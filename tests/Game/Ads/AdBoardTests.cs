@@ -1,0 +1,47 @@
+using Base.Ads;
+using Hangtime.Content.Screens;
+using static Hangtime.Content.Screens.Kit;
+
+namespace Hangtime.Tests.Game.Ads;
+
+/// <summary>The banner and the rectangle beside the game's screens, which never hide a control.</summary>
+public sealed class AdBoardTests : GameTest
+{
+    [GameFact]
+    public void The_banner_waits_out_of_sight_while_a_control_stands_where_it_goes()
+    {
+        this.BootAds();
+        AdBoards boards = AdBoards.Build();
+        boards.Owner.Enter();
+        Button play = PrimaryButton("Play").Sized(width: 300).Pinned(Anchor.Bottom, 0, 20);
+        Overlay("Menu", 0, play).Owner.Enter();
+        AdsManager.InitBanner();
+        RunUntil(() => AdsManager.ADMOB!.bannerAd is { IsVisible: true });
+        RunFor(0.5f);
+        Assert.False(boards.banner.Owner.Active);
+
+        play.Owner.Active = false;
+        RunFor(0.5f);
+        Assert.True(boards.banner.Owner.Active);
+        Assert.Equal(AdEvent.ShowSuccess, AdsManager.ADMOB!.StatusBanner);
+    }
+
+    [GameFact]
+    public void Removing_ads_takes_the_banner_and_the_rectangle_away_for_good()
+    {
+        this.BootAds();
+        AdsManager.InitBanner();
+        AdsManager.ShowMrec(BannerPos.LeftCenter, 48, 20);
+        RunUntil(() => AdsManager.ADMOB!.bannerAd is { IsVisible: true } && AdsManager.ADMOB.mRec!.ad is { IsVisible: true });
+
+        AdsManager.TriggerEvent(AdsManager.IsRemoveAdsName, true);
+        AdsManager.HideMrec();
+        RunFor(1);
+        AdsManager.ShowMrec(BannerPos.LeftCenter, 48, 20);
+        AdsManager.ShowBanner();
+        RunFor(2);
+        Assert.Null(AdsManager.ADMOB!.bannerAd);
+        Assert.False(AdsManager.ADMOB.mRec!.ad is { IsVisible: true });
+        Assert.False(AdsManager.IsShowMrecRequest);
+    }
+}

@@ -1,0 +1,29 @@
+using Base.Ads;
+using Hangtime.Providers;
+
+namespace Hangtime.Tests.Game.Ads;
+
+/// <summary>The testers' switches of the ads debug panel, each forwarded to the hub by its event name.</summary>
+public sealed class DebugEventTests : GameTest
+{
+    [GameFact]
+    public void The_test_interstitial_skips_the_progress_rule_for_later_requests_too()
+    {
+        this.BootAds();
+        AdsManager.GameConfig.adShowFromLevel = 5;
+        AdsManager.TriggerEvent(AdsManager.TestInterstitialName, true);
+        this.WatchPoster(1.1f);
+        Assert.Equal((1, 0), (AdsManager.TotalInterSuccess, AdsManager.GameConfig.adShowFromLevel));
+    }
+
+    [GameFact]
+    public void Test_units_take_the_place_of_the_authored_ones_at_the_next_load()
+    {
+        this.BootAds();
+        AdsManager.TriggerEvent(AdsManager.AdUseTestIdName, true);
+        AdsManager.ShowVideoReward(null, "test", "reward");
+        this.WatchPoster(3.3f);
+        RunFor(1);
+        Assert.Contains(LocalAds.Loaded, ad => ad is { Format: AdFormat.Rewarded, UnitId: "house-test-reward", CanShow: true });
+    }
+}

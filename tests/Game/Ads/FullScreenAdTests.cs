@@ -1,0 +1,115 @@
+using Base.Ads;
+using Hangtime.Providers;
+
+namespace Hangtime.Tests.Game.Ads;
+
+/// <summary>Rewarded videos and interstitials asked of the hub, shown as posters and closed by the pointer.</summary>
+public sealed class FullScreenAdTests : GameTest
+{
+    private readonly List<AdEvent> _heard = [];
+
+    private void Heard(AdEvent happened, AdType type) => _heard.Add(happened);
+
+    [GameTheory]
+    [InlineData(3.3f, "Show ShowSuccess", 1)]
+    [InlineData(1.5f, "Show Close", 0)]
+    public void A_rewarded_video_pays_once_when_watched_and_nothing_when_closed_early(float watched, string heard, int paid)
+    {
+        this.BootAds();
+        AdsManager.ShowVideoReward(Heard, "test", "reward");
+        this.WatchPoster(watched);
+        RunFor(1);
+
+        Assert.Equal(heard, string.Join(' ', _heard));
+        Assert.Equal((paid, (long)paid), (AdsManager.TotalRewardSuccess, DataManager.UserData!.adRewarded));
+        Assert.False(AdsFixture.PosterShows);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [GameFact]
+    public void An_interstitial_can_be_closed_only_after_a_second_and_counts_as_seen()
+    {
+        this.BootAds();
+        AdsManager.ShowInterstitial(Heard, "test", "inter", forceToShow: true);
+        RunUntil(() => AdsFixture.PosterShows);
+        RunFor(0.4f);
+        Assert.False(World.Find<Hangtime.Content.Screens.HousePosters>()!.close.IsUsable);
+        Assert.Equal(0f, Clock.TimeScale);
+
+        this.WatchPoster(0.8f);
+        Assert.Equal("Show ShowSuccess", string.Join(' ', _heard));
+        Assert.Equal(1, AdsManager.TotalInterSuccess);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [GameFact]
+    public void Interstitials_keep_their_pacing_and_removing_ads_spares_only_rewarded_videos()
+    {
+        this.BootAds();
+        AdsManager.ShowInterstitial(Heard, "test", "inter", forceToShow: true);
+        this.WatchPoster(1.1f);
+        RunFor(2);
+        _heard.Clear();
+
+        // Too soon after the last one.
+        AdsManager.ShowInterstitial(Heard, "test", "inter");
+        Assert.Equal([AdEvent.ShowNotTime], _heard);
+        _heard.Clear();
+
+        DataManager.UserData!.isRemovedAds = true;
+        RunFor(AdsManager.GameConfig.timePlayToShowAd + 1);
+        AdsManager.ShowInterstitial(Heard, "test", "inter", forceToShow: true);
+        AdsManager.ShowVideoReward(Heard, "test", "reward");
+        this.WatchPoster(3.3f);
+        Assert.Equal("ShowNotTime Show ShowSuccess", string.Join(' ', _heard));
+    }
+
+    [GameFact]
+    public void After_a_few_interstitials_the_next_is_a_rewarded_video()
+    {
+        this.BootAds();
+        AdsManager.TotalInterSuccess = (int)AdsManager.SettingsAds.ratioInterPerReward;
+        AdsManager.ShowInterstitial(Heard, "test", "inter", forceToShow: true);
+        this.WatchPoster(3.3f);
+        Assert.Equal("Show ShowSuccess", string.Join(' ', _heard));
+        Assert.Equal(1, AdsManager.TotalRewardSuccess);
+    }
+
+    [GameTheory]
+    [InlineData(AdMediation.ADMOB, ServiceMode.Failing, AdEvent.ShowNotAvailable)]
+    [InlineData(AdMediation.IRON, ServiceMode.Failing, AdEvent.ShowFailed)]
+    [InlineData(AdMediation.ADMOB, ServiceMode.Empty, AdEvent.ShowNotAvailable)]
+    public void A_video_that_cannot_be_shown_leaves_the_hub_free_for_the_next_request(
+        AdMediation network, ServiceMode mode, AdEvent answer)
+    {
+        this.BootAds(network: mode);
+        AdsManager.SettingsAds.adsNetWork = [network, AdMediation.ADMOB];
+        for (int request = 0; request < 3; request++)
+        {
+            AdsManager.ShowVideoReward(Heard, "test", "reward");
+            RunFor(1);
+        }
+
+        Assert.Equal([answer, answer, answer], _heard);
+        Assert.False(AdsFixture.PosterShows);
+    }
+
+    [GameFact]
+    public void A_failed_load_does_not_start_a_game_that_another_screen_paused()
+    {
+        this.BootAds(network: ServiceMode.Failing);
+        Clock.TimeScale = 0;
+        AdsManager.ShowVideoReward(Heard, "test", "reward");
+        RunFor(20);
+        Assert.Equal(0f, Clock.TimeScale);
+        Assert.False(AdsManager.IsPausedByAd);
+    }
+
+    [GameFact]
+    public void Failed_loads_are_tried_again_after_15_30_and_45_seconds_and_then_no_more()
+    {
+        this.BootAds(network: ServiceMode.Failing);
+        RunFor(100);
+        Assert.Equal(4, Logged(LogLevel.Error).Count(line => line.StartsWith("ADMOB RewardOnLoadFailed", StringComparison.Ordinal)));
+    }
+}
