@@ -1,5 +1,4 @@
 using Base.Ads;
-using Hangtime.Content.Scenes;
 using Hangtime.Content.Screens;
 using Hangtime.Providers;
 
@@ -65,7 +64,7 @@ internal static class AdShots
         ClosePoster(window, "interstitial", Shoot);
 
         GameManager.instance!.Main();
-        window.RunUntil(() => World.Find<ShowRoomStand>()?.Shown is not null, limit: 30);
+        window.RunUntil(() => ShowRoomCameraController.instance?.currentController is not null, limit: 30);
         AdsManager.ShowMrec(BannerPos.TopCenter, 0, -32);
         AdsManager.ShowBanner();
         Frames(window, 120);
