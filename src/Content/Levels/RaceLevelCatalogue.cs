@@ -6,7 +6,13 @@ public static class RaceLevelCatalogue
     /// <summary>A whole race for the starting car takes about this long; the rest is the margin before it is lost.</summary>
     private const float TimeOut = 150;
 
-    public static IEnumerable<StageLevel> Levels() => [Race("canyon_run", CanyonRun.Name)];
+    public static IEnumerable<StageLevel> Levels() =>
+    [
+        Race("canyon_run", CanyonRun.Name),
+        Race("quay_sprint", QuaySprint.Name),
+        Race("cloud_line", CloudLine.Name),
+        Race("mesa_gauntlet", MesaGauntlet.Name),
+    ];
 
     public static void Register()
     {

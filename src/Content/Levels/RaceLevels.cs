@@ -6,5 +6,11 @@ namespace Hangtime.Content.Levels;
 public static class RaceLevels
 {
     public static IReadOnlyDictionary<string, Func<TrackLayout>> ByName { get; } =
-        new Dictionary<string, Func<TrackLayout>> { [CanyonRun.Name] = CanyonRun.Build };
+        new Dictionary<string, Func<TrackLayout>>
+        {
+            [CanyonRun.Name] = CanyonRun.Build,
+            [QuaySprint.Name] = QuaySprint.Build,
+            [CloudLine.Name] = CloudLine.Build,
+            [MesaGauntlet.Name] = MesaGauntlet.Build,
+        };
 }

@@ -22,7 +22,7 @@ internal static class Race
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
-        Choose(settings);
+        Choose(game, settings);
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 
         int teleports = 0;
@@ -57,11 +57,22 @@ internal static class Race
         return results.ExitCode;
     }
 
-    private static void Choose(DriveSettings settings)
+    /// <summary>
+    /// A new player is taken straight to the first race, so the race that is already built is played again as the
+    /// chosen level with the chosen car.
+    /// </summary>
+    public static void Choose(Launch game, DriveSettings settings)
     {
+        game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
         if (settings.Level is { } id && DataManager.StageDatas is { } stages)
             stages.currentLevel = stages.GetLevelById(id);
         if (settings.Vehicle is { } vehicle && DataManager.VehicleDatas?.TryGetById(vehicle, out VehicleBase? car) == true)
             DataManager.VehicleDatas.current = car;
+        if (settings.Level is null && settings.Vehicle is null)
+            return;
+
+        LevelMap first = World.Find<LevelMap>()!;
+        GameManager.instance!.RestartGame();
+        game.RunUntil(() => World.Find<LevelMap>() is { } map && map != first, limit: 30);
     }
 }
