@@ -14,10 +14,12 @@ public static class RaceLevelCatalogue
         Race("mesa_gauntlet", MesaGauntlet.Name),
     ];
 
+    /// <summary>Every level laid on a race track: the races, the time runs and the trials.</summary>
     public static void Register()
     {
         foreach (StageLevel level in Levels())
             Assets.Register(level.id, () => RaceLayout.Template(level.id, RaceLevels.ByName[level.name], TimeOut));
+        TimedLevelCatalogue.Register();
     }
 
     /// <summary>
@@ -39,7 +41,7 @@ public static class RaceLevelCatalogue
         ],
     };
 
-    private static Mission Mission(string name, int target, float cash) => new()
+    internal static Mission Mission(string name, int target, float cash) => new()
     {
         name = name,
         target = target,

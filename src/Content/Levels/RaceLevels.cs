@@ -12,5 +12,13 @@ public static class RaceLevels
             [QuaySprint.Name] = QuaySprint.Build,
             [CloudLine.Name] = CloudLine.Build,
             [MesaGauntlet.Name] = MesaGauntlet.Build,
+            [HarbourDash.Name] = HarbourDash.Build,
+            [DuneHopper.Name] = DuneHopper.Build,
+            [SkyRibbon.Name] = SkyRibbon.Build,
+            [Breakwater.Name] = Breakwater.Build,
+            [SkywayTrial.Name] = SkywayTrial.Build,
+            [CanyonLeaps.Name] = CanyonLeaps.Build,
+            [CraneYard.Name] = CraneYard.Build,
+            [HighWire.Name] = HighWire.Build,
         };
 }

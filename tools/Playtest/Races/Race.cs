@@ -11,6 +11,9 @@ internal static class Race
     /// <summary>Simulated seconds from the launch to the end of the slowest level, with room to spare.</summary>
     private const float Limit = 400;
 
+    /// <summary>More times put back than this on one level means the car is caught in a loop of falling.</summary>
+    private const int TeleportLoop = 8;
+
     public static IEnumerable<string> LevelIds() =>
         StageCatalogue.Build().list.SelectMany(stage => stage.levels).Where(level => level.levelObject is not null)
             .Select(level => level.id);
@@ -53,7 +56,7 @@ internal static class Race
                 teleports,
                 errors = game.Errors,
             },
-            passed: outcome != "timeout" && game.Errors == 0);
+            passed: outcome != "timeout" && game.Errors == 0 && teleports <= TeleportLoop);
         return results.ExitCode;
     }
 
