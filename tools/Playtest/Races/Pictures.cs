@@ -7,7 +7,7 @@ namespace Hangtime.Playtest.Races;
 /// </summary>
 internal static class Pictures
 {
-    private static readonly float[] Moments = [2, 20, 45];
+    private static readonly float[] Moments = [2, 20, 45, 65];
 
     public static int Take(DriveSettings settings, DirectoryInfo folder)
     {

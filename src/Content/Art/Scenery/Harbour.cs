@@ -8,7 +8,7 @@ namespace Hangtime.Content.Art;
 /// </summary>
 public static partial class Harbour
 {
-    public static readonly Color Quay = Color.Hex(0x8F8782);
+    public static readonly Color Quay = Color.Hex(0xB3A391);
 
     public static readonly Color Sea = Color.Hex(0x2F5F86);
 
@@ -19,7 +19,7 @@ public static partial class Harbour
         Color.Hex(0xE7B57C), Color.Hex(0x9FB7B0),
     ];
 
-    private static readonly Color Glass = Color.Hex(0x33415E), Lit = Color.Hex(0xFFD98A), Roof = Color.Hex(0x5D5560);
+    private static readonly Color Glass = Color.Hex(0x4A5F86), Lit = Color.Hex(0xFFD98A), Roof = Color.Hex(0x5D5560);
 
     private static readonly Color Paint = TrackPaint.Chalk;
 
@@ -28,18 +28,18 @@ public static partial class Harbour
 
     public static SceneObject Sunset() => new SceneObject(
         "Sunset",
-        new Sun { Color = new Color(1.2f, 0.72f, 0.42f) },
+        new Sun { Color = new Color(1.3f, 0.82f, 0.5f) },
         new Atmosphere
         {
             Zenith = Color.Hex(0x3B4F8F),
             Horizon = Color.Hex(0xF4B98A),
             Ground = Color.Hex(0x4A3A40),
-            SkyLight = new Color(0.5f, 0.5f, 0.72f),
+            SkyLight = new Color(0.56f, 0.54f, 0.68f),
             BounceLight = new Color(0.62f, 0.45f, 0.42f),
             HazeStart = 140,
             HazeEnd = 3000,
             Clouds = Skies.Clouds,
-        }).Turned(pitch: 14, yaw: 110);
+        }).Turned(pitch: 17, yaw: 110);
 
     /// <summary>A block of flats or offices: storeys of wall and window bands, some windows lit, a rim on the roof.</summary>
     public static Shape Block(Rng rng, float width, float depth, float height)
@@ -51,9 +51,9 @@ public static partial class Harbour
         for (int i = 0; i < storeys; i++)
         {
             float foot = 2.2f + i * Storey;
-            parts.Add(Solids.Box(width, Storey * 0.45f, depth).At(0, foot + Storey * 0.225f, 0).Colored(wall));
+            parts.Add(Solids.Box(width, Storey * 0.6f, depth).At(0, foot + Storey * 0.3f, 0).Colored(wall));
             Color window = rng.Chance(0.22f) ? Lit : Glass;
-            parts.Add(Solids.Box(width - 0.6f, Storey * 0.55f, depth - 0.6f).At(0, foot + Storey * 0.725f, 0)
+            parts.Add(Solids.Box(width - 0.5f, Storey * 0.4f, depth - 0.5f).At(0, foot + Storey * 0.8f, 0)
                 .Colored(window));
         }
 
