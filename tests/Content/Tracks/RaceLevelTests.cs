@@ -74,4 +74,29 @@ public sealed class RaceLevelTests : GameTest
             Assert.True(level.mode == GameMode.Trial ? beat > 0 && beat < times[0] : beat == 0, level.id);
         }
     }
+
+    /// <summary>
+    /// A run against the clock ends as the car crosses the line, in a zone deep enough that no step jumps it; and
+    /// under a road high over the clouds, a car that falls from anywhere is caught and put back.
+    /// </summary>
+    [GameFact]
+    public void ATimedRunEndsInAZoneJustPastTheLineAndASkyTrackCatchesACarThatFallsAnywhere()
+    {
+        TrackLayout sky = SkyRibbon.Build();
+        SceneObject timed = RaceLayout.Template("timed", () => sky, 60, finishZone: true).Build();
+        GameCompleteZone finish = Assert.Single(timed.AllBelow<GameCompleteZone>());
+        Vector3 along = finish.Transform.Position - sky.Finish.Pose.Position;
+        Assert.InRange(Vector3.Dot(along, sky.Finish.Pose.Rotation * Vector3.Forward), 2, 6);
+        Assert.True(finish.Owner.Require<BoxCollider>().Size.Z >= 5);
+
+        Station anywhere = sky.Course.At(sky.Length / 3);
+        Vector3 below = (anywhere.Centre + (anywhere.Right with { Y = 0 }).Unit * 60) with { Y = 20 };
+        Assert.Contains(timed.AllBelow<TeleportZone>(), zone =>
+            zone.Owner.Require<BoxCollider>() is var box && MathF.Abs(below.X - zone.Transform.Position.X) < box.Size.X / 2
+            && MathF.Abs(below.Z - zone.Transform.Position.Z) < box.Size.Z / 2
+            && MathF.Abs(below.Y - zone.Transform.Position.Y) < box.Size.Y / 2);
+
+        SceneObject race = RaceLayout.Template("race", CanyonRun.Build, 60).Build();
+        Assert.Empty(race.AllBelow<GameCompleteZone>());
+    }
 }

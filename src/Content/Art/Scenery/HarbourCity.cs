@@ -16,6 +16,9 @@ internal sealed class HarbourCity : Theme
 
     public override Color Ground => City.Quay;
 
+    /// <summary>The shapes are made once, for every course, and each course picks among them.</summary>
+    private static Parts Kit => field ??= new Parts(new Rng(5));
+
     public override SceneObject Light() => City.Sunset().Holding(Weather.HarbourWeather.Build());
 
     public override IEnumerable<SceneObject> Scenery(Course course, Material material)
@@ -49,9 +52,9 @@ internal sealed class HarbourCity : Theme
 
             Shape thing = rng.Below(4) switch
             {
-                0 => City.Palm(rng),
-                1 => City.Containers(rng),
-                _ => City.Bollard().Repeated(rng.Whole(2, 5), new Vector3(0, 0, 2.5f)),
+                0 => rng.Pick(Kit.Palms),
+                1 => rng.Pick(Kit.Containers),
+                _ => rng.Pick(Kit.Bollards),
             };
             yield return Placed(thing, spot, rng, material);
         }
@@ -60,7 +63,7 @@ internal sealed class HarbourCity : Theme
     /// <summary>A lamp on each side at a steady beat, close to the rail, so the road flickers past under them.</summary>
     private static IEnumerable<SceneObject> Lamps(Course course, Material material)
     {
-        Shape lamp = City.Lamp();
+        Shape lamp = Kit.Lamp;
         for (float at = 10; at < course.Length; at += 32)
         {
             Station station = course.At(at);
@@ -86,15 +89,11 @@ internal sealed class HarbourCity : Theme
                 if (rng.Chance(0.2f))
                     continue;
 
-                float width = rng.Between(14, 28), depth = rng.Between(14, 24);
+                (Shape building, float depth, float reach) = rng.Chance(0.25f) ? rng.Pick(Kit.Sheds) : rng.Pick(Kit.Blocks);
                 Vector3 spot = Out(station, side, rng.Between(28, 80) + depth / 2);
-                float reach = MathF.Sqrt(width * width + depth * depth) / 2;
                 if (course.Clearance(spot) < reach + 10 || Seawardness(course, spot) > shore - reach)
                     continue;
 
-                Shape building = rng.Chance(0.25f)
-                    ? City.Warehouse(rng, width, depth * 2)
-                    : City.Block(rng, width, depth, rng.Between(12, 48));
                 yield return Facing(building, spot, station, side, material);
             }
         }
@@ -115,22 +114,21 @@ internal sealed class HarbourCity : Theme
             Vector3 spot = edge + across * along - Seaward * rng.Between(12, 30);
             if (course.Clearance(spot) < 40)
                 continue;
-            Shape thing = rng.Chance(0.45f) ? City.Crane(rng) : City.Containers(rng).At(0, 0, 0) + City.Containers(rng).At(0, 0, 14);
+            Shape thing = rng.Chance(0.45f) ? rng.Pick(Kit.Cranes) : rng.Pick(Kit.Containers) + rng.Pick(Kit.Containers).At(0, 0, 14);
             yield return Fixtures.Shown("Scenery", thing, material).At(spot).Turned(yaw: yaw + 180);
         }
 
         for (int i = 0; i < 18; i++)
         {
             Vector3 spot = edge + across * rng.Between(-700, 700) + Seaward * rng.Between(40, 600);
-            yield return Placed(City.Boat(rng), spot, rng, material);
+            yield return Placed(rng.Pick(Kit.Boats), spot, rng, material);
         }
 
         for (int i = 0; i < 16; i++)
         {
             float size = rng.Between(140, 260);
             Vector3 spot = edge + across * float.Lerp(-2400, 2400, (i + rng.Fraction()) / 16) + Seaward * rng.Between(1500, 2200);
-            Shape hill = Art.Desert.Mesa(rng, size, size * rng.Between(0.3f, 0.55f)).Colored(Color.Hex(0x8A6F8E));
-            yield return Placed(hill, spot, rng, material);
+            yield return Placed(rng.Pick(Kit.Hills).Scaled(size), spot, rng, material);
         }
     }
 
@@ -141,13 +139,15 @@ internal sealed class HarbourCity : Theme
         float reach = course.Bounds.Size.XZ.Length() / 2;
         for (int i = 0; i < 70; i++)
         {
-            float depth = reach + rng.Between(220, 1300), width = rng.Between(24, 60);
+            float depth = reach + rng.Between(220, 1300);
+            (Shape tower, _, float width) = rng.Pick(Kit.Towers);
             Vector3 spot = middle + Quaternion.FromAngles(0, (i + rng.Fraction()) * 360 / 70, 0) * Vector3.Forward * depth;
             if (course.Clearance(spot) < width + 40 || Seawardness(course, spot) > shore - width)
                 continue;
 
-            float height = rng.Between(50, 160) * (0.6f + 0.4f * (depth - reach) / 1300);
-            yield return Placed(City.Block(rng, width, width * rng.Between(0.6f, 1), height), spot, rng, material);
+            // Nearer towers stand a little lower, so that the far ones still show over them.
+            float scale = 0.75f + 0.35f * (depth - reach) / 1300;
+            yield return Placed(tower.Scaled(1, scale, 1), spot, rng, material);
         }
     }
 
@@ -159,5 +159,45 @@ internal sealed class HarbourCity : Theme
         Vector3 spot = finish.Centre with { Y = 0 } + ahead * (course.Length - course.FinishDistance + 600);
         Shape landmark = City.Tower(260) + City.Lighthouse(rng, 70).At(-160, 0, -60);
         return Fixtures.Shown("Landmark", landmark, material).At(spot).Turned(yaw: Heading(ahead));
+    }
+
+    /// <summary>A few of each thing, in sizes enough that no street looks repeated. Buildings know their depth and reach.</summary>
+    private sealed class Parts(Rng rng)
+    {
+        public Shape Lamp { get; } = City.Lamp();
+
+        public Shape[] Palms { get; } = [.. Enumerable.Range(0, 6).Select(_ => City.Palm(rng))];
+
+        public Shape[] Containers { get; } = [.. Enumerable.Range(0, 8).Select(_ => City.Containers(rng))];
+
+        public Shape[] Bollards { get; } =
+            [.. Enumerable.Range(2, 3).Select(count => City.Bollard().Repeated(count, new Vector3(0, 0, 2.5f)))];
+
+        public Shape[] Cranes { get; } = [.. Enumerable.Range(0, 3).Select(_ => City.Crane(rng))];
+
+        public Shape[] Boats { get; } = [.. Enumerable.Range(0, 6).Select(_ => City.Boat(rng))];
+
+        public Shape[] Hills { get; } =
+            [.. Enumerable.Range(0, 4).Select(_ => Art.Desert.Mesa(rng, 1, rng.Between(0.3f, 0.55f)).Colored(Color.Hex(0x8A6F8E)))];
+
+        public (Shape Shape, float Depth, float Reach)[] Blocks { get; } = [.. Enumerable.Range(0, 20).Select(_ =>
+        {
+            float width = rng.Between(14, 28), depth = rng.Between(14, 24);
+            return (City.Block(rng, width, depth, rng.Between(12, 48)), depth, Reach(width, depth));
+        })];
+
+        public (Shape Shape, float Depth, float Reach)[] Sheds { get; } = [.. Enumerable.Range(0, 5).Select(_ =>
+        {
+            float width = rng.Between(16, 26), length = rng.Between(30, 48);
+            return (City.Warehouse(rng, width, length), length, Reach(width, length));
+        })];
+
+        public (Shape Shape, float Depth, float Reach)[] Towers { get; } = [.. Enumerable.Range(0, 16).Select(_ =>
+        {
+            float width = rng.Between(24, 60);
+            return (City.Block(rng, width, width * rng.Between(0.6f, 1), rng.Between(60, 160)), width, width);
+        })];
+
+        private static float Reach(float width, float depth) => MathF.Sqrt(width * width + depth * depth) / 2;
     }
 }

@@ -51,7 +51,7 @@ public static class Sky
         float depth = radius * rng.Between(1.1f, 1.6f);
         Shape rock = Solids.Lathe(9, (0, -depth), (radius * 0.35f, -depth * 0.6f), (radius * 0.8f, -depth * 0.25f),
                 (radius, -0.6f), (radius * 0.98f, 0), (0, 0.4f))
-            .Bent(point => point + new Vector3(0.25f, 0.1f, 0.25f) * radius * (Noise.At(point.X * 0.08f, point.Y * 0.08f, seed) - 0.5f))
+            .Bent(point => point + new Vector3(0.25f, 0.1f, 0.25f) * radius * (Noise.At(point.X * 2 / radius, point.Y * 2 / radius, seed) - 0.5f))
             .Flat();
         Shape coloured = new(rock.Faces.Select(face =>
             face.With(corner => corner with { Color = face.Area.Y > 0 ? Grass : Rock.Shaded(0.8f + 0.2f * face.Corners[0].Position.Y / depth + 0.2f) })));

@@ -16,6 +16,9 @@ internal sealed class SkyTracks : Theme
 
     public override Color Ground => Air.CloudTop;
 
+    /// <summary>The shapes are made once, for every course, and each course picks among them and sizes them.</summary>
+    private static Parts Kit => field ??= new Parts(new Rng(29));
+
     public override float Elevation => Height;
 
     public override SceneObject Light() => Air.Highlight().Holding(Weather.SkyWeather.Build());
@@ -36,7 +39,7 @@ internal sealed class SkyTracks : Theme
             float side = rng.Chance(0.5f) ? 1 : -1;
             Vector3 spot = Out(station, side, rng.Between(5, 16), station.Centre.Y + rng.Between(-4, 3));
             if (course.Clearance(spot) > 4)
-                yield return Placed(rng.Chance(0.8f) ? Air.Beacon(rng) : Air.Balloon(rng, 4), spot, rng, material);
+                yield return Placed(rng.Chance(0.8f) ? rng.Pick(Kit.Beacons) : rng.Pick(Kit.Balloons).Scaled(4), spot, rng, material);
         }
     }
 
@@ -54,7 +57,7 @@ internal sealed class SkyTracks : Theme
                 float radius = rng.Between(12, 34);
                 Vector3 spot = Out(station, side, rng.Between(40, 160) + radius, station.Centre.Y + rng.Between(-40, 25));
                 if (course.Clearance(spot) > radius * 1.4f + 14)
-                    yield return Placed(Air.Island(rng, radius), spot, rng, material);
+                    yield return Placed(rng.Pick(Kit.Islands).Scaled(radius), spot, rng, material);
             }
         }
     }
@@ -63,7 +66,7 @@ internal sealed class SkyTracks : Theme
     private static IEnumerable<SceneObject> Floor(Course course, Rng rng, Material material)
     {
         Bounds bounds = course.Bounds;
-        const float Cell = 110, Margin = 900;
+        const float Cell = 150, Margin = 900;
         for (float x = bounds.Centre.X - bounds.Size.X / 2 - Margin; x < bounds.Centre.X + bounds.Size.X / 2 + Margin; x += Cell)
         {
             for (float z = bounds.Centre.Z - bounds.Size.Z / 2 - Margin; z < bounds.Centre.Z + bounds.Size.Z / 2 + Margin; z += Cell)
@@ -71,8 +74,8 @@ internal sealed class SkyTracks : Theme
                 if (rng.Chance(0.45f))
                     continue;
 
-                Vector3 spot = new(x + rng.Between(-40, 40), rng.Between(-6, 4), z + rng.Between(-40, 40));
-                yield return Placed(Air.CloudHeap(rng, rng.Between(25, 55)), spot, rng, material);
+                Vector3 spot = new(x + rng.Between(-50, 50), rng.Between(-6, 4), z + rng.Between(-50, 50));
+                yield return Placed(rng.Pick(Kit.Clouds).Scaled(rng.Between(35, 70)), spot, rng, material);
             }
         }
     }
@@ -86,7 +89,7 @@ internal sealed class SkyTracks : Theme
         {
             float depth = reach + rng.Between(900, 2200), size = rng.Between(160, 320);
             Vector3 spot = middle + Quaternion.FromAngles(0, (i + rng.Fraction()) * 360 / 40, 0) * Vector3.Forward * depth;
-            yield return Placed(Air.CloudHeap(rng, size).Scaled(1, rng.Between(1.2f, 2), 1), spot, rng, material);
+            yield return Placed(rng.Pick(Kit.Clouds).Scaled(size, size * rng.Between(1.2f, 2), size), spot, rng, material);
         }
 
         for (int i = 0; i < 12; i++)
@@ -95,7 +98,7 @@ internal sealed class SkyTracks : Theme
             Vector3 spot = middle + Quaternion.FromAngles(0, rng.Between(0, 360), 0) * Vector3.Forward * depth
                 + Vector3.Up * (Height + rng.Between(-20, 60));
             if (course.Clearance(spot) > 40)
-                yield return Placed(Air.Balloon(rng, rng.Between(6, 10)), spot, rng, material);
+                yield return Placed(rng.Pick(Kit.Balloons).Scaled(rng.Between(6, 10)), spot, rng, material);
         }
     }
 
@@ -106,5 +109,17 @@ internal sealed class SkyTracks : Theme
         Vector3 ahead = (finish.Forward with { Y = 0 }).Unit;
         Vector3 spot = finish.Centre with { Y = Height + 30 } + ahead * (course.Length - course.FinishDistance + 550);
         return Fixtures.Shown("Landmark", Air.Citadel(rng, 180), material).At(spot).Turned(yaw: Heading(ahead));
+    }
+
+    /// <summary>A few of each thing, made at unit size where the scenery sizes them.</summary>
+    private sealed class Parts(Rng rng)
+    {
+        public Shape[] Clouds { get; } = [.. Enumerable.Range(0, 10).Select(_ => Air.CloudHeap(rng, 1))];
+
+        public Shape[] Islands { get; } = [.. Enumerable.Range(0, 8).Select(_ => Air.Island(rng, 1))];
+
+        public Shape[] Beacons { get; } = [.. Enumerable.Range(0, 6).Select(_ => Air.Beacon(rng))];
+
+        public Shape[] Balloons { get; } = [.. Enumerable.Range(0, 5).Select(_ => Air.Balloon(rng, 1))];
     }
 }
