@@ -9,7 +9,8 @@ internal static class Pictures
 {
     private static readonly float[] Moments = [2, 20, 45, 65];
 
-    public static int Take(DriveSettings settings, DirectoryInfo folder)
+    /// <param name="byHand">Leaves the wheel to whoever presses the keys in the window, on the real clock.</param>
+    public static int Take(DriveSettings settings, DirectoryInfo folder, bool byHand)
     {
         var results = new Results();
         folder.Create();
@@ -21,7 +22,7 @@ internal static class Pictures
         }
 
         Launch game = window.Game;
-        window.FrameLength = 1f / settings.Fps;
+        window.FrameLength = byHand ? null : 1f / settings.Fps;
         string name = settings.Level ?? "first";
         void Shoot(string moment)
         {
@@ -34,29 +35,27 @@ internal static class Pictures
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
         Race.Choose(game, settings);
-        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
+        if (!byHand)
+            DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 
         Until(window, () => World.Find<LevelMap>() is not null, 30 * settings.Fps);
         Frames(window, 4 * settings.Fps);
         Shoot("intro");
         Until(window, () => GameStateManager.CurrentState == GameState.Play, 60 * settings.Fps);
-        float played = 0;
         foreach (float moment in Moments)
         {
-            while (played < moment && GameStateManager.CurrentState == GameState.Play)
-            {
+            while (RaceTime < moment && GameStateManager.CurrentState == GameState.Play)
                 window.Frame();
-                played += 1f / settings.Fps;
-            }
-
             Shoot($"{moment:0}s");
         }
 
-        Until(window, () => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, 300 * settings.Fps);
+        Until(window, () => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, 300 * 144);
         Frames(window, 2 * settings.Fps);
         Shoot("end");
         return results.ExitCode;
     }
+
+    private static float RaceTime => GameplayController.PlayerController?.statistics.raceTime ?? 0;
 
     private static void Until(WindowedLaunch window, Func<bool> done, int limit)
     {

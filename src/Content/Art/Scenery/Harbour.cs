@@ -47,7 +47,7 @@ public static partial class Harbour
         const float Storey = 3.6f;
         Color wall = rng.Pick(Walls);
         int storeys = Math.Max(2, (int)(height / Storey));
-        List<Shape> parts = [Solids.Box(width, 2.2f, depth).At(0, 1.1f, 0).Colored(wall.Shaded(0.8f))];
+        List<Shape> parts = [Solids.Box(width, 2.2f, depth).At(0, 1.1f, 0).Colored(wall.Shaded(0.8f)), Pavement(width, depth)];
         for (int i = 0; i < storeys; i++)
         {
             float foot = 2.2f + i * Storey;
@@ -78,8 +78,12 @@ public static partial class Harbour
         Shape doors = Shape.Join(Enumerable.Range(0, teeth).Where(i => i % 2 == 0).Select(i =>
             Solids.Box(0.3f, 5, step * 0.6f).At(width / 2, 2.5f, -length / 2 + (i + 0.5f) * step)))
             .Colored(rng.Pick(Boxes).Shaded(0.8f));
-        return shed + roof + doors;
+        return shed + roof + doors + Pavement(width, length);
     }
+
+    /// <summary>A pale apron of paving round a building's foot, so that the quays read as streets and yards.</summary>
+    private static Shape Pavement(float width, float depth) =>
+        Fixtures.Patch(-width / 2 - 4, -depth / 2 - 4, width / 2 + 4, depth / 2 + 4, 0.05f).Colored(Color.Hex(0xCDBFAE));
 
     /// <summary>Shipping boxes stacked as they came off the boats.</summary>
     public static Shape Containers(Rng rng)
