@@ -25,8 +25,15 @@ public sealed class RaceDisplayTests : LevelTest
         List<UIRaceOrderItem> rows = [.. World.FindAll<UIRaceOrderItem>()];
         Assert.Equal(RacingManager.vehiclesCount, rows.Count);
         Assert.Equal(
-            RacingManager.vehicleStatistics.OrderBy(racer => racer.order).Select(racer => racer.name),
+            RacingManager.vehicleStatistics.OrderBy(racer => racer.order).Select(UIRaceOrderItem.DriverOf),
             rows.OrderByDescending(row => row.Owner.Require<LayoutRect>().Position.Y).Select(row => row.textName!.Text));
+
+        // The standings name each racer as the tag over its car does.
+        List<(string, string)> named = [.. RacingManager.vehicles
+            .Where(racer => racer.fakePlayer?.fakePlayerData is not null)
+            .Select(racer => (racer.fakePlayer!.nameLabel!.Text, rows.Single(row => row.playerStatistic == racer.statistics).textName!.Text))];
+        Assert.NotEmpty(named);
+        Assert.All(named, pair => Assert.Equal(pair.Item1, pair.Item2));
 
         Car.order = 2;
         Car.raceTime = 75.5f;
