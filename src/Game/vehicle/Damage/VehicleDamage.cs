@@ -74,10 +74,6 @@ public sealed partial class VehicleDamage
 
         CheckMeshData();
 
-        // Taken now, so that the first knock in a race allocates nothing.
-        foreach (MeshRenderer panel in meshDeformation ? meshFilters : [])
-            _smoothing.TryAdd(panel, TakeOwnMesh(panel));
-
         bool IsBodywork(MeshRenderer mesh) =>
             !wheels.Any(wheel => wheel.wheelModel is { } model && mesh.Transform.IsWithin(model));
     }
