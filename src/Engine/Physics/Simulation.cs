@@ -128,5 +128,6 @@ internal static partial class Simulation
         _solver?.Dispose();
         _solver = null;
         Found.Clear();
+        RayPieces.Forget();
     }
 }
