@@ -8,8 +8,8 @@ namespace Hangtime.Content.Screens;
 /// </summary>
 public static class RaceControls
 {
-    // Left of the speed and the nitro gauge.
-    private const float BesideTheGauges = -300;
+    // Left of the speed and the nitro gauge, which stand 300 wide inside the margin, with a gap the size of the slant.
+    private const float BesideTheGauges = -(Theme.Margin + 300 + 24);
     // In the row of the camera button under the place, to its left.
     private const float BesideTheCamera = 60, UnderThePlace = 60;
 
