@@ -67,28 +67,16 @@ public static partial class PhysicsWorld
     internal static bool CastWheel(Ray ray, float distance, int layer, out RayHit hit) =>
         Cast(ray, distance, new Sieve(CollidingWith(layer), Triggers: false) { SkipVehicles = true }, out hit);
 
-    internal static bool Passes(IDynamicTreeProxy piece) => _sieve.Passes(piece);
-
     private static bool Cast(Ray ray, float distance, in Sieve sieve, out RayHit hit)
     {
         hit = default;
-        if (Prepare(ref ray, sieve) is not { } tree)
-            return false;
-
-        IDynamicTreeProxy? piece;
-        JVector normal;
-        float reached;
-        bool? fast = RayPieces.Cast(tree, ray, distance, out piece, out normal, out reached);
-        if (fast is not { } found)
+        if (Prepare(ref ray, sieve) is not { } tree || !tree.RayCast(
+            ray.Origin, ray.Direction, distance,
+            static piece => _sieve.Passes(piece), static found => found.Normal != JVector.Zero,
+            out IDynamicTreeProxy? piece, out JVector normal, out float reached))
         {
-            found = tree.RayCast(
-                ray.Origin, ray.Direction, distance,
-                static piece => _sieve.Passes(piece), static found => found.Normal != JVector.Zero,
-                out piece, out normal, out reached);
-        }
-
-        if (!found)
             return false;
+        }
 
         hit = new RayHit(((IPiece)piece!).Collider, ray.At(reached), normal, reached);
         return true;

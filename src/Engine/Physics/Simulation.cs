@@ -128,6 +128,5 @@ internal static partial class Simulation
         _solver?.Dispose();
         _solver = null;
         Found.Clear();
-        RayPieces.Forget();
     }
 }

@@ -70,42 +70,6 @@ public class QueryTests : GameTest
         Assert.Null(Height());
     }
 
-    [GameFact]
-    public void ShortRaysMeetABigMeshWhereverItIsMovedAndWhatStandsOnIt()
-    {
-        // Big enough to be searched through its own grid, as a road is.
-        var field = new Mesh("Field");
-        for (int x = -12; x < 12; x++)
-        {
-            for (int z = -12; z < 12; z++)
-                field.AddQuad(Ground(x, z), Ground(x, z + 1), Ground(x + 1, z + 1), Ground(x + 1, z));
-        }
-
-        SceneObject ground = new SceneObject("Field", new MeshCollider { Mesh = field }).Enter();
-        Block(new(3, 0.5f, 3), Vector3.One);
-        RunFrames(2);
-
-        float? Below(float x, float z, float from = 1.5f, float reach = 2)
-        {
-            bool met = PhysicsWorld.Cast(new(new(x, from, z), -Vector3.Up), reach, LayerMask.All, out RayHit hit);
-            return met ? MathF.Round(hit.Point.Y, 3) : null;
-        }
-
-        Assert.Equal([0, 0, 0, 1, null], [Below(0.5f, 0.5f), Below(-11.9f, 11.9f), Below(7, -3), Below(3, 3), Below(0, 0, reach: 1)]);
-        Assert.Null(Below(0.5f, 0.5f, from: -0.5f));
-        Assert.Null(Below(20, 0));
-
-        ground.At(2, 0.5f, 0).Turned(yaw: 30);
-        RunFrames(2);
-        Assert.Equal([0.5f, 0.5f, null], [Below(13, 0), Below(-8, 0), Below(-14, 0)]);
-
-        ground.Active = false;
-        RunFrames(2);
-        Assert.Null(Below(0.5f, 0.5f));
-    }
-
-    private static Vertex Ground(float x, float z) => new() { Position = new(x, 0, z), Normal = Vector3.Up };
-
     private static Vertex Corner(float x, float z) => new() { Position = new(x, 1, z) };
 
     private float? Height()

@@ -93,20 +93,14 @@ public abstract partial class Collider
         RemovePieces();
         _pieces = MakePieces(form);
         rigid.AddShapes(_pieces, MassInertiaUpdateMode.Preserve);
-        RayPieces.Joined(_pieces);
     }
 
     internal void Detach()
     {
         if (_scenery is not null)
-        {
-            RayPieces.Left(_pieces);
             Simulation.Discard(_scenery);
-        }
         else
-        {
             RemovePieces();
-        }
 
         Holder?.Colliders.Remove(this);
         Holder?.Reshape();
@@ -164,7 +158,6 @@ public abstract partial class Collider
             return;
 
         Simulation.WakeNeighbours(rigid);
-        RayPieces.Left(_pieces);
         rigid.RemoveShapes(_pieces, MassInertiaUpdateMode.Preserve);
     }
 }
