@@ -30,7 +30,7 @@ public class ResultTableTests : GameTest
         float took = Fill();
 
         Assert.Equal(3 * UIStatistics.RowDelay, took, 0.05f);
-        Assert.Equal(["YOU 01:00:000", "ROSA 01:01:000", "IKE 01:05:000"], Shown());
+        Assert.Equal(["YOU 1:00.000", "ROSA 1:01.000", "IKE 1:05.000"], Shown());
         Assert.True(Table.statisticUIList[0].isPlayer);
         Assert.Equal((0, 1, 1f), (Table.playerRank, _level.currentRank, _level.bestRecord));
     }
@@ -70,11 +70,11 @@ public class ResultTableTests : GameTest
         _level.mode = GameMode.Time;
         End(GameState.Complete, Racer(1, "Player", 0, 25));
         Fill();
-        Assert.Equal(["YOU 00:25:000"], Shown());
+        Assert.Equal(["YOU 0:25.000"], Shown());
 
         End(GameState.Complete, Racer(1, "Player", 0, 31));
         Fill();
-        Assert.Equal(["TIME 00:30:000"], Shown());
+        Assert.Equal(["TIME 0:30.000"], Shown());
         Assert.Equal(25f, _level.bestRecord);
     }
 

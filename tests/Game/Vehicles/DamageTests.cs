@@ -43,6 +43,19 @@ public sealed class DamageTests : ProvingGround
     }
 
     [GameFact]
+    public void TheFirstDentShowsTheCarsOwnCopyWithoutAllocating()
+    {
+        Mesh model = Bodywork.Mesh;
+        QualityManager.quality = Quality.High;
+        BytesAllocatedIn(30);
+
+        Damage.DamageAtPoint(new Vector3(0, 0.6f, model.Bounds.Max.Z), 10);
+        Assert.Equal(0, BytesAllocatedIn(3));
+        Assert.NotSame(model, Bodywork.Mesh);
+        Assert.NotEmpty(Dented(model));
+    }
+
+    [GameFact]
     public void LowQualityShowsNoNewDentsButStillRepairsAndSlowRepairsArrive()
     {
         Mesh model = Bodywork.Mesh;

@@ -49,12 +49,16 @@ internal static class RaceBenchmark
     {
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
-        Opening.Pass(game);
-        DataManager.GameConfig!.totalCarRace = cars;
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 
-        game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
-        Widen(World.Find<LevelMap>()!, cars);
+        // The first race loads behind the age gate. The remote values arrive a few frames after the save and would
+        // put the race back to its usual size.
+        GameConfig config = DataManager.GameConfig!;
+        game.RunUntil(
+            () => (config.totalCarRace = cars) > 0 && GameplayController.LevelMap is not null,
+            limit: 30);
+        Widen(GameplayController.LevelMap!, cars);
+        Opening.Pass(game);
         game.RunUntil(() => GameStateManager.CurrentState == GameState.Play, limit: 60);
     }
 

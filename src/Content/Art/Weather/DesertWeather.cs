@@ -16,23 +16,23 @@ public static class DesertWeather
     // Streaks rather than dots: grains too small to see make lines as the wind carries them past.
     private static SceneObject DriftingSand() => new SceneObject("Drifting sand", new ParticleEmitter(Looks.Mote)
     {
-        Capacity = 320,
-        PerSecond = 160,
-        Volume = new Vector3(36, 8, 36),
+        Capacity = 420,
+        PerSecond = 210,
+        Volume = new Vector3(26, 6, 26),
         Spread = 12,
-        Speed = (2.5f, 4.5f),
+        Speed = (4, 7),
         Acceleration = new Vector3(0, -0.3f, 0),
         Lifetime = (1.6f, 2.4f),
-        Size = (0.1f, 0.16f),
-        Streak = 0.14f,
+        Size = (0.14f, 0.22f),
+        Streak = 0.3f,
         Color = Color.Hex(0xE6C48A),
         ColorOverLife = Gradient.FadingInAndOut(0.25f, 0.9f),
     }).At(0, -1, 0).Turned(yaw: 70);
 
     private static SceneObject DustGusts() => new SceneObject("Dust gusts", new ParticleEmitter(Looks.Dust)
     {
-        Capacity = 24,
-        PerSecond = 6,
+        Capacity = 36,
+        PerSecond = 9,
         Billows = true,
         Volume = new Vector3(90, 1, 90),
         Spread = 10,
@@ -43,7 +43,7 @@ public static class DesertWeather
         Spin = (-10, 10),
         Color = Color.Hex(0xDDB98A),
         SizeOverLife = Curve.Smooth((0, 0.5f), (1, 1.4f)),
-        ColorOverLife = Gradient.FadingInAndOut(0.3f, 0.28f),
+        ColorOverLife = Gradient.FadingInAndOut(0.3f, 0.42f),
     }).At(0, -1.5f, 0).Turned(yaw: 70);
 
     private static SceneObject HeatShimmer() => new SceneObject("Heat shimmer", new ParticleEmitter(Looks.Dust)
@@ -58,7 +58,7 @@ public static class DesertWeather
         Rotation = (0, 360),
         Color = Color.Hex(0xFFE6BE),
         SizeOverLife = Curve.Smooth((0, 0.7f), (1, 1.2f)),
-        ColorOverLife = Gradient.FadingInAndOut(0.5f, 0.12f),
+        ColorOverLife = Gradient.FadingInAndOut(0.5f, 0.18f),
     }).At(0, -1, 0).Turned(pitch: -90);
 
     private static class Looks

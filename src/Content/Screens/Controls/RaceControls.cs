@@ -8,10 +8,10 @@ namespace Hangtime.Content.Screens;
 /// </summary>
 public static class RaceControls
 {
-    // Left of the speed and the nitro gauge.
-    private const float BesideTheGauges = -300;
-    // In the row of the camera and back-to-track buttons under the place, to their left.
-    private const float BesideTheCamera = 120, UnderThePlace = 60;
+    // Left of the speed and the nitro gauge, which stand 300 wide inside the margin, with a gap the size of the slant.
+    private const float BesideTheGauges = -(Theme.Margin + 300 + 24);
+    // In the row of the camera button under the place, to its left.
+    private const float BesideTheCamera = 60, UnderThePlace = 60;
 
     public static Canvas Build()
     {
@@ -20,6 +20,9 @@ public static class RaceControls
         UIBoosterButton shield = BoosterButtons.Booster(
             UIBoosterButton.BoosterType.Shield, ControlIcons.Shield, Device.IsPhone ? "" : "E", BoosterButtons.ShieldColor);
         UITeleportButton back = BoosterButtons.Teleport(Device.IsPhone ? "" : "R");
+
+        // The last teleport ends the level, so the button gives way before it.
+        back.Owner.Add(new UITeleportCount { button = back.button });
 
         LayoutRect sheet = Sheet("Race controls").With(new PauseKey(), new AssistsOnStart(), new GameplaySettingsListenner());
         sheet.Holding(IconButton(ControlIcons.Pause, 48).Named("Pause").Does(PausePanel.Open).Pinned(Anchor.Right, -Theme.Margin - BesideTheCamera, UnderThePlace));

@@ -12,6 +12,9 @@ public static class LoadingOverlay
     /// <summary>In front of every other screen.</summary>
     public const int InFront = 100;
 
+    /// <summary>The name and the word under it, which a screen in front with a veil hides while it is up.</summary>
+    public static SceneObject? Words { get => field.IfAlive(); private set; }
+
     public static AdsToast Build()
     {
         LayoutRect cover = Sheet(
@@ -23,8 +26,9 @@ public static class LoadingOverlay
                     ProgressBar(0, Theme.Accent, 10).Sized(width: 420).Hidden().As(out Slider bar))
                 .Aligned(Anchor.Centre)
                 .Spaced(4)
-                .Pinned(Anchor.Centre, 0, 0));
-        bar.Interactive = false;
+                .Pinned(Anchor.Centre, 0, 0)
+                .As(out ColumnLayout words));
+        (bar.Interactive, Words) = (false, words.Owner);
         return Overlay("Loading", InFront, cover).Owner.Add(new AdsToast { panel = cover.Owner, text = text, progressBar = bar });
     }
 }

@@ -2,14 +2,14 @@ using static Hangtime.Content.Screens.Kit;
 
 namespace Hangtime.Content.Screens;
 
-// Under the counters: the camera and the way back to the track, each with its key.
+// Under the counters: the camera button with its key. The way back to the track is one of the race controls, beside
+// the boosters, so that there is only one of it.
 public static partial class RaceDisplay
 {
-    private static LayoutRect Buttons(UIDashboard dashboard, out Button back)
+    private static LayoutRect Buttons()
     {
         Button camera = KeyedButton(RaceIcons.Camera, "C").Does(PlayerCameraManager.ChangeCamera);
-        back = KeyedButton(RaceIcons.BackToTrack, "R").Does(dashboard.Teleport);
-        return Box(Row(back, camera).Spaced(10).Aligned(Anchor.Right).Pinned(Anchor.Right, 0, 0))
+        return Box(Row(camera).Spaced(10).Aligned(Anchor.Right).Pinned(Anchor.Right, 0, 0))
             .Named("Buttons").Sized(200, 52).Pinned(Anchor.Right, -Theme.Margin, 60);
     }
 

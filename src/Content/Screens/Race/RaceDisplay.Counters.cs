@@ -23,8 +23,8 @@ public static partial class RaceDisplay
                     Counter("Pos", Heading("1st", 52).With(place).As(out Label shownPlace), height: 68)
                         .Holding(Heading("/6", 24).Colored(Theme.Muted).With(field).As(out Label shownField)),
                     GameMode.Pvp),
-                modes.Only(Counter("Time", Number("00:00:000", 30).With(clock).As(out Label shownClock)), RaceModeLayout.Timed),
-                Counter("Limit", Number("00:00:000", 30).Colored(Theme.Accent).As(out Label shownLimit)).With(limit),
+                modes.Only(Counter("Time", Number("0:00.000", 30).With(clock).As(out Label shownClock)), RaceModeLayout.Timed),
+                Counter("Limit", Number("0:00.000", 30).Colored(Theme.Accent).As(out Label shownLimit)).With(limit),
                 modes.Only(Counter("Lap", Number("1/1", 30).With(laps).As(out Label shownLap)),
                     GameMode.Pvp, GameMode.Time, GameMode.Trial),
                 modes.Only(Counter("Goal", Number("0/10", 30).With(goal).As(out Label shownGoal)),

@@ -26,7 +26,8 @@ public static partial class RaceDisplay
 
     private static LayoutRect IntroButton()
     {
-        Button skip = SecondaryButton("Skip intro", Icons.Right, height: 46).Pinned(Anchor.Bottom, 0, 90)
+        // Above the row of boosters, which reaches the middle of a narrow window.
+        Button skip = SecondaryButton("Skip intro", Icons.Right, height: 46).Pinned(Anchor.Bottom, 0, 160)
             .Does(GameplayController.SkipIntro);
 
         // The watcher stands beside the button, since a hidden object would not see the intro begin.

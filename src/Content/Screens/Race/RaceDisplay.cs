@@ -4,7 +4,7 @@ namespace Hangtime.Content.Screens;
 
 /// <summary>
 /// What the driver reads during a race, kept to the edges: the standings at the top left, place, clock and laps at the
-/// top right with the back-to-track and camera buttons under them, the damage and the mini-map at the bottom left,
+/// top right with the camera button under them, the damage and the mini-map at the bottom left,
 /// and speed, gear and revs at the bottom right. Banners and the wrong-way sign stand over the road. The boosters
 /// take the room left of the speed, at the bottom right.
 /// </summary>
@@ -19,12 +19,11 @@ public static partial class RaceDisplay
         var hub = new UIInGame();
         LayoutRect sheet = Sheet(
             "Race display",
-            Counters(modes, out UITeleportCount resets).As(out LayoutRect counters),
-            Driving(dashboard, modes, map, out Button back).As(out LayoutRect driving),
+            Counters(modes, out _).As(out LayoutRect counters),
+            Driving(dashboard, modes, map).As(out LayoutRect driving),
             Signs(),
             IntroButton(),
             FirstRaceKeys());
-        resets.button = back;
         dashboard.displayItems = driving.Owner;
         dashboard.timeOut = counters.Owner;
         driving.Owner.Active = counters.Owner.Active = false;
@@ -34,13 +33,13 @@ public static partial class RaceDisplay
     }
 
     /// <summary>What shows only while the car is being driven.</summary>
-    private static LayoutRect Driving(UIDashboard dashboard, RaceModeLayout modes, Picture map, out Button back)
+    private static LayoutRect Driving(UIDashboard dashboard, RaceModeLayout modes, Picture map)
     {
         LayoutRect corner = Box(map.Pinned(Anchor.BottomLeft), Damage(dashboard).Pinned(Anchor.BottomLeft, 0, MiniMapDisplay.Size + 10))
             .Named("Map and damage")
             .Sized(MiniMapDisplay.Size + 40, MiniMapDisplay.Size + 90)
             .Docked(Anchor.BottomLeft);
-        return Sheet("Driving", Standings(modes), Speedometer(dashboard), corner, Buttons(dashboard, out back));
+        return Sheet("Driving", Standings(modes), Speedometer(dashboard), corner, Buttons());
     }
 
     /// <summary>A dark slanted plate, the glass of the race display.</summary>

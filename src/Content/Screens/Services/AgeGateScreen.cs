@@ -41,6 +41,7 @@ public static class AgeGateScreen
         (splash.igreeToogle, splash.consentNotice, splash.privacyPolicyButton) = (agree, notice.Owner, privacy);
         sheet.Focusing(next);
         SceneObject screen = Overlay("Age gate", Order, Veil(), sheet).Owner;
+        screen.Add(new QuietCover());
         splash.actionScreen = screen;
         return screen;
     }

@@ -1,4 +1,4 @@
-/// <summary>The race display's clock: minutes, seconds and milliseconds, the hours dropped.</summary>
+/// <summary>The race display's clock: minutes, seconds and thousandths, as a race clock reads; the hours dropped.</summary>
 public static class HudClock
 {
     /// <summary>Whole milliseconds, rounded to the nearest; nothing below zero.</summary>
@@ -7,17 +7,20 @@ public static class HudClock
 
     public static void Write(Label label, float seconds) => Write(label, Span(seconds));
 
-    /// <summary>As "{0:D2}:{1:D2}:{2:D3}" would, without making a string.</summary>
+    /// <summary>As <see cref="PlayerStatisticsBringer.TimeFormat"/> would, without making a string: 1:05.250.</summary>
     public static void Write(Label label, TimeSpan span)
     {
         Span<char> text = stackalloc char[9];
-        Two(text, 0, span.Minutes);
-        text[2] = ':';
-        Two(text, 3, span.Seconds);
-        text[5] = ':';
+        int minutes = span.Minutes, at = minutes >= 10 ? 1 : 0;
+        if (at == 1)
+            text[0] = (char)('0' + minutes / 10);
+        text[at] = (char)('0' + minutes % 10);
+        text[at + 1] = ':';
+        Two(text, at + 2, span.Seconds);
+        text[at + 4] = '.';
         int ms = span.Milliseconds;
-        (text[6], text[7], text[8]) = ((char)('0' + ms / 100), (char)('0' + ms / 10 % 10), (char)('0' + ms % 10));
-        label.Write(text);
+        (text[at + 5], text[at + 6], text[at + 7]) = ((char)('0' + ms / 100), (char)('0' + ms / 10 % 10), (char)('0' + ms % 10));
+        label.Write(text[..(at + 8)]);
     }
 
     private static void Two(Span<char> text, int at, int value) =>

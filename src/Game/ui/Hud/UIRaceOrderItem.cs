@@ -22,7 +22,7 @@ public class UIRaceOrderItem : Component
     {
         playerStatistic?.RemoveListener(PlayerStatisticsId.ORDER, Listener);
         playerStatistic = statistic;
-        textName?.Text = statistic.name;
+        textName?.Text = DriverOf(statistic);
         playerMark?.Active = statistic.id == 1;
         statistic.RegisterListener(PlayerStatisticsId.ORDER, Listener);
     }
@@ -66,6 +66,18 @@ public class UIRaceOrderItem : Component
     public void SetName(string name) => textName?.Text = name;
 
     public Vector2 CalculatePosition(int order, float height) => new(0, -order * height);
+
+    /// <summary>As the tag over the car names it: by its driver, or by the car where it has none.</summary>
+    public static string DriverOf(PlayerStatistics statistic)
+    {
+        foreach (PlayerControllerBase racer in RacingManager.vehicles)
+        {
+            if (racer.statistics == statistic && racer.fakePlayer.IfAlive()?.fakePlayerData is { name.Length: > 0 } card)
+                return card.name.ToUpperInvariant();
+        }
+
+        return statistic.name;
+    }
 
     protected override void OnDisable()
     {

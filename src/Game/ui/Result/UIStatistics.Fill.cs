@@ -98,7 +98,7 @@ public partial class UIStatistics
 
             string time = FormatTime(racer.raceTime);
             if (racer.id != 1)
-                return new Line(FirstName(racer.name), time, false);
+                return new Line(FirstName(UIRaceOrderItem.DriverOf(racer)), time, false);
 
             if (IsComplete && (level!.bestRecord <= 0 || level.bestRecord > table.playerStats))
                 table.RecordBest(level, i);

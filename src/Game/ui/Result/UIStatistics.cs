@@ -23,12 +23,12 @@ public partial class UIStatistics : Component
 
     private static bool IsComplete => GameStateManager.CurrentState == GameState.Complete;
 
-    /// <summary>62.5 seconds reads 01:02:500.</summary>
+    /// <summary>62.5 seconds reads 1:02.500, as the race clock does.</summary>
     public static string FormatTime(float seconds)
     {
-        var time = TimeSpan.FromSeconds(MathF.Max(seconds, 0));
+        TimeSpan time = HudClock.Span(seconds);
         return string.Format(
-            CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D3}", time.Minutes, time.Seconds, time.Milliseconds);
+            CultureInfo.InvariantCulture, PlayerStatisticsBringer.TimeFormat, time.Minutes, time.Seconds, time.Milliseconds);
     }
 
     public static int StuntRank(float timeLeft, float maxTime) =>

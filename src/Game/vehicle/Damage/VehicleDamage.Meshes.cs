@@ -45,7 +45,11 @@ public sealed partial class VehicleDamage
     public void DestroyMesh()
     {
         foreach (MeshRenderer dented in _smoothing.Keys)
-            dented.Mesh.Clear();
+        {
+            if (dented.ShowsOwnMesh)
+                dented.Mesh.Clear();
+        }
+
         _smoothing.Clear();
     }
 
@@ -111,7 +115,8 @@ public sealed partial class VehicleDamage
             return 0;
 
         if (!_smoothing.TryGetValue(renderer, out Vector3[]? smoothing))
-            _smoothing[renderer] = smoothing = TakeOwnMesh(renderer);
+            _smoothing[renderer] = smoothing = ReadyOwnMesh(renderer);
+        renderer.OwnMesh();
 
         float gap = 0;
         Span<Vertex> vertices = renderer.Mesh.Vertices;
@@ -140,10 +145,10 @@ public sealed partial class VehicleDamage
     }
 
     // Cars of one model share their meshes until they are dented.
-    private static Vector3[] TakeOwnMesh(MeshRenderer renderer)
+    private static Vector3[] ReadyOwnMesh(MeshRenderer renderer)
     {
-        Vertex[] modelled = [.. renderer.Mesh.Vertices];
-        Mesh own = renderer.OwnMesh();
+        Mesh own = renderer.SpareMesh();
+        Vertex[] modelled = [.. own.Vertices];
         own.RebuildNormals();
         Vector3[] smoothing = [.. modelled.Select((vertex, i) => vertex.Normal - own.Vertices[i].Normal)];
         modelled.CopyTo(own.Vertices);

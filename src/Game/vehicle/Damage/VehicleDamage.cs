@@ -74,6 +74,10 @@ public sealed partial class VehicleDamage
 
         CheckMeshData();
 
+        // Made now, so that the first knock in a race allocates nothing; the shared meshes are shown until then.
+        foreach (MeshRenderer panel in meshDeformation ? meshFilters : [])
+            _smoothing.TryAdd(panel, ReadyOwnMesh(panel));
+
         bool IsBodywork(MeshRenderer mesh) =>
             !wheels.Any(wheel => wheel.wheelModel is { } model && mesh.Transform.IsWithin(model));
     }

@@ -25,14 +25,21 @@ public sealed class RaceDisplayTests : LevelTest
         List<UIRaceOrderItem> rows = [.. World.FindAll<UIRaceOrderItem>()];
         Assert.Equal(RacingManager.vehiclesCount, rows.Count);
         Assert.Equal(
-            RacingManager.vehicleStatistics.OrderBy(racer => racer.order).Select(racer => racer.name),
+            RacingManager.vehicleStatistics.OrderBy(racer => racer.order).Select(UIRaceOrderItem.DriverOf),
             rows.OrderByDescending(row => row.Owner.Require<LayoutRect>().Position.Y).Select(row => row.textName!.Text));
+
+        // The standings name each racer as the tag over its car does.
+        List<(string, string)> named = [.. RacingManager.vehicles
+            .Where(racer => racer.fakePlayer?.fakePlayerData is not null)
+            .Select(racer => (racer.fakePlayer!.nameLabel!.Text, rows.Single(row => row.playerStatistic == racer.statistics).textName!.Text))];
+        Assert.NotEmpty(named);
+        Assert.All(named, pair => Assert.Equal(pair.Item1, pair.Item2));
 
         Car.order = 2;
         Car.raceTime = 75.5f;
         Car.lap = 0;
 
-        Assert.Equal(("3rd", "01:15:500", "1/1"), (Value("Pos"), Value("Time"), Value("Lap")));
+        Assert.Equal(("3rd", "1:15.500", "1/1"), (Value("Pos"), Value("Time"), Value("Lap")));
         Assert.Equal($"/{RacingManager.vehiclesCount}", World.FindAll<RaceFieldSize>().Single().text!.Text);
         Assert.True(Shown("Standings") && Shown("Speedometer") && Shown("Mini-map"));
         Assert.False(Shown("Goal") || Shown("Resets"));
@@ -71,8 +78,9 @@ public sealed class RaceDisplayTests : LevelTest
     [GameFact]
     public void TheBackToTrackButtonTakesATeleportAndGoesWhenOnlyTheLastIsLeft()
     {
-        StartWithDisplay(GameMode.Destroy);
-        Button back = Part("Buttons").AllBelow<Button>().First();
+        StartWithDisplay(GameMode.Destroy, withControls: true);
+        Button back = World.FindAll<UITeleportButton>().Single().button!;
+        Assert.Single(Part("Buttons").AllBelow<Button>());
         int before = Car._teleportCount;
         Assert.Equal($"x{before - 1}", Value("Resets"));
 
@@ -115,7 +123,7 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.Equal(0, BytesAllocatedIn(120));
     }
 
-    private void StartWithDisplay(GameMode mode)
+    private void StartWithDisplay(GameMode mode, bool withControls = false)
     {
         Fixtures.Stages.currentLevel = Authored(mode, timeOut: 60, missions: RaceMissions);
         GameStateManager.Init();
@@ -123,6 +131,8 @@ public sealed class RaceDisplayTests : LevelTest
         {
             PlayScene(scene);
             scene.Add(RaceDisplay.Build());
+            if (withControls)
+                scene.Add(RaceControls.Build().Owner);
         }, LoadMode.Additive);
         RunUntil(() => State == GameState.Play, limit: 20);
         RunFrames(2);
