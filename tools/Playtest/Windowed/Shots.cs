@@ -1,4 +1,5 @@
 using Hangtime.Content.Scenes;
+using Hangtime.Content.Screens;
 
 namespace Hangtime.Playtest.Windowed;
 
@@ -47,6 +48,23 @@ internal static class Shots
         game.RunUntil(() => World.Find<ShowRoomStand>()?.Shown is not null, limit: 30);
         Frames(window, 90);
         Shoot("garage");
+
+        GameManager.StartRace();
+        game.RunUntil(() => PopupStageLevel.instance?.uiSelect is not null, limit: 10);
+        Frames(window, 90);
+        Shoot("picker");
+        PopupStageLevel.instance!.allToggle!.IsOn = true;
+        Frames(window, 90);
+        Shoot("picker-all");
+        PopupStageLevel.Hide(null);
+        Frames(window, 30);
+        UIShowRoom maps = MapChooser.Template.Copy();
+        Frames(window, 2);
+        maps.ShowMap(MapDatas.Mode.Career);
+        maps.mapSelector!.mapItems.FirstOrDefault()?.SelectMap();
+        Frames(window, 30);
+        Shoot("map-selector");
+        maps.Owner.DestroyNow();
 
         ShowRoomStand stand = World.Find<ShowRoomStand>()!;
         foreach (VehicleBase car in DataManager.VehicleDatas!.list)
