@@ -9,12 +9,15 @@ namespace Hangtime.Playtest;
 /// </summary>
 internal sealed class Launch : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hangtime-");
+    private readonly DirectoryInfo _folder;
+    private readonly bool _ownsFolder;
     private int _errors;
 
     /// <param name="device">Changes what the device services report, as a window's host does.</param>
-    public Launch(long seed = 1, Func<DeviceProfile, DeviceProfile>? device = null)
+    /// <param name="folder">The data folder of earlier launches, which is kept; without it, a new one that is not.</param>
+    public Launch(long seed = 1, Func<DeviceProfile, DeviceProfile>? device = null, DirectoryInfo? folder = null)
     {
+        (_folder, _ownsFolder) = (folder ?? Directory.CreateTempSubdirectory("hangtime-"), folder is null);
         Log.Written += OnLogged;
         var profile = new DeviceProfile(GameContent.PackageId, GameContent.Version, _folder.FullName);
         GameLoop.Boot(device?.Invoke(profile) ?? profile, seed);
@@ -30,7 +33,8 @@ internal sealed class Launch : IDisposable
     {
         GameLoop.Quit();
         Log.Written -= OnLogged;
-        _folder.Delete(recursive: true);
+        if (_ownsFolder)
+            _folder.Delete(recursive: true);
     }
 
     /// <summary>Runs for some simulated seconds, and at least one frame.</summary>

@@ -5,6 +5,7 @@ var playtest = new RootCommand("Plays Hangtime by script. Prints one JSON line f
 {
     BenchCommand.Create(),
     DriveCommand.Create(),
+    Hangtime.Playtest.Journey.JourneyCommand.Create(),
     ShotsCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

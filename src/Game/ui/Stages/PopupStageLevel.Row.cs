@@ -66,7 +66,11 @@ public partial class PopupStageLevel
                 uiSelect = uiList.Find(tile => tile.data?.index == current.index);
                 scrollRect?.Horizontal = true;
                 if (_focusOnArrival && uiSelect?.button is { } chosen)
+                {
                     Focus.MoveTo(chosen);
+                    Owner.Get<FocusScope>()?.First = chosen;
+                }
+
                 _focusOnArrival = false;
             });
     }
