@@ -144,6 +144,25 @@ public class LevelPickerTests : GameTest
         Assert.NotEqual(GameState.Init, GameStateManager.CurrentState);
     }
 
+    [GameFact]
+    public void The_keys_alone_move_along_the_row_up_to_the_tabs_and_back_out()
+    {
+        Open();
+        Tap(Control.Right);
+        Assert.Equal(Tile("r1").button, Focus.Current);
+        Tap(Control.Right);
+        Assert.Equal(Tile("r2").button, Focus.Current);
+
+        Tap(Control.Up);
+        Assert.IsType<Toggle>(Focus.Current);
+        Tap(Control.Enter);
+        Assert.True(((Toggle)Focus.Current!).IsOn);
+
+        Tap(Control.Escape);
+        RunFor(0.5f);
+        Assert.False(Picker.isOpen || Picker.Owner.Active);
+    }
+
     private static UISelectStageLevel Tile(string id) => Picker.uiList.Single(tile => tile.data!.id == id);
 
     private void Open()

@@ -21,7 +21,7 @@ public static class LevelPicker
             "Levels",
             Veil(),
             Column(Title("Choose a level", 60).Aligned(Anchor.Left), Caption("Pass a level to open the next", 17))
-                .Aligned(Anchor.TopLeft).Spaced(0).Pinned(Anchor.TopLeft, 52, -30),
+                .Aligned(Anchor.TopLeft).Spaced(0).Pinned(Anchor.TopLeft, 52, -24),
             Row(
                     Tab("Race", tabs).As(out Toggle race),
                     Tab("Stunt", tabs).As(out Toggle stunt),
@@ -29,8 +29,8 @@ public static class LevelPicker
                     Tab("Jump", tabs).As(out Toggle jump),
                     Tab("Trial", tabs).As(out Toggle trial),
                     Tab("All", tabs).As(out Toggle all))
-                .Spaced(8).Pinned(Anchor.TopLeft, 52, -128).As(out RowLayout bar),
-            Carousel(tiles).As(out ScrollView row).Filling(new Insets(0, 96, 0, 178)).Holding(
+                .Spaced(8).Pinned(Anchor.TopLeft, 52, -118).As(out RowLayout bar),
+            Carousel(tiles).As(out ScrollView row).Filling(new Insets(0, 92, 0, 170)).Holding(
                 Box().Sized(2, 2).Pinned(Anchor.Left, EdgeInset).As(out LayoutRect start),
                 Box().Sized(2, 2).Pinned(Anchor.Right, -EdgeInset).As(out LayoutRect end)),
             SecondaryButton("Garage", Icons.Left).Does(Close).As(out Button back).Pinned(Anchor.BottomLeft, 52, 30));

@@ -9,8 +9,8 @@ namespace Hangtime.Content.Screens;
 public static class LevelTile
 {
     public const float Width = 290;
-    public const float Height = 432;
-    private const float PictureHeight = 172;
+    public const float Height = 404;
+    private const float PictureHeight = 164;
 
     public static readonly Template<UISelectStageLevel> Template = new("Level tile", () => Build().Owner);
 
@@ -35,6 +35,7 @@ public static class LevelTile
                             Heading("", 28).As(out Label number),
                             Heading("", 20).Colored(Theme.Accent).As(out Label title),
                             Spring(),
+                            Rule(),
                             Caption("", 15).As(out Label best),
                             Caption("WIN/PLAY: --/--", 15).As(out Label wins))
                         .Spaced(2)
