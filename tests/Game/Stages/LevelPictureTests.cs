@@ -29,6 +29,22 @@ public class LevelPictureTests : GameTest
     }
 
     [GameFact]
+    public void A_picture_kept_by_an_earlier_run_is_used_rather_than_taken_again()
+    {
+        Assets.Register("pictured", () => new Template("pictured", () => new SceneObject("Layout")));
+        string kept = Path.Join(DataFolder, "Level pictures", $"pictured-{Hangtime.Content.GameContent.Version}.rgb");
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllBytes(kept, [.. Enumerable.Repeat((byte)200, LevelPhotographer.Width * LevelPhotographer.Height * 3)]);
+        var camera = new Photographer();
+        Display.Photographer = camera;
+
+        Sprite? picture = LevelPhotographer.Take(new StageLevel { id = "pictured" });
+
+        Assert.Equal(0, camera.Taken);
+        Assert.Equal(new Pixel(200, 200, 200, 255), picture!.Texture[7, 7]);
+    }
+
+    [GameFact]
     public void Without_a_window_there_is_no_picture_to_take()
     {
         Assets.Register("pictured", () => new Template("pictured", () => new SceneObject("Layout")));

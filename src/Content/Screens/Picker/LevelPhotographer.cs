@@ -1,8 +1,9 @@
 namespace Hangtime.Content.Screens;
 
 /// <summary>
-/// Pictures of levels, each taken once in a run. A level is built loose, so that none of its parts comes to life, and
-/// only what it shows is set up, on a layer of its own, for the one moment of the picture.
+/// Pictures of levels. A level is built loose, so that none of its parts comes to life, and only what it shows is set
+/// up, on a layer of its own, for the one moment of the picture. Building a level takes the best part of a second, so
+/// each picture is kept in the data folder for later runs of the same version.
 /// </summary>
 public static class LevelPhotographer
 {
@@ -30,6 +31,8 @@ public static class LevelPhotographer
             return known;
         if (!CanTake(level))
             return null;
+        if (Kept(level) is { } kept)
+            return Taken[level.id] = new Sprite(kept);
 
         SceneObject layout = level.levelObject!.Build();
         SceneObject seen = Shown(layout);
@@ -41,12 +44,42 @@ public static class LevelPhotographer
             (Vector3 from, Vector3 to) = Viewpoint(layout);
             eye.Transform.Place(from, Quaternion.Facing((to - from).Unit, Vector3.Up));
             Texture picture = lens.Photograph(Width, Height);
+            Keep(level, picture);
             return Taken[level.id] = new Sprite(picture);
         }
         finally
         {
             seen.DestroyNow();
         }
+    }
+
+    private static string FileOf(StageLevel level) =>
+        Path.Join(Device.DataFolder, "Level pictures", $"{level.id}-{GameContent.Version}.rgb");
+
+    /// <summary>The picture kept by an earlier run, if there is a whole one.</summary>
+    private static Texture? Kept(StageLevel level)
+    {
+        string path = FileOf(level);
+        byte[] bytes = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        if (bytes.Length != Width * Height * 3)
+            return null;
+
+        var picture = new Texture(level.id, Width, Height);
+        Span<Pixel> pixels = picture.Pixels;
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = new Pixel(bytes[3 * i], bytes[3 * i + 1], bytes[3 * i + 2], byte.MaxValue);
+        picture.MarkChanged();
+        return picture;
+    }
+
+    private static void Keep(StageLevel level, Texture picture)
+    {
+        var bytes = new byte[Width * Height * 3];
+        ReadOnlySpan<Pixel> pixels = picture.Pixels;
+        for (int i = 0; i < pixels.Length; i++)
+            (bytes[3 * i], bytes[3 * i + 1], bytes[3 * i + 2]) = (pixels[i].R, pixels[i].G, pixels[i].B);
+        Directory.CreateDirectory(Path.GetDirectoryName(FileOf(level))!);
+        SafeFile.Write(FileOf(level), bytes);
     }
 
     /// <summary>Where to stand and where to look, from the racing line if the level has one.</summary>
