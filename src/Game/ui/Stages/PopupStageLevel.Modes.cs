@@ -43,13 +43,15 @@ public partial class PopupStageLevel
         Bind(allToggle, GameMode.All);
     }
 
+    // While the popup comes in, its arrival fills the row: filling it now as well would glide it in twice.
     private void Bind(Toggle? tab, GameMode mode) => tab?.OnChanged.Add(on =>
     {
         if (!on)
             return;
 
         gameMode = mode;
-        FillData();
+        if (anim?.status != UIAnimStatus.IsShowing)
+            FillData();
     });
 
     private void SwitchOnReadTab()

@@ -10,15 +10,15 @@ public partial class PopupStageLevel
     /// <summary>Makes a tile for each level of every stage, once in the popup's life.</summary>
     public void InitData()
     {
-        if (uiList.Count > 0 || uiSelectLevel is null || DataManager.StageDatas is not { } stages)
-            return;
-
-        foreach (StageLevel level in stages.list.SelectMany(static stage => stage.levels))
+        if (uiList.Count == 0 && uiSelectLevel is not null && DataManager.StageDatas is { } stages)
         {
-            UISelectStageLevel tile = uiSelectLevel.Copy(initTransform ?? Transform);
-            tile.data = level;
-            tile.FillData(showGameModeInfo: true);
-            uiList.Add(tile);
+            foreach (StageLevel level in stages.list.SelectMany(static stage => stage.levels))
+            {
+                UISelectStageLevel tile = uiSelectLevel.Copy(initTransform ?? Transform);
+                tile.data = level;
+                tile.FillData(showGameModeInfo: true);
+                uiList.Add(tile);
+            }
         }
 
         // Only the tiles of the filter should be seen coming in.
