@@ -39,9 +39,8 @@ internal static class LevelChoice
                 .WaitUntil(player, () => GameStateManager.CurrentState == GameState.Init, limit: 10)
                 .Assert(() => DataManager.StageDatas!.currentLevel == tried!.data && tried.data!.isTrial)
                 .WaitUntil(player, Racing.IsRacing, limit: 60)
-                .Act(Racing.HandOver)
-                .WaitUntil(player, Racing.IsOver, FirstLaunch.RaceLimit)
                 .Finally(() => LeaveUnlessChosen(player)),
+            Racing.ToTheFinish(player, "race on trial"),
         ];
     }
 

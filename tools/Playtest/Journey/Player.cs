@@ -10,6 +10,7 @@ namespace Hangtime.Playtest.Journey;
 internal sealed class Player(Launch game, DirectoryInfo folder)
 {
     private const string NotebookFile = "journey-notes.json";
+    private const int PromptsInTheWay = 3;
 
     public Launch Game => game;
 
@@ -19,16 +20,27 @@ internal sealed class Player(Launch game, DirectoryInfo folder)
         if (!control.Owner.InPlay)
             throw new JourneyFailure($"{control.Owner} is not on show");
 
-        game.RunFor(0);
-        Controls.MovePointer(control.Owner.Require<LayoutRect>().WorldArea.Centre);
-        game.RunFor(0);
-        if (Pointer.Over?.Transform.IsWithin(control.Transform) != true)
-            throw new JourneyFailure($"a click on {control.Owner} would land on {Pointer.Over?.ToString() ?? "nothing"}");
+        for (int tries = 0; !IsUnderPointer(control); tries++)
+        {
+            // A prompt that pops up over the screen is put away with the back key, as a player would.
+            if (tries == PromptsInTheWay || Pointer.Over?.Name != "Veil")
+                throw new JourneyFailure($"a click on {control.Owner} would land on {Pointer.Over?.ToString() ?? "nothing"}");
+            Tap(Control.Escape);
+            game.RunFor(0.5f);
+        }
 
         Controls.Press(Control.MouseLeft);
         game.RunFor(0);
         Controls.Release(Control.MouseLeft);
         game.RunFor(0);
+    }
+
+    private bool IsUnderPointer(Component control)
+    {
+        game.RunFor(0);
+        Controls.MovePointer(control.Owner.Require<LayoutRect>().WorldArea.Centre);
+        game.RunFor(0);
+        return Pointer.Over?.Transform.IsWithin(control.Transform) == true;
     }
 
     /// <summary>The usable button on show with that name; a button made from a text is named by it.</summary>

@@ -13,10 +13,11 @@ internal static class Racing
     /// that the focus starts on.</summary>
     public static void Ensure(Player player)
     {
+        player.Game.RunUntil(() => IsRacing() || LevelChoice.IsOpen() || EndOfLevel.InGarage(), limit: 30);
         if (IsRacing())
             return;
 
-        if (!LevelChoice.IsOpen() && EndOfLevel.InGarage())
+        if (!LevelChoice.IsOpen())
         {
             player.Click(Player.Button("Race"));
             player.Game.RunUntil(LevelChoice.IsOpen);
@@ -26,6 +27,12 @@ internal static class Racing
             player.Tap(Control.Enter);
         player.Game.RunUntil(IsRacing, limit: 60);
     }
+
+    /// <summary>The race under way, or else the current level, driven by the computer to its end.</summary>
+    public static Step ToTheFinish(Player player, string name) => Step.Named(name)
+        .Act(() => Ensure(player))
+        .Act(HandOver)
+        .WaitUntil(player, IsOver, FirstLaunch.RaceLimit);
 
     /// <summary>The computer drives the player's car until the end of the level.</summary>
     public static void HandOver() => AutoPlay(true);
