@@ -10,14 +10,16 @@ namespace Hangtime.Playtest;
 internal sealed class Launch : IDisposable
 {
     private readonly DirectoryInfo _folder;
-    private readonly bool _ownsFolder;
+    private readonly bool _keepFolder;
     private int _errors;
 
     /// <param name="device">Changes what the device services report, as a window's host does.</param>
-    /// <param name="folder">The data folder of earlier launches, which is kept; without it, a new one that is not.</param>
-    public Launch(long seed = 1, Func<DeviceProfile, DeviceProfile>? device = null, DirectoryInfo? folder = null)
+    /// <param name="dataFolder">A data folder to play in and keep; without one, a new one that is deleted after.</param>
+    public Launch(long seed = 1, Func<DeviceProfile, DeviceProfile>? device = null, string? dataFolder = null)
     {
-        (_folder, _ownsFolder) = (folder ?? Directory.CreateTempSubdirectory("hangtime-"), folder is null);
+        (_folder, _keepFolder) = dataFolder is null
+            ? (Directory.CreateTempSubdirectory("hangtime-"), false)
+            : (Directory.CreateDirectory(dataFolder), true);
         Log.Written += OnLogged;
         var profile = new DeviceProfile(GameContent.PackageId, GameContent.Version, _folder.FullName);
         GameLoop.Boot(device?.Invoke(profile) ?? profile, seed);
@@ -33,7 +35,7 @@ internal sealed class Launch : IDisposable
     {
         GameLoop.Quit();
         Log.Written -= OnLogged;
-        if (_ownsFolder)
+        if (!_keepFolder)
             _folder.Delete(recursive: true);
     }
 

@@ -55,7 +55,7 @@ internal static class Journey
     public static int Play(int launch, DirectoryInfo folder, long seed)
     {
         var results = new Results();
-        using var game = new Launch(seed, folder: folder);
+        using var game = new Launch(seed, dataFolder: folder.FullName);
         var player = new Player(game, folder);
         LaunchPlan plan = Launches[launch];
         IEnumerable<Step> steps = plan.CarHitPoints is { } hitPoints
