@@ -30,5 +30,7 @@ public static class GameContent
         Levels.RaceLevelCatalogue.Register();
         MapCatalogue.Register();
         Effects.EffectAssets.Register();
+        Scenes.PhotoBooth.Register();
+        Scenes.ChooserScene.Register();
     }
 }

@@ -23,7 +23,6 @@ internal static class Journey
             .. GarageVisit.Steps(player),
             .. LevelChoice.Steps(player),
             EndOfLevel.ClaimReward(player, "claimed reward"),
-            .. Shopping.Steps(player),
             Leaving.Quit(player),
         ]),
         new(Battered, player =>

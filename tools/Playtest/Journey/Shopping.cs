@@ -1,27 +1,31 @@
 namespace Hangtime.Playtest.Journey;
 
-/// <summary>A purchase: the purse opens the shop, a pack of cash is bought through the store's own confirmation.</summary>
+/// <summary>
+/// A purchase: a car too dear for the purse sends the player to the shop, where a pack of cash is bought through the
+/// store's own confirmation.
+/// </summary>
 internal static class Shopping
 {
-    private const string CashPack = "org.hangtime.game.cash_small";
+    private const string CashPack = "org.hangtime.game.cash_big";
 
-    public static IEnumerable<Step> Steps(Player player)
+    public static Step Purchase(Player player)
     {
         int before = 0;
-        return
-        [
-            Step.Named("purchase")
-                .WaitUntil(player, EndOfLevel.InGarage)
-                .Act(() => before = CurrencyManager.TotalSoft)
-                .Act(() => player.Click(World.Find<CurrencyManager>()?.softButton ?? throw new JourneyFailure("the purse opens no shop")))
-                .WaitUntil(player, () => Pack() is { Owner.InPlay: true, button.IsUsable: true })
-                .Act(() => player.Click(Pack()!.button!))
-                .WaitUntil(player, () => Player.IsShown(Confirm()?.confirm))
-                .Act(() => player.Click(Confirm()!.confirm))
-                .WaitUntil(player, () => CurrencyManager.TotalSoft > before, limit: 10)
-                .Act(() => player.Click(Player.Button("Close")))
-                .WaitUntil(player, EndOfLevel.InGarage),
-        ];
+        UISelectVehicle? wanted = null;
+        return Step.Named("purchase")
+            .Act(() => player.Click(GarageVisit.Garage.toggles[0]!))
+            .Act(() => wanted = GarageVisit.Cheapest(CurrencyType.Soft))
+            .Assert(() => wanted?.data?.price > CurrencyManager.TotalSoft)
+            .Act(() => (before, _) = (CurrencyManager.TotalSoft, 0))
+            .Act(() => GarageVisit.Choose(player, wanted!))
+            .Act(() => player.Click(GarageVisit.Garage.vehicleListView!.buttonBuySoft!))
+            .WaitUntil(player, () => Pack() is { } pack && Player.IsShown(pack.button))
+            .Act(() => player.Click(Pack()!.button!))
+            .WaitUntil(player, () => Player.IsShown(Confirm()?.confirm))
+            .Act(() => player.Click(Confirm()!.confirm))
+            .WaitUntil(player, () => CurrencyManager.TotalSoft > before, limit: 10)
+            .Act(() => player.Click(Player.Button("Close")))
+            .WaitUntil(player, EndOfLevel.InGarage);
     }
 
     private static IAPButton? Pack() => World.FindAll<IAPButton>().FirstOrDefault(pack => pack.productId == CashPack);

@@ -5,7 +5,8 @@ namespace Hangtime.Playtest.Windowed;
 
 /// <summary>
 /// Takes a picture of every screen, car and level there is, in the order a new player meets them: the boot, the race
-/// with its display, the end plate, the garage, and each car in the show room.
+/// with its display, the end plate, the garage with its tabs, popups and offers, each car in the show room, and the stand-alone
+/// chooser.
 /// </summary>
 internal static class Shots
 {
@@ -45,33 +46,78 @@ internal static class Shots
         Shoot("end");
 
         GameManager.instance!.Main();
-        game.RunUntil(() => World.Find<ShowRoomStand>()?.Shown is not null, limit: 30);
-        Frames(window, 90);
+        game.RunUntil(() => ShowRoomCameraController.instance?.currentController is not null, limit: 30);
+        Frames(window, 150);
         Shoot("garage");
+        Garage(window, Shoot);
+        Picker(window, Shoot);
 
+        foreach (VehicleBase car in DataManager.VehicleDatas!.list)
+        {
+            DataManager.VehicleDatas.SetChanged(car);
+            Frames(window, 45);
+            Shoot($"car-{car.id}");
+        }
+
+        World.Load(ChooserScene.Name);
+        Frames(window, 120);
+        Shoot("chooser");
+    }
+
+    /// <summary>The level picker on the races and on every level, and the show room's map selector.</summary>
+    private static void Picker(WindowedLaunch window, Action<string> shoot)
+    {
         GameManager.StartRace();
-        game.RunUntil(() => PopupStageLevel.instance?.uiSelect is not null, limit: 10);
+        window.Game.RunUntil(() => PopupStageLevel.instance?.uiSelect is not null, limit: 10);
         Frames(window, 90);
-        Shoot("picker");
+        shoot("picker");
         PopupStageLevel.instance!.allToggle!.IsOn = true;
         Frames(window, 90);
-        Shoot("picker-all");
+        shoot("picker-all");
         PopupStageLevel.Hide(null);
         Frames(window, 30);
+
         UIShowRoom maps = MapChooser.Template.Copy();
         Frames(window, 2);
         maps.ShowMap(MapDatas.Mode.Career);
         maps.mapSelector!.mapItems.FirstOrDefault()?.SelectMap();
         Frames(window, 30);
-        Shoot("map-selector");
+        shoot("map-selector");
         maps.Owner.DestroyNow();
+    }
 
-        ShowRoomStand stand = World.Find<ShowRoomStand>()!;
-        foreach (VehicleBase car in DataManager.VehicleDatas!.list)
+    /// <summary>The garage's tabs, its popups and its offers.</summary>
+    private static void Garage(WindowedLaunch window, Action<string> shoot)
+    {
+        PopupGarage.SetTab(1);
+        Frames(window, 90);
+        shoot("garage-wheels");
+        PopupGarage.SetTab(2);
+        Frames(window, 90);
+        shoot("garage-paint");
+        PopupGarage.SetTab(0);
+        Frames(window, 60);
+
+        PopupVehicle.instance!.ShowClick();
+        Frames(window, 40);
+        shoot("garage-vehicle");
+        PopupVehicle.instance.HideClick();
+        Frames(window, 30);
+
+        DataManager.VehicleDatas!.SetSuggestionUnlock();
+        PopupSelectNewUnlock.instance!.Show();
+        Frames(window, 60);
+        shoot("garage-new-cars");
+        PopupSelectNewUnlock.instance.Decline();
+        Frames(window, 30);
+
+        if (PopupSelectFTUE.instance is { } first)
         {
-            stand.Show(car);
-            Frames(window, 45);
-            Shoot($"car-{car.id}");
+            first.Show();
+            Frames(window, 60);
+            shoot("garage-first-car");
+            first.anim?.Hide();
+            Frames(window, 30);
         }
     }
 

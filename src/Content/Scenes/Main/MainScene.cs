@@ -31,7 +31,8 @@ public static class MainScene
                 ReviewPopups.Build(),
                 Banner.Build(),
                 MessagePanels.Popup(),
-                MessagePanels.Toast())
+                MessagePanels.Toast(),
+                CarOffers.FirstCar())
             .With(new UIAnimManager()).Owner);
     }
 }

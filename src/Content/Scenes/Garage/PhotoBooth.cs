@@ -1,0 +1,46 @@
+using Hangtime.Content.Cars;
+
+namespace Hangtime.Content.Scenes;
+
+/// <summary>
+/// The pictures on the garage's cards: each car and each wheel is photographed once, alone in a corner of the world
+/// far from the studio, the first time its card asks for it. Until then, and with no window, the picture is empty.
+/// </summary>
+public static class PhotoBooth
+{
+    public const int Width = 320;
+    public const int Height = 200;
+
+    /// <summary>Beyond the far plane of the studio's lens, and so far from anything else.</summary>
+    public static readonly Vector3 Spot = new(4000, 0, 0);
+
+    private static readonly Queue<Sitting> Waiting = [];
+
+    public static bool HasWaiting => Waiting.Count > 0;
+
+    public static void Register()
+    {
+        foreach (string name in CarModels.Names.Append(new GameConfig().FTUE_Character).Distinct())
+            Assets.Register($"Vehicles/{name}", () => Booked($"Vehicles/{name}", Pose.Car, name));
+        foreach (string name in WheelModels.Names)
+            Assets.Register($"Wheels/{name}", () => Booked($"Wheels/{name}", Pose.Wheel, name));
+    }
+
+    internal static bool TryNext(out Sitting sitting) => Waiting.TryDequeue(out sitting!);
+
+    private static Sprite Booked(string path, Pose pose, string id)
+    {
+        var print = new Texture(path, Width, Height) { Mipmapped = false };
+        if (Display.Photographer is not null)
+            Waiting.Enqueue(new Sitting(path, pose, id, print));
+        return new Sprite(print);
+    }
+
+    internal enum Pose
+    {
+        Car,
+        Wheel,
+    }
+
+    internal sealed record Sitting(string Path, Pose Pose, string Id, Texture Print);
+}

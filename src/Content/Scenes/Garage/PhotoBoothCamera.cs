@@ -1,0 +1,65 @@
+namespace Hangtime.Content.Scenes;
+
+/// <summary>Takes the pictures that the booth has waiting, one a frame, while the garage is open.</summary>
+public sealed class PhotoBoothCamera : Component
+{
+    public required Camera lens;
+
+    protected override void OnStart() => Run(Develop());
+
+    private IEnumerator<Wait> Develop()
+    {
+        while (true)
+        {
+            yield return Wait.Until(static () => PhotoBooth.HasWaiting);
+            if (!PhotoBooth.TryNext(out PhotoBooth.Sitting sitting) || Build(sitting) is not { } subject)
+                continue;
+
+            // A frame for the model to settle where it was put, then the picture at the end of the next one.
+            yield return Wait.NextFrame;
+            yield return Wait.EndOfFrame;
+            Texture picture = lens.Photograph(PhotoBooth.Width, PhotoBooth.Height);
+            picture.Pixels.CopyTo(sitting.Print.Pixels);
+            sitting.Print.MarkChanged();
+            subject.DestroyNow();
+        }
+    }
+
+    private SceneObject? Build(PhotoBooth.Sitting sitting)
+    {
+        if (Assets.Get<Template>(sitting.Path) is not { } template)
+            return null;
+
+        SceneObject subject = template.Build();
+        if (sitting.Pose == PhotoBooth.Pose.Car)
+        {
+            subject.Transform.Place(PhotoBooth.Spot, Quaternion.FromAngles(0, 215, 0));
+            Frame(new Vector3(-3.9f, 1.5f, -4.6f), new Vector3(0, 0.45f, 0), 27);
+        }
+        else
+        {
+            subject.Transform.Place(PhotoBooth.Spot, Quaternion.FromAngles(0, -20, 0));
+            Frame(new Vector3(1.6f, 0.15f, 0), Vector3.Zero, 30);
+        }
+
+        subject.Get<PlayerControllerBase>()?.autoRaceRegister = false;
+        subject.Enter(Transform);
+        if (subject.Get<PlayerControllerBase>() is { } racer)
+        {
+            racer.carController?.rigid.Kinematic = true;
+            racer.Init();
+            racer.deco?.OnHPPercentChanged(1);
+            if (DataManager.VehicleDatas?.TryGetById(sitting.Id, out VehicleBase? vehicle) == true)
+                vehicle.SetOptionsChanged(subject);
+        }
+
+        return subject;
+    }
+
+    private void Frame(Vector3 from, Vector3 at, float angle)
+    {
+        Vector3 eye = PhotoBooth.Spot + from;
+        lens.ViewAngle = angle;
+        lens.Transform.Place(eye, Quaternion.Facing(PhotoBooth.Spot + at - eye));
+    }
+}

@@ -1,0 +1,77 @@
+using static Hangtime.Content.Screens.Kit;
+
+namespace Hangtime.Content.Screens;
+
+/// <summary>
+/// The garage over the studio: the game's name and the player's level, the purse, the panel of the car on show with its
+/// upgrades, and along the bottom the tabs of cars, wheels and paints with their carousels and action button.
+/// </summary>
+public static class GarageScreen
+{
+    private const float PanelWidth = 440;
+
+    public static Canvas Build()
+    {
+        var garage = new PopupGarage();
+        var panel = new UpgradeListener();
+        UIVehicleListView cars = Carousels.Cars();
+        UIWheelListView wheels = Carousels.Wheels();
+        UIPaintListView paints = Carousels.Paints();
+        var tabs = new ToggleGroup();
+        PanController pan = new();
+
+        LayoutRect sheet = Sheet(
+            "Garage",
+            Box().Named("Turn the car").Filling().With(new PanTouchArea(), pan),
+            Column(Title(GameContent.Title, 80).Colored(Theme.Accent), Heading("Garage", 24).Outlined(), LevelBar.Build())
+                .Aligned(Anchor.TopLeft).Spaced(4).Pinned(Anchor.TopLeft, 48, -26),
+            Purse.Build().Pinned(Anchor.TopRight, -40, -36),
+            VehiclePanel.Fill(panel, Panel()).Sized(width: PanelWidth).Pinned(Anchor.BottomLeft, 44, 44).With(panel)
+                .Holding(SecondaryButton("Repair", RaceIcons.Wrench, height: 44).Hidden().As(out Button repair)),
+            Along(Box(
+                    Row(Tab("Cars", tabs, isOn: true).As(out Toggle carTab), Tab("Wheels", tabs).As(out Toggle wheelTab),
+                            Tab("Paint", tabs).As(out Toggle paintTab))
+                        .Spaced(8).Pinned(Anchor.TopLeft, 20, -5),
+                    Box(Switch(cars, ShowRoomCameraController.ViewCarState, pan),
+                            Switch(wheels, ShowRoomCameraController.ViewLazangState, pan).Hidden(),
+                            Switch(paints, ShowRoomCameraController.ViewDecoState, pan).Hidden())
+                        .Filling()),
+                left: PanelWidth + 64, height: Carousels.Height),
+            Caption("v" + GameContent.Version, 13).Colored(Theme.Muted.Faded(0.6f)).Pinned(Anchor.BottomLeft, 48, 14),
+            IconButton(Icons.Cross).Named("Quit").Does(() => GameLoop.QuitRequested = true).Pinned(Anchor.TopRight, -112, -112));
+
+        GarageSettings.Add(sheet);
+        (garage.toggles, garage.repairButton) = ([carTab, wheelTab, paintTab], repair);
+        (garage.vehicleListView, garage.wheelListView, garage.painListView) = (cars, wheels, paints);
+        UIAnim screen = sheet.Focusing(carTab).Owner.Add(Sliding(MovePosition.LeftScreenEdge, NavigationType.Screen));
+        (garage.anim, screen.playAnimAtStart) = (screen, true);
+        screen.onShowStart.Add(() => Opened(garage));
+        sheet.Owner.Add(new ReturnFromPicker { screen = screen });
+        return Overlay("Interface", 0, sheet.With(garage), VehiclePopup.Build(), CarOffers.NewUnlock())
+            .With(new UIManager { popupVehicle = PopupVehicle.instance });
+    }
+
+    /// <summary>Back on the cars, with the car the player drives, and then any offer that is due.</summary>
+    private static void Opened(PopupGarage garage)
+    {
+        garage.lastIndex = -1;
+        garage.SetTabIndex(0);
+        PopupSelectNewUnlock.instance?.CheckToShow();
+    }
+
+    /// <summary>Turns the show room's camera to what a carousel shows, and hands back from a free look.</summary>
+    private static LayoutRect Switch(Component view, string state, PanController pan)
+    {
+        var look = new ShowRoomCameraSwitch { stateName = state };
+        look.extentEvent.Add(_ => pan._PanActive = false);
+        return view.Owner.Get<LayoutRect>()!.With(look);
+    }
+
+    /// <summary>A band across the bottom, from a distance off the left edge to the margin off the right.</summary>
+    private static LayoutRect Along(LayoutRect band, float left, float height)
+    {
+        (band.AnchorMin, band.AnchorMax, band.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
+        (band.Size, band.Position, band.Floats) = (new Vector2(-left - 24, height), new Vector2((left - 24) / 2, 40), true);
+        return band;
+    }
+}

@@ -1,0 +1,86 @@
+using Hangtime.Engine.CameraRig;
+
+public sealed partial class ShowRoomCameraController
+{
+    private const float TurnSpeed = 9;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        if (DataManager.VehicleDatas is null)
+        {
+            World.Load(0);
+            return;
+        }
+
+        drivenCamera ??= Owner.GetBelow<SwitchedCamera>();
+        ItemDatas<VehicleBase>.OnChanged += OnVehicleChanged;
+        VehicleBase.OnUpgradeChanged += OnUpgradeChanged;
+        if (freeLookCamera is { } free)
+            (freeLookStartCameraPosition, freelookStartQuaternion) = (free.Transform.Position, free.Transform.Rotation);
+    }
+
+    protected override void OnStart()
+    {
+        originAngle = _vehiclePos?.LocalAngles ?? Vector3.Zero;
+        if (DataManager.VehicleDatas?.current is { } vehicle)
+            OnVehicleChanged(vehicle);
+    }
+
+    protected override void OnDestroy()
+    {
+        ItemDatas<VehicleBase>.OnChanged -= OnVehicleChanged;
+        VehicleBase.OnUpgradeChanged -= OnUpgradeChanged;
+    }
+
+    /// <summary>The turntable turns slowly, so that the car is seen from every side while the player chooses.</summary>
+    protected override void OnFrame()
+    {
+        if (_vehiclePos is not { } stand)
+            return;
+
+        stand.LocalAngles = originAngle + new Vector3(0, Clock.Time * TurnSpeed, 0);
+        currentController?.carController?.rigid.TurnTo(stand.Rotation);
+    }
+
+    private void OnVehicleChanged(VehicleBase? current)
+    {
+        // Every announcement reaches the stand, so a car that is not the player's can be previewed on it.
+        if (current is null || (current == currentCar && currentController is not null))
+            return;
+
+        if (currentController?.carController is { } shown)
+            shown.damage.CleanDeattachWheels();
+        if (currentCar is not null)
+            _vehiclePos?.ClearChild();
+
+        currentCar = current;
+        if (current.modelTemplate is not { } template || _vehiclePos is not { } stand)
+            return;
+
+        SceneObject car = template.Build();
+        car.Transform.Place(stand.Position, stand.Rotation);
+        PlayerControllerBase racer = car.Require<PlayerControllerBase>();
+        (racer.modelId, racer.autoRaceRegister) = (current.id, false);
+        car.Enter(stand);
+        current.SetListener(car, true);
+        current.SetOptionsChanged(car);
+        racer.Init();
+        racer.Load();
+        if (racer.carController is { } controller)
+        {
+            controller.rigid.Kinematic = true;
+            controller.SetCanControl(false);
+            GameManager.SetCarStats(controller, current.star, current.topSpeedValue, current.accelerationValue,
+                current.handlingValue, current.nitroValue, 0);
+        }
+
+        racer.deco?.OnHPPercentChanged(racer.statistics.hpPercent);
+        currentController = racer;
+        PopupGarage.currentController = racer;
+        fxOnChanged?.Emit(1);
+        OnCarChanged?.Invoke(racer);
+    }
+
+    private void OnUpgradeChanged(UpgradeItem item) => fxOnUpgrade?.Emit(1);
+}

@@ -1,0 +1,99 @@
+using Hangtime.Tests.Game;
+
+namespace Hangtime.Tests.Content;
+
+public class CarCarouselTests : GarageTest
+{
+    [GameTheory]
+    [InlineData(CurrencyType.Soft, 1200, 0, "Cash", "1200")]
+    [InlineData(CurrencyType.Ad, 3, 1, "Videos", "WATCH 1/3")]
+    [InlineData(CurrencyType.Ad, 1, 0, "Videos", "FREE")]
+    [InlineData(CurrencyType.Level, 5000, 0, "Locked", "")]
+    public void A_car_card_shows_its_price_and_the_one_button_that_fits_it(
+        CurrencyType kind, int price, int watched, string shown, string caption)
+    {
+        VehicleBase burro = Car("Burro");
+        (burro.currencyType, burro.price, burro.isOwnerPay) = (kind, price, watched);
+
+        Choose("Burro");
+
+        var buttons = new Dictionary<string, Button?>
+        {
+            ["Cash"] = Cars.buttonBuySoft,
+            ["Videos"] = Cars.buttonBuyAds,
+            ["Locked"] = Cars.buttonLock,
+            ["Race"] = Cars.buttonPlay,
+        };
+        Assert.Equal([shown], buttons.Where(pair => pair.Value!.Owner.Active).Select(pair => pair.Key));
+        if (caption != "")
+            Assert.Equal(caption, (kind == CurrencyType.Soft ? Cars.buttonBuySoftPrice : Cars.buttonBuyAdsPrice)!.Text);
+    }
+
+    [GameFact]
+    public void A_car_out_of_the_players_reach_shows_the_level_it_takes()
+    {
+        Car("Burro").unlockPrice = 5;
+        Car("Parcel").unlockPrice = 12;
+        Cars.FillData(false);
+
+        Assert.Equal(("05", "12"), (CarCard("Burro").priceLabel!.Text, CarCard("Parcel").priceLabel!.Text));
+        Assert.Equal(CarCard("Burro").level, CarCard("Burro").priceIcon!.Sprite);
+    }
+
+    [GameTheory]
+    [InlineData(1200, true, 0)]
+    [InlineData(1199, false, 1199)]
+    public void A_car_is_bought_for_its_price_with_the_cash_in_hand(int balance, bool bought, int left)
+    {
+        Fixtures.User.totalSoftCurrency = balance;
+        Choose("Burro");
+
+        Cars.buttonBuySoft!.OnClick.Invoke();
+        RunFor(0.5f);
+
+        Assert.Equal((bought, left), (Car("Burro").isOwner, CurrencyManager.TotalSoft));
+        Assert.Equal(bought ? "Burro" : "Pipit", Fixtures.Vehicles.current!.name);
+        Assert.Equal(bought, Cars.buttonPlay!.Owner.Active);
+        Assert.Equal(!bought, UIToast.Status != UIAnimStatus.IsHide);
+    }
+
+    [GameFact]
+    public void Videos_pay_for_the_car_they_were_asked_for_whichever_card_is_chosen_when_they_end()
+    {
+        Choose("Sandflea");
+        Cars.buttonBuyAds!.OnClick.Invoke();
+        Choose("Burro");
+        Watch(1);
+
+        Assert.Equal((1, 0), (Car("Sandflea").isOwnerPay, Car("Burro").isOwnerPay));
+
+        Choose("Sandflea");
+        Assert.Equal("WATCH 1/3", Cars.buttonBuyAdsPrice!.Text);
+        for (int i = 0; i < 2; i++)
+        {
+            Cars.buttonBuyAds!.OnClick.Invoke();
+            Watch(1);
+        }
+
+        Assert.Equal(("Sandflea", true), (Fixtures.Vehicles.current!.name, Cars.buttonPlay!.Owner.Active));
+    }
+
+    [GameFact]
+    public void A_previewed_car_stands_in_the_show_room_but_the_car_last_chosen_is_still_driven_after_a_restart()
+    {
+        Fixtures.Vehicles.SetOwner(Car("Burro"));
+        Choose("Burro");
+        Choose("Parcel");
+
+        Assert.Equal("Parcel", ShowRoomCameraController.instance!.currentCar!.name);
+        Assert.Equal("Burro", Fixtures.Vehicles.current!.name);
+        DataManager.Save();
+        Sandbox.Call(Relaunch, DataFolder);
+
+        static void Relaunch(string folder)
+        {
+            using var game = new LaterLaunch(folder, Fixtures.Hub());
+            Assert.Equal("Burro", Fixtures.Vehicles.current!.name);
+        }
+    }
+}

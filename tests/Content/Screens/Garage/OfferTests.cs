@@ -1,0 +1,76 @@
+using Hangtime.Tests.Game;
+
+namespace Hangtime.Tests.Content;
+
+public class OfferTests : GarageTest
+{
+    private static PopupSelectNewUnlock NewCars => PopupSelectNewUnlock.instance!;
+
+    [GameTheory]
+    [InlineData("Pipit", "Pipit")]
+    [InlineData("Parcel", "Parcel")]
+    public void The_first_car_chosen_is_driven_and_only_a_car_given_up_is_taken_away(string chosen, string owned)
+    {
+        Fixtures.User.totalSoftCurrency = 2000;
+        PopupSelectFTUE.instance!.Show();
+        RunFor(0.5f);
+
+        PopupSelectFTUE.instance.Purchase(Car(chosen));
+        RunFor(1.5f);
+
+        Assert.Equal((chosen, owned), (Fixtures.Vehicles.current!.name, Fixtures.Vehicles.Owned()));
+        Assert.Equal(2000 - PopupSelectFTUE.FTUEPrice, CurrencyManager.TotalSoft);
+        Assert.True(Car(chosen).isUnlocked);
+    }
+
+    [GameFact]
+    public void Opening_the_garage_shows_a_due_offer_and_a_cash_purchase_clears_it()
+    {
+        Fixtures.Vehicles.SetSuggestionUnlock();
+        (VehicleBase next, VehicleBase better) = (Fixtures.Vehicles.newVehicleUnlocked_00!, Fixtures.Vehicles.newVehicleUnlocked_01!);
+        Assert.Equal(("Burro", "Sandflea"), (next.name, better.name));
+        Reopen();
+        Assert.Equal(UIAnimStatus.IsShow, NewCars.anim!.status);
+        Assert.Equal(("1200", "0/3"), (NewCars.newVehicleSelect_00!.buySoftPrice!.Text, NewCars.newVehicleSelect_01!.buyAdsPrice!.Text));
+
+        Fixtures.User.totalSoftCurrency = next.price;
+        this.Click(NewCars.newVehicleSelect_00.buySoft!);
+        RunFor(1);
+
+        Assert.Equal(("Burro", 0, false), (Fixtures.Vehicles.current!.name, CurrencyManager.TotalSoft, Fixtures.Vehicles.IsShowSuggestion));
+        Assert.Equal(UIAnimStatus.IsHide, NewCars.anim.status);
+    }
+
+    [GameFact]
+    public void The_offer_never_sells_a_car_already_owned_and_declining_keeps_it_due()
+    {
+        Fixtures.Vehicles.SetSuggestionUnlock();
+        VehicleBase next = Fixtures.Vehicles.newVehicleUnlocked_00!;
+        NewCars.Show();
+        RunFor(0.5f);
+        next.isOwner = true;
+        Fixtures.User.totalSoftCurrency = 5000;
+
+        NewCars.Purchase(next);
+        RunFor(1);
+        Assert.Equal((5000, "Burro"), (CurrencyManager.TotalSoft, Fixtures.Vehicles.current!.name));
+
+        Fixtures.Vehicles.SetSuggestionUnlock();
+        NewCars.Show();
+        RunFor(0.5f);
+        this.TakeReports();
+        this.Click(NewCars.uiCurrent!.buySoft!);
+        RunFor(1);
+        Assert.True(Fixtures.Vehicles.IsShowSuggestion);
+        Assert.Contains(this.TakeReports(), report => report.StartsWith("purchasevehiclenothank", StringComparison.Ordinal));
+    }
+
+    private void Reopen()
+    {
+        UIAnim screen = Garage.anim!;
+        screen.Hide();
+        RunFor(1);
+        screen.Show();
+        RunFor(1);
+    }
+}

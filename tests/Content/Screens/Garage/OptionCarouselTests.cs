@@ -1,0 +1,73 @@
+using Hangtime.Tests.Game;
+
+namespace Hangtime.Tests.Content;
+
+public class OptionCarouselTests : GarageTest
+{
+    public OptionCarouselTests()
+    {
+        PopupGarage.SetTab(2);
+        RunFor(1.2f);
+    }
+
+    private static VehicleBase Driven => Fixtures.Vehicles.current!;
+
+    private UISelectPaint PaintCard(string name) => Paints.uiList.Single(card => card.data?.name == name);
+
+    [GameFact]
+    public void An_unowned_paint_is_only_previewed_and_the_cars_tab_puts_the_fitted_one_back()
+    {
+        string fitted = Driven.paint!.templateName;
+        this.Click(PaintCard("Ember").button!);
+        RunFor(0.5f);
+
+        Assert.Equal((fitted, "Ember"), (Driven.paint.templateName, Paints.current!.data!.name));
+        Assert.True(Paints.buttonBuySoft!.Owner.Active);
+
+        PopupGarage.SetTab(0);
+        RunFor(1.2f);
+        Assert.Equal(fitted, Paints.current!.data!.name);
+    }
+
+    [GameFact]
+    public void A_paint_bought_for_exactly_the_balance_is_fitted_saved_and_leaves_nothing()
+    {
+        Fixtures.User.totalSoftCurrency = Fixtures.Paints.Named("Ember").price;
+        this.Click(PaintCard("Ember").button!);
+        RunFor(0.5f);
+
+        Paints.buttonBuySoft!.OnClick.Invoke();
+        RunFor(0.5f);
+
+        Assert.Equal((0, "Ember", true), (CurrencyManager.TotalSoft, Driven.paint!.templateName, Paints.buttonSelect!.Owner.Active));
+        Sandbox.Call(Relaunch, DataFolder);
+
+        static void Relaunch(string folder)
+        {
+            using var game = new LaterLaunch(folder, Fixtures.Hub());
+            Assert.Equal("Ember", Fixtures.Vehicles.current!.paint!.templateName);
+        }
+    }
+
+    [GameFact]
+    public void Videos_pay_for_the_paint_they_were_asked_for_and_the_last_one_fits_it()
+    {
+        PaintBase lime = Fixtures.Paints.Named("Lime");
+        lime.price = 2;
+        this.Click(PaintCard("Lime").button!);
+        RunFor(0.5f);
+        Assert.Equal("WATCH 0/2", Paints.buttonBuyAdsPrice!.Text);
+
+        Paints.buttonBuyAds!.OnClick.Invoke();
+        this.Click(PaintCard("Ember").button!);
+        RunFor(0.5f);
+        Watch(1);
+        this.Click(PaintCard("Lime").button!);
+        RunFor(0.5f);
+        Assert.Equal("WATCH 1/2", Paints.buttonBuyAdsPrice!.Text);
+
+        Paints.buttonBuyAds.OnClick.Invoke();
+        Watch(1);
+        Assert.Equal((true, "Lime"), (lime.isOwner, Driven.paint!.templateName));
+    }
+}

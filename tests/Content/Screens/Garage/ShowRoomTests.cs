@@ -1,0 +1,77 @@
+using Hangtime.Tests.Game;
+
+namespace Hangtime.Tests.Content;
+
+public class ShowRoomTests : GarageTest
+{
+    [GameFact]
+    public void The_stand_changes_car_only_for_another_car_and_the_garage_hears_of_each_change()
+    {
+        List<PlayerControllerBase> shown = [];
+        ShowRoomCameraController.OnCarChanged += shown.Add;
+
+        Fixtures.Vehicles.SetChanged(Fixtures.Vehicles.current!);
+        RunFrames(2);
+        Fixtures.Vehicles.SetChanged(Car("Burro"));
+        RunFrames(2);
+
+        ShowRoomCameraController.OnCarChanged -= shown.Add;
+        Assert.Equal(["Burro"], shown.Select(car => car.modelId));
+        Assert.Same(shown[0], PopupGarage.currentController);
+        Assert.Single(ShowRoomCameraController.vehiclePos!.Children.ToArray(), child => child.Owner.IsAlive());
+    }
+
+    [GameTheory]
+    [InlineData(0.89f, true)]
+    [InlineData(0.9f, false)]
+    public void A_damaged_car_offers_a_repair_which_then_goes(float health, bool offered)
+    {
+        PlayerControllerBase car = PopupGarage.currentController!;
+        car.statistics.hp = (int)MathF.Round(health * car.statistics.maxHp);
+        Garage.OnCarChanged(car);
+        Assert.Equal(offered, Garage.repairButton!.Owner.Active);
+
+        int repaired = 0;
+        Garage.ShowCrashUp(() => repaired++);
+        car.OnCarRepaired!(100);
+        Assert.Equal((false, 1), (Garage.repairButton.Owner.Active, repaired));
+    }
+
+    [GameFact]
+    public void A_drag_over_the_car_turns_to_the_free_look_and_a_tab_turns_back()
+    {
+        var driven = ShowRoomCameraController.instance!.drivenCamera!;
+        this.ClickAt(new Vector2(Display.Width * 0.7f, Display.Height * 0.7f));
+        this.PointAt(World.Find<PanTouchArea>()!);
+        Controls.Press(Control.MouseLeft);
+        this.Slide(new Vector2(80, 0));
+        this.LetGo();
+        RunFrames(2);
+        Assert.Equal(ShowRoomCameraController.FreeLookState, driven.State);
+
+        PopupGarage.SetTab(1);
+        RunFrames(2);
+        Assert.Equal(ShowRoomCameraController.ViewLazangState, driven.State);
+        PopupGarage.SetTab(0);
+        RunFrames(2);
+        Assert.Equal(ShowRoomCameraController.ViewCarState, driven.State);
+    }
+
+    [GameFact]
+    public void The_garage_is_run_by_keys_alone()
+    {
+        // The first press of a key shows the focus where it starts; the next moves it.
+        Tap(Control.Right);
+        Assert.Same(Garage.toggles[0], Focus.Current);
+        Tap(Control.Right);
+        Tap(Control.Enter);
+        RunFor(1);
+        Assert.True(Garage.toggles[1]!.IsOn);
+
+        Tap(Control.Down);
+        Assert.IsType<Button>(Focus.Current);
+        Tap(Control.Enter);
+        RunFor(1);
+        Assert.Equal(Fixtures.Vehicles.current!.wheel!.templateName, Garage.wheelListView!.current!.data!.name);
+    }
+}
