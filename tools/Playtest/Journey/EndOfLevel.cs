@@ -1,3 +1,5 @@
+using Base.UI;
+
 namespace Hangtime.Playtest.Journey;
 
 /// <summary>The screens after a finish or a loss: the revive offer, the reward panel and the result.</summary>
@@ -22,8 +24,11 @@ internal static class EndOfLevel
         ];
     }
 
+    /// <summary>In the garage, with it settled on the screen and no popup over it.</summary>
     public static bool InGarage() =>
-        GameStateManager.CurrentState == GameState.Main && PopupGarage.currentController is not null && Player.IsShown("Race");
+        GameStateManager.CurrentState == GameState.Main && PopupGarage.currentController is not null
+        && PopupGarage.instance?.anim?.status == UIAnimStatus.IsShow
+        && !UIAnimManager.PopupList.Any(popup => popup.status != UIAnimStatus.IsHide);
 
     /// <summary>Past the reward panel, the plain reward is taken, and it is in the purse.</summary>
     public static Step ClaimReward(Player player, string name)
@@ -35,7 +40,7 @@ internal static class EndOfLevel
             .WaitUntil(player, () => Player.IsShown(Result.buttonNoScale), ScreensLimit)
             .Act(() => (before, reward) = (CurrencyManager.TotalSoft, Result.totalRewardValue))
             .Act(() => player.Click(Result.buttonNoScale!))
-            .WaitUntil(player, InGarage, ScreensLimit)
+            .Act(() => Arrive(player))
             .Assert(() => CurrencyManager.TotalSoft, () => before + reward);
     }
 
@@ -47,7 +52,23 @@ internal static class EndOfLevel
         .Act(() => PassRewardPanel(player))
         .WaitUntil(player, () => Player.IsShown(Result.buttonHome), ScreensLimit)
         .Act(() => player.Click(Result.buttonHome!))
-        .WaitUntil(player, InGarage, ScreensLimit);
+        .Act(() => Arrive(player));
+
+    /// <summary>Into the garage, past any offer that greets the player there, which is turned down by the back key.</summary>
+    public static void Arrive(Player player)
+    {
+        player.Game.RunUntil(
+            () => GameStateManager.CurrentState == GameState.Main && PopupGarage.instance?.anim?.status == UIAnimStatus.IsShow,
+            ScreensLimit);
+        for (int offers = 0; offers < 3 && !InGarage(); offers++)
+        {
+            player.Game.RunFor(1);
+            if (UIAnimManager.PopupList.Any(popup => popup.status == UIAnimStatus.IsShow))
+                player.Tap(Control.Escape);
+        }
+
+        player.Game.RunUntil(InGarage, ScreensLimit);
+    }
 
     public static UIRevice? Revive() => World.Find<UIRevice>();
 

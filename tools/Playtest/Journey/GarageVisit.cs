@@ -23,10 +23,12 @@ internal static class GarageVisit
                 .Act(() => player.Click(Affordable()!.upgradeButton!))
                 .WaitUntil(player, () => Car.totalUpgradeLevel > upgrades)
                 .Assert(() => CurrencyManager.TotalSoft < cash),
+            Shopping.Purchase(player),
             Option(player, "paint", tab: 2, () => Garage.painListView, () => Car.paint?.templateName),
             Option(player, "wheels", tab: 1, () => Garage.wheelListView, () => Car.wheel?.templateName),
-            Shopping.Purchase(player),
             Step.Named("car bought with cash")
+                .Act(() => player.Click(Garage.toggles[0]!))
+                .Act(() => player.Game.RunFor(0.5f))
                 .Act(() => forCash = Cheapest(CurrencyType.Soft))
                 .Assert(() => forCash?.data?.price <= CurrencyManager.TotalSoft)
                 .Act(() => Choose(player, forCash!))
@@ -51,12 +53,27 @@ internal static class GarageVisit
         return Step.Named(name)
             .Act(() => player.Click(Garage.toggles[tab]!))
             .WaitUntil(player, () => view()?.uiList.Count > 0)
-            .Act(() => chosen = view()!.uiList.Find(card => card.data is { } item && item.name != fitted() && Player.IsShown(card.button)
+            .Act(() => chosen = view()!.uiList.Find(card => card.data is { } item && item.name != fitted()
                 && (item.isOwner || item.currencyType == CurrencyType.Soft && item.price <= CurrencyManager.TotalSoft)))
             .Assert(() => chosen is not null)
-            .Act(() => player.Click(chosen!.button!))
+            .Act(() => Choose(player, chosen!))
             .Act(() => player.Click(new[] { view()!.buttonBuySoft, view()!.buttonSelect }.First(Player.IsShown)!))
             .WaitUntil(player, () => fitted() == chosen!.data!.name);
+    }
+
+    /// <summary>
+    /// The garage's way into a race, which shows beside the car the player drives: back on the cars, and back on that
+    /// car if another is being looked at.
+    /// </summary>
+    public static void Race(Player player)
+    {
+        if (!Player.IsShown("Race"))
+            player.Click(Garage.toggles[0]!);
+        player.Game.RunFor(0.5f);
+        if (!Player.IsShown("Race") && Garage.vehicleListView?.uiList.Find(card => card.data == Car) is { } driven)
+            Choose(player, driven);
+        player.Game.RunFor(0.5f);
+        player.Click(Player.Button("Race"));
     }
 
     private static UIUpgradeItem? Affordable() => World.FindAll<UIUpgradeItem>().FirstOrDefault(item =>
@@ -67,14 +84,24 @@ internal static class GarageVisit
         .Where(card => card.data is { isOwner: false } car && car.currencyType == currency)
         .MinBy(card => card.data!.price);
 
-    /// <summary>Brings a card into view along its carousel by the arrow keys, and clicks it.</summary>
+    /// <summary>Wheels its carousel until the card is in view, and clicks it.</summary>
     public static void Choose<T>(Player player, UISelectItemBase<T> card)
         where T : ItemData
     {
-        for (int step = 0; step < 30 && !Player.IsShown(card.button); step++)
-            player.Tap(Control.Right);
+        Button face = card.button ?? throw new JourneyFailure($"{card.Owner} has no button");
+        if (face.Owner.GetAbove<ScrollView>() is { } carousel)
+        {
+            for (int turn = 0; turn < 60 && !carousel.Rect.WorldArea.Contains(face.Rect.WorldArea.Centre); turn++)
+            {
+                Controls.MovePointer(carousel.Rect.WorldArea.Centre);
+                float way = face.Rect.WorldArea.Centre.X > carousel.Rect.WorldArea.Centre.X ? -1 : 1;
+                Controls.TurnWheel(new Vector2(0, way));
+                player.Game.RunFor(0.1f);
+            }
+        }
+
         player.Game.RunFor(0.5f);
-        player.Click(card.button!);
+        player.Click(face);
     }
 
     /// <summary>One video after another, each credited to the car it was asked for, until the car is paid for.</summary>

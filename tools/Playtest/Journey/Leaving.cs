@@ -23,7 +23,7 @@ internal static class Leaving
             .WaitUntil(player, () => EndOfLevel.InGarage() || IsPosterUp(), limit: 60)
             .Assert(() => World.Find<Base.Ads.AdsSplash>()?.actionScreen is not { Active: true })
             .Act(() => ClosePoster(player))
-            .WaitUntil(player, EndOfLevel.InGarage, limit: 30);
+            .Act(() => EndOfLevel.Arrive(player));
 
     public static Step StillThere(Player player) =>
         Step.Named("everything still there")

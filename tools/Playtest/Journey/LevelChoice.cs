@@ -15,7 +15,7 @@ internal static class LevelChoice
         .Act(() =>
         {
             if (!IsOpen())
-                player.Click(Player.Button("Race"));
+                GarageVisit.Race(player);
         })
         .WaitUntil(player, IsOpen);
 

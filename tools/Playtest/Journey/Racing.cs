@@ -19,7 +19,7 @@ internal static class Racing
 
         if (!LevelChoice.IsOpen())
         {
-            player.Click(Player.Button("Race"));
+            GarageVisit.Race(player);
             player.Game.RunUntil(LevelChoice.IsOpen);
         }
 

@@ -19,7 +19,7 @@ internal static class Repairs
                 .Act(() => player.Click(Popup.repairByCashButton!))
                 .WaitUntil(player, () => ShowRoomCar.hp == ShowRoomCar.maxHp)
                 .Assert(() => CurrencyManager.TotalSoft, () => before - price),
-            LevelChoice.Close(player, "back to the garage"),
+            Back(player),
         ];
     }
 
@@ -28,15 +28,35 @@ internal static class Repairs
         Offer(player, "repair for a video")
             .Act(() => player.Click(Popup.repairByAdsButton!))
             .WaitUntil(player, () => ShowRoomCar.hp == ShowRoomCar.maxHp, limit: 10),
-        LevelChoice.Close(player, "back to the garage"),
+        Back(player),
     ];
 
-    /// <summary>Choosing a level with a wrecked car opens the repair popup instead.</summary>
-    private static Step Offer(Player player, string name) => LevelChoice.Open(player, name)
+    /// <summary>Setting off to race a wrecked car opens the repair popup instead, from the garage or the picker.</summary>
+    private static Step Offer(Player player, string name) => Step.Named(name)
+        .WaitUntil(player, () => LevelChoice.IsOpen() || EndOfLevel.InGarage(), limit: 30)
         .Assert(() => ShowRoomCar.hp < 20)
-        .Act(() => player.Click(PopupStageLevel.instance!.uiSelect!.button!))
+        .Act(() =>
+        {
+            if (!LevelChoice.IsOpen())
+                GarageVisit.Race(player);
+        })
+        .WaitUntil(player, () => PopupCrashedUp.IsShowing || LevelChoice.IsOpen())
+        .Act(() =>
+        {
+            if (!PopupCrashedUp.IsShowing)
+                player.Click(PopupStageLevel.instance!.uiSelect!.button!);
+        })
         .WaitUntil(player, () => PopupCrashedUp.IsShowing && Player.IsShown(Popup.repairByCashButton))
         .Finally(() => GiveUp(player));
+
+    /// <summary>Out of the picker, if the repair was offered there.</summary>
+    private static Step Back(Player player) => Step.Named("back to the garage")
+        .Act(() =>
+        {
+            if (LevelChoice.IsOpen())
+                player.Tap(Control.Escape);
+        })
+        .WaitUntil(player, EndOfLevel.InGarage);
 
     /// <summary>A repair that did not happen is turned down, so that the player is left in the picker.</summary>
     private static void GiveUp(Player player)
