@@ -28,6 +28,7 @@ public static class GameContent
         GameLayers.Register();
         Cars.DrivingAssets.Register();
         Levels.RaceLevelCatalogue.Register();
+        MapCatalogue.Register();
         Effects.EffectAssets.Register();
         Scenes.PhotoBooth.Register();
         Scenes.ChooserScene.Register();

@@ -3,6 +3,7 @@ using Hangtime.Playtest.Commands;
 
 var playtest = new RootCommand("Plays Hangtime by script. Prints one JSON line for each result, and fails if any does.")
 {
+    Hangtime.Playtest.Journey.JourneyCommand.Create(),
     BenchCommand.Create(),
     DriveCommand.Create(),
     KillCommand.Create(),

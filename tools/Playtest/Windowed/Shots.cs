@@ -1,4 +1,5 @@
 using Hangtime.Content.Scenes;
+using Hangtime.Content.Screens;
 
 namespace Hangtime.Playtest.Windowed;
 
@@ -49,6 +50,7 @@ internal static class Shots
         Frames(window, 150);
         Shoot("garage");
         Garage(window, Shoot);
+        Picker(window, Shoot);
 
         foreach (VehicleBase car in DataManager.VehicleDatas!.list)
         {
@@ -60,6 +62,28 @@ internal static class Shots
         World.Load(ChooserScene.Name);
         Frames(window, 120);
         Shoot("chooser");
+    }
+
+    /// <summary>The level picker on the races and on every level, and the show room's map selector.</summary>
+    private static void Picker(WindowedLaunch window, Action<string> shoot)
+    {
+        GameManager.StartRace();
+        window.Game.RunUntil(() => PopupStageLevel.instance?.uiSelect is not null, limit: 10);
+        Frames(window, 90);
+        shoot("picker");
+        PopupStageLevel.instance!.allToggle!.IsOn = true;
+        Frames(window, 90);
+        shoot("picker-all");
+        PopupStageLevel.Hide(null);
+        Frames(window, 30);
+
+        UIShowRoom maps = MapChooser.Template.Copy();
+        Frames(window, 2);
+        maps.ShowMap(MapDatas.Mode.Career);
+        maps.mapSelector!.mapItems.FirstOrDefault()?.SelectMap();
+        Frames(window, 30);
+        shoot("map-selector");
+        maps.Owner.DestroyNow();
     }
 
     /// <summary>The garage's tabs, its popups and its offers.</summary>

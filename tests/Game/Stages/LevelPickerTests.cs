@@ -1,0 +1,179 @@
+using Hangtime.Content.Catalogues;
+using Hangtime.Content.Screens;
+
+namespace Hangtime.Tests.Game;
+
+/// <summary>
+/// The picker over a small catalogue: three races, two jumps, a timed level, and eight more races to make the row
+/// long enough to scroll.
+/// </summary>
+public class LevelPickerTests : GameTest
+{
+    public LevelPickerTests()
+    {
+        DataManager hub = Fixtures.Hub();
+        hub.stageDatas = StageCatalogue.Of(
+            Fixtures.StageOf(GameMode.Pvp, "r1", "r2", "r3"),
+            Fixtures.StageOf(GameMode.Jump, "j1", "j2"),
+            Fixtures.StageOf(GameMode.Time, "t1"),
+            Fixtures.StageOf(GameMode.Pvp, [.. Enumerable.Range(4, 8).Select(n => $"r{n}")]));
+        this.BootManagers(hub);
+        (PopupMessage message, _toast) = (MessagePanels.Popup(), MessagePanels.Toast());
+        Kit.Overlay("Interface", 0, LevelPicker.Build(), RepairPopup.Build(), message, _toast)
+            .With(new UIAnimManager()).Owner.Enter();
+        RunFrames();
+    }
+
+    private readonly UIToast _toast;
+
+    private static PopupStageLevel Picker => PopupStageLevel.instance!;
+
+    private static IEnumerable<string> Shown => Picker.uiList.Where(tile => tile.Owner.InPlay).Select(tile => tile.data!.id);
+
+    [GameFact]
+    public void Tabs_filter_the_row_the_chosen_one_is_remembered_and_All_lists_modes_without_a_tab()
+    {
+        Open();
+        Assert.True(Picker.pvpToggle!.IsOn);
+        Assert.Equal(4, Preferences.Read(PopupStageLevel.GameModeKey, -1));
+        Assert.Equal(["r1", "r2", "r3", "r4", "r5", "r6", "r7", "r8", "r9", "r10", "r11"], Shown);
+
+        this.Click(Picker.jumpToggle!);
+        Assert.Equal(["j1", "j2"], Shown);
+        Assert.Equal(3, Preferences.Read(PopupStageLevel.GameModeKey, -1));
+
+        this.Click(Picker.allToggle!);
+        Assert.Equal(14, Shown.Count());
+        Assert.Contains("t1", Shown);
+
+        this.Click(Picker.jumpToggle!);
+        Close();
+        Open();
+        Assert.True(Picker.jumpToggle!.IsOn);
+        Assert.Equal(["j1", "j2"], Shown);
+    }
+
+    [GameFact]
+    public void Without_tabs_every_level_shows_and_only_All_is_stored()
+    {
+        Picker.showTab = false;
+        Open();
+
+        Assert.Equal(14, Shown.Count());
+        Assert.False(Picker.toggleGroup!.Active);
+        Assert.Equal((int)GameMode.All, Preferences.Read(PopupStageLevel.GameModeKey, (int)GameMode.All));
+    }
+
+    [GameFact]
+    public void The_row_glides_to_the_current_level_by_its_place_among_the_tiles_shown()
+    {
+        Fixtures.Stages.currentLevel = Fixtures.Level("j2");
+        Preferences.Write(PopupStageLevel.GameModeKey, (int)GameMode.Jump);
+        PopupStageLevel.Show(null, null);
+        float furthest = 0;
+        RunUntil(() =>
+        {
+            furthest = MathF.Min(furthest, Picker.contentView!.Position.X);
+            return Picker.uiSelect is not null;
+        });
+
+        // The second of two tiles shown, though the fifth level of the catalogue.
+        Assert.Equal("j2", Picker.uiSelect!.data!.id);
+        Assert.Equal(-Picker.gridItemWidth, furthest, tolerance: 2f);
+        Assert.Equal(Picker.uiSelect.button, Focus.Current);
+    }
+
+    [GameFact]
+    public void A_tile_shows_its_number_record_wins_lock_and_trial()
+    {
+        Fixtures.Level("t1").bestRecord = 83.5f;
+        (Fixtures.Level("r2").totalPlay, Fixtures.Level("r2").totalComplete) = (7, 3);
+        Fixtures.Level("j1").currentRank = 0;
+        Preferences.Write(PopupStageLevel.GameModeKey, (int)GameMode.All);
+        Open();
+        this.Click(Picker.allToggle!);
+
+        Assert.Equal(("TRACK 006", "BEST TIME: 01:23:500"), (Tile("t1").levelName!.Text, Tile("t1").bestScore!.Text));
+        Assert.Equal("WIN/PLAY: 03/07", Tile("r2").winRate!.Text);
+        Assert.Equal("WIN/PLAY: --/--", Tile("r3").winRate!.Text);
+        Assert.Equal(UISelectStageLevel.NoRecord, Tile("r3").bestScore!.Text);
+
+        // The first of a stage is open; the rest wait for the one before, and may be tried once that one is open.
+        Assert.Equal(
+            [(false, false), (true, true), (true, false), (false, false), (true, true)],
+            new[] { "r1", "r2", "r3", "j1", "j2" }.Select(id => (Tile(id).lockObject!.Active, Tile(id).buttonAdsTrial!.Owner.Active)));
+    }
+
+    [GameFact]
+    public void A_locked_level_says_why_and_an_open_one_starts()
+    {
+        Open();
+        this.Click(Tile("r2").button!);
+        Assert.Equal((UISelectStageLevel.LockedNotice, GameState.None), (_toast.message.Text, GameStateManager.CurrentState));
+
+        this.Click(Tile("r1").button!);
+        Assert.Equal((GameState.Init, "r1"), (GameStateManager.CurrentState, Fixtures.Stages.currentLevel!.id));
+        RunFor(0.5f);
+        Assert.False(Picker.isOpen || Picker.Owner.Active);
+    }
+
+    [GameFact]
+    public void A_badly_damaged_show_room_car_is_offered_a_repair_before_it_races()
+    {
+        var car = new PlayerControllerBase();
+        Spawn(car);
+        RunFrames();
+        car.statistics.hp = 19;
+        PopupGarage.currentController = car;
+        Open();
+
+        this.Click(Tile("r1").button!);
+        RunFor(0.5f);
+        Assert.True(PopupCrashedUp.IsShowing);
+        Assert.NotEqual(GameState.Init, GameStateManager.CurrentState);
+    }
+
+    [GameFact]
+    public void A_trial_without_a_watched_video_opens_nothing()
+    {
+        Open();
+        this.Click(Tile("r2").buttonAdsTrial!);
+        RunFor(1);
+
+        Assert.False(Fixtures.Level("r2").isTrial);
+        Assert.NotEqual(GameState.Init, GameStateManager.CurrentState);
+    }
+
+    [GameFact]
+    public void The_keys_alone_move_along_the_row_up_to_the_tabs_and_back_out()
+    {
+        Open();
+        Tap(Control.Right);
+        Assert.Equal(Tile("r1").button, Focus.Current);
+        Tap(Control.Right);
+        Assert.Equal(Tile("r2").button, Focus.Current);
+
+        Tap(Control.Up);
+        Assert.IsType<Toggle>(Focus.Current);
+        Tap(Control.Enter);
+        Assert.True(((Toggle)Focus.Current!).IsOn);
+
+        Tap(Control.Escape);
+        RunFor(0.5f);
+        Assert.False(Picker.isOpen || Picker.Owner.Active);
+    }
+
+    private static UISelectStageLevel Tile(string id) => Picker.uiList.Single(tile => tile.data!.id == id);
+
+    private void Open()
+    {
+        PopupStageLevel.Show(null, null);
+        RunUntil(() => Picker.uiSelect is not null);
+    }
+
+    private void Close()
+    {
+        PopupStageLevel.Hide(null);
+        RunFor(0.5f);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Hangtime.Playtest.Journey;
+
+/// <summary>
+/// The launches of a new player's first hour, each a list of steps. Every step is tried even after one has failed:
+/// each begins by waiting for the screen it starts from, so that a later failure is reported as its own.
+/// </summary>
+internal static class Journey
+{
+    /// <summary>
+    /// Hit points left on the car by the hard driving of earlier sessions, so that a few knocks wreck it: the tracks
+    /// forgive a lot, and ramming a healthy car to pieces would outlast the race's time-out.
+    /// </summary>
+    private const int Battered = 24;
+
+    private const int AllButWrecked = 10;
+
+    public static IReadOnlyList<LaunchPlan> Launches { get; } =
+    [
+        new(null, player =>
+        [
+            .. FirstLaunch.Steps(player),
+            .. EndOfLevel.FirstResult(player),
+            .. GarageVisit.Steps(player),
+            .. LevelChoice.Steps(player),
+            EndOfLevel.ClaimReward(player, "claimed reward"),
+            Leaving.Quit(player),
+        ]),
+        new(Battered, player =>
+        [
+            Leaving.Return(player),
+            Leaving.StillThere(player),
+            Wrecks.Wreck(player, "wreck"),
+            EndOfLevel.GoHome(player, "loss left unrevived"),
+            .. Repairs.ForCash(player),
+            Leaving.Quit(player),
+        ]),
+        new(Battered, player =>
+        [
+            Leaving.Return(player),
+            Wrecks.Wreck(player, "wreck again"),
+            Wrecks.Revive(player, "loss with a revive, then won"),
+            EndOfLevel.ClaimReward(player, "reward after the revive"),
+            Leaving.Quit(player),
+        ]),
+        new(AllButWrecked, player =>
+        [
+            Leaving.Return(player),
+            .. Repairs.ForVideo(player),
+            Leaving.StillThere(player),
+            Leaving.Quit(player),
+        ]),
+    ];
+
+    public static int Play(int launch, DirectoryInfo folder, long seed)
+    {
+        var results = new Results();
+        using var game = new Launch(seed, dataFolder: folder.FullName);
+        var player = new Player(game, folder);
+        LaunchPlan plan = Launches[launch];
+        IEnumerable<Step> steps = plan.CarHitPoints is { } hitPoints
+            ? [Step.Named("battered car").Act(() => player.BatterCar(hitPoints)), .. plan.Steps(player)]
+            : plan.Steps(player);
+        foreach (Step step in steps)
+        {
+            int errorsBefore = game.Errors;
+            string? failure = step.Run() ?? (game.Errors > errorsBefore ? "the game logged an exception" : null);
+            object line = failure is null ? new { step = step.Name, ok = true } : new { step = step.Name, ok = false, error = failure };
+            results.Add(line, passed: failure is null);
+        }
+
+        return results.ExitCode;
+    }
+
+    /// <param name="CarHitPoints">Left on the player's car before the launch, as an earlier session might.</param>
+    public sealed record LaunchPlan(int? CarHitPoints, Func<Player, IEnumerable<Step>> Steps);
+}

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Hangtime.Playtest.Journey;
+
+/// <summary>
+/// A new player's first hour, launch after launch. The game keeps its state in static fields, so each launch runs in a
+/// process of its own, on the data folder that the earlier ones left.
+/// </summary>
+internal static class JourneyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<long>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
+        var launch = new Option<int?>("--launch") { Description = "Only this launch, on --data-dir.", Hidden = true };
+        var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "The data folder of earlier launches.", Hidden = true };
+        var command = new Command("journey", "Play a new player's first hour, in named steps, over several launches.")
+        {
+            seed, launch, folder,
+        };
+        command.SetAction(arguments => arguments.GetValue(launch) is { } one
+            ? Journey.Play(one, arguments.GetValue(folder)!, arguments.GetValue(seed))
+            : EachLaunch(arguments.GetValue(seed)));
+        return command;
+    }
+
+    private static int EachLaunch(long seed)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("hangtime-journey-");
+        int exitCode = 0;
+        try
+        {
+            for (int launch = 0; launch < Journey.Launches.Count; launch++)
+            {
+                string[] arguments =
+                    ["journey", "--launch", $"{launch}", "--data-dir", folder.FullName, "--seed", $"{seed + launch}"];
+                using Process child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments))!;
+                child.WaitForExit();
+                exitCode = Math.Max(exitCode, child.ExitCode);
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        return exitCode;
+    }
+}

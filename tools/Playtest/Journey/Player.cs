@@ -1,0 +1,98 @@
+using System.Text.Json;
+using Base.UI;
+
+namespace Hangtime.Playtest.Journey;
+
+/// <summary>
+/// The player's hands on the game, through the pointer and the keys as a window reports them, and a notebook that
+/// outlasts a launch, for what the next one should find.
+/// </summary>
+internal sealed class Player(Launch game, DirectoryInfo folder)
+{
+    private const string NotebookFile = "journey-notes.json";
+    private const int PromptsInTheWay = 3;
+
+    public Launch Game => game;
+
+    /// <summary>Clicks the middle of a control, and fails if something else is in the way.</summary>
+    public void Click(Component control)
+    {
+        if (!control.Owner.InPlay)
+            throw new JourneyFailure($"{control.Owner} is not on show");
+
+        for (int tries = 0; !IsUnderPointer(control); tries++)
+        {
+            // A prompt that pops up over the screen is put away with the back key, as a player would.
+            if (tries == PromptsInTheWay || Pointer.Over?.Name != "Veil")
+                throw new JourneyFailure($"a click on {control.Owner} would land on {Pointer.Over?.ToString() ?? "nothing"}");
+            Tap(Control.Escape);
+            game.RunFor(0.5f);
+        }
+
+        Controls.Press(Control.MouseLeft);
+        game.RunFor(0);
+        Controls.Release(Control.MouseLeft);
+        game.RunFor(0);
+    }
+
+    private bool IsUnderPointer(Component control)
+    {
+        game.RunFor(0);
+        Controls.MovePointer(control.Owner.Require<LayoutRect>().WorldArea.Centre);
+        game.RunFor(0);
+        return Pointer.Over?.Transform.IsWithin(control.Transform) == true;
+    }
+
+    /// <summary>The usable button on show with that name; a button made from a text is named by it.</summary>
+    public static Button Button(string name) => Shown(name)
+        ?? throw new JourneyFailure($"there is no {name} button on show");
+
+    public static bool IsShown(string name) => Shown(name) is not null;
+
+    /// <summary>Whether it is on show, and has stopped moving in.</summary>
+    public static bool IsShown(Component? control) =>
+        control is { Owner.InPlay: true } && control.Owner.GetAbove<UIAnim>() is null or { status: UIAnimStatus.IsShow };
+
+    /// <summary>Presses and lets go of a key or a pad button.</summary>
+    public void Tap(Control control)
+    {
+        Controls.Press(control);
+        game.RunFor(0);
+        Controls.Release(control);
+        game.RunFor(0);
+    }
+
+    public void Hold(Control control, float seconds)
+    {
+        Controls.Press(control);
+        game.RunFor(seconds);
+        Controls.Release(control);
+    }
+
+    /// <summary>Leaves the car that the last launch drove with only so many hit points, in its own damage file.</summary>
+    public void BatterCar(int hitPoints)
+    {
+        string car = Recall<Kept>("kept").Car;
+        FileData.Save(car, new CarDamageSaver { id = car, hp = hitPoints });
+    }
+
+    public void Note(string key, object value)
+    {
+        Dictionary<string, JsonElement> notes = Notes();
+        notes[key] = JsonSerializer.SerializeToElement(value);
+        File.WriteAllText(NotebookPath, JsonSerializer.Serialize(notes));
+    }
+
+    public T Recall<T>(string key) => Notes().TryGetValue(key, out JsonElement value)
+        ? value.Deserialize<T>()!
+        : throw new JourneyFailure($"an earlier launch noted no {key}");
+
+    private static Button? Shown(string name) =>
+        World.FindAll<Button>().FirstOrDefault(button => button.Owner.Name == name && button.IsUsable && IsShown(button));
+
+    private string NotebookPath => Path.Join(folder.FullName, NotebookFile);
+
+    private Dictionary<string, JsonElement> Notes() => File.Exists(NotebookPath)
+        ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(NotebookPath))!
+        : [];
+}

@@ -1,0 +1,54 @@
+namespace Hangtime.Playtest.Journey;
+
+/// <summary>Wrecking a battered car by driving it flat out into the rails, and a revive that is raced to a win.</summary>
+internal static class Wrecks
+{
+    /// <summary>Simulated seconds of ramming before the car should be done for.</summary>
+    private const float RammingLimit = 120;
+
+    private const float RunUp = 6;
+    private const float Swerve = 1.5f;
+
+    /// <summary>The revive on offer, free or for a video, then the rest of the race to a win.</summary>
+    public static Step Revive(Player player, string name) => Step.Named(name)
+        .WaitUntil(player, () => ReviveButton() is not null, limit: 30)
+        .Act(() => player.Click(ReviveButton()!))
+        .WaitUntil(player, Racing.IsRacing, limit: 20)
+        .Assert(() => Racing.Car!.statistics.hp == Racing.Car.statistics.maxHp && Racing.Car.carController!.canControl)
+        .Act(Racing.HandOver)
+        .WaitUntil(player, Racing.IsOver, FirstLaunch.RaceLimit)
+        .Assert(() => GameStateManager.CurrentState, GameState.Complete);
+
+    private static Button? ReviveButton() => EndOfLevel.Revive() is { } offer
+        ? new[] { offer.buttonReiceFree, offer.buttonReiceByAds }.FirstOrDefault(Player.IsShown)
+        : null;
+
+    /// <summary>
+    /// Back on the road, a run-up on nitro, and a swerve into the rails, one way then the other, until the car is wrecked.
+    /// </summary>
+    public static Step Wreck(Player player, string name) => Step.Named(name)
+        .Act(() => Racing.Ensure(player))
+        .Act(Racing.TakeBack)
+        .Act(() => Ram(player))
+        .Assert(() => Racing.Car!.statistics.hp, 0)
+        .WaitUntil(player, () => GameStateManager.CurrentState == GameState.GameOver, limit: 20);
+
+    private static void Ram(Player player)
+    {
+        Controls.Press(Control.Up);
+        try
+        {
+            for (int run = 0; Racing.Car is { statistics.hp: > 0 } && run * (RunUp + Swerve) < RammingLimit; run++)
+            {
+                player.Tap(Control.R);
+                player.Game.RunFor(RunUp / 2);
+                player.Hold(Control.Shift, RunUp / 2);
+                player.Hold(run % 2 == 0 ? Control.Left : Control.Right, Swerve);
+            }
+        }
+        finally
+        {
+            Controls.Release(Control.Up);
+        }
+    }
+}
