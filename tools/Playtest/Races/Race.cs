@@ -21,8 +21,10 @@ internal static class Race
         using var game = new Launch(settings.Seed) { FrameLength = 1f / settings.Fps };
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
-        Opening.Pass(game);
+
+        // Chosen before the opening is passed, since a new player is sent straight into a level behind it.
         Choose(settings);
+        Opening.Pass(game);
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 
         int teleports = 0;
@@ -60,7 +62,13 @@ internal static class Race
     private static void Choose(DriveSettings settings)
     {
         if (settings.Level is { } id && DataManager.StageDatas is { } stages)
+        {
             stages.currentLevel = stages.GetLevelById(id);
+
+            // A new player's first level is the tutorial one, whatever was chosen: this player has played before.
+            if (DataManager.UserData is { totalPlay: 0 } user)
+                user.totalPlay = 1;
+        }
         if (settings.Vehicle is { } vehicle && DataManager.VehicleDatas?.TryGetById(vehicle, out VehicleBase? car) == true)
             DataManager.VehicleDatas.current = car;
     }
