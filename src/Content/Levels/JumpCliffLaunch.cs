@@ -12,8 +12,10 @@ public static class JumpCliffLaunch
 
     public static Track Track() => new Track(Theme.Desert, width: 16, Name)
         .Tower(25)
-        .Straight(220)
-        .Turn(-80, radius: 140, bank: 8)
+        .Straight(200)
+        .Turn(70, radius: 150, bank: 8)
+        .Straight(140)
+        .Turn(-150, radius: 140, bank: 8)
         .Straight(60).Checkpoint()
         .Straight(120)
         .Drop(25)

@@ -5,9 +5,9 @@ public static class JumpLevels
 {
     public static IReadOnlyList<StuntCourse> All { get; } =
     [
-        new("jump_first_flight", JumpFirstFlight.Name, JumpFirstFlight.Track, TimeOut: 90, 80, 60, 30),
-        new("jump_cliff_launch", JumpCliffLaunch.Name, JumpCliffLaunch.Track, TimeOut: 90, 100, 80, 40),
-        new("jump_crest_kicker", JumpCrestKicker.Name, JumpCrestKicker.Track, TimeOut: 90, 110, 90, 44),
-        new("jump_needle", JumpNeedle.Name, JumpNeedle.Track, TimeOut: 90, 130, 100, 50),
+        new("jump_first_flight", JumpFirstFlight.Name, JumpFirstFlight.Track, TimeOut: 90, 90, 70, 30),
+        new("jump_cliff_launch", JumpCliffLaunch.Name, JumpCliffLaunch.Track, TimeOut: 90, 110, 90, 40),
+        new("jump_crest_kicker", JumpCrestKicker.Name, JumpCrestKicker.Track, TimeOut: 90, 135, 110, 44),
+        new("jump_needle", JumpNeedle.Name, JumpNeedle.Track, TimeOut: 90, 150, 125, 50),
     ];
 }

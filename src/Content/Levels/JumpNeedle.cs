@@ -11,7 +11,12 @@ public static class JumpNeedle
     public const string Name = "The Needle";
 
     public static Track Track() => new Track(Theme.Desert, width: 12, Name)
-        .Tower(35).Checkpoint()
+        .Tower(35)
+        .Straight(160)
+        .Turn(-90, radius: 120, bank: 10)
+        .Straight(100)
+        .Turn(120, radius: 110, bank: 10)
+        .Straight(60).Checkpoint()
         .Straight(120)
         .Drop(35)
         .Straight(40)

@@ -17,7 +17,7 @@ public static class MegarampGiantsLeap
         .Straight(40)
         .Ramp(length: 50, angle: 18).Gap(90).Landing(150)
         .Straight(120)
-        .WallRide(150, radius: 80, tilt: 55)
+        .WallRide(150, tilt: 55)
         .Straight(100).Checkpoint()
         .Straight(230)
         .Ramp(length: 45, angle: 14).Gap(40).Landing(80)

@@ -20,7 +20,7 @@ public static class StuntBarrelRoll
         .Straight(230)
         .Ramp(length: 50, angle: 15).Trick(SpinAxis.Roll, turns: 1, slowMotion: 0.35f).Gap(44).Landing(90)
         .Straight(120)
-        .WallRide(120, radius: 70, tilt: 65)
+        .WallRide(120, tilt: 65)
         .Straight(60)
         .Loop(height: 24)
         .Straight(160)

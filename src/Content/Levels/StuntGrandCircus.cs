@@ -19,7 +19,7 @@ public static class StuntGrandCircus
         .Straight(40)
         .Loop(height: 26)
         .Straight(100)
-        .WallRide(-160, radius: 65, tilt: 70)
+        .WallRide(-160, tilt: 70)
         .Straight(80).Checkpoint()
         .Straight(230)
         .Ramp(length: 50, angle: 16).Trick(SpinAxis.Pitch, turns: 1, slowMotion: 0.4f).Gap(46).Landing(90)
