@@ -61,7 +61,7 @@ public partial class PlayerControllerBase : Component
         set
         {
             _autoBalance = value;
-            carFlightAutoBalance?.Enabled = value;
+            (carFlightAutoBalance ??= Owner.Get<CarFlightAutoBalance>())?.Enabled = value;
         }
     }
 

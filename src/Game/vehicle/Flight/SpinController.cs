@@ -48,7 +48,12 @@ public sealed partial class SpinController : Component
     {
         spinRoutine?.Stop();
         spinRoutine = null;
-        Body?.Spin = Vector3.Zero;
+        if (Body is { } body)
+        {
+            // The turn already asked of the next step is taken back with the rest.
+            body.TurnTo(body.Rotation);
+            body.Spin = Vector3.Zero;
+        }
     }
 
     protected override void OnCreate() => controller ??= Owner.Get<PlayerControllerBase>();
@@ -75,7 +80,7 @@ public sealed partial class SpinController : Component
 
         if (minDuration is { } shortest)
         {
-            if (Body is not { } body || controller?.carTranform is not { } car
+            if (Body is not { } body || (controller?.carTranform ?? controller?.carController?.Transform) is not { } car
                 || PredictSpinTargetPosition(car.Position, body.Velocity, car.Up) is not { } landing
                 || landing.FlightTime < shortest)
             {
