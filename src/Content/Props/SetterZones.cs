@@ -1,0 +1,80 @@
+namespace Hangtime.Content.Props;
+
+/// <summary>
+/// Unseen volumes across the road that change the cars that pass through them: how hard the air holds them down,
+/// how fast they may go, slow motion, a hard stop, a checkpoint, and the moment a level starts to judge its result.
+/// Each stands on a pose on the road, facing the way the cars go; make them at least 5 m deep, so that no car at any
+/// speed steps over one between two physics steps.
+/// </summary>
+public static class SetterZones
+{
+    private static readonly Vector3 Across = new(40, 12, 6);
+
+    /// <summary>Sets the down force of every car that passes; lower it at a ramp's lip and give it back on landing.</summary>
+    public static SceneObject DownForce(Pose pose, float downForce, Vector3? size = null)
+    {
+        var setter = new SetCarDownForce { downForce = downForce };
+        return Zone("Down force", pose, size, setter.DoContact, setter);
+    }
+
+    /// <summary>The player's own car sees a moment of slow motion, easing back to normal speed by its end.</summary>
+    public static SceneObject SlowMotion(Pose pose, float slowest = 0.3f, float seconds = 1.5f, Vector3? size = null)
+    {
+        var setter = new TimeScaleModifile
+        {
+            minTimeScale = slowest,
+            duration = seconds,
+            timeCurve = Curve.Smooth((0, 0), (0.3f, 0.1f), (1, 1)),
+        };
+        return Zone("Slow motion", pose, size, setter.SlowMotion, setter, once: true);
+    }
+
+    public static SceneObject SpeedLimit(Pose pose, float kilometresPerHour, Vector3? size = null)
+    {
+        var setter = new SpeedLimit { limitValue = kilometresPerHour };
+        return Zone("Speed limit", pose, size, setter.DolimitSpeed, setter);
+    }
+
+    public static SceneObject NoSpeedLimit(Pose pose, Vector3? size = null)
+    {
+        var setter = new SpeedLimit();
+        return Zone("No speed limit", pose, size, setter.StoplimitSpeed, setter);
+    }
+
+    /// <summary>From here on the car brakes hard to a stand.</summary>
+    public static SceneObject QuickStop(Pose pose, Vector3? size = null)
+    {
+        var setter = new ControlSetter();
+        return Zone("Quick stop", pose, size, setter.SetQuickStop, setter);
+    }
+
+    /// <summary>
+    /// Once the player's car has passed, the level judges its result as soon as the car comes to rest; a car that
+    /// has not yet met its goal is sent back to its checkpoint to try again.
+    /// </summary>
+    public static SceneObject StopResultCheck(Pose pose, Vector3? size = null)
+    {
+        var setter = new ControlSetter { stopResultCheck = true };
+        return Zone("Result check", pose, size, setter.SetStopResultCheck, setter);
+    }
+
+    /// <summary>A gate that a car which falls from here on is put back at, standing on the road at the pose.</summary>
+    public static SceneObject Checkpoint(Pose pose, Vector3? size = null)
+    {
+        // A car is put back a little above the road, so that it drops onto its wheels.
+        var setter = new CheckpointSetter();
+        return Zone("Checkpoint", pose, size, setter.Collect, null).Holding(new SceneObject("Gate", setter).At(0, 0.4f, 0));
+    }
+
+    private static SceneObject Zone(
+        string name, Pose pose, Vector3? size, Action<PlayerControllerBase?> act, Component? setter, bool once = false)
+    {
+        Vector3 box = size ?? Across;
+        var gate = new ContactObject { playerOnly = false, hitTime = once ? 1 : 99999 };
+        gate.onContact.Add(act);
+        SceneObject volume = new SceneObject(name, new BoxCollider { Size = box, IsTrigger = true, Centre = new Vector3(0, box.Y / 2, 0) }, gate);
+        if (setter is not null)
+            volume.With(setter);
+        return volume.At(pose.Position).Turned(pose.Rotation);
+    }
+}
