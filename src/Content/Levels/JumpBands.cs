@@ -28,15 +28,11 @@ public static class JumpBands
                 setValue = true,
                 hitTime = 1,
             };
-            band.onContact.Add(racer =>
-            {
-                foreach (AddMissionTarget each in bands)
-                    each.hitTime = 0;
-                if (racer is not null && racer == GameplayController.PlayerController)
-                    GameplayController.StopResultCheck = true;
-            });
+            var judge = new ControlSetter { stopResultCheck = true };
+            band.onContact.Add(_ => bands.ForEach(static each => each.hitTime = 0));
+            band.onContact.Add(judge.SetStopResultCheck);
             bands.Add(band);
-            Tricks.Volume($"Band {from - lip:0} m", StuntLayout.PoseAt(track.Course, from + Length / 2), Tricks.Low, band)
+            Tricks.Volume($"Band {from - lip:0} m", StuntLayout.PoseAt(track.Course, from + Length / 2), Tricks.Low, band, judge)
                 .Enter(holder.Transform);
         }
     }

@@ -70,7 +70,7 @@ public static class StuntLayout
     /// </summary>
     private static void EaseOffOver(SceneObject root, Course course, float lip, float landing)
     {
-        Tricks.EaseOff(PoseAt(course, lip - Tricks.Depth / 2)).Enter(root.Transform);
+        SetterZones.DownForce(PoseAt(course, lip - Tricks.Depth / 2), Tricks.AirDownForce).Enter(root.Transform);
         for (float at = landing + Tricks.Depth / 2; at < LevelsOff(course, landing); at += Tricks.Depth)
             Tricks.Landed(PoseAt(course, at)).Enter(root.Transform);
     }

@@ -41,14 +41,6 @@ public static class Tricks
             return Volume("Spin", pose, Tall, gate, spinner, slow);
         });
 
-    /// <summary>Eases off the down-force of any car that crosses it, for a flight.</summary>
-    public static SceneObject EaseOff(Pose pose)
-    {
-        var gate = new ContactObject { id = ContactObjectID.None, playerOnly = false };
-        gate.onContact.Add(static racer => racer?.carController?.downForce = AirDownForce);
-        return Volume("Ease Off", pose, Tall, gate);
-    }
-
     /// <summary>
     /// Gives a car that comes down on it its own down-force back. It is low, so that only a car on its wheels meets
     /// it, not one that flies over.
