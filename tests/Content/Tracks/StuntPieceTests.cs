@@ -1,5 +1,5 @@
-using Hangtime.Tests.Engine;
 using Hangtime.Content.Tracks;
+using Hangtime.Tests.Engine;
 
 namespace Hangtime.Tests.Content;
 
