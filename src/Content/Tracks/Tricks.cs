@@ -27,9 +27,9 @@ public static class Tricks
             var slow = new TimeScaleModifile
             {
                 // Back to full speed at the end, or the game would stay slowed.
-                timeCurve = Curve.Smooth((0, 0), (0.55f, 0.15f), (1, 1)),
+                timeCurve = Curve.Smooth((0, 0), (0.7f, 0.12f), (1, 1)),
                 minTimeScale = slowMotion,
-                duration = 2.2f,
+                duration = 3,
             };
             var gate = new ContactObject { id = ContactObjectID.None, playerOnly = false };
             gate.onContact.Add(racer =>

@@ -21,6 +21,6 @@ internal static class Flight
     {
         controller = racer,
         groundLayer = LayerMask.Of(GameLayers.Road),
-        rotateCurve = Curve.Smooth((0, 0), (0.15f, 0.05f), (0.85f, 0.95f), (1, 1)),
+        rotateCurve = Curve.Smooth((0, 0), (0.1f, 0.04f), (0.9f, 0.96f), (1, 1)),
     };
 }
