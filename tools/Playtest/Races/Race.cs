@@ -11,9 +11,19 @@ internal static class Race
     /// <summary>Simulated seconds from the launch to the end of the slowest level, with room to spare.</summary>
     private const float Limit = 400;
 
-    public static IEnumerable<string> LevelIds() =>
-        StageCatalogue.Build().list.SelectMany(stage => stage.levels).Where(level => level.levelObject is not null)
-            .Select(level => level.id);
+    /// <summary>More times put back than this on one level means the car is caught in a loop of falling.</summary>
+    private const int TeleportLoop = 8;
+
+    /// <summary>Every level of the catalogue that has a layout, in the order of the stages.</summary>
+    public static List<string> LevelIds()
+    {
+        using var game = new Launch();
+        return
+        [
+            .. StageCatalogue.Build().list.SelectMany(stage => stage.levels).Where(level => level.levelObject is not null)
+                .Select(level => level.id),
+        ];
+    }
 
     public static int Drive(DriveSettings settings)
     {
@@ -21,10 +31,8 @@ internal static class Race
         using var game = new Launch(settings.Seed) { FrameLength = 1f / settings.Fps };
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
-
-        // Chosen before the opening is passed, since a new player is sent straight into a level behind it.
-        Choose(settings);
         Opening.Pass(game);
+        Choose(game, settings);
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 
         int teleports = 0;
@@ -55,21 +63,26 @@ internal static class Race
                 teleports,
                 errors = game.Errors,
             },
-            passed: outcome != "timeout" && game.Errors == 0);
+            passed: outcome != "timeout" && game.Errors == 0 && teleports <= TeleportLoop);
         return results.ExitCode;
     }
 
-    private static void Choose(DriveSettings settings)
+    /// <summary>
+    /// A new player is taken straight to the first race, so the race that is already built is played again as the
+    /// chosen level with the chosen car.
+    /// </summary>
+    public static void Choose(Launch game, DriveSettings settings)
     {
+        game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
         if (settings.Level is { } id && DataManager.StageDatas is { } stages)
-        {
             stages.currentLevel = stages.GetLevelById(id);
-
-            // A new player's first level is the tutorial one, whatever was chosen: this player has played before.
-            if (DataManager.UserData is { totalPlay: 0 } user)
-                user.totalPlay = 1;
-        }
         if (settings.Vehicle is { } vehicle && DataManager.VehicleDatas?.TryGetById(vehicle, out VehicleBase? car) == true)
             DataManager.VehicleDatas.current = car;
+        if (settings.Level is null && settings.Vehicle is null)
+            return;
+
+        LevelMap first = World.Find<LevelMap>()!;
+        GameManager.instance!.RestartGame();
+        game.RunUntil(() => World.Find<LevelMap>() is { } map && map != first, limit: 30);
     }
 }
