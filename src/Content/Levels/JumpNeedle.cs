@@ -4,13 +4,13 @@ namespace Hangtime.Content.Levels;
 
 /// <summary>
 /// The hardest jump: a narrow road off the tower, a fast banked bend that ends just short of the ramp, and the
-/// steepest kicker of the canyon. A car that leaves the lip crooked flies short and wide.
+/// steepest kicker above the clouds. A car that leaves the lip crooked flies short and wide.
 /// </summary>
 public static class JumpNeedle
 {
     public const string Name = "The Needle";
 
-    public static Track Track() => new Track(Theme.Desert, width: 12, Name)
+    public static Track Track() => new Track(Theme.Sky, width: 12, Name)
         .Tower(35)
         .Straight(160)
         .Turn(-90, radius: 120, bank: 10)

@@ -4,13 +4,13 @@ namespace Hangtime.Content.Levels;
 
 /// <summary>
 /// Everything at once, on a narrower road: a drop from the start tower into two loops back to back, a steep wall, a
-/// flip over the gully and a last flat spin, with little straight between them.
+/// flip over a gap between the clouds and a last flat spin, with little straight between them.
 /// </summary>
 public static class StuntGrandCircus
 {
     public const string Name = "Grand Circus";
 
-    public static Track Track() => new Track(Theme.Desert, width: 16, Name)
+    public static Track Track() => new Track(Theme.Sky, width: 16, Name)
         .Tower(20).Checkpoint()
         .Straight(100)
         .Drop(20)

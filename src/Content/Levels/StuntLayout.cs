@@ -52,6 +52,8 @@ public static class StuntLayout
                 .Turned(gate.Pose.Rotation).Enter(root.Transform);
         }
 
+        if (FloorCatch(track) is { } floor)
+            ContactProps.FallOut(Middle(floor), floor.Size).Enter(root.Transform);
         foreach (TrackBox zone in track.FallOutZones)
             ContactProps.FallOut(Middle(zone), zone.Size).Turned(zone.Pose.Rotation).Enter(root.Transform);
 
@@ -83,6 +85,22 @@ public static class StuntLayout
         while (i + 1 < stations.Count && stations[i + 1].Centre.Y < stations[i].Centre.Y - 0.001f)
             i++;
         return stations[i].Distance;
+    }
+
+    /// <summary>
+    /// Under a road raised high over the ground, as in the sky, a box over the whole floor puts back a car that falls
+    /// from anywhere. Near the ground the zones under the jumps do.
+    /// </summary>
+    private static TrackBox? FloorCatch(TrackLayout track)
+    {
+        const float Raised = 20, Below = 12, Margin = 400;
+        float lowest = track.Course.Stations.Min(station => station.Centre.Y);
+        if (lowest < Raised)
+            return null;
+
+        Bounds bounds = track.Course.Bounds;
+        Vector3 size = new(bounds.Size.X + 2 * Margin, lowest - Below + 10, bounds.Size.Z + 2 * Margin);
+        return new TrackBox(new Pose(bounds.Centre with { Y = -10 }, Quaternion.Identity), size);
     }
 
     /// <summary>A pose on the road at a path distance, facing the way the cars go.</summary>

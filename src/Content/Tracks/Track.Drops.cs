@@ -2,7 +2,7 @@ namespace Hangtime.Content.Tracks;
 
 public sealed partial class Track
 {
-    /// <summary>The track starts on a deck this high above the ground, as from the top of a tower.</summary>
+    /// <summary>The track starts on a deck this high above the level it would start from, as from the top of a tower.</summary>
     public Track Tower(float height)
     {
         if (_raw.Count != 1)
@@ -10,7 +10,7 @@ public sealed partial class Track
         if (height is < 0 or > 120)
             throw new ArgumentOutOfRangeException(nameof(height), height, "A tower stands up to 120 metres high.");
 
-        _height = GroundLevel + height;
+        _height = GroundLevel + Theme.Elevation + height;
         _raw[0] = _raw[0] with { Height = _height };
         return this;
     }
@@ -21,8 +21,8 @@ public sealed partial class Track
     /// </summary>
     public Track Drop(float height, float length = 0)
     {
-        if (height <= 0 || height > _height - GroundLevel + 0.01f)
-            throw new ArgumentOutOfRangeException(nameof(height), height, "A drop ends on the ground or above it.");
+        if (height <= 0 || height > _height - GroundLevel - Theme.Elevation + 0.01f)
+            throw new ArgumentOutOfRangeException(nameof(height), height, "A drop ends on the world's floor or above it.");
 
         length = MathF.Max(length, 2.2f * height);
         float top = _height;
