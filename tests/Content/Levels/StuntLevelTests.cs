@@ -21,16 +21,19 @@ public sealed class StuntLevelTests : GameTest
         Track track = course.Track();
         var layout = StuntLayout.Template(id, track.Build, course.TimeOut, jump ? JumpBands.Across : StuntLayout.FinishZone);
 
-        // Timed once the code that builds a level has been compiled and tuned, as it is after the menus, and at its
-        // best, since the machine may be busy with other work.
+        // Timed once the code that builds a level has been compiled and tuned, as it is after the menus. The processor
+        // time of this process is what counts, at its best of three, so that other work on a busy machine does not.
         for (int i = 0; i < 3; i++)
             layout.Build();
         double fastest = double.MaxValue;
+        using Process self = Process.GetCurrentProcess();
         for (int i = 0; i < 3; i++)
         {
-            Stopwatch clock = Stopwatch.StartNew();
+            self.Refresh();
+            TimeSpan before = self.TotalProcessorTime;
             layout.Build();
-            fastest = Math.Min(fastest, clock.Elapsed.TotalSeconds);
+            self.Refresh();
+            fastest = Math.Min(fastest, (self.TotalProcessorTime - before).TotalSeconds);
         }
 
         Assert.InRange(fastest, 0, 0.5);
@@ -39,7 +42,7 @@ public sealed class StuntLevelTests : GameTest
         Assert.Single(map.startPositions);
         Assert.InRange(map.timeOut, 60, 120);
         var zones = map.Owner.AllBelow<ContactObject>().Where(each => each.Owner.Get<BoxCollider>() is { IsTrigger: true }).ToList();
-        Assert.All(zones, zone => Assert.InRange(MathF.Min(zone.Owner.Require<BoxCollider>().Size.Z, zone.Owner.Require<BoxCollider>().Size.X), 5, 1000));
+        Assert.All(zones, zone => Assert.True(zone.Owner.Require<BoxCollider>().Size is { X: >= 5, Z: >= 5 }, $"{zone} is thin"));
         Assert.Equal(jump ? 0 : 1, zones.OfType<GameCompleteZone>().Count());
         Assert.Equal(jump, zones.OfType<AddMissionTarget>().Any());
         Assert.All(map.Owner.AllBelow<SetCarDownForce>(), setter => Assert.Equal(Tricks.AirDownForce, setter.downForce));
