@@ -29,6 +29,7 @@ public static class GameContent
         Cars.DrivingAssets.Register();
         Levels.RaceLevelCatalogue.Register();
         MapCatalogue.Register();
+        Levels.StuntLevelCatalogue.Register();
         Effects.EffectAssets.Register();
         Scenes.PhotoBooth.Register();
         Scenes.ChooserScene.Register();

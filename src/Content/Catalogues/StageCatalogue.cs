@@ -8,9 +8,9 @@ public static class StageCatalogue
 {
     public static StageDatas Build() => Of(
         Stage(GameMode.Pvp, Levels.RaceLevelCatalogue.Levels()),
-        Stage(GameMode.Megaramp),
-        Stage(GameMode.Stunt),
-        Stage(GameMode.Jump),
+        Stage(GameMode.Megaramp, Levels.StuntLevelCatalogue.Megaramps()),
+        Stage(GameMode.Stunt, Levels.StuntLevelCatalogue.Stunts()),
+        Stage(GameMode.Jump, Levels.StuntLevelCatalogue.Jumps()),
         Stage(GameMode.Destroy),
         Stage(GameMode.Time, Levels.TimedLevelCatalogue.TimeLevels()),
         Stage(GameMode.Trial, Levels.TimedLevelCatalogue.TrialLevels()),

@@ -14,7 +14,8 @@ internal static class Supports
         foreach (Station at in course.Stations.Where(station => station.IsSolid))
         {
             float bottom = Bottom(at);
-            if (bottom < Clear || at.Distance < next)
+            // A pier stands only under road that faces up: under a loop's top it would run through the loop.
+            if (bottom < Clear || at.Distance < next || at.Up.Y < 0.7f)
                 continue;
 
             next = at.Distance + Every;

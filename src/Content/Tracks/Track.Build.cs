@@ -34,7 +34,9 @@ public sealed partial class Track
 
             Vector3 forward = (Pivot(after) - Pivot(before)).Unit;
             Vector3 level = Vector3.Cross(Vector3.Up, forward).Unit, rise = Vector3.Cross(forward, level);
-            Vector3 right = level * Scalar.Cos(raw.Bank) - rise * Scalar.Sin(raw.Bank);
+            Vector3 right = raw.Right == default
+                ? level * Scalar.Cos(raw.Bank) - rise * Scalar.Sin(raw.Bank)
+                : raw.Right.OnPlane(forward).Unit;
             Vector3 centre = Pivot(i) + Vector3.Up * HalfWidth * MathF.Abs(Scalar.Sin(raw.Bank));
             if (i > 0)
                 distance += Vector3.Distance(centre, stations[^1].Centre);

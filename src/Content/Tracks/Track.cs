@@ -146,6 +146,9 @@ public sealed partial class Track
         return this;
     }
 
-    /// <summary>A station before its frame is known: where the centre line runs on the ground plan and how high.</summary>
-    private readonly record struct Raw(Vector3 Plan, float Height, float Bank, Deck Deck);
+    /// <summary>
+    /// A station before its frame is known: where the centre line runs on the ground plan and how high. A piece that
+    /// leaves the level, as a loop does, says which way is right; the others leave it to follow from the plan.
+    /// </summary>
+    private readonly record struct Raw(Vector3 Plan, float Height, float Bank, Deck Deck, Vector3 Right = default);
 }

@@ -16,6 +16,7 @@ internal sealed partial class DrivableCar
             carController = car,
             pointController = tracker,
             fakePlayer = tag,
+            _autoBalance = true,
         };
         Component[] parts =
         [
@@ -27,6 +28,8 @@ internal sealed partial class DrivableCar
             new CarContact(),
             Deco(car, options, emitters),
             new CarInputIntergration(),
+            Flight.Balance(racer),
+            Flight.Spinner(racer),
         ];
         return (parts, Screens.NameTag.Build(tag).At(0, NameTagHeight, 0));
     }

@@ -41,6 +41,8 @@ public partial class PlayerControllerBase : Component
     public int uncontactLayer;
     public int carLayer;
     public bool _autoBalance;
+    public SpinController? spinController;
+    public CarFlightAutoBalance? carFlightAutoBalance;
     public CarDamageSaver damageSaver = new();
     public Action<int>? OnCarRepaired;
 
@@ -56,7 +58,11 @@ public partial class PlayerControllerBase : Component
     public bool autoBalance
     {
         get => _autoBalance;
-        set => _autoBalance = value;
+        set
+        {
+            _autoBalance = value;
+            (carFlightAutoBalance ??= Owner.Get<CarFlightAutoBalance>())?.Enabled = value;
+        }
     }
 
     public void ActiveHoodCamera(bool active) => hoodCamera?.Active = active;
@@ -80,6 +86,9 @@ public partial class PlayerControllerBase : Component
         }
 
         deco ??= Owner.Get<CarDeco>();
+        spinController ??= Owner.Get<SpinController>();
+        carFlightAutoBalance ??= Owner.Get<CarFlightAutoBalance>();
+        carFlightAutoBalance?.Enabled = _autoBalance;
         deco?.Init();
         (teleportProcess, damageProcess) = (false, false);
         statistics.maxHp = playerStats.maxHp;

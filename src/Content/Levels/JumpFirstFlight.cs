@@ -1,0 +1,23 @@
+using Hangtime.Content.Tracks;
+
+namespace Hangtime.Content.Levels;
+
+/// <summary>
+/// The first long jump: a winding road out along the canyon floor to one straight run-up, and a plain kicker over the
+/// gully. Any landing ranks; a full-throttle one with nitro reaches the far bands.
+/// </summary>
+public static class JumpFirstFlight
+{
+    public const string Name = "First Flight";
+
+    public static Track Track() => new Track(Theme.Desert, width: 18, Name)
+        .Checkpoint()
+        .Straight(200)
+        .Turn(70, radius: 160, bank: 6)
+        .Straight(150)
+        .Turn(-70, radius: 160, bank: 6)
+        .Straight(80).Checkpoint()
+        .Straight(260)
+        .Ramp(length: 40, angle: 14).Gap(30).Landing(200)
+        .Finish(runOff: 120);
+}

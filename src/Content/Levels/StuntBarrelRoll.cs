@@ -1,0 +1,28 @@
+using Hangtime.Content.Tracks;
+
+namespace Hangtime.Content.Levels;
+
+/// <summary>
+/// The barrel roll: a long kicker rolls the car right round in slow motion over a wide gap. Before it, a loop straight
+/// into a banked hairpin; after it, a wall ride and a second loop that come too close together to ease off.
+/// </summary>
+public static class StuntBarrelRoll
+{
+    public const string Name = "Barrel Roll";
+
+    public static Track Track() => new Track(Theme.Harbour, width: 18, Name)
+        .Checkpoint()
+        .Straight(160)
+        .Loop(height: 20)
+        .Straight(80)
+        .Turn(150, radius: 90, bank: 14)
+        .Straight(100).Checkpoint()
+        .Straight(230)
+        .Ramp(length: 50, angle: 15).Trick(SpinAxis.Roll, turns: 1, slowMotion: 0.35f).Gap(44).Landing(90)
+        .Straight(120)
+        .WallRide(120, tilt: 65)
+        .Straight(60)
+        .Loop(height: 24)
+        .Straight(160)
+        .Finish(runOff: 220);
+}

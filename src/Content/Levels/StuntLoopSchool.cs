@@ -1,0 +1,26 @@
+using Hangtime.Content.Tracks;
+
+namespace Hangtime.Content.Levels;
+
+/// <summary>
+/// The first stunt run teaches the loop: one on the opening straight, a banked bend, a hop over a dip and a taller
+/// loop before the finish. Flat out, every piece of it holds the car.
+/// </summary>
+public static class StuntLoopSchool
+{
+    public const string Name = "Loop School";
+
+    public static Track Track() => new Track(Theme.Desert, width: 18, Name)
+        .Checkpoint()
+        .Straight(180)
+        .Loop(height: 18)
+        .Straight(160)
+        .Turn(-90, radius: 110, bank: 12)
+        .Straight(100).Checkpoint()
+        .Straight(220)
+        .Ramp(length: 40, angle: 12).Gap(28).Landing(70)
+        .Straight(140)
+        .Loop(height: 22)
+        .Straight(160)
+        .Finish(runOff: 220);
+}

@@ -1,0 +1,81 @@
+using Hangtime.Content.Levels;
+using Hangtime.Content.Tracks;
+
+namespace Hangtime.Tests.Content;
+
+/// <summary>The megaramps, stunt runs and long jumps as the catalogue lists them and as their layouts are built.</summary>
+public sealed class StuntLevelTests : GameTest
+{
+    public static TheoryData<string> Ids => [.. Courses.Select(course => course.Id)];
+
+    private static IEnumerable<StuntCourse> Courses =>
+        MegarampLevels.All.Concat(StuntLevels.All).Concat(JumpLevels.All);
+
+    [GameTheory]
+    [MemberData(nameof(Ids))]
+    public void EachLevelBuildsWithOneStartItsEndingAndDeepZones(string id)
+    {
+        StuntCourse course = Courses.Single(each => each.Id == id);
+        bool jump = JumpLevels.All.Contains(course);
+        Track track = course.Track();
+        LevelMap map = StuntLayout.Template(id, track.Build, course.TimeOut, jump ? JumpBands.Across : StuntLayout.FinishZone)
+            .Copy();
+
+        Assert.Single(map.startPositions);
+        Assert.InRange(map.timeOut, 60, 120);
+        var zones = map.Owner.AllBelow<ContactObject>().Where(each => each.Owner.Get<BoxCollider>() is { IsTrigger: true }).ToList();
+        Assert.All(zones, zone => Assert.True(zone.Owner.Require<BoxCollider>().Size is { X: >= 5, Z: >= 5 }, $"{zone} is thin"));
+        Assert.Equal(jump ? 0 : 1, zones.OfType<GameCompleteZone>().Count());
+        Assert.Equal(jump, zones.OfType<AddMissionTarget>().Any());
+        Assert.All(map.Owner.AllBelow<SetCarDownForce>(), setter => Assert.Equal(Tricks.AirDownForce, setter.downForce));
+        Assert.Equal(track.Build().Course.Gaps.Count, map.Owner.AllBelow<SetCarDownForce>().Count());
+    }
+
+    [GameFact]
+    public void ALongJumpScoresTheMetresToWhereTheCarFirstComesDownAndOnlyThat()
+    {
+        StuntCourse course = JumpLevels.All[0];
+        TrackLayout track = course.Track().Build();
+        var root = new SceneObject("Layout");
+        JumpBands.Across(root, track);
+        List<AddMissionTarget> bands = [.. root.AllBelow<AddMissionTarget>()];
+        (float lip, float landing) = track.Course.Gaps[0];
+
+        Assert.Equal(MathF.Floor(landing - lip), bands[0].missionValue);
+        Assert.All(bands.Zip(bands.Skip(1)), pair => Assert.Equal(JumpBands.Length, pair.Second.missionValue - pair.First.missionValue));
+        Assert.All(bands, band => Assert.Equal(PlayerStatisticsId.MISSIONVALUE, band.statisticsId));
+        Assert.InRange(bands[^1].missionValue, course.Ranks[0], 1000);
+
+        // Coming down on one band closes the others, so rolling on after the landing scores nothing more.
+        root.Enter();
+        bands[3].playerOnly = false;
+        Assert.True(bands[3].Contact(null));
+        Assert.All(bands, band => Assert.Equal(0, band.hitTime));
+    }
+
+    [GameFact]
+    public void TheStagesListTheLevelsInTheirOrderWithTheMissionsOfTheirModes()
+    {
+        StageDatas stages = Hangtime.Content.Catalogues.StageCatalogue.Build();
+        foreach ((GameMode mode, IReadOnlyList<StuntCourse> courses) in new[]
+        {
+            (GameMode.Megaramp, MegarampLevels.All), (GameMode.Stunt, StuntLevels.All), (GameMode.Jump, JumpLevels.All),
+        })
+        {
+            Stage stage = stages.list.Single(each => each.levels.FirstOrDefault()?.mode == mode);
+            Assert.Equal(courses.Select(course => course.Id), stage.levels.Select(level => level.id));
+            Assert.Equal([true, false, false, false], stage.levels.Select(level => level.isUnlocked));
+            foreach (StageLevel level in stage.levels)
+            {
+                string[] expected = mode == GameMode.Jump ? ["rank_1", "rank_2", "rank_3"] : ["complete"];
+                Assert.Equal(expected, level.missions.Select(mission => mission.id));
+            }
+
+            if (mode == GameMode.Jump)
+            {
+                Assert.All(stage.levels, level => Assert.True(level.missions[0].target > level.missions[1].target && level.missions[1].target > level.missions[2].target));
+                Assert.All(stage.levels.Zip(stage.levels.Skip(1)), pair => Assert.True(pair.Second.missions[0].target > pair.First.missions[0].target));
+            }
+        }
+    }
+}
