@@ -28,6 +28,7 @@ public static class GameContent
         GameLayers.Register();
         Cars.DrivingAssets.Register();
         Levels.RaceLevelCatalogue.Register();
+        Levels.DestroyLevelCatalogue.Register();
         Effects.EffectAssets.Register();
     }
 }

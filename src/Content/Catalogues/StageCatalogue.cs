@@ -11,13 +11,13 @@ public static class StageCatalogue
         Stage(GameMode.Megaramp),
         Stage(GameMode.Stunt),
         Stage(GameMode.Jump),
-        Stage(GameMode.Destroy),
+        Stage(GameMode.Destroy, Levels.DestroyLevelCatalogue.DestroyLevels()),
         Stage(GameMode.Time),
         Stage(GameMode.Trial),
 
         // Free driving earns no rank, so a second level in its stage would never open.
-        Stage(GameMode.Free),
-        Stage(GameMode.Free));
+        Stage(GameMode.Free, Levels.DestroyLevelCatalogue.FreeLevel(0)),
+        Stage(GameMode.Free, Levels.DestroyLevelCatalogue.FreeLevel(1)));
 
     /// <summary>Numbers and names the stages, and describes their levels.</summary>
     public static StageDatas Of(params IEnumerable<Stage> stages)

@@ -17,6 +17,14 @@ public static class SetterZones
         return Zone("Down force", pose, size, setter.DoContact, setter);
     }
 
+    /// <summary>Gives every car that passes its own down force back, as it had it at the start.</summary>
+    public static SceneObject RestoreDownForce(Pose pose, Vector3? size = null) =>
+        Zone("Down force back", pose, size, static racer =>
+        {
+            if (racer?.carController is { } car && racer.downForce > 0)
+                car.downForce = racer.downForce;
+        }, null);
+
     /// <summary>The player's own car sees a moment of slow motion, easing back to normal speed by its end.</summary>
     public static SceneObject SlowMotion(Pose pose, float slowest = 0.3f, float seconds = 1.5f, Vector3? size = null)
     {

@@ -13,14 +13,20 @@ internal static class DriveCommand
         var vehicle = new Option<string?>("--vehicle") { Description = "A vehicle's id. Without it, the starting car." };
         var seed = new Option<long>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        var pictures = new Option<DirectoryInfo?>("--pictures")
+        {
+            Description = "Race one level in a window instead, and keep pictures of its start, middle and end here.",
+        };
         var command = new Command("drive", "Race levels with the computer at the wheel of the player's car.")
         {
-            level, vehicle, seed, fps,
+            level, vehicle, seed, fps, pictures,
         };
         command.SetAction(arguments =>
         {
             string? chosen = arguments.GetValue(level);
             var settings = new DriveSettings(chosen, arguments.GetValue(vehicle), arguments.GetValue(seed), arguments.GetValue(fps));
+            if (arguments.GetValue(pictures) is { } folder)
+                return Pictures.Take(settings, folder);
             return chosen == "all" ? EachLevel(settings) : Race.Drive(settings);
         });
         return command;

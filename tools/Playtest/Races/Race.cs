@@ -11,6 +11,9 @@ internal static class Race
     /// <summary>Simulated seconds from the launch to the end of the slowest level, with room to spare.</summary>
     private const float Limit = 400;
 
+    /// <summary>More times put back than this on one level means the car is caught in a loop of falling.</summary>
+    private const int TeleportLoop = 8;
+
     public static IEnumerable<string> LevelIds() =>
         StageCatalogue.Build().list.SelectMany(stage => stage.levels).Where(level => level.levelObject is not null)
             .Select(level => level.id);
@@ -22,7 +25,7 @@ internal static class Race
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
-        Choose(settings);
+        Choose(game, settings);
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 
         int teleports = 0;
@@ -53,15 +56,26 @@ internal static class Race
                 teleports,
                 errors = game.Errors,
             },
-            passed: outcome != "timeout" && game.Errors == 0);
+            passed: outcome != "timeout" && game.Errors == 0 && teleports <= TeleportLoop);
         return results.ExitCode;
     }
 
-    private static void Choose(DriveSettings settings)
+    /// <summary>
+    /// A new player is taken straight to the first race, so the race that is already built is played again as the
+    /// chosen level with the chosen car.
+    /// </summary>
+    public static void Choose(Launch game, DriveSettings settings)
     {
+        game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
         if (settings.Level is { } id && DataManager.StageDatas is { } stages)
             stages.currentLevel = stages.GetLevelById(id);
         if (settings.Vehicle is { } vehicle && DataManager.VehicleDatas?.TryGetById(vehicle, out VehicleBase? car) == true)
             DataManager.VehicleDatas.current = car;
+        if (settings.Level is null && settings.Vehicle is null)
+            return;
+
+        LevelMap first = World.Find<LevelMap>()!;
+        GameManager.instance!.RestartGame();
+        game.RunUntil(() => World.Find<LevelMap>() is { } map && map != first, limit: 30);
     }
 }
