@@ -44,6 +44,8 @@ public static class DestroyLayout
         foreach ((int number, TrackBox gate) in track.Checkpoints.Index())
             map.checkPoints.Add(Gate(root, $"Gate {number + 1}", gate, withTrigger: true));
 
+        if (FloorCatch(track) is { } floor)
+            ContactProps.FallOut(Middle(floor), floor.Size).Enter(root.Transform);
         foreach (TrackBox zone in track.FallOutZones)
             ContactProps.FallOut(Middle(zone), zone.Size).Turned(zone.Pose.Rotation).Enter(root.Transform);
 
@@ -66,6 +68,22 @@ public static class DestroyLayout
         SetterZones.StopResultCheck(arch, size).Enter(root.Transform);
         SetterZones.QuickStop(new Pose(arch.PointToWorld(new Vector3(0, 0, ZoneDepth)), arch.Rotation), size).Enter(root.Transform);
         return root;
+    }
+
+    /// <summary>
+    /// Under a road raised high over the ground, a box over the whole floor puts back a car that is thrown off it
+    /// anywhere. Near the ground the zones under the jumps do.
+    /// </summary>
+    private static TrackBox? FloorCatch(TrackLayout track)
+    {
+        const float Raised = 20, Below = 12, Margin = 400;
+        float lowest = track.Course.Stations.Min(station => station.Centre.Y);
+        if (lowest < Raised)
+            return null;
+
+        Bounds bounds = track.Course.Bounds;
+        Vector3 size = new(bounds.Size.X + 2 * Margin, lowest - Below + 10, bounds.Size.Z + 2 * Margin);
+        return new TrackBox(new Pose(bounds.Centre with { Y = -10 }, Quaternion.Identity), size);
     }
 
     private static Vector3 Middle(TrackBox box) => box.Pose.PointToWorld(new Vector3(0, box.Size.Y / 2, 0));

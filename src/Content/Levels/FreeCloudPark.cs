@@ -23,11 +23,12 @@ public static class FreeCloudPark
         .Ramp(length: 45, angle: 13)
         .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)),
             new Fitting(-2, pose => SetterZones.SlowMotion(pose, slowest: 0.35f, seconds: 1.6f)),
-            new Fitting(10, pose => Pickups.CashLine(pose, 3, every: 8, value: 50), Rise: 4))
-        .Gap(40).Landing(80)
+            new Fitting(8, pose => Pickups.CashLine(pose, 3, every: 8, value: 50), Rise: 3.5f))
+        .Gap(34).Landing(80)
         .Fit(new Fitting(-45, pose => SetterZones.RestoreDownForce(pose)))
+        .Checkpoint()
         .Straight(200,
-            new Fitting(50, pose => Hazards.RollingBoulders(pose, every: 3)),
+            new Fitting(50, pose => Hazards.RollingBoulders(pose, every: 3.5f, drift: 2.5f)),
             new Fitting(120, pose => Hazards.Piston(pose, side: 1, offset: 12)),
             new Fitting(160, pose => Explosives.Chain(pose, 4, new Vector3(0, 0, 2.5f)), Across: -6))
         .Turn(-70, radius: 150, bank: 6)
