@@ -12,8 +12,8 @@ public static class StageCatalogue
         Stage(GameMode.Stunt),
         Stage(GameMode.Jump),
         Stage(GameMode.Destroy, Levels.DestroyLevelCatalogue.DestroyLevels()),
-        Stage(GameMode.Time),
-        Stage(GameMode.Trial),
+        Stage(GameMode.Time, Levels.TimedLevelCatalogue.TimeLevels()),
+        Stage(GameMode.Trial, Levels.TimedLevelCatalogue.TrialLevels()),
 
         // Free driving earns no rank, so a second level in its stage would never open.
         Stage(GameMode.Free, Levels.DestroyLevelCatalogue.FreeLevel(0)),

@@ -16,11 +16,15 @@ public static class RaceLayout
     /// <summary>The intro sweeps faster than the track's own pace, so that the wait before the start stays short.</summary>
     private const float IntroPace = 1.8f;
 
-    /// <param name="timeOut">Seconds for the whole race; a car still driving then has lost.</param>
-    public static Template<LevelMap> Template(string id, Func<TrackLayout> track, float timeOut) =>
-        new(id, () => Build(track(), timeOut));
+    /// <summary>A finish zone is this deep along the road, so that no car crosses it between two physics steps.</summary>
+    private const float FinishDepth = 8;
 
-    private static SceneObject Build(TrackLayout track, float timeOut)
+    /// <param name="timeOut">Seconds for the whole race; a car still driving then has lost.</param>
+    /// <param name="finishZone">Whether the line itself ends the level, as in a run against the clock.</param>
+    public static Template<LevelMap> Template(string id, Func<TrackLayout> track, float timeOut, bool finishZone = false) =>
+        new(id, () => Build(track(), timeOut, finishZone));
+
+    private static SceneObject Build(TrackLayout track, float timeOut, bool finishZone)
     {
         var map = new LevelMap { startCarControl = -1, teleportCheckPoint = true, _timeOut = timeOut };
         var root = new SceneObject("Layout", map) { Tag = "Level" };
@@ -41,12 +45,38 @@ public static class RaceLayout
         foreach ((int number, TrackBox gate) in track.Checkpoints.Index())
             map.checkPoints.Add(Gate(root, $"Gate {number + 1}", gate, withTrigger: true));
 
+        if (finishZone)
+        {
+            TrackBox line = track.Finish;
+            Vector3 beyond = line.Pose.PointToWorld(new Vector3(0, line.Size.Y / 2, FinishDepth / 2));
+            ContactProps.Finish(beyond, line.Size with { Z = FinishDepth }).Turned(line.Pose.Rotation).Enter(root.Transform);
+        }
+
+        if (FloorCatch(track) is { } floor)
+            ContactProps.FallOut(Middle(floor), floor.Size).Enter(root.Transform);
+
         foreach (TrackBox zone in track.FallOutZones)
             ContactProps.FallOut(Middle(zone), zone.Size).Turned(zone.Pose.Rotation).Enter(root.Transform);
 
         FlyOver.Intro([.. track.FlyOver.Select(leg => new FlyOver.Leg(leg.Points, leg.LookAt, leg.Speed * IntroPace))])
             .Copy(root.Transform);
         return root;
+    }
+
+    /// <summary>
+    /// Under a road raised high over the ground, a box over the whole floor puts back a car that falls from anywhere.
+    /// Near the ground the zones under the jumps do.
+    /// </summary>
+    private static TrackBox? FloorCatch(TrackLayout track)
+    {
+        const float Raised = 20, Below = 12, Margin = 400;
+        float lowest = track.Course.Stations.Min(station => station.Centre.Y);
+        if (lowest < Raised)
+            return null;
+
+        Bounds bounds = track.Course.Bounds;
+        Vector3 size = new(bounds.Size.X + 2 * Margin, lowest - Below + 10, bounds.Size.Z + 2 * Margin);
+        return new TrackBox(new Pose(bounds.Centre with { Y = -10 }, Quaternion.Identity), size);
     }
 
     private static Vector3 Middle(TrackBox box) => box.Pose.PointToWorld(new Vector3(0, box.Size.Y / 2, 0));

@@ -6,12 +6,20 @@ public static class RaceLevelCatalogue
     /// <summary>A whole race for the starting car takes about this long; the rest is the margin before it is lost.</summary>
     private const float TimeOut = 150;
 
-    public static IEnumerable<StageLevel> Levels() => [Race("canyon_run", CanyonRun.Name)];
+    public static IEnumerable<StageLevel> Levels() =>
+    [
+        Race("canyon_run", CanyonRun.Name),
+        Race("quay_sprint", QuaySprint.Name),
+        Race("cloud_line", CloudLine.Name),
+        Race("mesa_gauntlet", MesaGauntlet.Name),
+    ];
 
+    /// <summary>Every level laid on a race track: the races, the time runs and the trials.</summary>
     public static void Register()
     {
         foreach (StageLevel level in Levels())
             Assets.Register(level.id, () => RaceLayout.Template(level.id, RaceLevels.ByName[level.name], TimeOut));
+        TimedLevelCatalogue.Register();
     }
 
     /// <summary>
@@ -33,7 +41,7 @@ public static class RaceLevelCatalogue
         ],
     };
 
-    private static Mission Mission(string name, int target, float cash) => new()
+    internal static Mission Mission(string name, int target, float cash) => new()
     {
         name = name,
         target = target,

@@ -7,7 +7,14 @@ public abstract class Theme
 {
     public static Theme Desert { get; } = new DesertCanyon();
 
+    public static Theme Harbour { get; } = new HarbourCity();
+
+    public static Theme Sky { get; } = new SkyTracks();
+
     public abstract Color Ground { get; }
+
+    /// <summary>How far the road is raised above the ground from the start on; the sky tracks run high over a cloud floor.</summary>
+    public virtual float Elevation => 0;
 
     public abstract SceneObject Light();
 

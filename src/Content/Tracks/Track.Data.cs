@@ -80,19 +80,20 @@ public sealed partial class Track
     /// A box under every jump, from where the road leaves the ground to where it is back: its top stays below the
     /// bed, and its sides reach far out, since a car that falls may have been thrown wide.
     /// </summary>
-    private static IEnumerable<TrackBox> FallOutZones(Course course)
+    private IEnumerable<TrackBox> FallOutZones(Course course)
     {
-        const float High = 3, Reach = 40, Top = 1.8f, Floor = -Gully.Depth - 6;
+        const float High = 3, Reach = 40, Top = 1.8f;
+        float ground = GroundLevel + Theme.Elevation, floor = Theme.Elevation - Gully.Depth - 6;
         foreach ((float lip, float landing) in course.Gaps)
         {
             var stations = course.Stations;
-            int first = stations.ToList().FindLastIndex(at => at.Distance <= lip && at.Centre.Y - GroundLevel < High);
-            int last = stations.ToList().FindIndex(at => at.Distance >= landing && at.Centre.Y - GroundLevel < High);
-            Vector3 from = stations[first].Centre with { Y = Floor }, to = stations[last].Centre with { Y = Floor };
+            int first = stations.ToList().FindLastIndex(at => at.Distance <= lip && at.Centre.Y - ground < High);
+            int last = stations.ToList().FindIndex(at => at.Distance >= landing && at.Centre.Y - ground < High);
+            Vector3 from = stations[first].Centre with { Y = floor }, to = stations[last].Centre with { Y = floor };
             Vector3 along = (to - from) with { Y = 0 };
             yield return new TrackBox(
                 new Pose((from + to) / 2, Quaternion.Facing(along.Unit)),
-                new Vector3(2 * (stations[first].HalfWidth + Reach), Top - Floor, along.Length()));
+                new Vector3(2 * (stations[first].HalfWidth + Reach), Theme.Elevation + Top - floor, along.Length()));
         }
     }
 

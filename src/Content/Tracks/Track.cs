@@ -26,6 +26,7 @@ public sealed partial class Track
             throw new ArgumentOutOfRangeException(nameof(width), width, "A track is 8 to 40 metres wide.");
 
         (Theme, Width, Name) = (theme, width, name);
+        _height += theme.Elevation;
         _raw.Add(new Raw(_plan, _height, 0, Deck.Road));
     }
 

@@ -1,0 +1,102 @@
+using Hangtime.Content.Catalogues;
+using Hangtime.Content.Levels;
+using Hangtime.Content.Tracks;
+
+namespace Hangtime.Tests.Content;
+
+/// <summary>Every level laid on a race track, and the stages that hold them.</summary>
+public sealed class RaceLevelTests : GameTest
+{
+    public static TheoryData<string> Tracks => [.. RaceLevels.ByName.Keys];
+
+    [GameTheory]
+    [MemberData(nameof(Tracks))]
+    public void TheRoadNeverRunsIntoItselfAndNothingOfTheSceneryStandsOnIt(string name)
+    {
+        TrackLayout level = RaceLevels.ByName[name]();
+        IReadOnlyList<Station> stations = level.Course.Stations;
+        float clear = stations[0].HalfWidth * 2 + 5;
+        for (int i = 0; i < stations.Count; i += 2)
+        {
+            for (int j = i + 1; j < stations.Count; j += 2)
+            {
+                Station a = stations[i], b = stations[j];
+                if (b.Distance - a.Distance < clear * 3)
+                    continue;
+                bool close = Vector2.Distance(a.Centre.XZ, b.Centre.XZ) < clear && MathF.Abs(a.Centre.Y - b.Centre.Y) < 8;
+                Assert.False(close, $"{name}: the road at {a.Distance:0} m runs into itself at {b.Distance:0} m");
+            }
+        }
+
+        // Every world is tried on every course. Cloud heaps lie far under a raised road, and only what stands near
+        // the road's height could be in its way.
+        var plain = new Material("Plain");
+        foreach (Theme theme in new[] { Theme.Desert, Theme.Harbour, Theme.Sky })
+        {
+            foreach (SceneObject thing in theme.Scenery(level.Course, plain))
+            {
+                Vector3 at = thing.Transform.Position;
+                if (at.Y < theme.Elevation - 10 && theme.Elevation > 0)
+                    continue;
+                Assert.True(level.Course.Clearance(at) > 1, $"{name}: {thing.Name} stands on the road at {at}");
+            }
+        }
+    }
+
+    [GameFact]
+    public void EachRaceStageHoldsFourLevelsAndEveryLevelHasALayoutAndATrackWorld()
+    {
+        StageDatas stages = StageCatalogue.Build();
+        foreach (GameMode mode in new[] { GameMode.Pvp, GameMode.Time, GameMode.Trial })
+        {
+            List<StageLevel> levels = [.. stages.list.SelectMany(stage => stage.levels).Where(level => level.mode == mode)];
+            Assert.Equal(4, levels.Count);
+            Assert.All(levels, level => Assert.True(RaceLevels.ByName.ContainsKey(level.name), level.name));
+        }
+
+        Assert.Equal("canyon_run", stages.list[0].levels[0].id);
+    }
+
+    /// <summary>
+    /// The result table puts the player in the first row whose time it beat, so the times must run from the best down;
+    /// a trial's time to beat heads them.
+    /// </summary>
+    [GameFact]
+    public void TimedLevelsRankByTimesThatRunFromTheBestDownAndOnlyATrialHasATimeToBeat()
+    {
+        StageDatas stages = StageCatalogue.Build();
+        foreach (StageLevel level in stages.list.SelectMany(stage => stage.levels).Where(level => level.mode is GameMode.Time or GameMode.Trial))
+        {
+            Assert.Equal(["complete", "rank_1", "rank_2", "rank_3"], level.missions.Take(4).Select(mission => mission.id));
+            int[] times = [.. level.missions.Skip(1).Take(3).Select(mission => mission.target)];
+            Assert.True(times[0] < times[1] && times[1] < times[2], level.id);
+            int beat = level.missions[0].target;
+            Assert.True(level.mode == GameMode.Trial ? beat > 0 && beat < times[0] : beat == 0, level.id);
+        }
+    }
+
+    /// <summary>
+    /// A run against the clock ends as the car crosses the line, in a zone deep enough that no step jumps it; and
+    /// under a road high over the clouds, a car that falls from anywhere is caught and put back.
+    /// </summary>
+    [GameFact]
+    public void ATimedRunEndsInAZoneJustPastTheLineAndASkyTrackCatchesACarThatFallsAnywhere()
+    {
+        TrackLayout sky = SkyRibbon.Build();
+        SceneObject timed = RaceLayout.Template("timed", () => sky, 60, finishZone: true).Build();
+        GameCompleteZone finish = Assert.Single(timed.AllBelow<GameCompleteZone>());
+        Vector3 along = finish.Transform.Position - sky.Finish.Pose.Position;
+        Assert.InRange(Vector3.Dot(along, sky.Finish.Pose.Rotation * Vector3.Forward), 2, 6);
+        Assert.True(finish.Owner.Require<BoxCollider>().Size.Z >= 5);
+
+        Station anywhere = sky.Course.At(sky.Length / 3);
+        Vector3 below = (anywhere.Centre + (anywhere.Right with { Y = 0 }).Unit * 60) with { Y = 20 };
+        Assert.Contains(timed.AllBelow<TeleportZone>(), zone =>
+            zone.Owner.Require<BoxCollider>() is var box && MathF.Abs(below.X - zone.Transform.Position.X) < box.Size.X / 2
+            && MathF.Abs(below.Z - zone.Transform.Position.Z) < box.Size.Z / 2
+            && MathF.Abs(below.Y - zone.Transform.Position.Y) < box.Size.Y / 2);
+
+        SceneObject race = RaceLayout.Template("race", CanyonRun.Build, 60).Build();
+        Assert.Empty(race.AllBelow<GameCompleteZone>());
+    }
+}
