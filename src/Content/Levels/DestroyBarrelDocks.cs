@@ -18,6 +18,7 @@ public static class DestroyBarrelDocks
         .Turn(-50, radius: 150, bank: 4)
         .Straight(160,
             new Fitting(30, pose => Pickups.BoostPad(pose)),
+            new Fitting(60, pose => Breakables.Barrier(pose), Across: 4),
             new Fitting(90, pose => Breakables.Wall(pose, width: 16)),
             new Fitting(110, pose => Crates.Block(pose, columns: 10, rows: 2)),
             new Fitting(140, pose => Explosives.Chain(pose, 4, new Vector3(0, 0, 3)), Across: 2))

@@ -22,7 +22,9 @@ public static class DestroyWreckingRun
             new Fitting(40, pose => Hazards.RollingBoulders(pose), Across: 0),
             new Fitting(60, pose => Crates.Block(pose, columns: 8, rows: 2)),
             new Fitting(100, pose => Crates.Block(pose, columns: 8, rows: 1, stacked: true)),
-            new Fitting(200, pose => Platforms.Turntable(pose, radius: 6.5f, degreesPerSecond: 35)))
+            new Fitting(160, pose => SetterZones.SpeedLimit(pose, 90)),
+            new Fitting(200, pose => Platforms.Turntable(pose, radius: 6.5f, degreesPerSecond: 35)),
+            new Fitting(215, pose => SetterZones.NoSpeedLimit(pose)))
         .Checkpoint()
         .Turn(-80, radius: 100, bank: 6)
         .Straight(190,

@@ -23,6 +23,7 @@ public static class FreeCloudPark
         .Ramp(length: 45, angle: 13)
         .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)),
             new Fitting(-2, pose => SetterZones.SlowMotion(pose, slowest: 0.35f, seconds: 1.6f)),
+            new Fitting(-1, pose => SetterZones.FlightPay(pose, landing: 70)),
             new Fitting(8, pose => Pickups.CashLine(pose, 3, every: 8, value: 50), Rise: 3.5f))
         .Gap(34).Landing(80)
         .Fit(new Fitting(-45, pose => SetterZones.RestoreDownForce(pose)))

@@ -24,6 +24,7 @@ public static class FreeMesaPlayground
             new Fitting(120, pose => Explosives.Chain(pose, 5, new Vector3(1.8f, 0, 0)), Across: 4),
             new Fitting(150, pose => Pickups.CashLine(pose, 4)))
         .Checkpoint()
+        .Fit(new Fitting(60, pose => Breakables.Barrier(pose), Across: -4), new Fitting(75, pose => Breakables.Barrier(pose), Across: 5))
         .Straight(220,
             new Fitting(170, pose => Pickups.BoostPad(pose)))
         .Ramp(length: 40, angle: 12)
