@@ -30,6 +30,7 @@ public static class GameContent
         Levels.RaceLevelCatalogue.Register();
         MapCatalogue.Register();
         Levels.StuntLevelCatalogue.Register();
+        Levels.DestroyLevelCatalogue.Register();
         Effects.EffectAssets.Register();
         Scenes.PhotoBooth.Register();
         Scenes.ChooserScene.Register();

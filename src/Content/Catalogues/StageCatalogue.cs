@@ -11,13 +11,13 @@ public static class StageCatalogue
         Stage(GameMode.Megaramp, Levels.StuntLevelCatalogue.Megaramps()),
         Stage(GameMode.Stunt, Levels.StuntLevelCatalogue.Stunts()),
         Stage(GameMode.Jump, Levels.StuntLevelCatalogue.Jumps()),
-        Stage(GameMode.Destroy),
+        Stage(GameMode.Destroy, Levels.DestroyLevelCatalogue.DestroyLevels()),
         Stage(GameMode.Time, Levels.TimedLevelCatalogue.TimeLevels()),
         Stage(GameMode.Trial, Levels.TimedLevelCatalogue.TrialLevels()),
 
         // Free driving earns no rank, so a second level in its stage would never open.
-        Stage(GameMode.Free),
-        Stage(GameMode.Free));
+        Stage(GameMode.Free, Levels.DestroyLevelCatalogue.FreeLevel(0)),
+        Stage(GameMode.Free, Levels.DestroyLevelCatalogue.FreeLevel(1)));
 
     /// <summary>Numbers and names the stages, and describes their levels.</summary>
     public static StageDatas Of(params IEnumerable<Stage> stages)

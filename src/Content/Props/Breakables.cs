@@ -88,6 +88,29 @@ public static class Breakables
         return Platforms.Holder("Crate stack", pose).Holding(crates, volume);
     }
 
+    /// <summary>
+    /// A striped barrier board on the road that stands frozen out of the physics until a car comes near, and is then
+    /// knocked flying by the car that hits it.
+    /// </summary>
+    public static SceneObject Barrier(Pose pose, float width = 4)
+    {
+        Shape board = Shape.Join(Enumerable.Range(0, 4).Select(i =>
+            Solids.Box(width / 4, 0.7f, 0.2f).At(-width / 2 + width / 8 + i * width / 4, 1.1f, 0)
+                .Colored(i % 2 == 0 ? PropPaint.Hazard : PropPaint.Soot)))
+            + (Solids.Box(0.15f, 1.45f, 0.15f).At(-width / 2 + 0.2f, 0.72f, 0) + Solids.Box(0.15f, 1.45f, 0.15f).At(width / 2 - 0.2f, 0.72f, 0))
+                .Colored(PropPaint.Steel);
+        var solid = new BoxCollider { Size = new Vector3(width, 1.45f, 0.3f), Centre = new Vector3(0, 0.73f, 0), Enabled = false };
+        var watch = new TriggerActiveRigid { mass = 40, isImpactedDestroyThis = true, interactiveCollider = solid };
+        SceneObject prop = new SceneObject("Barrier", PropPaint.Look(board.ToMesh("Barrier")), solid,
+            new Body { Kinematic = true, Collides = false }, new TriggerActiveRigidDeActive { triggerActiveRigid = watch });
+        (watch.target, watch.body) = (prop.Transform, prop.Require<Body>());
+
+        // Beside the prop rather than on it, so that the watch stays where it is when the prop flies.
+        SceneObject volume = new SceneObject("Barrier watch",
+            new BoxCollider { Size = new Vector3(30, 8, 50), IsTrigger = true }, watch).At(0, 4, -15);
+        return Platforms.Holder("Barrier", pose).Holding(prop, volume);
+    }
+
     public static Shape CrateShape(float size) =>
         Solids.Box(size, size, size, bevel: 0.06f).Colored(PropPaint.Wood)
         + Solids.Box(size + 0.02f, size * 0.16f, size + 0.02f).Colored(PropPaint.WoodDark)

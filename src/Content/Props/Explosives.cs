@@ -39,8 +39,11 @@ public static class Explosives
         fuse.onContact.Add(_ => blast.DoExplosion());
 
         // Gone the moment it goes up: a barrel that stayed would be found by its own blast and by its neighbours'.
+        // A barrel set off by another still counts as the player's, as does any the chain reaches.
         blast.OnExplosion.Add(() =>
         {
+            if (fuse.hitTime > 0)
+                GameplayController.PlayerController?.contactController?.CarContactHit(null, fuse);
             collider.Enabled = false;
             look.Active = false;
             FxManager.PlayExplosionFx(blast.Transform.Position);

@@ -26,7 +26,19 @@ public static class Platforms
             delayStart = wait,
             delayEnd = wait,
         });
-        return Holder("Shuttle", pose).Holding(deck);
+        SceneObject holder = Holder("Shuttle", pose).Holding(deck);
+        if (travel.Y > 0.1f && MathF.Abs(travel.X) + MathF.Abs(travel.Z) < 0.01f)
+            holder.Holding(Bellows(deck.Require<MovingRbAnimation>(), width, length, travel.Y));
+        return holder;
+    }
+
+    /// <summary>A ram under a deck that rises and falls, stretching with it so that the deck is seen to be pushed.</summary>
+    private static SceneObject Bellows(MovingRbAnimation deck, float width, float length, float rise)
+    {
+        Shape column = Solids.Box(width * 0.5f, 1, length * 0.5f).At(0, 0.5f, 0).Colored(PropPaint.Hazard);
+        return new SceneObject("Bellows", PropPaint.Look(column.ToMesh("Bellows")),
+            new ScaleByMovingBody { moving = deck, scaleStart = new(1, 0.05f, 1), scaleEnd = new(1, rise, 1) })
+            .At(0, -Thickness + 0.02f, 0);
     }
 
     /// <summary>A round deck set into the road that turns steadily under the cars that cross it.</summary>

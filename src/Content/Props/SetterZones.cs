@@ -17,6 +17,27 @@ public static class SetterZones
         return Zone("Down force", pose, size, setter.DoContact, setter);
     }
 
+    /// <summary>Gives every car that passes its own down force back, as it had it at the start.</summary>
+    public static SceneObject RestoreDownForce(Pose pose, Vector3? size = null) =>
+        Zone("Down force back", pose, size, static racer =>
+        {
+            if (racer?.carController is { } car && racer.downForce > 0)
+                car.downForce = racer.downForce;
+        }, null);
+
+    /// <summary>
+    /// Pays the player's own car for every further ten metres that it flies from the lip, until it lands; the
+    /// landing zone stands this far on along the road.
+    /// </summary>
+    public static SceneObject FlightPay(Pose lip, float landing, Vector3? size = null)
+    {
+        var counter = new FlyDistanceCounter();
+        SceneObject start = Zone("Flight pay", lip, size, counter.StartCount, counter);
+        SceneObject stop = Zone("Flight landed", new Pose(lip.PointToWorld(new Vector3(0, 0, landing)), lip.Rotation), size,
+            _ => counter.Enabled = false, null);
+        return new SceneObject("Flight").Holding(start, stop);
+    }
+
     /// <summary>The player's own car sees a moment of slow motion, easing back to normal speed by its end.</summary>
     public static SceneObject SlowMotion(Pose pose, float slowest = 0.3f, float seconds = 1.5f, Vector3? size = null)
     {

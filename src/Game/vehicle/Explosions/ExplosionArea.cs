@@ -61,8 +61,9 @@ public sealed class ExplosionArea : Component
             if (collider.Body is { } body)
             {
                 body.Blast(force, centre, radius);
+                // The blast pushes for one step, so it strikes as that step's impulse, in the kN·s of a dent.
                 if (body.Owner.Get<CarController>() is { useDamage: true } car)
-                    car.damage.DamageAtPoint(collider.NearestPoint(centre), force / 1000);
+                    car.damage.DamageAtPoint(collider.NearestPoint(centre), force * Clock.PhysicsStep / 1000);
                 Clock.TimeScale = BlastTimeScale;
                 yield return Wait.EndOfFrame;
             }

@@ -1,0 +1,21 @@
+using Hangtime.Content.Props;
+using Hangtime.Content.Tracks;
+
+namespace Hangtime.Content.Levels;
+
+/// <summary>A playground for one car: the course to roam and its toys, and a finish zone past the arch.</summary>
+public static class FreeLayout
+{
+    /// <param name="timeOut">Seconds before the level is lost; a playground gives plenty.</param>
+    public static Template<LevelMap> Template(string id, Func<TrackLayout> track, float timeOut) =>
+        new(id, () => Build(track(), timeOut));
+
+    private static SceneObject Build(TrackLayout track, float timeOut)
+    {
+        (SceneObject root, _) = DestroyLayout.Solo(track, timeOut);
+        Pose arch = DestroyLayout.AtFinish(track, out Vector3 size);
+        ContactProps.Finish(arch.PointToWorld(new Vector3(0, size.Y / 2, size.Z / 2)), size).Turned(arch.Rotation)
+            .Enter(root.Transform);
+        return root;
+    }
+}

@@ -1,0 +1,41 @@
+using Hangtime.Content.Props;
+using Hangtime.Content.Tracks;
+
+namespace Hangtime.Content.Levels;
+
+/// <summary>
+/// A wide mesa road with toys to try at leisure: decks that rise and fall under the car, a turntable, a lift off to
+/// one side that carries a car up and lets it drop off, a kicker over a gully, pyramids and barrels to knock over,
+/// boost pads and cash. The arch at the far end finishes it.
+/// </summary>
+public static class FreeMesaPlayground
+{
+    public const string Name = "Mesa Playground";
+
+    public static TrackLayout Build() => new Track(Theme.Desert, width: 30, Name)
+        .Straight(180,
+            new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 1.2f, 0), width: 12, length: 14, speed: 0.8f, wait: 0.5f), Across: -7),
+            new Fitting(110, pose => Platforms.Turntable(pose, radius: 7, degreesPerSecond: 30), Across: 7),
+            new Fitting(140, pose => Pickups.BoostPad(pose)),
+            new Fitting(150, pose => Pickups.CashLine(pose, 5, across: 9)))
+        .Straight(160,
+            new Fitting(40, pose => Platforms.Lift(pose, rise: 4, width: 6, length: 9), Across: 10),
+            new Fitting(90, pose => Breakables.CrateStack(pose, bottomRow: 5), Across: -8),
+            new Fitting(120, pose => Explosives.Chain(pose, 5, new Vector3(1.8f, 0, 0)), Across: 4),
+            new Fitting(150, pose => Pickups.CashLine(pose, 4)))
+        .Checkpoint()
+        .Fit(new Fitting(60, pose => Breakables.Barrier(pose), Across: -4), new Fitting(75, pose => Breakables.Barrier(pose), Across: 5))
+        .Straight(220,
+            new Fitting(170, pose => Pickups.BoostPad(pose)))
+        .Ramp(length: 40, angle: 12)
+        .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)))
+        .Gap(30).Landing(70)
+        .Fit(new Fitting(-40, pose => SetterZones.RestoreDownForce(pose)))
+        .Straight(120,
+            new Fitting(40, pose => Crates.Block(pose, columns: 6, rows: 2, stacked: true), Across: -6),
+            new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 0.9f, 0), width: 14, length: 10, speed: 0.7f), Across: 6))
+        .Turn(50, radius: 160, bank: 5)
+        .Straight(150, new Fitting(60, pose => Pickups.CashLine(pose, 6, every: 5)))
+        .Finish(runOff: 200)
+        .Build();
+}

@@ -1,0 +1,56 @@
+using Hangtime.Content.Catalogues;
+using Hangtime.Content.Levels;
+
+namespace Hangtime.Tests.Content;
+
+/// <summary>The smash runs and the playgrounds, and the stages that hold them.</summary>
+public sealed class DestroyLevelTests : GameTest
+{
+    public static TheoryData<string> Levels =>
+    [
+        .. DestroyLevelCatalogue.DestroyLevels().Concat(DestroyLevelCatalogue.FreeLevel(0)).Concat(DestroyLevelCatalogue.FreeLevel(1))
+            .Select(level => level.id),
+    ];
+
+    [GameFact]
+    public void SmashRunsRankTheMostCratesFirstAndEachPlaygroundHasAStageOfItsOwn()
+    {
+        List<Stage> stages = StageCatalogue.Build().list;
+        StageLevel[] smashes = [.. stages.Single(stage => stage.levels is [{ mode: GameMode.Destroy }, ..]).levels];
+        Assert.Equal(4, smashes.Length);
+        foreach (StageLevel level in smashes)
+        {
+            Assert.Equal(["rank_1", "rank_2", "rank_3"], level.missions.Select(mission => mission.id));
+            int[] targets = [.. level.missions.Select(mission => mission.target)];
+            Assert.True(targets.SequenceEqual(targets.OrderDescending().Distinct()), $"{level.id}: {string.Join(", ", targets)}");
+        }
+
+        Stage[] free = [.. stages.Where(stage => stage.levels is [{ mode: GameMode.Free }])];
+        Assert.Equal(2, free.Length);
+        Assert.All(free, stage => Assert.Equal(["complete"], stage.levels[0].missions.Select(mission => mission.id)));
+    }
+
+    [GameTheory]
+    [MemberData(nameof(Levels))]
+    public void EachLayoutStartsOneCarAndEndsPastTheArch(string id)
+    {
+        SceneObject layout = Assets.Get<Template>(id)!.Copy();
+        LevelMap map = layout.Require<LevelMap>();
+        Assert.Single(map.startPositions);
+        Assert.True(map.waypoints!.Count > 125, $"{id}: the path has only {map.waypoints.Count} points");
+
+        Vector3 start = map.startPositions[0].Position;
+        bool playground = layout.GetBelow<GameCompleteZone>() is not null;
+        ControlSetter[] setters = [.. layout.AllBelow<ControlSetter>()];
+        if (playground)
+        {
+            Assert.Empty(setters);
+        }
+        else
+        {
+            // The level is judged once the car has passed the arch, and the car then brakes hard to let it rest.
+            Assert.Equal(2, setters.Length);
+            Assert.All(setters, setter => Assert.True(Vector3.Distance(setter.Transform.Position, start) > 400));
+        }
+    }
+}
