@@ -38,6 +38,7 @@ public sealed class ConsentScreen : Component
         LayoutRect sheet = Sheet("Consent", panel);
         sheet.Focusing(accept);
         SceneObject screen = Overlay("Consent form", Order, Veil(), sheet).Owner;
+        screen.Add(new QuietCover());
         var form = new ConsentScreen { screen = screen, accept = accept, decline = decline };
         return new SceneObject(nameof(ConsentScreen), form).Holding(screen).Get<ConsentScreen>()!;
     }
