@@ -12,11 +12,7 @@ internal static class Opening
 
     public static void Pass(Launch game)
     {
-        // A consent service that fails asks nothing, and the game goes on to the age gate.
-        game.RunUntil(() => World.Find<ConsentScreen>() is { IsAsking: true } || World.Find<AdsSplash>()?.actionScreen is { Active: true }, limit: 30);
-        if (World.Find<ConsentScreen>() is { IsAsking: true } form)
-            Click(game, form.accept);
-
+        AnswerConsent(game);
         game.RunUntil(() => World.Find<AdsSplash>()?.actionScreen is { Active: true }, limit: 30);
         AdsSplash gate = World.Find<AdsSplash>()!;
         Click(game, gate.yearPrevButton!);
@@ -35,6 +31,15 @@ internal static class Opening
 
         game.RunFor(PosterCloses);
         Click(game, World.Find<HousePosters>()!.close);
+    }
+
+    /// <summary>Answers the consent form, which comes before anything else loads.</summary>
+    public static void AnswerConsent(Launch game)
+    {
+        // A consent service that fails asks nothing, and the game goes on to the age gate.
+        game.RunUntil(() => World.Find<ConsentScreen>() is { IsAsking: true } || World.Find<AdsSplash>()?.actionScreen is { Active: true }, limit: 30);
+        if (World.Find<ConsentScreen>() is { IsAsking: true } form)
+            Click(game, form.accept);
     }
 
     /// <summary>Presses and lets go in the middle of a control, through the pointer as a window reports it.</summary>

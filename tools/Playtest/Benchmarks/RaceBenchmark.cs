@@ -50,6 +50,7 @@ internal static class RaceBenchmark
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
+        Opening.AnswerConsent(game);
 
         // The first race loads behind the age gate. The remote values arrive a few frames after the save and would
         // put the race back to its usual size.
