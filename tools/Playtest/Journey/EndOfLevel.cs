@@ -57,17 +57,17 @@ internal static class EndOfLevel
     /// <summary>Into the garage, past any offer that greets the player there, which is turned down by the back key.</summary>
     public static void Arrive(Player player)
     {
-        player.Game.RunUntil(
+        player.RunUntil(
             () => GameStateManager.CurrentState == GameState.Main && PopupGarage.instance?.anim?.status == UIAnimStatus.IsShow,
             ScreensLimit);
         for (int offers = 0; offers < 3 && !InGarage(); offers++)
         {
-            player.Game.RunFor(1);
+            player.Wait(1);
             if (UIAnimManager.PopupList.Any(popup => popup.status == UIAnimStatus.IsShow))
                 player.Tap(Control.Escape);
         }
 
-        player.Game.RunUntil(InGarage, ScreensLimit);
+        player.RunUntil(InGarage, ScreensLimit);
     }
 
     public static UIRevice? Revive() => World.Find<UIRevice>();

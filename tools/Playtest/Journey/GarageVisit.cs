@@ -28,7 +28,7 @@ internal static class GarageVisit
             Option(player, "wheels", tab: 1, () => Garage.wheelListView, () => Car.wheel?.templateName),
             Step.Named("car bought with cash")
                 .Act(() => player.Click(Garage.toggles[0]!))
-                .Act(() => player.Game.RunFor(0.5f))
+                .Act(() => player.Wait(0.5f))
                 .Act(() => forCash = Cheapest(CurrencyType.Soft))
                 .Assert(() => forCash?.data?.price <= CurrencyManager.TotalSoft)
                 .Act(() => Choose(player, forCash!))
@@ -69,10 +69,10 @@ internal static class GarageVisit
     {
         if (!Player.IsShown("Race"))
             player.Click(Garage.toggles[0]!);
-        player.Game.RunFor(0.5f);
+        player.Wait(0.5f);
         if (!Player.IsShown("Race") && Garage.vehicleListView?.uiList.Find(card => card.data == Car) is { } driven)
             Choose(player, driven);
-        player.Game.RunFor(0.5f);
+        player.Wait(0.5f);
         player.Click(Player.Button("Race"));
     }
 
@@ -96,11 +96,11 @@ internal static class GarageVisit
                 Controls.MovePointer(carousel.Rect.WorldArea.Centre);
                 float way = face.Rect.WorldArea.Centre.X > carousel.Rect.WorldArea.Centre.X ? -1 : 1;
                 Controls.TurnWheel(new Vector2(0, way));
-                player.Game.RunFor(0.1f);
+                player.Wait(0.1f);
             }
         }
 
-        player.Game.RunFor(0.5f);
+        player.Wait(0.5f);
         player.Click(face);
     }
 
@@ -109,10 +109,10 @@ internal static class GarageVisit
     {
         for (int video = 0; video <= car.price && !car.isOwner; video++)
         {
-            player.Game.RunUntil(() => Player.IsShown(watch()), limit: 10);
+            player.RunUntil(() => Player.IsShown(watch()), limit: 10);
             int watched = car.isOwnerPay;
             player.Click(watch()!);
-            player.Game.RunUntil(() => car.isOwnerPay > watched || car.isOwner, limit: 10);
+            player.RunUntil(() => car.isOwnerPay > watched || car.isOwner, limit: 10);
         }
     }
 }

@@ -26,7 +26,7 @@ internal static class LevelChoice
         [
             Open(player, "picker")
                 .Act(() => player.Click(Picker.allToggle!))
-                .Act(() => player.Game.RunFor(1))
+                .Act(() => player.Wait(1))
                 .Assert(() => Locked() is not null)
                 .Act(() => player.Click(Locked()!.button!))
                 .Assert(() => UIToast.Status != UIAnimStatus.IsHide)
@@ -61,7 +61,7 @@ internal static class LevelChoice
             return;
 
         player.Tap(Control.Escape);
-        player.Game.RunFor(0.5f);
+        player.Wait(0.5f);
     }
 
     private static UISelectStageLevel? Locked() => Picker.uiList.Find(tile => tile.Owner.InPlay && !tile.isCanPlay);

@@ -1,5 +1,8 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Base.UI;
+using Hangtime.Content.Screens;
+using Hangtime.Providers;
 
 namespace Hangtime.Playtest.Journey;
 
@@ -12,6 +15,9 @@ internal sealed class Player(Launch game, DirectoryInfo folder)
     private const string NotebookFile = "journey-notes.json";
     private const int PromptsInTheWay = 3;
 
+    /// <summary>Simulated seconds that the slowest ad poster may keep a player waiting before it pays or can close.</summary>
+    private const float PosterPatience = LocalAd.RewardSeconds + 2;
+
     public Launch Game => game;
 
     /// <summary>Clicks the middle of a control, and fails if something else is in the way.</summary>
@@ -22,6 +28,9 @@ internal sealed class Player(Launch game, DirectoryInfo folder)
 
         for (int tries = 0; !IsUnderPointer(control); tries++)
         {
+            if (SitThroughAd())
+                continue;
+
             // A prompt that pops up over the screen is put away with the back key, as a player would.
             if (tries == PromptsInTheWay || Pointer.Over?.Name != "Veil")
                 throw new JourneyFailure($"a click on {control.Owner} would land on {Pointer.Over?.ToString() ?? "nothing"}");
@@ -33,6 +42,58 @@ internal sealed class Player(Launch game, DirectoryInfo folder)
         game.RunFor(0);
         Controls.Release(Control.MouseLeft);
         game.RunFor(0);
+    }
+
+    /// <summary>
+    /// Runs the game until something holds, as a player waits: an ad poster that comes up meanwhile is watched until it
+    /// pays or may be closed, and then closed. The time spent on an ad is not counted against the limit.
+    /// </summary>
+    /// <param name="limit">In simulated seconds.</param>
+    public void RunUntil(Func<bool> done, float limit = 10, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (float waited = 0; !done(); waited += game.FrameLength)
+        {
+            if (SitThroughAd())
+                continue;
+            if (waited > limit)
+                throw new TimeoutException($"Gave up after {limit} s of waiting for {what}");
+            game.RunFor(0);
+        }
+    }
+
+    /// <summary>Runs for some simulated seconds, sitting through any ad poster that comes up meanwhile.</summary>
+    public void Wait(float seconds)
+    {
+        for (float ran = 0; ran < seconds; ran += game.FrameLength)
+        {
+            if (!SitThroughAd())
+                game.RunFor(0);
+        }
+    }
+
+    /// <summary>
+    /// An ad poster on show is watched until it pays, or until it may be closed when it pays nothing, and then closed
+    /// by its close button, as a player does.
+    /// </summary>
+    /// <returns>Whether there was one.</returns>
+    public bool SitThroughAd()
+    {
+        if (World.Find<HousePosters>() is not { Shown: { IsVisible: true } ad } posters)
+            return false;
+
+        game.RunUntil(() => !ad.IsVisible || (ad.Pays ? ad.HasEarned : ad.CanClose), PosterPatience, "the ad to pay or let go");
+        if (ad.IsVisible)
+        {
+            if (!IsUnderPointer(posters.close))
+                throw new JourneyFailure($"the ad's close button is under {Pointer.Over?.ToString() ?? "nothing"}");
+            Controls.Press(Control.MouseLeft);
+            game.RunFor(0);
+            Controls.Release(Control.MouseLeft);
+            game.RunFor(0);
+        }
+
+        game.RunUntil(() => posters.Shown is null, limit: 1, "the ad to go");
+        return true;
     }
 
     private bool IsUnderPointer(Component control)

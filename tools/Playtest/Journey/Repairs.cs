@@ -65,6 +65,6 @@ internal static class Repairs
             return;
 
         player.Tap(Control.Escape);
-        player.Game.RunFor(0.5f);
+        player.Wait(0.5f);
     }
 }

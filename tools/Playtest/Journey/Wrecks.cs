@@ -41,7 +41,7 @@ internal static class Wrecks
             for (int run = 0; Racing.Car is { statistics.hp: > 0 } && run * (RunUp + Swerve) < RammingLimit; run++)
             {
                 player.Tap(Control.R);
-                player.Game.RunFor(RunUp / 2);
+                player.Wait(RunUp / 2);
                 player.Hold(Control.Shift, RunUp / 2);
                 player.Hold(run % 2 == 0 ? Control.Left : Control.Right, Swerve);
             }
