@@ -89,19 +89,26 @@ internal static class GarageVisit
         where T : ItemData
     {
         Button face = card.button ?? throw new JourneyFailure($"{card.Owner} has no button");
-        if (face.Owner.GetAbove<ScrollView>() is { } carousel)
+        BringIntoView(player, face);
+        player.Click(face);
+    }
+
+    /// <summary>Wheels the carousel that holds a control until the control is in view.</summary>
+    public static void BringIntoView(Player player, Component control)
+    {
+        if (control.Owner.GetAbove<ScrollView>() is { } carousel)
         {
-            for (int turn = 0; turn < 60 && !carousel.Rect.WorldArea.Contains(face.Rect.WorldArea.Centre); turn++)
+            LayoutRect place = control.Owner.Require<LayoutRect>();
+            for (int turn = 0; turn < 60 && !carousel.Rect.WorldArea.Contains(place.WorldArea.Centre); turn++)
             {
                 Controls.MovePointer(carousel.Rect.WorldArea.Centre);
-                float way = face.Rect.WorldArea.Centre.X > carousel.Rect.WorldArea.Centre.X ? -1 : 1;
+                float way = place.WorldArea.Centre.X > carousel.Rect.WorldArea.Centre.X ? -1 : 1;
                 Controls.TurnWheel(new Vector2(0, way));
                 player.Wait(0.1f);
             }
         }
 
         player.Wait(0.5f);
-        player.Click(face);
     }
 
     /// <summary>One video after another, each credited to the car it was asked for, until the car is paid for.</summary>

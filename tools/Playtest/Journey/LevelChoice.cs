@@ -32,9 +32,12 @@ internal static class LevelChoice
                 .Assert(() => UIToast.Status != UIAnimStatus.IsHide)
                 .Assert(() => GameStateManager.CurrentState, GameState.Main)
                 .Finally(() => LeaveUnlessChosen(player)),
-            Step.Named("trial")
-                .Assert(() => Tried() is not null)
-                .Act(() => tried = Tried())
+            Open(player, "trial")
+                .Act(() => player.Click(Picker.allToggle!))
+                .Act(() => player.Wait(1))
+                .Act(() => tried = Picker.uiList.Find(tile => tile.Owner.InPlay && tile.isCanTrial))
+                .Assert(() => tried is not null)
+                .Act(() => GarageVisit.BringIntoView(player, tried!.buttonAdsTrial!))
                 .Act(() => player.Click(tried!.buttonAdsTrial!))
                 .WaitUntil(player, () => GameStateManager.CurrentState == GameState.Init, limit: 10)
                 .Assert(() => DataManager.StageDatas!.currentLevel == tried!.data && tried.data!.isTrial)
@@ -65,6 +68,4 @@ internal static class LevelChoice
     }
 
     private static UISelectStageLevel? Locked() => Picker.uiList.Find(tile => tile.Owner.InPlay && !tile.isCanPlay);
-
-    private static UISelectStageLevel? Tried() => Picker.uiList.Find(tile => Player.IsShown(tile.buttonAdsTrial));
 }
