@@ -18,7 +18,7 @@ internal static class EndOfLevel
             Step.Named("result")
                 .WaitUntil(player, () => Player.IsShown(Result.buttonScaleRewardFTUE), ScreensLimit)
                 .Act(() => before = CurrencyManager.TotalSoft)
-                .Act(() => player.Click(Result.buttonScaleRewardFTUE!))
+                .Act(() => player.Press(Result.buttonScaleRewardFTUE!))
                 .WaitUntil(player, InGarage, ScreensLimit)
                 .Assert(() => CurrencyManager.TotalSoft > before),
         ];
@@ -39,7 +39,7 @@ internal static class EndOfLevel
             .Act(() => PassRewardPanel(player))
             .WaitUntil(player, () => Player.IsShown(Result.buttonNoScale), ScreensLimit)
             .Act(() => (before, reward) = (CurrencyManager.TotalSoft, Result.totalRewardValue))
-            .Act(() => player.Click(Result.buttonNoScale!))
+            .Act(() => player.Press(Result.buttonNoScale!))
             .Act(() => Arrive(player))
             .Assert(() => CurrencyManager.TotalSoft, () => before + reward);
     }
@@ -47,11 +47,11 @@ internal static class EndOfLevel
     /// <summary>Turns down the revive and the reward's extras, and takes the way home.</summary>
     public static Step GoHome(Player player, string name) => Step.Named(name)
         .WaitUntil(player, () => Player.IsShown(Revive()?.buttonReviceNoThanks), ScreensLimit)
-        .Act(() => player.Click(Revive()!.buttonReviceNoThanks!))
+        .Act(() => player.Press(Revive()!.buttonReviceNoThanks!))
         .WaitUntil(player, () => Player.IsShown(Result.buttonHome) || IsRewardPanelUp(), ScreensLimit)
         .Act(() => PassRewardPanel(player))
         .WaitUntil(player, () => Player.IsShown(Result.buttonHome), ScreensLimit)
-        .Act(() => player.Click(Result.buttonHome!))
+        .Act(() => player.Press(Result.buttonHome!))
         .Act(() => Arrive(player));
 
     /// <summary>Into the garage, past any offer that greets the player there, which is turned down by the back key.</summary>
@@ -64,7 +64,7 @@ internal static class EndOfLevel
         {
             player.Wait(1);
             if (UIAnimManager.PopupList.Any(popup => popup.status == UIAnimStatus.IsShow))
-                player.Tap(Control.Escape);
+                player.Tap(player.Back);
         }
 
         player.RunUntil(InGarage, ScreensLimit);
@@ -79,6 +79,6 @@ internal static class EndOfLevel
     private static void PassRewardPanel(Player player)
     {
         if (IsRewardPanelUp())
-            player.Click(RewardPanel()!.noThankButton!);
+            player.Press(RewardPanel()!.noThankButton!);
     }
 }

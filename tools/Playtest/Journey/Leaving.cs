@@ -9,7 +9,7 @@ internal static class Leaving
         Step.Named("quit")
             .WaitUntil(player, EndOfLevel.InGarage, limit: 30)
             .Act(() => player.Note("kept", Kept.Now()))
-            .Act(() => player.Click(Player.Button("Quit")))
+            .Act(() => player.Press(Player.Button("Quit")))
             .Assert(() => GameLoop.QuitRequested);
 
     /// <summary>A later launch asks no age again, and may open on a poster.</summary>

@@ -24,7 +24,7 @@ internal static class Racing
         }
 
         if (LevelChoice.IsOpen())
-            player.Tap(Control.Enter);
+            player.Tap(player.Confirm);
         player.RunUntil(IsRacing, limit: 60);
     }
 
