@@ -14,6 +14,9 @@ internal static class Journey
 
     private const int AllButWrecked = 10;
 
+    /// <summary>The level by which a new player's winnings should buy a second car.</summary>
+    private const int SecondCarBy = 10;
+
     public static IReadOnlyList<LaunchPlan> Launches { get; } =
     [
         new(null, player =>
@@ -23,6 +26,7 @@ internal static class Journey
             .. GarageVisit.Steps(player),
             .. LevelChoice.Steps(player),
             EndOfLevel.ClaimReward(player, "claimed reward"),
+            EndOfLevel.SecondCarInTime(player, SecondCarBy),
             Leaving.Quit(player),
         ]),
         new(Battered, player =>
