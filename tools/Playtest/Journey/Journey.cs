@@ -1,7 +1,8 @@
 namespace Hangtime.Playtest.Journey;
 
 /// <summary>
-/// The launches of a new player's first hour, each a list of steps. Every step is tried even after one has failed:
+/// The launches of a new player's first hour, each a list of steps, played by the pointer, by the keys alone or by the
+/// pad alone. Every step is tried even after one has failed:
 /// each begins by waiting for the screen it starts from, so that a later failure is reported as its own.
 /// </summary>
 internal static class Journey
@@ -55,37 +56,12 @@ internal static class Journey
         ]),
     ];
 
-    /// <summary>
-    /// The loop that keeps a player playing, by keys alone or by pad alone: from the first launch to the garage, then
-    /// into the picker, a race and its reward, and back to the garage, where the player quits.
-    /// </summary>
-    public static IReadOnlyList<LaunchPlan> WithoutPointer { get; } =
-    [
-        new(null, player =>
-        [
-            .. FirstLaunch.Steps(player),
-            .. EndOfLevel.FirstResult(player),
-            LevelChoice.RaceByKeys(player, "picker"),
-            Racing.ToTheFinish(player, "race"),
-            EndOfLevel.ClaimReward(player, "result"),
-            Step.Named("garage").WaitUntil(player, EndOfLevel.InGarage, limit: 30),
-            Leaving.Quit(player),
-        ]),
-        new(null, player =>
-        [
-            Leaving.Return(player),
-            Leaving.StillThere(player),
-        ]),
-    ];
-
-    public static IReadOnlyList<LaunchPlan> For(Hands hands) => hands == Hands.Pointer ? Launches : WithoutPointer;
-
     public static int Play(int launch, DirectoryInfo folder, long seed, Hands hands)
     {
         var results = new Results();
         using var game = new Launch(seed, dataFolder: folder.FullName);
         var player = new Player(game, folder, hands);
-        LaunchPlan plan = For(hands)[launch];
+        LaunchPlan plan = Launches[launch];
         IEnumerable<Step> steps = plan.CarHitPoints is { } hitPoints
             ? [Step.Named("battered car").Act(() => player.BatterCar(hitPoints)), .. plan.Steps(player)]
             : plan.Steps(player);

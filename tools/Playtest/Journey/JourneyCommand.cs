@@ -16,7 +16,7 @@ internal static class JourneyCommand
         var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "The data folder of earlier launches.", Hidden = true };
         var hands = new Option<Hands>("--input")
         {
-            Description = "Pointer plays the whole hour; keys or pad alone play the loop from the garage to a race and back.",
+            Description = "What the player plays with: the pointer, the keys alone or the pad alone.",
             DefaultValueFactory = _ => Hands.Pointer,
         };
         var command = new Command("journey", "Play a new player's first hour, in named steps, over several launches.")
@@ -35,7 +35,7 @@ internal static class JourneyCommand
         int exitCode = 0;
         try
         {
-            for (int launch = 0; launch < Journey.For(hands).Count; launch++)
+            for (int launch = 0; launch < Journey.Launches.Count; launch++)
             {
                 string[] arguments =
                 [

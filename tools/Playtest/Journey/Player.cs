@@ -7,8 +7,8 @@ using Hangtime.Providers;
 namespace Hangtime.Playtest.Journey;
 
 /// <summary>
-/// The player's hands on the game, through the pointer and the keys as a window reports them, and a notebook that
-/// outlasts a launch, for what the next one should find.
+/// The player's hands on the game, through the pointer, the keys or the pad as a window reports them, and a notebook
+/// that outlasts a launch, for what the next one should find.
 /// </summary>
 internal sealed class Player(Launch game, DirectoryInfo folder, Hands hands = Hands.Pointer)
 {
@@ -47,8 +47,9 @@ internal sealed class Player(Launch game, DirectoryInfo folder, Hands hands = Ha
     }
 
     /// <summary>
-    /// Leads the focus to a control by the arrows, as a player does who looks at the screen: each time the way that
-    /// points most nearly at it, or failing that the next nearest. Fails where no arrow gets any closer.
+    /// Leads the focus to a control by the arrows, as a player does who looks at the screen: from each place the way
+    /// that points most nearly at it, then the others in turn. Fails when every way has been tried from where the
+    /// focus stands, or when the walk grows longer than any screen needs.
     /// </summary>
     public void Reach(Component control)
     {
