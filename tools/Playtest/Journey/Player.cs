@@ -167,7 +167,6 @@ internal sealed class Player(Launch game, DirectoryInfo folder, Hands hands = Ha
 
     private void Watch(LocalAd ad, HousePosters posters)
     {
-
         game.RunUntil(() => !ad.IsVisible || (ad.Pays ? ad.HasEarned : ad.CanClose), PosterPatience, "the ad to pay or let go");
         if (ad.IsVisible && hands != Hands.Pointer)
         {
