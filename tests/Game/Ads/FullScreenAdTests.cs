@@ -1,4 +1,5 @@
 using Base.Ads;
+using Hangtime.Content.Screens;
 using Hangtime.Providers;
 
 namespace Hangtime.Tests.Game.Ads;
@@ -24,6 +25,26 @@ public sealed class FullScreenAdTests : GameTest
         Assert.Equal((paid, (long)paid), (AdsManager.TotalRewardSuccess, DataManager.UserData!.adRewarded));
         Assert.False(AdsFixture.PosterShows);
         Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [GameFact]
+    public void A_poster_over_a_screen_that_holds_the_focus_is_closed_by_the_keys_alone()
+    {
+        this.BootAds();
+        bool pressedBelow = false;
+        LayoutRect below = Kit.Sheet("Below", Kit.PrimaryButton("Go").As(out Button go)).Focusing(go);
+        go.OnClick.Add(() => pressedBelow = true);
+        World.ActiveScene.Add(Kit.Overlay("Below", 10, below).Owner);
+        AdsManager.ShowVideoReward(Heard, "test", "reward");
+        RunUntil(() => AdsFixture.PosterShows);
+        RunFor(3.3f);
+
+        Tap(Control.Enter);
+        RunFor(1);
+
+        Assert.False(AdsFixture.PosterShows);
+        Assert.False(pressedBelow);
+        Assert.Equal("Show ShowSuccess", string.Join(' ', _heard));
     }
 
     [GameFact]

@@ -6,6 +6,9 @@ namespace Hangtime.Playtest.Journey;
 internal static class EndOfLevel
 {
     private const float ScreensLimit = 30;
+    private const string FirstPay = "first pay";
+    private const string FirstCar = "first car";
+    private const string LevelPay = "level pay";
 
     private static UIResult Result => UIResult.instance ?? throw new JourneyFailure("there is no result screen");
 
@@ -18,10 +21,32 @@ internal static class EndOfLevel
             Step.Named("result")
                 .WaitUntil(player, () => Player.IsShown(Result.buttonScaleRewardFTUE), ScreensLimit)
                 .Act(() => before = CurrencyManager.TotalSoft)
-                .Act(() => player.Click(Result.buttonScaleRewardFTUE!))
+                .Act(() => player.Press(Result.buttonScaleRewardFTUE!))
                 .WaitUntil(player, InGarage, ScreensLimit)
-                .Assert(() => CurrencyManager.TotalSoft > before),
+                .Assert(() => CurrencyManager.TotalSoft > before)
+                .Act(() => player.Note(FirstPay, CurrencyManager.TotalSoft - before))
+                .Act(() => player.Note(FirstCar, DataManager.VehicleDatas!.current!.id)),
         ];
+    }
+
+    /// <summary>
+    /// What the first levels pay, reckoned from what this player was paid: the first finish, then the plain reward of
+    /// a later level for each of the others. It must buy a second car, the cheapest one for cash, by about the tenth.
+    /// </summary>
+    public static Step SecondCarInTime(Player player, int levels) => Step.Named($"a second car within {levels} levels")
+        .Act(() =>
+        {
+            (int first, int each, int price) = (player.Recall<int>(FirstPay), player.Recall<int>(LevelPay), SecondCarPrice(player));
+            if (first + ((levels - 1) * each) < price)
+                throw new JourneyFailure($"the first level paid {first} and a later one {each}, but the car costs {price}");
+        });
+
+    private static int SecondCarPrice(Player player)
+    {
+        string first = player.Recall<string>(FirstCar);
+        return DataManager.VehicleDatas!.list
+            .Where(car => car.id != first && car.isPublish && car.currencyType == CurrencyType.Soft && car.price > 0)
+            .Min(car => car.price);
     }
 
     /// <summary>In the garage, with it settled on the screen and no popup over it.</summary>
@@ -39,35 +64,36 @@ internal static class EndOfLevel
             .Act(() => PassRewardPanel(player))
             .WaitUntil(player, () => Player.IsShown(Result.buttonNoScale), ScreensLimit)
             .Act(() => (before, reward) = (CurrencyManager.TotalSoft, Result.totalRewardValue))
-            .Act(() => player.Click(Result.buttonNoScale!))
+            .Act(() => player.Press(Result.buttonNoScale!))
             .Act(() => Arrive(player))
-            .Assert(() => CurrencyManager.TotalSoft, () => before + reward);
+            .Assert(() => CurrencyManager.TotalSoft, () => before + reward)
+            .Act(() => player.Note(LevelPay, reward));
     }
 
     /// <summary>Turns down the revive and the reward's extras, and takes the way home.</summary>
     public static Step GoHome(Player player, string name) => Step.Named(name)
         .WaitUntil(player, () => Player.IsShown(Revive()?.buttonReviceNoThanks), ScreensLimit)
-        .Act(() => player.Click(Revive()!.buttonReviceNoThanks!))
+        .Act(() => player.Press(Revive()!.buttonReviceNoThanks!))
         .WaitUntil(player, () => Player.IsShown(Result.buttonHome) || IsRewardPanelUp(), ScreensLimit)
         .Act(() => PassRewardPanel(player))
         .WaitUntil(player, () => Player.IsShown(Result.buttonHome), ScreensLimit)
-        .Act(() => player.Click(Result.buttonHome!))
+        .Act(() => player.Press(Result.buttonHome!))
         .Act(() => Arrive(player));
 
     /// <summary>Into the garage, past any offer that greets the player there, which is turned down by the back key.</summary>
     public static void Arrive(Player player)
     {
-        player.Game.RunUntil(
+        player.RunUntil(
             () => GameStateManager.CurrentState == GameState.Main && PopupGarage.instance?.anim?.status == UIAnimStatus.IsShow,
             ScreensLimit);
         for (int offers = 0; offers < 3 && !InGarage(); offers++)
         {
-            player.Game.RunFor(1);
+            player.Wait(1);
             if (UIAnimManager.PopupList.Any(popup => popup.status == UIAnimStatus.IsShow))
-                player.Tap(Control.Escape);
+                player.Tap(player.Back);
         }
 
-        player.Game.RunUntil(InGarage, ScreensLimit);
+        player.RunUntil(InGarage, ScreensLimit);
     }
 
     public static UIRevice? Revive() => World.Find<UIRevice>();
@@ -79,6 +105,6 @@ internal static class EndOfLevel
     private static void PassRewardPanel(Player player)
     {
         if (IsRewardPanelUp())
-            player.Click(RewardPanel()!.noThankButton!);
+            player.Press(RewardPanel()!.noThankButton!);
     }
 }

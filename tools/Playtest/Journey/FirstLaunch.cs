@@ -1,3 +1,6 @@
+using Base.Ads;
+using Hangtime.Content.Screens;
+
 namespace Hangtime.Playtest.Journey;
 
 /// <summary>From the launch to the first finish: the age gate and the opening poster, then straight into a race.</summary>
@@ -12,11 +15,33 @@ internal static class FirstLaunch
             .Act(() => World.Load(0))
             .WaitUntil(player, () => DataManager.IsLoaded, limit: 30)
             .Assert(() => DataManager.UserData!.isFirstTime)
-            .Act(() => Opening.Pass(player.Game))
+            .Act(() => PassOpening(player))
             .WaitUntil(player, () => GameStateManager.CurrentState == GameState.Play, limit: 60),
         Step.Named("first race")
             .Act(Racing.HandOver)
             .WaitUntil(player, Racing.IsOver, RaceLimit)
             .Assert(() => GameStateManager.CurrentState, GameState.Complete),
     ];
+
+    /// <summary>The consent form, the age gate and the opening poster; by the pointer as every playtest passes them, or
+    /// by the player's keys or pad.</summary>
+    private static void PassOpening(Player player)
+    {
+        if (player.Hands == Hands.Pointer)
+        {
+            Opening.Pass(player.Game);
+            return;
+        }
+
+        player.RunUntil(() => World.Find<ConsentScreen>() is { IsAsking: true } || IsGateUp(), limit: 30);
+        if (World.Find<ConsentScreen>() is { IsAsking: true } form)
+            player.Press(form.accept);
+
+        player.RunUntil(IsGateUp, limit: 30);
+        AdsSplash gate = World.Find<AdsSplash>()!;
+        player.Press(gate.yearPrevButton!);
+        player.Press(gate.yearConfirmButton!);
+    }
+
+    private static bool IsGateUp() => World.Find<AdsSplash>()?.actionScreen is { Active: true };
 }

@@ -20,19 +20,19 @@ internal static class GarageVisit
             Step.Named("upgrade")
                 .Act(() => (cash, upgrades) = (CurrencyManager.TotalSoft, Car.totalUpgradeLevel))
                 .Assert(() => Affordable() is not null)
-                .Act(() => player.Click(Affordable()!.upgradeButton!))
+                .Act(() => player.Press(Affordable()!.upgradeButton!))
                 .WaitUntil(player, () => Car.totalUpgradeLevel > upgrades)
                 .Assert(() => CurrencyManager.TotalSoft < cash),
             Shopping.Purchase(player),
             Option(player, "paint", tab: 2, () => Garage.painListView, () => Car.paint?.templateName),
             Option(player, "wheels", tab: 1, () => Garage.wheelListView, () => Car.wheel?.templateName),
             Step.Named("car bought with cash")
-                .Act(() => player.Click(Garage.toggles[0]!))
-                .Act(() => player.Game.RunFor(0.5f))
+                .Act(() => player.Press(Garage.toggles[0]!))
+                .Act(() => player.Wait(0.5f))
                 .Act(() => forCash = Cheapest(CurrencyType.Soft))
                 .Assert(() => forCash?.data?.price <= CurrencyManager.TotalSoft)
                 .Act(() => Choose(player, forCash!))
-                .Act(() => player.Click(Garage.vehicleListView!.buttonBuySoft!))
+                .Act(() => player.Press(Garage.vehicleListView!.buttonBuySoft!))
                 .WaitUntil(player, () => forCash!.data!.isOwner),
             Step.Named("car bought with videos")
                 .Act(() => forVideos = Cheapest(CurrencyType.Ad))
@@ -51,13 +51,13 @@ internal static class GarageVisit
     {
         TCard? chosen = null;
         return Step.Named(name)
-            .Act(() => player.Click(Garage.toggles[tab]!))
+            .Act(() => player.Press(Garage.toggles[tab]!))
             .WaitUntil(player, () => view()?.uiList.Count > 0)
             .Act(() => chosen = view()!.uiList.Find(card => card.data is { } item && item.name != fitted()
                 && (item.isOwner || item.currencyType == CurrencyType.Soft && item.price <= CurrencyManager.TotalSoft)))
             .Assert(() => chosen is not null)
             .Act(() => Choose(player, chosen!))
-            .Act(() => player.Click(new[] { view()!.buttonBuySoft, view()!.buttonSelect }.First(Player.IsShown)!))
+            .Act(() => player.Press(new[] { view()!.buttonBuySoft, view()!.buttonSelect }.First(Player.IsShown)!))
             .WaitUntil(player, () => fitted() == chosen!.data!.name);
     }
 
@@ -68,12 +68,12 @@ internal static class GarageVisit
     public static void Race(Player player)
     {
         if (!Player.IsShown("Race"))
-            player.Click(Garage.toggles[0]!);
-        player.Game.RunFor(0.5f);
+            player.Press(Garage.toggles[0]!);
+        player.Wait(0.5f);
         if (!Player.IsShown("Race") && Garage.vehicleListView?.uiList.Find(card => card.data == Car) is { } driven)
             Choose(player, driven);
-        player.Game.RunFor(0.5f);
-        player.Click(Player.Button("Race"));
+        player.Wait(0.5f);
+        player.Press(Player.Button("Race"));
     }
 
     private static UIUpgradeItem? Affordable() => World.FindAll<UIUpgradeItem>().FirstOrDefault(item =>
@@ -89,19 +89,27 @@ internal static class GarageVisit
         where T : ItemData
     {
         Button face = card.button ?? throw new JourneyFailure($"{card.Owner} has no button");
-        if (face.Owner.GetAbove<ScrollView>() is { } carousel)
+        BringIntoView(player, face);
+        player.Press(face);
+    }
+
+    /// <summary>Wheels the carousel that holds a control until the control is in view.</summary>
+    public static void BringIntoView(Player player, Component control)
+    {
+        // The arrows scroll the carousel themselves, as the focus goes along it.
+        if (player.Hands == Hands.Pointer && control.Owner.GetAbove<ScrollView>() is { } carousel)
         {
-            for (int turn = 0; turn < 60 && !carousel.Rect.WorldArea.Contains(face.Rect.WorldArea.Centre); turn++)
+            LayoutRect place = control.Owner.Require<LayoutRect>();
+            for (int turn = 0; turn < 60 && !carousel.Rect.WorldArea.Contains(place.WorldArea.Centre); turn++)
             {
                 Controls.MovePointer(carousel.Rect.WorldArea.Centre);
-                float way = face.Rect.WorldArea.Centre.X > carousel.Rect.WorldArea.Centre.X ? -1 : 1;
+                float way = place.WorldArea.Centre.X > carousel.Rect.WorldArea.Centre.X ? -1 : 1;
                 Controls.TurnWheel(new Vector2(0, way));
-                player.Game.RunFor(0.1f);
+                player.Wait(0.1f);
             }
         }
 
-        player.Game.RunFor(0.5f);
-        player.Click(face);
+        player.Wait(0.5f);
     }
 
     /// <summary>One video after another, each credited to the car it was asked for, until the car is paid for.</summary>
@@ -109,10 +117,10 @@ internal static class GarageVisit
     {
         for (int video = 0; video <= car.price && !car.isOwner; video++)
         {
-            player.Game.RunUntil(() => Player.IsShown(watch()), limit: 10);
+            player.RunUntil(() => Player.IsShown(watch()), limit: 10);
             int watched = car.isOwnerPay;
-            player.Click(watch()!);
-            player.Game.RunUntil(() => car.isOwnerPay > watched || car.isOwner, limit: 10);
+            player.Press(watch()!);
+            player.RunUntil(() => car.isOwnerPay > watched || car.isOwner, limit: 10);
         }
     }
 }

@@ -1,7 +1,8 @@
 namespace Hangtime.Playtest.Journey;
 
 /// <summary>
-/// The launches of a new player's first hour, each a list of steps. Every step is tried even after one has failed:
+/// The launches of a new player's first hour, each a list of steps, played by the pointer, by the keys alone or by the
+/// pad alone. Every step is tried even after one has failed:
 /// each begins by waiting for the screen it starts from, so that a later failure is reported as its own.
 /// </summary>
 internal static class Journey
@@ -14,6 +15,9 @@ internal static class Journey
 
     private const int AllButWrecked = 10;
 
+    /// <summary>The level by which a new player's winnings should buy a second car.</summary>
+    private const int SecondCarBy = 10;
+
     public static IReadOnlyList<LaunchPlan> Launches { get; } =
     [
         new(null, player =>
@@ -23,6 +27,7 @@ internal static class Journey
             .. GarageVisit.Steps(player),
             .. LevelChoice.Steps(player),
             EndOfLevel.ClaimReward(player, "claimed reward"),
+            EndOfLevel.SecondCarInTime(player, SecondCarBy),
             Leaving.Quit(player),
         ]),
         new(Battered, player =>
@@ -51,11 +56,11 @@ internal static class Journey
         ]),
     ];
 
-    public static int Play(int launch, DirectoryInfo folder, long seed)
+    public static int Play(int launch, DirectoryInfo folder, long seed, Hands hands)
     {
         var results = new Results();
         using var game = new Launch(seed, dataFolder: folder.FullName);
-        var player = new Player(game, folder);
+        var player = new Player(game, folder, hands);
         LaunchPlan plan = Launches[launch];
         IEnumerable<Step> steps = plan.CarHitPoints is { } hitPoints
             ? [Step.Named("battered car").Act(() => player.BatterCar(hitPoints)), .. plan.Steps(player)]

@@ -14,17 +14,22 @@ internal static class JourneyCommand
         var seed = new Option<long>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
         var launch = new Option<int?>("--launch") { Description = "Only this launch, on --data-dir.", Hidden = true };
         var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "The data folder of earlier launches.", Hidden = true };
+        var hands = new Option<Hands>("--input")
+        {
+            Description = "What the player plays with: the pointer, the keys alone or the pad alone.",
+            DefaultValueFactory = _ => Hands.Pointer,
+        };
         var command = new Command("journey", "Play a new player's first hour, in named steps, over several launches.")
         {
-            seed, launch, folder,
+            seed, launch, folder, hands,
         };
         command.SetAction(arguments => arguments.GetValue(launch) is { } one
-            ? Journey.Play(one, arguments.GetValue(folder)!, arguments.GetValue(seed))
-            : EachLaunch(arguments.GetValue(seed)));
+            ? Journey.Play(one, arguments.GetValue(folder)!, arguments.GetValue(seed), arguments.GetValue(hands))
+            : EachLaunch(arguments.GetValue(seed), arguments.GetValue(hands)));
         return command;
     }
 
-    private static int EachLaunch(long seed)
+    private static int EachLaunch(long seed, Hands hands)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("hangtime-journey-");
         int exitCode = 0;
@@ -33,7 +38,10 @@ internal static class JourneyCommand
             for (int launch = 0; launch < Journey.Launches.Count; launch++)
             {
                 string[] arguments =
-                    ["journey", "--launch", $"{launch}", "--data-dir", folder.FullName, "--seed", $"{seed + launch}"];
+                [
+                    "journey", "--launch", $"{launch}", "--data-dir", folder.FullName, "--seed", $"{seed + launch}",
+                    "--input", $"{hands}",
+                ];
                 using Process child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments))!;
                 child.WaitForExit();
                 exitCode = Math.Max(exitCode, child.ExitCode);

@@ -5,13 +5,11 @@ namespace Hangtime.Playtest.Journey;
 /// <summary>Quitting from the garage, coming back, and finding everything as it was left.</summary>
 internal static class Leaving
 {
-    private const float PosterCloses = 1.1f;
-
     public static Step Quit(Player player) =>
         Step.Named("quit")
             .WaitUntil(player, EndOfLevel.InGarage, limit: 30)
             .Act(() => player.Note("kept", Kept.Now()))
-            .Act(() => player.Click(Player.Button("Quit")))
+            .Act(() => player.Press(Player.Button("Quit")))
             .Assert(() => GameLoop.QuitRequested);
 
     /// <summary>A later launch asks no age again, and may open on a poster.</summary>
@@ -20,9 +18,8 @@ internal static class Leaving
             .Act(() => World.Load(0))
             .WaitUntil(player, () => DataManager.IsLoaded, limit: 30)
             .Assert(() => !DataManager.UserData!.isFirstTime)
-            .WaitUntil(player, () => EndOfLevel.InGarage() || IsPosterUp(), limit: 60)
+            .Act(() => player.Game.RunUntil(() => EndOfLevel.InGarage() || IsPosterUp(), limit: 60))
             .Assert(() => World.Find<Base.Ads.AdsSplash>()?.actionScreen is not { Active: true })
-            .Act(() => ClosePoster(player))
             .Act(() => EndOfLevel.Arrive(player));
 
     public static Step StillThere(Player player) =>
@@ -30,13 +27,4 @@ internal static class Leaving
             .Assert(() => Kept.Now().Differences(player.Recall<Kept>("kept")), "");
 
     private static bool IsPosterUp() => World.Find<HousePosters>() is { screen.Active: true };
-
-    private static void ClosePoster(Player player)
-    {
-        if (!IsPosterUp())
-            return;
-
-        player.Game.RunFor(PosterCloses);
-        player.Click(World.Find<HousePosters>()!.close);
-    }
 }

@@ -25,17 +25,20 @@ internal static class LevelChoice
         return
         [
             Open(player, "picker")
-                .Act(() => player.Click(Picker.allToggle!))
-                .Act(() => player.Game.RunFor(1))
+                .Act(() => player.Press(Picker.allToggle!))
+                .Act(() => player.Wait(1))
                 .Assert(() => Locked() is not null)
-                .Act(() => player.Click(Locked()!.button!))
+                .Act(() => player.Press(Locked()!.button!))
                 .Assert(() => UIToast.Status != UIAnimStatus.IsHide)
                 .Assert(() => GameStateManager.CurrentState, GameState.Main)
                 .Finally(() => LeaveUnlessChosen(player)),
-            Step.Named("trial")
-                .Assert(() => Tried() is not null)
-                .Act(() => tried = Tried())
-                .Act(() => player.Click(tried!.buttonAdsTrial!))
+            Open(player, "trial")
+                .Act(() => player.Press(Picker.allToggle!))
+                .Act(() => player.Wait(1))
+                .Act(() => tried = Picker.uiList.Find(tile => tile.Owner.InPlay && tile.isCanTrial))
+                .Assert(() => tried is not null)
+                .Act(() => GarageVisit.BringIntoView(player, tried!.buttonAdsTrial!))
+                .Act(() => player.Press(tried!.buttonAdsTrial!))
                 .WaitUntil(player, () => GameStateManager.CurrentState == GameState.Init, limit: 10)
                 .Assert(() => DataManager.StageDatas!.currentLevel == tried!.data && tried.data!.isTrial)
                 .WaitUntil(player, Racing.IsRacing, limit: 60)
@@ -46,12 +49,12 @@ internal static class LevelChoice
 
     /// <summary>In the picker the focus starts on the current level's tile, and Enter races it.</summary>
     public static Step RaceByKeys(Player player, string name) => Open(player, name)
-        .Act(() => player.Tap(Control.Enter))
+        .Act(() => player.Tap(player.Confirm))
         .WaitUntil(player, Racing.IsRacing, limit: 60);
 
     /// <summary>Leaves the picker for the garage, as the back key does.</summary>
     public static Step Close(Player player, string name) => Step.Named(name)
-        .Act(() => player.Tap(Control.Escape))
+        .Act(() => player.Tap(player.Back))
         .WaitUntil(player, EndOfLevel.InGarage);
 
     /// <summary>Back to the garage by the back key, when the picker is still open.</summary>
@@ -60,11 +63,9 @@ internal static class LevelChoice
         if (!IsOpen())
             return;
 
-        player.Tap(Control.Escape);
-        player.Game.RunFor(0.5f);
+        player.Tap(player.Back);
+        player.Wait(0.5f);
     }
 
     private static UISelectStageLevel? Locked() => Picker.uiList.Find(tile => tile.Owner.InPlay && !tile.isCanPlay);
-
-    private static UISelectStageLevel? Tried() => Picker.uiList.Find(tile => Player.IsShown(tile.buttonAdsTrial));
 }

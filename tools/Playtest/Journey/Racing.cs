@@ -13,19 +13,19 @@ internal static class Racing
     /// that the focus starts on.</summary>
     public static void Ensure(Player player)
     {
-        player.Game.RunUntil(() => IsRacing() || LevelChoice.IsOpen() || EndOfLevel.InGarage(), limit: 30);
+        player.RunUntil(() => IsRacing() || LevelChoice.IsOpen() || EndOfLevel.InGarage(), limit: 30);
         if (IsRacing())
             return;
 
         if (!LevelChoice.IsOpen())
         {
             GarageVisit.Race(player);
-            player.Game.RunUntil(LevelChoice.IsOpen);
+            player.RunUntil(LevelChoice.IsOpen);
         }
 
         if (LevelChoice.IsOpen())
-            player.Tap(Control.Enter);
-        player.Game.RunUntil(IsRacing, limit: 60);
+            player.Tap(player.Confirm);
+        player.RunUntil(IsRacing, limit: 60);
     }
 
     /// <summary>The race under way, or else the current level, driven by the computer to its end.</summary>

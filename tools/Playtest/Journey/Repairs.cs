@@ -16,7 +16,7 @@ internal static class Repairs
             Offer(player, "repair for cash")
                 .Act(() => (before, price) = (CurrencyManager.TotalSoft, Popup.price))
                 .Assert(() => before >= price)
-                .Act(() => player.Click(Popup.repairByCashButton!))
+                .Act(() => player.Press(Popup.repairByCashButton!))
                 .WaitUntil(player, () => ShowRoomCar.hp == ShowRoomCar.maxHp)
                 .Assert(() => CurrencyManager.TotalSoft, () => before - price),
             Back(player),
@@ -26,7 +26,7 @@ internal static class Repairs
     public static IEnumerable<Step> ForVideo(Player player) =>
     [
         Offer(player, "repair for a video")
-            .Act(() => player.Click(Popup.repairByAdsButton!))
+            .Act(() => player.Press(Popup.repairByAdsButton!))
             .WaitUntil(player, () => ShowRoomCar.hp == ShowRoomCar.maxHp, limit: 10),
         Back(player),
     ];
@@ -44,7 +44,7 @@ internal static class Repairs
         .Act(() =>
         {
             if (!PopupCrashedUp.IsShowing)
-                player.Click(PopupStageLevel.instance!.uiSelect!.button!);
+                player.Press(PopupStageLevel.instance!.uiSelect!.button!);
         })
         .WaitUntil(player, () => PopupCrashedUp.IsShowing && Player.IsShown(Popup.repairByCashButton))
         .Finally(() => GiveUp(player));
@@ -54,7 +54,7 @@ internal static class Repairs
         .Act(() =>
         {
             if (LevelChoice.IsOpen())
-                player.Tap(Control.Escape);
+                player.Tap(player.Back);
         })
         .WaitUntil(player, EndOfLevel.InGarage);
 
@@ -64,7 +64,7 @@ internal static class Repairs
         if (!PopupCrashedUp.IsShowing)
             return;
 
-        player.Tap(Control.Escape);
-        player.Game.RunFor(0.5f);
+        player.Tap(player.Back);
+        player.Wait(0.5f);
     }
 }

@@ -13,18 +13,18 @@ internal static class Shopping
         int before = 0;
         UISelectVehicle? wanted = null;
         return Step.Named("purchase")
-            .Act(() => player.Click(GarageVisit.Garage.toggles[0]!))
+            .Act(() => player.Press(GarageVisit.Garage.toggles[0]!))
             .Act(() => wanted = GarageVisit.Cheapest(CurrencyType.Soft))
             .Assert(() => wanted?.data?.price > CurrencyManager.TotalSoft)
             .Act(() => (before, _) = (CurrencyManager.TotalSoft, 0))
             .Act(() => GarageVisit.Choose(player, wanted!))
-            .Act(() => player.Click(GarageVisit.Garage.vehicleListView!.buttonBuySoft!))
+            .Act(() => player.Press(GarageVisit.Garage.vehicleListView!.buttonBuySoft!))
             .WaitUntil(player, () => Pack() is { } pack && Player.IsShown(pack.button))
-            .Act(() => player.Click(Pack()!.button!))
+            .Act(() => player.Press(Pack()!.button!))
             .WaitUntil(player, () => Player.IsShown(Confirm()?.confirm))
-            .Act(() => player.Click(Confirm()!.confirm))
+            .Act(() => player.Press(Confirm()!.confirm))
             .WaitUntil(player, () => CurrencyManager.TotalSoft > before, limit: 10)
-            .Act(() => player.Click(Player.Button("Close")))
+            .Act(() => player.Press(Player.Button("Close")))
             .WaitUntil(player, EndOfLevel.InGarage);
     }
 

@@ -25,7 +25,7 @@ internal sealed class Step(string name)
     public Step WaitUntil(
         Player player, Func<bool> done, float limit = 10, [CallerArgumentExpression(nameof(done))] string what = "")
     {
-        _parts.Add(($"waiting for {Plain(what)}", () => player.Game.RunUntil(done, limit, Plain(what))));
+        _parts.Add(($"waiting for {Plain(what)}", () => player.RunUntil(done, limit, Plain(what))));
         return this;
     }
 

@@ -12,7 +12,7 @@ internal static class Wrecks
     /// <summary>The revive on offer, free or for a video, then the rest of the race to a win.</summary>
     public static Step Revive(Player player, string name) => Step.Named(name)
         .WaitUntil(player, () => ReviveButton() is not null, limit: 30)
-        .Act(() => player.Click(ReviveButton()!))
+        .Act(() => player.Press(ReviveButton()!))
         .WaitUntil(player, Racing.IsRacing, limit: 20)
         .Assert(() => Racing.Car!.statistics.hp == Racing.Car.statistics.maxHp && Racing.Car.carController!.canControl)
         .Act(Racing.HandOver)
@@ -41,7 +41,7 @@ internal static class Wrecks
             for (int run = 0; Racing.Car is { statistics.hp: > 0 } && run * (RunUp + Swerve) < RammingLimit; run++)
             {
                 player.Tap(Control.R);
-                player.Game.RunFor(RunUp / 2);
+                player.Wait(RunUp / 2);
                 player.Hold(Control.Shift, RunUp / 2);
                 player.Hold(run % 2 == 0 ? Control.Left : Control.Right, Swerve);
             }

@@ -50,6 +50,9 @@ public sealed class HousePosters : Component
                 .Sized(width: 520)
                 .Pinned(Anchor.Bottom, 0, 70),
             PrimaryButton("Close").Sized(width: 180).Pinned(Anchor.TopRight, -40, -40).As(out Button close));
+
+        // The keys and the pad must reach the close over any screen that holds the focus below.
+        sheet.Focusing(close);
         SceneObject screen = Overlay("Poster ad", Order, sheet).Owner;
         var posters = new HousePosters
         {
