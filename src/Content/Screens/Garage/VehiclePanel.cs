@@ -14,16 +14,24 @@ public static class VehiclePanel
     private const int MostLevelsOfOne = 6;
 
     /// <summary>Puts the panel's parts on a plate, and hands them to the component that fills them.</summary>
-    public static Picture Fill(VehiclePanelBase panel, Picture plate)
+    public static Picture Fill(VehiclePanelBase panel, Picture plate, bool bars = false)
     {
         plate.Holding(
-            Row(Heading("", 38).Growing().As(out Label name), Title("", 40).Colored(Theme.Accent).As(out Label rank))
-                .Named("Name"),
+            Row(Heading("", 38).Growing().As(out Label name), Icon(null, 40).As(out Picture badge),
+                    Title("", 40).Colored(Theme.Accent).As(out Label rank))
+                .Spaced(6).Named("Name"),
             Row(Caption("", 17).As(out Label stage), Spring(), Pips(MostLevels, 7, 12, out List<UpgradeStep> pips)).Named("Stage"),
             Rule());
         for (int i = 0; i < 4; i++)
+        {
             plate.Holding(Upgrade(out _));
+            if (bars)
+                plate.Holding(Bar(out UIUpgradeInfo info));
+        }
+
         (panel.currentNameLabel, panel.currentRankLabel, panel.currentDescriptionLabel) = (name, rank, stage);
+        (panel.currentStar, panel.stars) = (badge, ClassBadges.All);
+        panel.upgradeInfos = [.. plate.Owner.AllBelow<UIUpgradeInfo>(evenInactive: true)];
         panel.upgradeSteps = pips;
         panel.upgradesItems = [.. plate.Owner.AllBelow<UIUpgradeItem>(evenInactive: true)];
         return plate;
@@ -49,6 +57,16 @@ public static class VehiclePanel
         (item.upgradeButton, item.updatePrice, item.upgradeSteps) = (buy, buy.Caption, pips);
         (item.maxObject, item.lockObject, item.currentFormat) = (max.Owner, locked.Owner, "0");
         return row;
+    }
+
+    /// <summary>How far the stat goes now and at best, against the best of any car: the best as a well, now in the accent.</summary>
+    private static LayoutRect Bar(out UIUpgradeInfo info)
+    {
+        LayoutRect best = Shape(Theme.Well, rounding: 2).Filling().Owner.Require<LayoutRect>();
+        LayoutRect now = Shape(Theme.Accent, rounding: 2).Filling().Owner.Require<LayoutRect>();
+        (best.Pivot, now.Pivot) = (Anchor.Left, Anchor.Left);
+        info = new UIUpgradeInfo { sliderUpdate = best.Transform, sliderCurrent = now.Transform };
+        return Box(Shape(Theme.Ink.Faded(0.5f), rounding: 2).Filling(), best, now).Named("Bar").Sized(height: 6).With(info);
     }
 
     private static RowLayout Pips(int count, float width, float height, out List<UpgradeStep> steps)
