@@ -94,7 +94,8 @@ public class ShowRoomFramingTests : GarageTest
             RunFor(2);
             CarController car = PopupGarage.currentController!.carController!;
             Vector3 roof = car.Owner.AllBelow<MeshRenderer>().Select(part => part.WorldBounds)
-                .Aggregate(Bounds.Empty, (all, part) => all.Including(part)).Centre with { Y = 1.6f };
+                .Aggregate(Bounds.Empty, (all, part) => all.Including(part)).Centre with
+            { Y = 1.6f };
             VehicleWheel[] wheels = [car.FrontLeftWheel, car.FrontRightWheel, car.RearLeftWheel, car.RearRightWheel];
             foreach (Vector3 point in wheels.Select(wheel => wheel.Transform.Position).Append(roof))
             {
