@@ -11,11 +11,11 @@ public static class ClassBadges
     private static readonly (Color Rim, Color Face, Color Shine)[] Metals =
     [
         (Color.Hex(0x3E4654), Color.Hex(0x7D8796), Color.Hex(0xB9C2CE)),
-        (Color.Hex(0x4A3322), Color.Hex(0x9C6A42), Color.Hex(0xD9A578)),
         (Color.Hex(0x6B3A14), Color.Hex(0xC27A36), Color.Hex(0xF0B57A)),
         (Color.Hex(0x4B5566), Color.Hex(0xB3BECC), Color.Hex(0xF1F5FA)),
         (Color.Hex(0x8A5200), Color.Hex(0xF2A91C), Color.Hex(0xFFE27A)),
         (Color.Hex(0x7A1408), Color.Hex(0xE8481E), Color.Hex(0xFFB27A)),
+        (Color.Hex(0x3A1670), Color.Hex(0x8A4AE8), Color.Hex(0xD2B4FF)),
     ];
 
     /// <summary>By class, as the car's panel looks them up.</summary>
