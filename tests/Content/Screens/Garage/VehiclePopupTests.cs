@@ -1,0 +1,28 @@
+namespace Hangtime.Tests.Content;
+
+public class VehiclePopupTests : GarageTest
+{
+    [GameFact]
+    public void The_car_popup_opens_by_keys_from_beside_the_race_button_with_its_bars_and_closes_again()
+    {
+        PopupVehicle popup = PopupVehicle.instance!;
+        // The first press of a key shows the focus where it is; the next moves it.
+        Focus.MoveTo(Cars.buttonPlay!);
+        Tap(Control.Left);
+        Tap(Control.Left);
+        Assert.Equal("Your car", Focus.Current!.Owner.Name);
+        Tap(Control.Enter);
+        RunFor(1);
+        Assert.Equal(UIAnimStatus.IsShow, popup.anim!.status);
+
+        // The stock car's bars stand short of their best, and the best short of the best of any car.
+        UIUpgradeInfo speed = popup.upgradeInfos[0];
+        (float now, float best) = (speed.sliderCurrent!.LocalScale.X, speed.sliderUpdate!.LocalScale.X);
+        Assert.InRange(now, 0.5f, best - 0.01f);
+        Assert.InRange(best, now, 0.99f);
+
+        Tap(Control.Escape);
+        RunFor(1);
+        Assert.NotEqual(UIAnimStatus.IsShow, popup.anim.status);
+    }
+}
