@@ -88,9 +88,13 @@ public class ShowRoomFramingTests : GarageTest
         Display.Resize(width, height);
         Camera lens = World.FindAll<Camera>().First(camera => camera.IsMain);
         Rect clear = GarageScreen.Clear(Display.Size).Grown(new Vector2(0.01f));
-        foreach (int tab in (int[])[0, 1, 2])
+        foreach (int tab in (int[])[0, 1, 2, 3])
         {
-            PopupGarage.SetTab(tab);
+            if (tab < 3)
+                PopupGarage.SetTab(tab);
+            else
+                TurnByHand();
+
             RunFor(2);
             CarController car = PopupGarage.currentController!.carController!;
             Vector3 roof = car.Owner.AllBelow<MeshRenderer>().Select(part => part.WorldBounds)
@@ -101,8 +105,19 @@ public class ShowRoomFramingTests : GarageTest
             {
                 Vector3 pixel = lens.ToPixels(point);
                 var share = new Vector2(pixel.X / width, 1 - pixel.Y / height);
-                Assert.True(clear.Contains(share), $"tab {tab}: {point} shows at {share}, outside {clear}");
+                Assert.True(clear.Contains(share), $"view {tab}: {point} shows at {share}, outside {clear}");
             }
         }
+
+        Assert.Equal(ShowRoomCameraController.FreeLookState, ShowRoomCameraController.instance!.drivenCamera!.State);
+    }
+
+    /// <summary>A drag over the car, which hands the view to the free look and swings it round.</summary>
+    private void TurnByHand()
+    {
+        this.PointAt(World.Find<PanTouchArea>()!);
+        Controls.Press(Control.MouseLeft);
+        this.Slide(new Vector2(160, 40));
+        this.LetGo();
     }
 }
