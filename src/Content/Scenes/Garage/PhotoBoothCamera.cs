@@ -46,7 +46,7 @@ public sealed class PhotoBoothCamera : Component
         else
         {
             subject.Transform.Place(PhotoBooth.Spot, Quaternion.FromAngles(0, -20, 0));
-            Frame(new Vector3(1.6f, 0.15f, 0), Vector3.Zero, 30);
+            Frame(new Vector3(1.35f, 0.12f, 0), Vector3.Zero, 30);
         }
 
         subject.Get<PlayerControllerBase>()?.autoRaceRegister = false;
