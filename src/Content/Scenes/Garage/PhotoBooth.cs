@@ -26,7 +26,15 @@ public static class PhotoBooth
             Assets.Register($"Wheels/{name}", () => Booked($"Wheels/{name}", Pose.Wheel, name));
     }
 
-    internal static bool TryNext(out Sitting sitting) => Waiting.TryDequeue(out sitting!);
+    /// <summary>The next picture to take. It stays waiting until it is <see cref="Taken"/>, so that a garage that
+    /// closes in the middle of a sitting leaves it for the next one rather than losing it.</summary>
+    internal static bool TryNext(out Sitting sitting) => Waiting.TryPeek(out sitting!);
+
+    internal static void Taken(Sitting sitting)
+    {
+        if (Waiting.TryPeek(out Sitting? next) && next == sitting)
+            Waiting.Dequeue();
+    }
 
     private static Sprite Booked(string path, Pose pose, string id)
     {

@@ -12,8 +12,14 @@ public sealed class PhotoBoothCamera : Component
         while (true)
         {
             yield return Wait.Until(static () => PhotoBooth.HasWaiting);
-            if (!PhotoBooth.TryNext(out PhotoBooth.Sitting sitting) || Build(sitting) is not { } subject)
+            if (!PhotoBooth.TryNext(out PhotoBooth.Sitting sitting))
                 continue;
+
+            if (Build(sitting) is not { } subject)
+            {
+                PhotoBooth.Taken(sitting);
+                continue;
+            }
 
             // A frame for the model to settle where it was put, then the picture at the end of the next one.
             yield return Wait.NextFrame;
@@ -21,6 +27,7 @@ public sealed class PhotoBoothCamera : Component
             Texture picture = lens.Photograph(PhotoBooth.Width, PhotoBooth.Height);
             picture.Pixels.CopyTo(sitting.Print.Pixels);
             sitting.Print.MarkChanged();
+            PhotoBooth.Taken(sitting);
             subject.DestroyNow();
         }
     }
@@ -39,7 +46,7 @@ public sealed class PhotoBoothCamera : Component
         else
         {
             subject.Transform.Place(PhotoBooth.Spot, Quaternion.FromAngles(0, -20, 0));
-            Frame(new Vector3(1.6f, 0.15f, 0), Vector3.Zero, 30);
+            Frame(new Vector3(1.35f, 0.12f, 0), Vector3.Zero, 30);
         }
 
         subject.Get<PlayerControllerBase>()?.autoRaceRegister = false;

@@ -8,16 +8,18 @@ namespace Hangtime.Content.Scenes;
 /// </summary>
 public static class ShowRoom
 {
-    /// <summary>Where the cameras look, under the car, so that it stands above the carousels.</summary>
-    private static readonly Vector3 Below = new(0, -0.35f, 0);
+    /// <summary>The middle of a car on the turntable, and half the width and height that it takes when seen whole.</summary>
+    private static readonly Vector3 Middle = new(0, 0.75f, 0);
+
+    private static readonly Vector2 WholeCar = new(2.6f, 1.3f), FromAbove = new(2.6f, 1.7f), LowDown = new(2.1f, 0.95f);
 
     public static SceneObject Build(Camera lens)
     {
         SceneObject stand = new SceneObject("Stand").At(Studio.Stage).Turned(yaw: 35);
-        VirtualCamera car = Still(new Vector3(-2.1f, 0, -10.5f), pitch: 11, yaw: -28, angle: 38);
+        VirtualCamera car = Still(new Shot { look = Quaternion.FromAngles(11, -28, 0), half = WholeCar }, angle: 38);
         car.Owner.Add(new Sway { shot = (Shot)car.Body! });
-        VirtualCamera wheels = Still(new Vector3(-1.6f, 0, -7.4f), pitch: 6, yaw: -22, angle: 36);
-        VirtualCamera paint = Still(new Vector3(-2.4f, 0, -10), pitch: 32, yaw: -26, angle: 38);
+        VirtualCamera wheels = Still(new WheelShot { stand = stand.Transform, half = LowDown }, angle: 52);
+        VirtualCamera paint = Still(new Shot { look = Quaternion.FromAngles(32, -26, 0), half = FromAbove }, angle: 38);
         var orbit = new OrbitBody { Offset = new Vector3(0, 1.4f, -8.2f), HeadingRate = 0 };
         (orbit.Around.MaxSpeed, orbit.Over.MaxSpeed, orbit.Over.Min, orbit.Over.Max) = (5, 2, -8, 40);
         var free = new VirtualCamera
@@ -25,7 +27,7 @@ public static class ShowRoom
             Follow = stand.Transform,
             LookAt = stand.Transform,
             Body = orbit,
-            Aim = new LookAtAim { TrackedOffset = new Vector3(0, 0.5f, 0) },
+            Aim = new Clear(),
             ViewAngle = 40,
         };
 
@@ -64,32 +66,56 @@ public static class ShowRoom
     };
 
     /// <summary>
-    /// A camera that stands still, looking past the stand at an angle; the offset is turned with it. It keeps its place
-    /// in the world, since the switched camera that holds it moves with whichever camera it films through.
+    /// A camera that stands still, looking past the stand at an angle, from as far as the car needs to fit beside the
+    /// panels. It keeps its place in the world, since the switched camera that holds it moves with whichever camera it
+    /// films through.
     /// </summary>
-    private static VirtualCamera Still(Vector3 offset, float pitch, float yaw, float angle)
+    private static VirtualCamera Still(Shot shot, float angle)
     {
-        var shot = new Shot { offset = offset, look = Quaternion.FromAngles(pitch, yaw, 0) };
         var camera = new VirtualCamera { ViewAngle = angle, Standby = StandbyUpdate.Always, Body = shot, Aim = shot };
         _ = new SceneObject("Camera", camera);
         return camera;
     }
 
-    private sealed class Shot : CameraBody
+    private class Shot : CameraBody
     {
-        public Vector3 offset;
         public Quaternion look;
+        public Vector2 half;
+
+        public virtual Vector3 Centre => Studio.Stage + Middle;
+
+        public virtual Quaternion Look => look;
 
         public override Vector3 Place(VirtualCamera camera, Vector3 standing, float seconds, bool cut) =>
-            Studio.Stage + Below + look * offset;
+            Framing.Place(Look, Centre, half, camera.ViewAngle);
 
         public static implicit operator CameraAim(Shot shot) => new Facing(shot);
+    }
+
+    /// <summary>
+    /// Low by the front wheel on the near side, and wide, so that the wheel looms while the whole car still fits; it
+    /// turns with the turntable, so that the wheel stays where it is in the picture.
+    /// </summary>
+    private sealed class WheelShot : Shot
+    {
+        public required Transform stand;
+
+        public override Vector3 Centre => Studio.Stage + stand.Rotation * new Vector3(-0.3f, 0.55f, 0.5f);
+
+        public override Quaternion Look => stand.Rotation * Quaternion.FromAngles(5, 132, 0);
     }
 
     private sealed class Facing(Shot shot) : CameraAim
     {
         public override Quaternion Turn(VirtualCamera camera, Vector3 position, Quaternion facing, float seconds, bool cut) =>
-            shot.look;
+            shot.Look;
+    }
+
+    /// <summary>The free look keeps the car where the fixed cameras put it, clear of the panels.</summary>
+    private sealed class Clear : CameraAim
+    {
+        public override Quaternion Turn(VirtualCamera camera, Vector3 position, Quaternion facing, float seconds, bool cut) =>
+            Framing.Aim(position, Studio.Stage + Middle, camera.ViewAngle);
     }
 
     /// <summary>A slow sway keeps the picture alive without the car ever leaving the middle of the right half.</summary>

@@ -25,6 +25,8 @@ public static class Carousels
             PrimaryButton("0", Icons.Coin, height: ActionHeight).As(out Button cash),
             PrimaryButton("", Icons.Play, height: ActionHeight).As(out Button videos),
             SecondaryButton("Locked", Icons.Lock, height: ActionHeight).As(out Button locked)));
+        root.Holding(IconButton(Icons.Up, ActionHeight).Named("Your car").Does(() => PopupVehicle.instance?.ShowClick())
+            .Pinned(Anchor.TopRight, -6 - ActionWidth - 10, 0));
         (view.buttonPlay, view.buttonBuySoft, view.buttonBuyAds, view.buttonLock) = (play, cash, videos, locked);
         (view.buttonBuySoftPrice, view.buttonBuyAdsPrice) = (cash.Caption, videos.Caption);
         return view;

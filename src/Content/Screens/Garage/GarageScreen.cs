@@ -9,6 +9,8 @@ namespace Hangtime.Content.Screens;
 public static class GarageScreen
 {
     private const float PanelWidth = 440;
+    private const float PanelLeft = 44;
+    private const float BandLift = 40;
 
     public static Canvas Build()
     {
@@ -26,7 +28,7 @@ public static class GarageScreen
             Column(Title(GameContent.Title, 80).Colored(Theme.Accent), Heading("Garage", 24).Outlined(), LevelBar.Build())
                 .Aligned(Anchor.TopLeft).Spaced(4).Pinned(Anchor.TopLeft, 48, -26),
             Purse.Build().Pinned(Anchor.TopRight, -40, -36),
-            VehiclePanel.Fill(panel, Panel()).Sized(width: PanelWidth).Pinned(Anchor.BottomLeft, 44, 44).With(panel)
+            VehiclePanel.Fill(panel, Panel()).Sized(width: PanelWidth).Pinned(Anchor.BottomLeft, PanelLeft, 44).With(panel)
                 .Holding(SecondaryButton("Repair", RaceIcons.Wrench, height: 44).Hidden().As(out Button repair)),
             Along(Box(
                     Row(Tab("Cars", tabs, isOn: true).As(out Toggle carTab), Tab("Wheels", tabs).As(out Toggle wheelTab),
@@ -51,6 +53,18 @@ public static class GarageScreen
             .With(new UIManager { popupVehicle = PopupVehicle.instance });
     }
 
+    /// <summary>
+    /// The part of a window of the given size that no panel covers, as shares of its width and height from the top left:
+    /// right of the car's panel, under the purse and above the carousels. The show room keeps the car in it.
+    /// </summary>
+    public static Rect Clear(Vector2 window)
+    {
+        Vector2 reference = new(1280, 720), stretch = window / reference;
+        Vector2 canvas = window / MathF.Min(stretch.X, stretch.Y);
+        Vector2 min = new(PanelLeft + PanelWidth + 28, 172), max = canvas - new Vector2(24, Carousels.Height + BandLift + 12);
+        return Rect.Between(min / canvas, max / canvas);
+    }
+
     /// <summary>Back on the cars, with the car the player drives, and then any offer that is due.</summary>
     private static void Opened(PopupGarage garage)
     {
@@ -71,7 +85,7 @@ public static class GarageScreen
     private static LayoutRect Along(LayoutRect band, float left, float height)
     {
         (band.AnchorMin, band.AnchorMax, band.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
-        (band.Size, band.Position, band.Floats) = (new Vector2(-left - 24, height), new Vector2((left - 24) / 2, 40), true);
+        (band.Size, band.Position, band.Floats) = (new Vector2(-left - 24, height), new Vector2((left - 24) / 2, BandLift), true);
         return band;
     }
 }

@@ -9,7 +9,7 @@ public static class VehiclePopup
     {
         var popup = new PopupVehicle();
         Picture dialog = Dialog(Heading("Your car").Colored(Theme.Accent)).Sized(width: 600);
-        VehiclePanel.Fill(popup, dialog);
+        VehiclePanel.Fill(popup, dialog, bars: true);
         dialog.Holding(
             Setting("Play", Chooser("Quick race", "Choose a level").As(out Dropdown mode)),
             Row(SecondaryButton("Back").Does(popup.HideClick), Spring(), PrimaryButton("Play", Icons.Play).As(out Button play)));

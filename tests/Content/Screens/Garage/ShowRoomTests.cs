@@ -1,3 +1,4 @@
+using Hangtime.Content.Screens;
 using Hangtime.Tests.Game;
 
 namespace Hangtime.Tests.Content;
@@ -73,5 +74,50 @@ public class ShowRoomTests : GarageTest
         Tap(Control.Enter);
         RunFor(1);
         Assert.Equal(Fixtures.Vehicles.current!.wheel!.templateName, Garage.wheelListView!.current!.data!.name);
+    }
+}
+
+public class ShowRoomFramingTests : GarageTest
+{
+    [GameTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Every_view_keeps_the_car_clear_of_the_panels(int width, int height)
+    {
+        Display.Resize(width, height);
+        Camera lens = World.FindAll<Camera>().First(camera => camera.IsMain);
+        Rect clear = GarageScreen.Clear(Display.Size).Grown(new Vector2(0.01f));
+        foreach (int tab in (int[])[0, 1, 2, 3])
+        {
+            if (tab < 3)
+                PopupGarage.SetTab(tab);
+            else
+                TurnByHand();
+
+            RunFor(2);
+            CarController car = PopupGarage.currentController!.carController!;
+            Vector3 roof = car.Owner.AllBelow<MeshRenderer>().Select(part => part.WorldBounds)
+                .Aggregate(Bounds.Empty, (all, part) => all.Including(part)).Centre with
+            { Y = 1.6f };
+            VehicleWheel[] wheels = [car.FrontLeftWheel, car.FrontRightWheel, car.RearLeftWheel, car.RearRightWheel];
+            foreach (Vector3 point in wheels.Select(wheel => wheel.Transform.Position).Append(roof))
+            {
+                Vector3 pixel = lens.ToPixels(point);
+                var share = new Vector2(pixel.X / width, 1 - pixel.Y / height);
+                Assert.True(clear.Contains(share), $"view {tab}: {point} shows at {share}, outside {clear}");
+            }
+        }
+
+        Assert.Equal(ShowRoomCameraController.FreeLookState, ShowRoomCameraController.instance!.drivenCamera!.State);
+    }
+
+    /// <summary>A drag over the car, which hands the view to the free look and swings it round.</summary>
+    private void TurnByHand()
+    {
+        this.PointAt(World.Find<PanTouchArea>()!);
+        Controls.Press(Control.MouseLeft);
+        this.Slide(new Vector2(160, 40));
+        this.LetGo();
     }
 }

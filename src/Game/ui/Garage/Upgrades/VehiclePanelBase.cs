@@ -17,6 +17,9 @@ public abstract class VehiclePanelBase : Component
     public List<UIUpgradeItem> upgradesItems = [];
     public List<UpgradeStep> upgradeSteps = [];
 
+    /// <summary>A bar for each upgrade row, when the panel has them, measured against the best that any car reaches.</summary>
+    public List<UIUpgradeInfo> upgradeInfos = [];
+
     public void UpdateInfo(VehicleBase? vehicle)
     {
         if (vehicle is null)
@@ -33,6 +36,15 @@ public abstract class VehiclePanelBase : Component
             upgradesItems[i].Owner.Active = shown;
             if (shown)
                 upgradesItems[i].FillData(vehicle.upgrade[i], vehicle);
+        }
+
+        for (int i = 0; i < upgradeInfos.Count && i < vehicle.upgrade.Count; i++)
+        {
+            UpgradeItem upgrade = vehicle.upgrade[i];
+            float best = DataManager.VehicleDatas?.list.SelectMany(car => car.upgrade).Where(other => other.id == upgrade.id)
+                .Max(other => (float?)other.maxValue) ?? upgrade.maxValue;
+            upgradeInfos[i].max = MathF.Max(best, 1);
+            upgradeInfos[i].FillData(upgrade);
         }
 
         (int total, int most) = (vehicle.totalUpgradeLevel, vehicle.totalMaxUpgradeLevel);
