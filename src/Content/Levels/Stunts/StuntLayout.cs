@@ -1,5 +1,4 @@
 using Hangtime.Content.Props;
-using Hangtime.Content.Scenes;
 using Hangtime.Content.Tracks;
 
 namespace Hangtime.Content.Levels;
@@ -11,8 +10,6 @@ namespace Hangtime.Content.Levels;
 /// </summary>
 public static class StuntLayout
 {
-    private const float GateHeight = 0.4f, IntroPace = 1.8f;
-
     /// <summary>Gates and the finish are deep along the road, so that no car at speed steps past one.</summary>
     private const float GateDepth = 6;
 
@@ -26,43 +23,24 @@ public static class StuntLayout
     public static void FinishZone(SceneObject root, TrackLayout track)
     {
         TrackBox line = track.Finish;
-        ContactProps.Finish(Middle(line), line.Size with { Z = GateDepth }).Turned(line.Pose.Rotation).Enter(root.Transform);
+        ContactProps.Finish(LevelLayout.Middle(line), line.Size with { Z = GateDepth }).Turned(line.Pose.Rotation).Enter(root.Transform);
     }
 
     private static SceneObject Build(TrackLayout track, float timeOut, Action<SceneObject, TrackLayout> ending)
     {
-        var map = new LevelMap { startCarControl = -1, teleportCheckPoint = true, _timeOut = timeOut };
-        var root = new SceneObject("Layout", map) { Tag = "Level" };
-        root.Holding(track.Root);
+        (SceneObject root, LevelMap map) = LevelLayout.Begin(track, timeOut);
 
         // Alone on the track, the car starts in the middle of the front row.
         Pose start = track.Grid[0] with { Position = (track.Grid[0].Position + track.Grid[1].Position) / 2 };
-        map.startPositions.Add(new SceneObject("Start").At(start.Position).Turned(start.Rotation).Enter(root.Transform).Transform);
-        map.centerPosition = new SceneObject("Grid centre").Enter(root.Transform).Transform;
-
-        map.waypoints = new SceneObject("Path", new WayPointContainer()).Enter(root.Transform)
-            .Require<WayPointContainer>()
-            .Lay([.. track.Path.Where(sample => sample.Distance <= track.FinishDistance).Select(RoutePoint)], loop: false);
-
-        map.checkPoints.Add(Place(root, "Start gate", start));
-        foreach ((int number, TrackBox gate) in track.Checkpoints.Index())
-        {
-            Transform place = Place(root, $"Gate {number + 1}", gate.Pose);
-            ContactProps.Checkpoint(Middle(gate), gate.Size with { Z = GateDepth }, racer => racer?.pointController?.SetCurrentCheckpoint(place))
-                .Turned(gate.Pose.Rotation).Enter(root.Transform);
-        }
-
-        if (FloorCatch(track) is { } floor)
-            ContactProps.FallOut(Middle(floor), floor.Size).Enter(root.Transform);
-        foreach (TrackBox zone in track.FallOutZones)
-            ContactProps.FallOut(Middle(zone), zone.Size).Turned(zone.Pose.Rotation).Enter(root.Transform);
-
+        LevelLayout.Start(root, map, "Start", start);
+        LevelLayout.Path(root, map, track, upTo: track.FinishDistance);
+        LevelLayout.Gates(root, map, track, start, depth: GateDepth);
+        LevelLayout.FallOuts(root, track);
         foreach ((float lip, float landing) in track.Course.Gaps)
             EaseOffOver(root, track.Course, lip, landing);
 
         ending(root, track);
-        FlyOver.Intro([.. track.FlyOver.Select(leg => new FlyOver.Leg(leg.Points, leg.LookAt, leg.Speed * IntroPace))])
-            .Copy(root.Transform);
+        LevelLayout.Intro(root, track);
         return root;
     }
 
@@ -87,35 +65,10 @@ public static class StuntLayout
         return stations[i].Distance;
     }
 
-    /// <summary>
-    /// Under a road raised high over the ground, as in the sky, a box over the whole floor puts back a car that falls
-    /// from anywhere. Near the ground the zones under the jumps do.
-    /// </summary>
-    private static TrackBox? FloorCatch(TrackLayout track)
-    {
-        const float Raised = 20, Below = 12, Margin = 400;
-        float lowest = track.Course.Stations.Min(station => station.Centre.Y);
-        if (lowest < Raised)
-            return null;
-
-        Bounds bounds = track.Course.Bounds;
-        Vector3 size = new(bounds.Size.X + 2 * Margin, lowest - Below + 10, bounds.Size.Z + 2 * Margin);
-        return new TrackBox(new Pose(bounds.Centre with { Y = -10 }, Quaternion.Identity), size);
-    }
-
     /// <summary>A pose on the road at a path distance, facing the way the cars go.</summary>
     public static Pose PoseAt(Course course, float distance)
     {
         Station station = course.At(distance);
         return new Pose(station.Centre + station.Forward * (distance - station.Distance), station.Rotation);
     }
-
-    private static Vector3 Middle(TrackBox box) => box.Pose.PointToWorld(new Vector3(0, box.Size.Y / 2, 0));
-
-    private static WayPointContainer.RoutePoint RoutePoint(PathSample sample) => new(
-        sample.Position, sample.Direction, sample.Up, sample.LeftWidth, sample.RightWidth, sample.SpeedLimit);
-
-    private static Transform Place(SceneObject root, string name, Pose pose) =>
-        new SceneObject(name).At(pose.PointToWorld(new Vector3(0, GateHeight, 0))).Turned(pose.Rotation)
-            .Enter(root.Transform).Transform;
 }
