@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Hangtime.Content.Levels;
 using Hangtime.Playtest.Races;
 
 namespace Hangtime.Playtest.Commands;
@@ -36,14 +37,17 @@ internal static class DriveCommand
         return command;
     }
 
-    /// <summary>The game keeps its state in static fields, so each level is raced in a process of its own.</summary>
+    /// <summary>
+    /// The game keeps its state in static fields, so each level is raced in a process of its own, in the car it is laid
+    /// out for unless one is named.
+    /// </summary>
     private static int EachLevel(DriveSettings settings)
     {
         int exitCode = 0;
         foreach (string id in Race.LevelIds())
         {
             List<string> arguments = ["drive", "--level", id, "--seed", $"{settings.Seed}", "--fps", $"{settings.Fps}"];
-            if (settings.Vehicle is { } vehicle)
+            if ((settings.Vehicle ?? LevelCars.For(id)) is { } vehicle)
                 arguments.AddRange(["--vehicle", vehicle]);
             var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
             using Process child = Process.Start(start)!;
