@@ -36,6 +36,25 @@ public sealed class PauseTests : RacingGround
     }
 
     [GameFact]
+    public void Behind_a_full_screen_ad_the_panel_stays_shut_and_it_never_hands_back_a_stopped_clock()
+    {
+        Base.Ads.AdsManager.PauseApp(true);
+        RunFrames();
+        Tap(Control.Escape);
+        Assert.False(PausePanel.IsOpen);
+        Base.Ads.AdsManager.PauseApp(false);
+        RunFrames();
+
+        // Stopped by anything else, such as the debug panel's slow motion turned right down.
+        Clock.TimeScale = 0;
+        Tap(Control.Escape);
+        RunFor(0.5f);
+        Assert.True(PausePanel.IsOpen);
+        this.Click(World.FindAll<Button>().First(button => button.Owner.Name == "Restart"));
+        Assert.Equal((GameState.Restart, 1f), (GameStateManager.CurrentState, Clock.TimeScale));
+    }
+
+    [GameFact]
     public void The_pause_button_opens_the_panel_and_its_garage_gives_the_race_up_for_the_menu()
     {
         this.Click(World.FindAll<Button>().First(button => button.Owner.Name == "Pause"));

@@ -12,13 +12,17 @@ public sealed class PausePanel : Component
 
     public static bool IsOpen => instance.IfAlive() is { _holding: true };
 
-    /// <summary>Only a race in play pauses, and only once.</summary>
+    /// <summary>Only a race in play pauses, and only once; not behind a full-screen ad, which holds the game already.</summary>
     public static void Open()
     {
-        if (instance.IfAlive() is not { } panel || panel._holding || GameStateManager.CurrentState != GameState.Play)
+        if (instance.IfAlive() is not { } panel || panel._holding || GameStateManager.CurrentState != GameState.Play
+            || Base.Ads.AdsManager.IsPausedByAd)
+        {
             return;
+        }
 
-        (panel._timeScale, panel._holding) = (Clock.TimeScale, true);
+        // A clock stopped by something else is not the pace to go back to: left at zero, the next level would never start.
+        (panel._timeScale, panel._holding) = (Clock.TimeScale > 0 ? Clock.TimeScale : 1, true);
         Clock.TimeScale = 0;
         Mixer.Paused = true;
         panel.anim.Show();
