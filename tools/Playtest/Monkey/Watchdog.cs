@@ -60,7 +60,9 @@ internal sealed class Watchdog
     private void Report(string what)
     {
         Stuck++;
-        Console.Error.WriteLine($"stuck: {what}, in {_seen.Scene} at {_seen.State}; on show: {string.Join(", ", OnShow())}");
+        Console.Error.WriteLine(
+            $"stuck: {what}, in {_seen.Scene} at {_seen.State}, paused by an ad: {Base.Ads.AdsManager.IsPausedByAd}; "
+            + $"under the pointer: {Pointer.Over?.Name}; on show: {string.Join(", ", OnShow())}");
     }
 
     private static IEnumerable<string> OnShow() => World.FindAll<Widget>()
