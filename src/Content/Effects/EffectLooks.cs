@@ -20,12 +20,7 @@ internal static class EffectLooks
     };
 
     /// <summary>Blended, so that the fire stays orange against a bright sky.</summary>
-    public static readonly Material Fire = new(nameof(Fire))
-    {
-        Shading = Shading.Unlit,
-        Blending = Blending.Translucent,
-        Texture = Puff.Texture,
-    };
+    public static readonly Material Fire = Puff;
 
     /// <summary>Dark shards of bodywork, lit like the world so that they read as solid.</summary>
     public static readonly Material Shard = new(nameof(Shard))

@@ -13,23 +13,15 @@ internal static class Pictures
     public static int Take(DriveSettings settings, DirectoryInfo folder, bool byHand)
     {
         var results = new Results();
-        folder.Create();
-        using WindowedLaunch? window = WindowedLaunch.Open(1280, 720, settings.Seed);
+        using WindowedLaunch? window = WindowedLaunch.ForPictures(results, folder, 1280, 720, settings.Seed);
         if (window is null)
-        {
-            results.Add(new { file = "", error = "no display" }, passed: false);
             return results.ExitCode;
-        }
 
         Launch game = window.Game;
         window.FrameLength = byHand ? null : 1f / settings.Fps;
         string name = settings.Level ?? "first";
-        void Shoot(string moment)
-        {
-            string path = Path.Join(folder.FullName, $"{name}-{moment}.png");
-            File.WriteAllBytes(path, Png.Encode(Display.Photograph()));
-            results.Add(new { file = path }, passed: game.Errors == 0);
-        }
+        void Shoot(string moment) =>
+            results.Add(new { file = WindowedLaunch.Photograph(folder, $"{name}-{moment}") }, passed: game.Errors == 0);
 
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
@@ -39,7 +31,7 @@ internal static class Pictures
             DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 
         Until(window, () => World.Find<LevelMap>() is not null, 30 * settings.Fps);
-        Frames(window, 4 * settings.Fps);
+        window.Frames(4 * settings.Fps);
         Shoot("intro");
         Until(window, () => GameStateManager.CurrentState == GameState.Play, 60 * settings.Fps);
         foreach (float moment in Moments)
@@ -50,7 +42,7 @@ internal static class Pictures
         }
 
         Until(window, () => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, 300 * 144);
-        Frames(window, 2 * settings.Fps);
+        window.Frames(2 * settings.Fps);
         Shoot("end");
         return results.ExitCode;
     }
@@ -60,12 +52,6 @@ internal static class Pictures
     private static void Until(WindowedLaunch window, Func<bool> done, int limit)
     {
         for (int i = 0; i < limit && !done(); i++)
-            window.Frame();
-    }
-
-    private static void Frames(WindowedLaunch window, int count)
-    {
-        for (int i = 0; i < count; i++)
             window.Frame();
     }
 }

@@ -12,27 +12,23 @@ internal static class AdShots
 {
     public static void Take(Results results, DirectoryInfo folder, int width, int height)
     {
-        folder.Create();
-        using WindowedLaunch? window = WindowedLaunch.Open(width, height);
+        using WindowedLaunch? window = WindowedLaunch.ForPictures(results, folder, width, height);
         if (window is null)
-        {
-            results.Add(new { file = "", error = "no display" }, passed: false);
             return;
-        }
 
         Launch game = window.Game;
         window.FrameLength = 1 / 60f;
         void Shoot(string name, bool passed = true) =>
-            results.Add(new { file = Save(folder, name) }, passed: passed && game.Errors == 0);
+            results.Add(new { file = WindowedLaunch.Photograph(folder, name) }, passed: passed && game.Errors == 0);
 
         World.Load(0);
         window.RunUntil(() => World.Find<ConsentScreen>() is { IsAsking: true });
-        Frames(window, 30);
+        window.Frames(30);
         Shoot("consent");
         Click(window, World.Find<ConsentScreen>()!.accept);
 
         window.RunUntil(() => World.Find<AdsSplash>()?.actionScreen is { Active: true });
-        Frames(window, 30);
+        window.Frames(30);
         Shoot("age-gate");
         AdsSplash gate = World.Find<AdsSplash>()!;
         Click(window, gate.yearPrevButton!);
@@ -43,20 +39,20 @@ internal static class AdShots
         game.RunUntil(() => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, limit: 400);
 
         window.RunUntil(() => World.Find<UIResult>()?.buttonHome is { IsUsable: true }, limit: 30);
-        Frames(window, 30);
+        window.Frames(30);
         Shoot("result");
 
         // A first race's result offers no video; the debug panel's test one goes through the same hub.
         int before = AdsManager.TotalRewardSuccess;
         AdsManager.TriggerEvent(AdsManager.TestVideoRewardName, true);
         window.RunUntil(() => World.Find<HousePosters>() is { screen.Active: true });
-        Frames(window, 60);
+        window.Frames(60);
         Shoot("rewarded");
         game.RunFor(LocalAd.RewardSeconds);
-        Frames(window, 2);
+        window.Frames(2);
         Shoot("rewarded-earned");
         Click(window, World.Find<HousePosters>()!.close);
-        Frames(window, 120);
+        window.Frames(120);
         Shoot("rewarded-paid", passed: AdsManager.TotalRewardSuccess == before + 1);
 
         // Nor an interstitial: the debug panel's test one shows the format.
@@ -67,18 +63,18 @@ internal static class AdShots
         window.RunUntil(() => ShowRoomCameraController.instance?.currentController is not null, limit: 30);
         AdsManager.ShowMrec(BannerPos.TopCenter, 0, -32);
         AdsManager.ShowBanner();
-        Frames(window, 120);
+        window.Frames(120);
         Shoot("garage-boards");
 
         AdsManager.TriggerEvent(AdsManager.OpenAdInspector, true);
-        Frames(window, 30);
+        window.Frames(30);
         Shoot("inspector");
     }
 
     private static void ClosePoster(WindowedLaunch window, string name, Action<string, bool> shoot)
     {
         window.RunUntil(() => World.Find<HousePosters>() is { screen.Active: true }, limit: 30);
-        Frames(window, 20);
+        window.Frames(20);
         shoot(name, true);
         window.Game.RunFor(LocalAd.CloseSeconds + 0.1f);
         Click(window, World.Find<HousePosters>()!.close);
@@ -88,26 +84,13 @@ internal static class AdShots
     private static void Click(WindowedLaunch window, Component control)
     {
         Launch game = window.Game;
-        Frames(window, 2);
+        window.Frames(2);
         Controls.MovePointer(control.Owner.Require<LayoutRect>().WorldArea.Centre);
         game.RunFor(0);
         Controls.Press(Control.MouseLeft);
         game.RunFor(0);
         Controls.Release(Control.MouseLeft);
         game.RunFor(0);
-        Frames(window, 2);
-    }
-
-    private static void Frames(WindowedLaunch window, int count)
-    {
-        for (int i = 0; i < count; i++)
-            window.Frame();
-    }
-
-    private static string Save(DirectoryInfo folder, string name)
-    {
-        string path = Path.Join(folder.FullName, name + ".png");
-        File.WriteAllBytes(path, Png.Encode(Display.Photograph()));
-        return path;
+        window.Frames(2);
     }
 }

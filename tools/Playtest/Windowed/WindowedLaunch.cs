@@ -45,6 +45,32 @@ internal sealed class WindowedLaunch : IDisposable
         return new WindowedLaunch(window, game);
     }
 
+    /// <summary>Opens the window for a command that takes pictures, and makes an empty folder for them.</summary>
+    /// <returns>Null, after reporting a failure, when there is no display.</returns>
+    public static WindowedLaunch? ForPictures(Results results, DirectoryInfo folder, int width, int height, long seed = 1)
+    {
+        folder.Create();
+        WindowedLaunch? window = Open(width, height, seed);
+        if (window is null)
+            results.Add(new { file = "", error = "no display" }, passed: false);
+        return window;
+    }
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Frame();
+    }
+
+    /// <summary>Saves what the window shows now as a picture.</summary>
+    /// <returns>The picture's path.</returns>
+    public static string Photograph(DirectoryInfo folder, string name)
+    {
+        string path = Path.Join(folder.FullName, name + ".png");
+        File.WriteAllBytes(path, Png.Encode(Display.Photograph()));
+        return path;
+    }
+
     /// <returns>The real seconds that the frame took, drawing included.</returns>
     public double Frame()
     {

@@ -14,7 +14,7 @@ public static class DesertWeather
     }
 
     // Streaks rather than dots: grains too small to see make lines as the wind carries them past.
-    private static SceneObject DriftingSand() => new SceneObject("Drifting sand", new ParticleEmitter(Looks.Mote)
+    private static SceneObject DriftingSand() => new SceneObject("Drifting sand", new ParticleEmitter(Cars.ContactEffects.BlendedEmber)
     {
         Capacity = 420,
         PerSecond = 210,
@@ -29,7 +29,7 @@ public static class DesertWeather
         ColorOverLife = Gradient.FadingInAndOut(0.25f, 0.9f),
     }).At(0, -1, 0).Turned(yaw: 70);
 
-    private static SceneObject DustGusts() => new SceneObject("Dust gusts", new ParticleEmitter(Looks.Dust)
+    private static SceneObject DustGusts() => new SceneObject("Dust gusts", new ParticleEmitter(Cars.ContactEffects.Puff)
     {
         Capacity = 36,
         PerSecond = 9,
@@ -46,7 +46,7 @@ public static class DesertWeather
         ColorOverLife = Gradient.FadingInAndOut(0.3f, 0.42f),
     }).At(0, -1.5f, 0).Turned(yaw: 70);
 
-    private static SceneObject HeatShimmer() => new SceneObject("Heat shimmer", new ParticleEmitter(Looks.Dust)
+    private static SceneObject HeatShimmer() => new SceneObject("Heat shimmer", new ParticleEmitter(Cars.ContactEffects.Puff)
     {
         Capacity = 16,
         PerSecond = 4,
@@ -60,21 +60,4 @@ public static class DesertWeather
         SizeOverLife = Curve.Smooth((0, 0.7f), (1, 1.2f)),
         ColorOverLife = Gradient.FadingInAndOut(0.5f, 0.18f),
     }).At(0, -1, 0).Turned(pitch: -90);
-
-    private static class Looks
-    {
-        public static readonly Material Mote = new(nameof(Mote))
-        {
-            Shading = Shading.Unlit,
-            Blending = Blending.Translucent,
-            Texture = Cars.ContactEffects.Ember.Texture,
-        };
-
-        public static readonly Material Dust = new(nameof(Dust))
-        {
-            Shading = Shading.Unlit,
-            Blending = Blending.Translucent,
-            Texture = Cars.ContactEffects.Puff.Texture,
-        };
-    }
 }

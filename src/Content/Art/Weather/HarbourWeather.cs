@@ -12,7 +12,7 @@ public static class HarbourWeather
         return new SceneObject("Weather", new WeatherFX { effectList = [.. kinds] }, new FollowsCamera { ahead = 16 }).Holding(kinds);
     }
 
-    private static SceneObject Motes() => new SceneObject("Evening motes", new ParticleEmitter(WeatherLooks.Mote)
+    private static SceneObject Motes() => new SceneObject("Evening motes", new ParticleEmitter(Cars.ContactEffects.BlendedEmber)
     {
         Capacity = 120,
         PerSecond = 40,
@@ -25,7 +25,7 @@ public static class HarbourWeather
         ColorOverLife = Gradient.FadingInAndOut(0.3f, 0.8f),
     }).At(0, 1, 0);
 
-    private static SceneObject SeaMist() => new SceneObject("Sea mist", new ParticleEmitter(WeatherLooks.Dust)
+    private static SceneObject SeaMist() => new SceneObject("Sea mist", new ParticleEmitter(Cars.ContactEffects.Puff)
     {
         Capacity = 20,
         PerSecond = 5,

@@ -25,6 +25,14 @@ internal static class ContactEffects
             Color.Grey(1, Scalar.SmoothFraction(1, 0.4f, (point * 2 - Vector2.One).Length()))),
     };
 
+    /// <summary>The ember blended rather than added, so that flames and motes keep their colour against a bright sky.</summary>
+    internal static readonly Material BlendedEmber = new(nameof(BlendedEmber))
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Translucent,
+        Texture = Ember.Texture,
+    };
+
     private static readonly Texture Tread = new Texture(nameof(Tread), 32, 2).Paint(point => Color
         .Grey(1, Scalar.SmoothFraction(0.5f, 0.36f, MathF.Abs(point.X - 0.5f)))
         .Faded(0.85f + 0.15f * Scalar.Cos(point.X * 1440)));

@@ -3,14 +3,6 @@ namespace Hangtime.Content.Cars;
 /// <summary>What a damaged car gives off, and the blast of a wreck.</summary>
 internal static class DamageEffects
 {
-    // Blended rather than added, so that flames stay orange against a bright sky.
-    private static readonly Material Flames = new(nameof(Flames))
-    {
-        Shading = Shading.Unlit,
-        Blending = Blending.Translucent,
-        Texture = ContactEffects.Ember.Texture,
-    };
-
     /// <summary>Oily smoke from the engine bay. The car's state sets how much.</summary>
     public static ParticleEmitter Smoke() => new(ContactEffects.Puff)
     {
@@ -33,7 +25,7 @@ internal static class DamageEffects
     };
 
     /// <summary>Flames licking out of the bonnet of a car close to its end.</summary>
-    public static ParticleEmitter Fire() => new(Flames)
+    public static ParticleEmitter Fire() => new(ContactEffects.BlendedEmber)
     {
         Capacity = 60,
         Spread = 25,

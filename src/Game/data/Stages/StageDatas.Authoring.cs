@@ -54,7 +54,8 @@ public partial class StageDatas
         }
     }
 
-    private static string LabelOf(GameMode mode) => mode switch
+    /// <summary>The mode's name as a level's tile and description write it; empty for none.</summary>
+    public static string LabelOf(GameMode mode) => mode switch
     {
         GameMode.Time => "TIME",
         GameMode.Destroy => "BOOMB",
@@ -63,6 +64,7 @@ public partial class StageDatas
         GameMode.Pvp => "RACE",
         GameMode.Stunt => "STUNT",
         GameMode.Megaramp => "MEGARAMP",
-        _ => "FREE",
+        GameMode.Free => "FREE",
+        _ => "",
     };
 }

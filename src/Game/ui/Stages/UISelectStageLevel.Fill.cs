@@ -88,22 +88,11 @@ public partial class UISelectStageLevel
             iconMode.Owner.Active = icon is not null;
         }
 
-        string? name = shown switch
-        {
-            GameMode.Time => "TIME",
-            GameMode.Destroy => "BOOMB",
-            GameMode.Trial => "TRIAL",
-            GameMode.Jump => "JUMP",
-            GameMode.Pvp => "RACE",
-            GameMode.Stunt => "STUNT",
-            GameMode.Megaramp => "MEGARAMP",
-            GameMode.Free => "FREE",
-            _ => null,
-        };
+        string name = shown is { } mode ? StageDatas.LabelOf(mode) : "";
         if (modeName is not null)
         {
-            modeName.Text = name ?? "";
-            modeName.Owner.Active = name is not null;
+            modeName.Text = name;
+            modeName.Owner.Active = name.Length > 0;
         }
     }
 }

@@ -85,45 +85,8 @@ public partial class UIItemBaseListView<T, U> : Component
 
     public void FillButton()
     {
-        if (current?.data is not { } item)
-            return;
-
-        buttonSelect?.Owner.Active = false;
-        buttonLock?.Owner.Active = false;
-        buttonBuySoft?.Owner.Active = false;
-        buttonBuyAds?.Owner.Active = false;
-        if (item.isOwner)
-        {
-            buttonSelect?.Owner.Active = true;
-            return;
-        }
-
-        switch (item.currencyType)
-        {
-            case CurrencyType.Ad:
-                buttonBuyAds?.Owner.Active = true;
-                WriteVideoPrice(buttonBuyAdsPrice, item);
-                break;
-            case CurrencyType.Soft:
-                buttonBuySoft?.Owner.Active = true;
-                buttonBuySoftPrice?.Write(item.price, "0");
-                break;
-            default:
-                buttonLock?.Owner.Active = true;
-                break;
-        }
-    }
-
-    /// <summary>"FREE" for at most one video, else how many of them are watched.</summary>
-    public static void WriteVideoPrice(Label? label, ItemData item, bool prefix = true)
-    {
-        if (label is null)
-            return;
-
-        if (prefix && item.price < 2)
-            label.Text = "FREE";
-        else
-            label.Write(item.isOwnerPay, "0", prefix ? "WATCH " : "", "/" + item.price);
+        if (current?.data is { } item)
+            new PriceButtons(buttonSelect, buttonLock, buttonBuySoft, buttonBuySoftPrice, buttonBuyAds, buttonBuyAdsPrice).Show(item);
     }
 
     public void OnItemSelected(object card)

@@ -94,33 +94,8 @@ public partial class UIVehicleListView : Component
 
     public void FillButton()
     {
-        if (current?.data is not { } vehicle)
-            return;
-
-        buttonPlay?.Owner.Active = false;
-        buttonLock?.Owner.Active = false;
-        buttonBuySoft?.Owner.Active = false;
-        buttonBuyAds?.Owner.Active = false;
-        if (vehicle.isOwner)
-        {
-            buttonPlay?.Owner.Active = true;
-            return;
-        }
-
-        switch (vehicle.currencyType)
-        {
-            case CurrencyType.Ad:
-                buttonBuyAds?.Owner.Active = true;
-                UIItemBaseListView<UISelectVehicle, VehicleBase>.WriteVideoPrice(buttonBuyAdsPrice, vehicle);
-                break;
-            case CurrencyType.Soft:
-                buttonBuySoft?.Owner.Active = true;
-                buttonBuySoftPrice?.Write(vehicle.price, "0");
-                break;
-            default:
-                buttonLock?.Owner.Active = true;
-                break;
-        }
+        if (current?.data is { } vehicle)
+            new PriceButtons(buttonPlay, buttonLock, buttonBuySoft, buttonBuySoftPrice, buttonBuyAds, buttonBuyAdsPrice).Show(vehicle);
     }
 
     public void OnVehicleSelected(object card)
@@ -137,29 +112,14 @@ public partial class UIVehicleListView : Component
             ScrollToIndex(vehicle.index, onDone);
     }
 
-    public void ScrollToIndex(int index, Action? onDone)
-    {
-        if (gridLayout is not null)
-            gridItemWidth = gridLayout.CellSize.X + gridLayout.Spacing.X;
-        scrollRect?.Horizontal = false;
-        if (contentView is not { } content)
-            return;
-
-        Tween.StopAll(content);
-        float distance = gridItemWidth * index;
-        Tween.To(() => content.Position.X, x => content.Position = content.Position with { X = x }, -distance,
-                Scalar.Clamp(distance * 0.001f, 0.25f, 1))
-            .Of(content)
-            .Eased(Ease.InOutCubic)
-            .Then(() =>
-            {
-                scrollRect?.Horizontal = true;
-                current = uiList.Find(card => card.data?.index == index);
-                current?.SetAnimation(true);
-                FillButton();
-                onDone?.Invoke();
-            });
-    }
+    public void ScrollToIndex(int index, Action? onDone) =>
+        CardGlide.To(contentView, scrollRect, gridLayout, gridItemWidth, index, () =>
+        {
+            current = uiList.Find(card => card.data?.index == index);
+            current?.SetAnimation(true);
+            FillButton();
+            onDone?.Invoke();
+        });
 
     protected override void OnEnable() => ItemDatas<VehicleBase>.OnChanged += VehicleDatasOnChanged;
 

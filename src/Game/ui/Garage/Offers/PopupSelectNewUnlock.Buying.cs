@@ -22,7 +22,7 @@ public sealed partial class PopupSelectNewUnlock
 
         if (vehicle.currencyType == CurrencyType.Ad)
         {
-            UIItemBaseListView<UISelectVehicle, VehicleBase>.WriteVideoPrice(card.buyAdsPrice, vehicle, watchPrefix);
+            PriceButtons.WriteVideoPrice(card.buyAdsPrice, vehicle, watchPrefix);
             card.buyAds?.Owner.Active = true;
         }
         else

@@ -17,10 +17,7 @@ public sealed class UIUpgradeInfo : Component
         if (data is not { } item)
             return;
 
-        nameLabel?.Text = item.name.ToUpperInvariant();
-        changeLabel?.Write(item.changedValue, "#0.0", "+");
-        currentLabel?.Write(item.currentValue, currentFormat);
-        maxLabel?.Write(item.maxValue, currentFormat);
+        UpgradeFigures.Write(item, nameLabel, changeLabel, currentLabel, maxLabel, currentFormat);
         sliderUpdate?.LocalScale = new Vector3(item.maxValue / max, 1, 1);
         sliderCurrent?.LocalScale = new Vector3(item.currentValue / max, 1, 1);
     }

@@ -22,10 +22,7 @@ public sealed class UIUpgradeItem : Component
         if (data is not { } item)
             return;
 
-        nameLabel?.Text = item.name.ToUpperInvariant();
-        changeLabel?.Write(item.changedValue, "#0.0", "+");
-        currentLabel?.Write(item.currentValue, currentFormat);
-        maxLabel?.Write(item.maxValue, currentFormat);
+        UpgradeFigures.Write(item, nameLabel, changeLabel, currentLabel, maxLabel, currentFormat);
         for (int i = 0; i < upgradeSteps.Count; i++)
         {
             upgradeSteps[i].Owner.Active = i < item.maxLevel;
