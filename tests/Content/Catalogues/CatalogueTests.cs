@@ -10,7 +10,7 @@ public class CatalogueTests : GameTest
     private List<VehicleBase> Cars => _hub.vehicleDatas.list;
 
     [GameFact]
-    public void Ids_are_unique_and_nothing_is_owned_or_locked_behind_a_player_level()
+    public void IdsAreUniqueAndNothingIsOwnedOrLockedBehindAPlayerLevel()
     {
         List<ItemData> all =
         [
@@ -23,7 +23,7 @@ public class CatalogueTests : GameTest
     }
 
     [GameFact]
-    public void A_new_player_starts_in_the_first_car_with_the_first_time_flow_and_revives()
+    public void ANewPlayerStartsInTheFirstCarWithTheFirstTimeFlowAndRevives()
     {
         this.BootManagers(_hub);
         GameConfig settings = DataManager.GameConfig!;
@@ -34,7 +34,7 @@ public class CatalogueTests : GameTest
     }
 
     [GameFact]
-    public void Every_car_has_a_model_whose_stock_paint_and_wheels_are_the_catalogues()
+    public void EveryCarHasAModelWhoseStockPaintAndWheelsAreTheCatalogues()
     {
         this.BootManagers(_hub);
 
@@ -49,7 +49,7 @@ public class CatalogueTests : GameTest
     }
 
     [GameFact]
-    public void Top_speeds_span_the_range_and_every_upgrade_helps()
+    public void TopSpeedsSpanTheRangeAndEveryUpgradeHelps()
     {
         const float KmhPerPoint = CarUpgrateDatas.TopSpeedShare;
 
@@ -61,7 +61,7 @@ public class CatalogueTests : GameTest
     }
 
     [GameFact]
-    public void The_first_level_pays_for_an_upgrade_and_ten_pay_for_a_car_as_well()
+    public void TheFirstLevelPaysForAnUpgradeAndTenPayForACarAsWell()
     {
         // The first level pays nine times the base reward, and a later second place at least twice.
         int unit = _hub.gameData.gameConfig.rewardLevel, first = 9 * unit, nextNine = 9 * 2 * unit;
@@ -72,7 +72,7 @@ public class CatalogueTests : GameTest
     }
 
     [GameFact]
-    public void Every_named_opponent_has_a_flag_and_every_flag_is_painted_all_over()
+    public void EveryNamedOpponentHasAFlagAndEveryFlagIsPaintedAllOver()
     {
         List<FakePlayerData> named = FakePlayerDataManager.NameDatas.FindAll(driver => driver.countryCode != "");
         List<Sprite> flags = FakePlayerDataManager.Flags;

@@ -10,7 +10,7 @@ public class GarageBalanceTests
         + Enumerable.Range(1, levels - 1).Sum(index => UIResult.LevelReward(place, index));
 
     [Fact]
-    public void A_new_player_can_upgrade_after_the_first_level_and_buy_a_second_car_within_about_ten()
+    public void ANewPlayerCanUpgradeAfterTheFirstLevelAndBuyASecondCarWithinAboutTen()
     {
         List<VehicleBase> cars = VehicleCatalogue.Build().list;
         int cheapestUpgrade = cars[0].upgrade.Min(upgrade => upgrade.price);

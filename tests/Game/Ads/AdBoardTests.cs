@@ -8,7 +8,7 @@ namespace Hangtime.Tests.Game.Ads;
 public sealed class AdBoardTests : GameTest
 {
     [GameFact]
-    public void The_banner_waits_out_of_sight_while_a_control_stands_where_it_goes()
+    public void TheBannerWaitsOutOfSightWhileAControlStandsWhereItGoes()
     {
         this.BootAds();
         AdBoards boards = AdBoards.Build();
@@ -27,7 +27,7 @@ public sealed class AdBoardTests : GameTest
     }
 
     [GameFact]
-    public void Removing_ads_takes_the_banner_and_the_rectangle_away_for_good()
+    public void RemovingAdsTakesTheBannerAndTheRectangleAwayForGood()
     {
         this.BootAds();
         AdsManager.InitBanner();

@@ -10,11 +10,11 @@ public sealed class AdsSettingsTests
     [InlineData(new[] { AdMediation.ADMOB, AdMediation.MAX }, AdMediation.MAX | AdMediation.ADMOB)]
     [InlineData(new[] { AdMediation.ADMOB }, AdMediation.ADMOB)]
     [InlineData(new[] { AdMediation.IRON }, AdMediation.NONE)]
-    public void The_network_list_reads_as_one_of_five_choices(AdMediation[] list, AdMediation flags) =>
+    public void TheNetworkListReadsAsOneOfFiveChoices(AdMediation[] list, AdMediation flags) =>
         Assert.Equal(flags, new AdsSettings { adsNetWork = [.. list] }.flagsNetWork);
 
     [Fact]
-    public void A_pair_of_shells_is_refused_and_clears_the_list()
+    public void APairOfShellsIsRefusedAndClearsTheList()
     {
         var settings = new AdsSettings { flagsNetWork = AdMediation.IRON | AdMediation.MAX };
         Assert.Equal((AdMediation.NONE, 0), (settings.flagsNetWork, settings.adsNetWork.Count));
@@ -24,6 +24,6 @@ public sealed class AdsSettingsTests
     [InlineData("https://example.org/file?export=download", "core-1.2.pkg")]
     [InlineData("https://example.org/packages/core-1.2.tgz", "core-1.2.tgz")]
     [InlineData("", "core-1.2")]
-    public void A_package_is_named_by_its_link(string link, string name) =>
+    public void APackageIsNamedByItsLink(string link, string name) =>
         Assert.Equal(name, new PackageInfo { name = "core", version = "1.2", dowloadUrl = link }.fileName);
 }

@@ -12,7 +12,7 @@ public sealed class ConsentTests : GameTest
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void No_ad_is_loaded_before_the_form_is_answered_and_either_answer_is_remembered(bool personal)
+    public void NoAdIsLoadedBeforeTheFormIsAnsweredAndEitherAnswerIsRemembered(bool personal)
     {
         this.BootAds(consented: false);
         RunUntil(() => Form.IsAsking);
@@ -39,7 +39,7 @@ public sealed class ConsentTests : GameTest
     [GameTheory]
     [InlineData(ServiceMode.Failing, "ump_update_error_unknown")]
     [InlineData(ServiceMode.Empty, "ump_update_success_notrequired")]
-    public void A_consent_service_that_cannot_ask_lets_ads_through_without_a_form(ServiceMode mode, string reported)
+    public void AConsentServiceThatCannotAskLetsAdsThroughWithoutAForm(ServiceMode mode, string reported)
     {
         Services.Consent = new LocalConsent(mode);
         this.BootAds(consented: false);

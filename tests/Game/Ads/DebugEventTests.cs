@@ -7,7 +7,7 @@ namespace Hangtime.Tests.Game.Ads;
 public sealed class DebugEventTests : GameTest
 {
     [GameFact]
-    public void The_test_interstitial_skips_the_progress_rule_for_later_requests_too()
+    public void TheTestInterstitialSkipsTheProgressRuleForLaterRequestsToo()
     {
         this.BootAds();
         AdsManager.GameConfig.adShowFromLevel = 5;
@@ -17,7 +17,7 @@ public sealed class DebugEventTests : GameTest
     }
 
     [GameFact]
-    public void Test_units_take_the_place_of_the_authored_ones_at_the_next_load()
+    public void TestUnitsTakeThePlaceOfTheAuthoredOnesAtTheNextLoad()
     {
         this.BootAds();
         AdsManager.TriggerEvent(AdsManager.AdUseTestIdName, true);

@@ -14,7 +14,7 @@ public sealed class FullScreenAdTests : GameTest
     [GameTheory]
     [InlineData(3.3f, "Show ShowSuccess", 1)]
     [InlineData(1.5f, "Show Close", 0)]
-    public void A_rewarded_video_pays_once_when_watched_and_nothing_when_closed_early(float watched, string heard, int paid)
+    public void ARewardedVideoPaysOnceWhenWatchedAndNothingWhenClosedEarly(float watched, string heard, int paid)
     {
         this.BootAds();
         AdsManager.ShowVideoReward(Heard, "test", "reward");
@@ -28,7 +28,7 @@ public sealed class FullScreenAdTests : GameTest
     }
 
     [GameFact]
-    public void A_poster_over_a_screen_that_holds_the_focus_is_closed_by_the_keys_alone()
+    public void APosterOverAScreenThatHoldsTheFocusIsClosedByTheKeysAlone()
     {
         this.BootAds();
         bool pressedBelow = false;
@@ -48,7 +48,7 @@ public sealed class FullScreenAdTests : GameTest
     }
 
     [GameFact]
-    public void An_interstitial_can_be_closed_only_after_a_second_and_counts_as_seen()
+    public void AnInterstitialCanBeClosedOnlyAfterASecondAndCountsAsSeen()
     {
         this.BootAds();
         AdsManager.ShowInterstitial(Heard, "test", "inter", forceToShow: true);
@@ -64,7 +64,7 @@ public sealed class FullScreenAdTests : GameTest
     }
 
     [GameFact]
-    public void Interstitials_keep_their_pacing_and_removing_ads_spares_only_rewarded_videos()
+    public void InterstitialsKeepTheirPacingAndRemovingAdsSparesOnlyRewardedVideos()
     {
         this.BootAds();
         AdsManager.ShowInterstitial(Heard, "test", "inter", forceToShow: true);
@@ -86,7 +86,7 @@ public sealed class FullScreenAdTests : GameTest
     }
 
     [GameFact]
-    public void After_a_few_interstitials_the_next_is_a_rewarded_video()
+    public void AfterAFewInterstitialsTheNextIsARewardedVideo()
     {
         this.BootAds();
         AdsManager.TotalInterSuccess = (int)AdsManager.SettingsAds.ratioInterPerReward;
@@ -100,7 +100,7 @@ public sealed class FullScreenAdTests : GameTest
     [InlineData(AdMediation.ADMOB, ServiceMode.Failing, AdEvent.ShowNotAvailable)]
     [InlineData(AdMediation.IRON, ServiceMode.Failing, AdEvent.ShowFailed)]
     [InlineData(AdMediation.ADMOB, ServiceMode.Empty, AdEvent.ShowNotAvailable)]
-    public void A_video_that_cannot_be_shown_leaves_the_hub_free_for_the_next_request(
+    public void AVideoThatCannotBeShownLeavesTheHubFreeForTheNextRequest(
         AdMediation network, ServiceMode mode, AdEvent answer)
     {
         this.BootAds(network: mode);
@@ -116,7 +116,7 @@ public sealed class FullScreenAdTests : GameTest
     }
 
     [GameFact]
-    public void A_failed_load_does_not_start_a_game_that_another_screen_paused()
+    public void AFailedLoadDoesNotStartAGameThatAnotherScreenPaused()
     {
         this.BootAds(network: ServiceMode.Failing);
         Clock.TimeScale = 0;
@@ -127,7 +127,7 @@ public sealed class FullScreenAdTests : GameTest
     }
 
     [GameFact]
-    public void Failed_loads_are_tried_again_after_15_30_and_45_seconds_and_then_no_more()
+    public void FailedLoadsAreTriedAgainAfter1530And45SecondsAndThenNoMore()
     {
         this.BootAds(network: ServiceMode.Failing);
         RunFor(100);

@@ -26,7 +26,7 @@ public sealed class BoosterButtonTests : RacingGround
         World.FindAll<UIBoosterButton>().First(button => button.type == type);
 
     [GameFact]
-    public void A_click_or_a_key_costs_one_from_the_stock_on_every_button_of_its_kind_and_a_shield_only_one()
+    public void AClickOrAKeyCostsOneFromTheStockOnEveryButtonOfItsKindAndAShieldOnlyOne()
     {
         (User.nitro, User.shield) = (1, 2.7f);
         Button(BoosterType.Shield).UpdateData();
@@ -52,7 +52,7 @@ public sealed class BoosterButtonTests : RacingGround
     }
 
     [GameFact]
-    public void Only_a_press_let_go_over_the_button_fires_it_and_a_pointer_passing_over_does_not()
+    public void OnlyAPressLetGoOverTheButtonFiresItAndAPointerPassingOverDoesNot()
     {
         UIBoosterButton nitro = Button(BoosterType.Nitro);
         Vector2 away = new(0, 300);
@@ -76,7 +76,7 @@ public sealed class BoosterButtonTests : RacingGround
     }
 
     [GameFact]
-    public void Without_stock_or_out_of_play_the_keys_do_nothing_and_they_work_the_car_again_once_the_buttons_go()
+    public void WithoutStockOrOutOfPlayTheKeysDoNothingAndTheyWorkTheCarAgainOnceTheButtonsGo()
     {
         User.nitro = 0;
         Controls.Press(Control.Shift);
@@ -97,7 +97,7 @@ public sealed class BoosterButtonTests : RacingGround
     }
 
     [GameFact]
-    public void A_display_only_button_offers_a_free_video_when_empty_and_hears_only_its_own_booster()
+    public void ADisplayOnlyButtonOffersAFreeVideoWhenEmptyAndHearsOnlyItsOwnBooster()
     {
         var boost = new UIButtonBoost
         {

@@ -11,7 +11,7 @@ public sealed class MobileLayoutTests : RacingGround
             Setting.None];
 
     [GameFact]
-    public void Each_tagged_control_shows_exactly_while_its_bit_is_in_the_posted_word()
+    public void EachTaggedControlShowsExactlyWhileItsBitIsInThePostedWord()
     {
         PlayerControllerBase racer = PlayerCar();
         Lead(racer);
@@ -45,7 +45,7 @@ public sealed class MobileLayoutTests : RacingGround
     }
 
     [GameFact]
-    public void A_layout_hands_over_its_own_controls_and_a_booster_only_where_the_set_has_one()
+    public void ALayoutHandsOverItsOwnControlsAndABoosterOnlyWhereTheSetHasOne()
     {
         HoldButton Hold() => new SceneObject("Hold", new HoldButton()).Enter().Require<HoldButton>();
         var wheel = new UISteeringWheelController
@@ -70,7 +70,7 @@ public sealed class MobileLayoutTests : RacingGround
     }
 
     [GameFact]
-    public void Control_word_actions_run_for_their_own_value_and_the_else_action_for_any_other()
+    public void ControlWordActionsRunForTheirOwnValueAndTheElseActionForAnyOther()
     {
         List<string> ran = [];
         var changed = new PlayerControlChanged();

@@ -18,7 +18,7 @@ public sealed class PauseTests : RacingGround
     private static SceneObject Panel => World.Find<PausePanel>()!.anim.Owner;
 
     [GameFact]
-    public void Esc_or_the_pads_start_stops_the_clock_under_a_panel_that_moves_and_back_restores_the_clock_it_found()
+    public void EscOrThePadsStartStopsTheClockUnderAPanelThatMovesAndBackRestoresTheClockItFound()
     {
         Clock.TimeScale = 0.5f;
         foreach (Control key in new[] { Control.Escape, Control.PadStart })
@@ -36,7 +36,7 @@ public sealed class PauseTests : RacingGround
     }
 
     [GameFact]
-    public void Behind_a_full_screen_ad_the_panel_stays_shut_and_it_never_hands_back_a_stopped_clock()
+    public void BehindAFullScreenAdThePanelStaysShutAndItNeverHandsBackAStoppedClock()
     {
         Base.Ads.AdsManager.PauseApp(true);
         RunFrames();
@@ -55,7 +55,7 @@ public sealed class PauseTests : RacingGround
     }
 
     [GameFact]
-    public void The_pause_button_opens_the_panel_and_its_garage_gives_the_race_up_for_the_menu()
+    public void ThePauseButtonOpensThePanelAndItsGarageGivesTheRaceUpForTheMenu()
     {
         this.Click(World.FindAll<Button>().First(button => button.Owner.Name == "Pause"));
         RunFor(0.5f);
@@ -66,7 +66,7 @@ public sealed class PauseTests : RacingGround
     }
 
     [GameFact]
-    public void Settings_changed_in_the_panel_hold_in_the_race_and_after_a_restart()
+    public void SettingsChangedInThePanelHoldInTheRaceAndAfterARestart()
     {
         Tap(Control.Escape);
         RunFor(0.5f);

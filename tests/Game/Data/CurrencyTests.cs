@@ -14,7 +14,7 @@ public class CurrencyTests : GameTest
     }
 
     [GameFact]
-    public void A_spend_stops_at_zero_and_a_grant_beyond_the_cap_is_dropped()
+    public void ASpendStopsAtZeroAndAGrantBeyondTheCapIsDropped()
     {
         Spawn(new CurrencyManager { softLabel = _counter });
         CurrencyManager.AddSoft(30, "prize");
@@ -39,7 +39,7 @@ public class CurrencyTests : GameTest
     }
 
     [GameFact]
-    public void Particles_delay_the_count_of_a_grant_but_not_of_a_spend()
+    public void ParticlesDelayTheCountOfAGrantButNotOfASpend()
     {
         var coins = new ParticleLockAt();
         Transform target = Spawn().At(9, 9, 0).Transform;
@@ -60,7 +60,7 @@ public class CurrencyTests : GameTest
     }
 
     [GameFact]
-    public void The_bonus_of_a_level_lasts_to_its_result_and_no_further()
+    public void TheBonusOfALevelLastsToItsResultAndNoFurther()
     {
         Spawn(new CurrencyManager());
         CurrencyManager.SoftEarned = 40;
@@ -72,7 +72,7 @@ public class CurrencyTests : GameTest
     }
 
     [GameFact]
-    public void A_single_use_video_button_pays_double_for_a_watched_video_only_and_then_hides()
+    public void ASingleUseVideoButtonPaysDoubleForAWatchedVideoOnlyAndThenHides()
     {
         Spawn(new CurrencyManager());
         User.adTotal = 10;

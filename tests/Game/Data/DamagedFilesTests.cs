@@ -16,7 +16,7 @@ public sealed class DamagedFilesTests : GameTest
     [InlineData("progress", "Your progress could not be read")]
     [InlineData("settings", "Your settings could not be read")]
     [InlineData("both", "Your settings and your progress could not be read")]
-    public void A_damaged_file_is_named_to_the_player_once_and_the_game_plays_on(string damaged, string told)
+    public void ADamagedFileIsNamedToThePlayerOnceAndTheGamePlaysOn(string damaged, string told)
     {
         string folder = Directory.CreateTempSubdirectory("hangtime-").FullName;
         if (damaged is "progress" or "both")

@@ -11,7 +11,7 @@ public class DataManagerTests : GameTest
     [InlineData("foreign")]
     [InlineData("no profile")]
     [InlineData("hole in a list")]
-    public void An_unusable_save_starts_a_fresh_game_and_is_kept(string damage)
+    public void AnUnusableSaveStartsAFreshGameAndIsKept(string damage)
     {
         byte[] file = damage switch
         {
@@ -33,7 +33,7 @@ public class DataManagerTests : GameTest
     }
 
     [GameFact]
-    public void A_save_that_cannot_be_written_tells_the_player_and_leaves_the_last_one_whole()
+    public void ASaveThatCannotBeWrittenTellsThePlayerAndLeavesTheLastOneWhole()
     {
         this.BootManagers();
         PopupMessage popup = this.AddMessagePanels().Popup;
@@ -57,7 +57,7 @@ public class DataManagerTests : GameTest
     }
 
     [GameFact]
-    public void A_save_writes_all_its_preference_keys_together_at_the_end_of_the_frame()
+    public void ASaveWritesAllItsPreferenceKeysTogetherAtTheEndOfTheFrame()
     {
         this.BootManagers(Hub());
         DataManager.Save();
@@ -74,7 +74,7 @@ public class DataManagerTests : GameTest
     }
 
     [GameFact]
-    public void Nothing_is_saved_before_the_load_and_a_second_load_only_announces_it()
+    public void NothingIsSavedBeforeTheLoadAndASecondLoadOnlyAnnouncesIt()
     {
         DataManager hub = Hub();
         hub.loadOnStart = false;
@@ -99,7 +99,7 @@ public class DataManagerTests : GameTest
     }
 
     [GameFact]
-    public void Plays_wins_and_losses_are_counted_once_for_the_profile_and_the_level()
+    public void PlaysWinsAndLossesAreCountedOnceForTheProfileAndTheLevel()
     {
         this.BootManagers(Hub());
         Spawn(Hub());
@@ -119,7 +119,7 @@ public class DataManagerTests : GameTest
     }
 
     [GameFact]
-    public void An_update_is_forced_only_by_a_higher_version_that_can_be_read()
+    public void AnUpdateIsForcedOnlyByAHigherVersionThatCanBeRead()
     {
         this.BootManagers();
         (string Forced, bool Expected)[] cases =

@@ -13,7 +13,7 @@ public class ItemTests : GameTest
     };
 
     [GameFact]
-    public void A_catalogue_grants_its_first_item_and_announces_only_real_changes()
+    public void ACatalogueGrantsItsFirstItemAndAnnouncesOnlyRealChanges()
     {
         List<string> heard = [];
         ItemDatas<ItemData>.OnChanged += item => heard.Add(item.id);
@@ -31,7 +31,7 @@ public class ItemTests : GameTest
     }
 
     [GameFact]
-    public void Picks_filter_by_unlock_kind_with_Soft_for_any()
+    public void PicksFilterByUnlockKindWithSoftForAny()
     {
         Assert.Equal("a", _items.GetNotUnlockedBy(CurrencyType.Soft, random: false)?.id);
         Assert.Equal("b", _items.GetNotUnlockedBy(CurrencyType.Ad, random: true)?.id);
@@ -46,7 +46,7 @@ public class ItemTests : GameTest
     }
 
     [GameFact]
-    public void A_stored_trial_that_is_no_date_means_no_trial()
+    public void AStoredTrialThatIsNoDateMeansNoTrial()
     {
         (string Stored, bool IsTrial)[] cases =
         [
@@ -62,7 +62,7 @@ public class ItemTests : GameTest
     }
 
     [GameFact]
-    public void A_model_and_a_picture_share_a_path_and_each_is_built_only_when_asked_for()
+    public void AModelAndAPictureShareAPathAndEachIsBuiltOnlyWhenAskedFor()
     {
         var wheel = new WheelBase { id = "x", resoucePath = "Parts" };
         Assets.Register("Parts/x", () => new Template("x", () => new SceneObject("x")));
@@ -76,7 +76,7 @@ public class ItemTests : GameTest
     }
 
     [GameFact]
-    public void The_option_generators_mix_cash_videos_and_prizes()
+    public void TheOptionGeneratorsMixCashVideosAndPrizes()
     {
         var paints = new PaintDatas { list = [.. Enumerable.Range(0, 17).Select(_ => new PaintBase())] };
         var wheels = new WheelDatas { list = [.. Enumerable.Range(0, 8).Select(_ => new WheelBase())] };

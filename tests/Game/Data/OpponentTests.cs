@@ -8,7 +8,7 @@ namespace Hangtime.Tests.Game;
 public class OpponentTests : GameTest
 {
     [GameFact]
-    public void A_draw_has_distinct_names_under_their_own_flags_even_without_a_manager_in_the_scene()
+    public void ADrawHasDistinctNamesUnderTheirOwnFlagsEvenWithoutAManagerInTheScene()
     {
         List<FakePlayerBase> field = FakePlayerDataManager.GetFakePlayerList(30);
 
@@ -21,7 +21,7 @@ public class OpponentTests : GameTest
     }
 
     [GameFact]
-    public void Without_a_list_of_names_the_generated_ones_go_as_far_as_they_can()
+    public void WithoutAListOfNamesTheGeneratedOnesGoAsFarAsTheyCan()
     {
         Assets.Register(FakePlayerDataManager.NamesPath, () => "");
 
@@ -35,7 +35,7 @@ public class OpponentTests : GameTest
     [InlineData("../admin?x=1", null)]
     [InlineData("fe80::1%/../admin", null)]
     [InlineData("404", null)]
-    public void The_location_is_asked_for_only_with_a_real_address(string echo, string? expectedPath)
+    public void TheLocationIsAskedForOnlyWithARealAddress(string echo, string? expectedPath)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
@@ -52,7 +52,7 @@ public class OpponentTests : GameTest
     }
 
     [GameFact]
-    public void Nothing_is_asked_while_no_service_is_set()
+    public void NothingIsAskedWhileNoServiceIsSet()
     {
         this.BootManagers();
 

@@ -5,7 +5,7 @@ public class ProfileTests : GameTest
     private readonly UserData _user = new();
 
     [GameFact]
-    public void Streaks_clear_each_other_and_move_the_level_point_down_to_zero()
+    public void StreaksClearEachOtherAndMoveTheLevelPointDownToZero()
     {
         (_user.loseStreak, _user.winStreak, _user.winPoint) = (4, 3, 0);
         _user.SetLevelPoint();
@@ -18,14 +18,14 @@ public class ProfileTests : GameTest
     }
 
     [GameFact]
-    public void The_win_rate_is_a_fraction()
+    public void TheWinRateIsAFraction()
     {
         (_user.totalWin, _user.totalPlay) = (3, 9);
         Assert.Equal(0.4f, _user.winRate);
     }
 
     [GameFact]
-    public void Counters_ignore_nonsense_and_the_test_group_never_changes()
+    public void CountersIgnoreNonsenseAndTheTestGroupNeverChanges()
     {
         (_user.adInterstitial, _user.adRewarded) = (7, 1);
         (_user.adInterstitial, _user.adRewarded) = (0, 1);
@@ -38,7 +38,7 @@ public class ProfileTests : GameTest
     }
 
     [GameFact]
-    public void Levels_and_achievements_spend_their_points_one_level_at_a_time()
+    public void LevelsAndAchievementsSpendTheirPointsOneLevelAtATime()
     {
         var curve = new LevelData { process = 2500, level = 9 };
         for (int i = 0; i < 3; i++)

@@ -7,7 +7,7 @@ public class RestartTests : GameTest
     public RestartTests() => this.BootManagers(Hub());
 
     [GameFact]
-    public void Progress_survives_a_restart_and_stays_out_of_the_authored_catalogues()
+    public void ProgressSurvivesARestartAndStaysOutOfTheAuthoredCatalogues()
     {
         Assert.Equal(("YOU", true, true, 1), (User.name, User.isFirstTime, User.isNew, User.versionCurrent));
         MakeProgress();
@@ -33,7 +33,7 @@ public class RestartTests : GameTest
     }
 
     [GameFact]
-    public void Progress_survives_a_build_whose_catalogues_gained_and_lost_items()
+    public void ProgressSurvivesABuildWhoseCataloguesGainedAndLostItems()
     {
         MakeProgress();
         Sandbox.Call(Relaunch, DataFolder);
@@ -58,7 +58,7 @@ public class RestartTests : GameTest
     }
 
     [GameFact]
-    public void A_choice_made_before_the_restored_one_is_read_still_replaces_it()
+    public void AChoiceMadeBeforeTheRestoredOneIsReadStillReplacesIt()
     {
         Vehicles.SetOwner(Vehicles.Named("Pipit"));
         Stages.currentLevel = Level("ramp1");
@@ -82,7 +82,7 @@ public class RestartTests : GameTest
     }
 
     [GameFact]
-    public void A_save_before_the_main_scene_keeps_the_progress_of_another_level_set()
+    public void ASaveBeforeTheMainSceneKeepsTheProgressOfAnotherLevelSet()
     {
         DataManager.ForceLevelVarial(DataManager.GameConfig!.FTUE_LevelVariant = "A");
         Level("a1").currentRank = 2;

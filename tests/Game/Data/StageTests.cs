@@ -7,7 +7,7 @@ public class StageTests : GameTest
     public StageTests() => this.BootManagers(Hub());
 
     [GameFact]
-    public void Next_runs_across_stages_and_wraps_while_previous_keeps_to_its_stage()
+    public void NextRunsAcrossStagesAndWrapsWhilePreviousKeepsToItsStage()
     {
         string[] ids = ["race1", "race3", "ramp1", "ramp2"];
 
@@ -19,7 +19,7 @@ public class StageTests : GameTest
     }
 
     [GameFact]
-    public void A_merge_opens_a_level_only_after_the_previous_one_of_its_mode_is_passed()
+    public void AMergeOpensALevelOnlyAfterThePreviousOneOfItsModeIsPassed()
     {
         Level("race2").mode = GameMode.Jump;
         Level("race1").currentRank = 3;
@@ -33,7 +33,7 @@ public class StageTests : GameTest
     }
 
     [GameFact]
-    public void An_older_save_does_not_take_back_a_renewed_trial()
+    public void AnOlderSaveDoesNotTakeBackARenewedTrial()
     {
         Level("race3").timeTrial = Clock.Now.AddHours(-1);
         DataManager.Save();
@@ -50,7 +50,7 @@ public class StageTests : GameTest
     }
 
     [GameFact]
-    public void The_mission_is_the_first_whose_target_is_high_enough_or_else_the_first()
+    public void TheMissionIsTheFirstWhoseTargetIsHighEnoughOrElseTheFirst()
     {
         StageLevel level = Level("race1");
         Assert.Equal(0, level.GetRewardValue(CurrencyType.Soft));

@@ -7,7 +7,7 @@ public class VehicleTests : GameTest
     public VehicleTests() => this.BootManagers();
 
     [GameFact]
-    public void An_upgrade_climbs_in_even_steps_and_stops_at_its_maximum()
+    public void AnUpgradeClimbsInEvenStepsAndStopsAtItsMaximum()
     {
         var item = new UpgradeItem { id = "nitro", currentLevel = 5 };
         var car = new VehicleBase { upgrade = [item] };
@@ -22,7 +22,7 @@ public class VehicleTests : GameTest
     }
 
     [GameFact]
-    public void Stock_options_are_granted_with_the_vehicle_but_not_by_a_look_at_it()
+    public void StockOptionsAreGrantedWithTheVehicleButNotByALookAtIt()
     {
         VehicleBase car = Vehicles.Named("Brawler");
         Assert.Equal(("Violet", "Sunflower"), (car.paintItem!.name, Paints.Owned()));
@@ -32,7 +32,7 @@ public class VehicleTests : GameTest
     }
 
     [GameFact]
-    public void Suggestions_are_the_next_vehicle_and_a_better_one_in_catalogue_order()
+    public void SuggestionsAreTheNextVehicleAndABetterOneInCatalogueOrder()
     {
         Assert.Equal("Burro Sandflea", Suggest());
 
@@ -54,7 +54,7 @@ public class VehicleTests : GameTest
     }
 
     [GameFact]
-    public void The_generator_prices_and_tunes_by_position()
+    public void TheGeneratorPricesAndTunesByPosition()
     {
         Vehicles.list.ForEach(car => car.resoucePath = "No models needed");
         Vehicles.ResetData();

@@ -28,7 +28,7 @@ public class EndFlowTests : GameTest
     private UIRevice Revive => _end.uiRevice!;
 
     [GameFact]
-    public void A_first_win_goes_straight_to_the_result_and_a_later_one_shows_the_gift_progress_first()
+    public void AFirstWinGoesStraightToTheResultAndALaterOneShowsTheGiftProgressFirst()
     {
         Fixtures.User.totalPlay = 1;
         GameStateManager.CurrentState = GameState.Complete;
@@ -50,7 +50,7 @@ public class EndFlowTests : GameTest
     }
 
     [GameFact]
-    public void The_reward_is_paid_once_however_fast_the_ways_out_are_pressed_and_is_saved()
+    public void TheRewardIsPaidOnceHoweverFastTheWaysOutArePressedAndIsSaved()
     {
         GameStateManager.CurrentState = GameState.Complete;
         RunUntil(() => Result.totalRewardValue > 0 && Result.buttonNext!.Owner.Active, limit: 20);
@@ -72,7 +72,7 @@ public class EndFlowTests : GameTest
     }
 
     [GameFact]
-    public void A_loss_offers_a_revive_up_to_the_most_in_a_row_and_a_decline_leads_on_to_the_result()
+    public void ALossOffersAReviveUpToTheMostInARowAndADeclineLeadsOnToTheResult()
     {
         DataManager.GameConfig!.reviceType = CurrencyType.Ad;
         for (int i = 0; i < DataManager.GameConfig!.reviceCountMax; i++)
@@ -92,7 +92,7 @@ public class EndFlowTests : GameTest
     }
 
     [GameFact]
-    public void The_revive_countdown_ticks_down_shows_its_decline_at_two_and_declines_when_it_runs_out()
+    public void TheReviveCountdownTicksDownShowsItsDeclineAtTwoAndDeclinesWhenItRunsOut()
     {
         DataManager.GameConfig!.reviceType = CurrencyType.Ad;
         Lose();

@@ -16,7 +16,7 @@ public class PopupTests : GameTest
     private static PopupCrashedUp Repair => PopupCrashedUp.instance!;
 
     [GameFact]
-    public void The_gift_box_opens_by_itself_runs_the_claim_and_closes_soon_after()
+    public void TheGiftBoxOpensByItselfRunsTheClaimAndClosesSoonAfter()
     {
         PopupReward gift = GiftPopup.Template.Copy(UIAnimManager.RootTransform);
         RunFrames();
@@ -39,7 +39,7 @@ public class PopupTests : GameTest
     [GameTheory]
     [InlineData(120, 120, true, 0)]
     [InlineData(119, 120, false, 119)]
-    public void A_cash_repair_mends_and_charges_only_with_the_price_in_hand(int balance, int price, bool mended, int left)
+    public void ACashRepairMendsAndChargesOnlyWithThePriceInHand(int balance, int price, bool mended, int left)
     {
         var car = new PlayerControllerBase();
         Spawn(car);
@@ -59,7 +59,7 @@ public class PopupTests : GameTest
     }
 
     [GameFact]
-    public void A_refused_or_failed_repair_is_reported_once_and_a_garage_offer_reports_nothing()
+    public void ARefusedOrFailedRepairIsReportedOnceAndAGarageOfferReportsNothing()
     {
         var car = new PlayerControllerBase();
         Spawn(car);

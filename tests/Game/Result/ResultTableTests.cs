@@ -22,7 +22,7 @@ public class ResultTableTests : GameTest
     private UIStatistics Table => _screen.uiStatistics!;
 
     [GameFact]
-    public void A_won_race_fills_one_row_a_quarter_second_apart_and_keeps_the_first_place()
+    public void AWonRaceFillsOneRowAQuarterSecondApartAndKeepsTheFirstPlace()
     {
         _level.mode = GameMode.Pvp;
         End(GameState.Complete, Racer(1, "Player", 0, 60), Racer(0, "Rosa Vale", 1, 61), Racer(0, "Ike Marr", 2, 65));
@@ -36,7 +36,7 @@ public class ResultTableTests : GameTest
     }
 
     [GameFact]
-    public void A_race_lost_off_the_table_puts_the_player_on_the_last_row_as_wasted()
+    public void ARaceLostOffTheTablePutsThePlayerOnTheLastRowAsWasted()
     {
         _level.mode = GameMode.Pvp;
         PlayerStatistics[] racers =
@@ -52,7 +52,7 @@ public class ResultTableTests : GameTest
     [GameTheory]
     [InlineData(GameMode.Time)]
     [InlineData(GameMode.Trial)]
-    public void A_timed_level_against_others_keeps_the_time_as_its_record_and_only_a_better_one(GameMode mode)
+    public void ATimedLevelAgainstOthersKeepsTheTimeAsItsRecordAndOnlyABetterOne(GameMode mode)
     {
         _level.mode = mode;
         End(GameState.Complete, Racer(0, "Rosa Vale", 0, 50), Racer(1, "Player", 1, 62.5f));
@@ -65,7 +65,7 @@ public class ResultTableTests : GameTest
     }
 
     [GameFact]
-    public void A_time_level_driven_alone_shows_the_player_only_within_the_target()
+    public void ATimeLevelDrivenAloneShowsThePlayerOnlyWithinTheTarget()
     {
         _level.mode = GameMode.Time;
         End(GameState.Complete, Racer(1, "Player", 0, 25));
@@ -79,7 +79,7 @@ public class ResultTableTests : GameTest
     }
 
     [GameFact]
-    public void In_a_stunt_level_only_the_players_own_row_decides_its_rank()
+    public void InAStuntLevelOnlyThePlayersOwnRowDecidesItsRank()
     {
         _level.mode = GameMode.Stunt;
         PlayerStatistics player = Racer(1, "Player", 0, 40);
@@ -94,7 +94,7 @@ public class ResultTableTests : GameTest
     }
 
     [GameFact]
-    public void A_jump_that_reached_no_target_keeps_no_rank_and_a_worse_score_never_replaces_a_better()
+    public void AJumpThatReachedNoTargetKeepsNoRankAndAWorseScoreNeverReplacesABetter()
     {
         _level.mode = GameMode.Jump;
         PlayerStatistics player = Racer(1, "Player", 0, 20);

@@ -5,7 +5,7 @@ namespace Hangtime.Tests.Game;
 public sealed class ReviveTests : LevelTest
 {
     [GameFact]
-    public void A_revive_after_a_time_out_goes_on_with_the_race_as_it_was()
+    public void AReviveAfterATimeOutGoesOnWithTheRaceAsItWas()
     {
         Start(Authored(GameMode.Pvp, timeOut: 2, missions: [("complete", 0), ("rank_1", 0)]));
         List<float> orders = [];

@@ -16,7 +16,7 @@ public class RewardPanelTests : GameTest
     }
 
     [GameFact]
-    public void A_new_players_first_gift_fills_in_two_level_ends_and_a_declined_gift_is_skipped()
+    public void ANewPlayersFirstGiftFillsInTwoLevelEndsAndADeclinedGiftIsSkipped()
     {
         int continued = 0;
         _panel.Show(() => continued++, 1);
@@ -41,7 +41,7 @@ public class RewardPanelTests : GameTest
     }
 
     [GameFact]
-    public void With_every_item_owned_the_panel_stays_shut_and_the_flow_goes_straight_on()
+    public void WithEveryItemOwnedThePanelStaysShutAndTheFlowGoesStraightOn()
     {
         foreach (ItemData item in Fixtures.Vehicles.list.Concat<ItemData>(Fixtures.Wheels.list).Concat(Fixtures.Paints.list))
             item.isOwner = true;
@@ -56,5 +56,5 @@ public class RewardPanelTests : GameTest
     [InlineData(2, 1)]
     [InlineData(4, 2)]
     [InlineData(5, 3)]
-    public void A_video_adds_half_the_goal(int goal, int steps) => Assert.Equal(steps, UIReward.StepsByVideo(goal));
+    public void AVideoAddsHalfTheGoal(int goal, int steps) => Assert.Equal(steps, UIReward.StepsByVideo(goal));
 }

@@ -3,7 +3,7 @@ namespace Hangtime.Tests.Game;
 public class MessageTests : GameTest
 {
     [GameFact]
-    public void The_keys_answer_a_message_whose_actions_run_once_it_has_gone()
+    public void TheKeysAnswerAMessageWhoseActionsRunOnceItHasGone()
     {
         PopupMessage popup = this.AddMessagePanels().Popup;
         List<string> ran = [];
@@ -27,7 +27,7 @@ public class MessageTests : GameTest
     }
 
     [GameFact]
-    public void A_message_answered_twice_as_it_fades_in_acts_once()
+    public void AMessageAnsweredTwiceAsItFadesInActsOnce()
     {
         PopupMessage popup = this.AddMessagePanels().Popup;
         int confirmed = 0;
@@ -42,7 +42,7 @@ public class MessageTests : GameTest
     }
 
     [GameFact]
-    public void Only_a_different_message_restarts_the_toasts_countdown()
+    public void OnlyADifferentMessageRestartsTheToastsCountdown()
     {
         UIToast toast = this.AddMessagePanels().Toast;
 
@@ -61,7 +61,7 @@ public class MessageTests : GameTest
     [InlineData(0.5f, 0.5f)]
     [InlineData(0.5f, 0)]
     [InlineData(0.1f, 0)]
-    public void A_toast_after_a_hidden_one_gets_its_whole_time_however_soon_it_follows(float shown, float gap)
+    public void AToastAfterAHiddenOneGetsItsWholeTimeHoweverSoonItFollows(float shown, float gap)
     {
         this.AddMessagePanels();
         UIToast.ShowNotice("Not enough", 2);

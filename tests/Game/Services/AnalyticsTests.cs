@@ -10,7 +10,7 @@ public class AnalyticsTests : GameTest
     [InlineData("en-US")]
     [InlineData("tr-TR")]
     [InlineData("de-DE")]
-    public void Names_and_values_arrive_alike_in_every_culture(string culture)
+    public void NamesAndValuesArriveAlikeInEveryCulture(string culture)
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
         Assert.Equal(culture != "en-US", 1.5.ToString(CultureInfo.CurrentCulture) == "1,5");
@@ -61,7 +61,7 @@ public class AnalyticsTests : GameTest
     [GameTheory]
     [InlineData("tr-TR")]
     [InlineData("de-DE")]
-    public void Every_change_of_state_reports_the_level_and_books_whole_seconds_of_play(string culture)
+    public void EveryChangeOfStateReportsTheLevelAndBooksWholeSecondsOfPlay(string culture)
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
         this.BootManagers(Hub());
@@ -93,7 +93,7 @@ public class AnalyticsTests : GameTest
     }
 
     [GameFact]
-    public void What_is_sent_before_analytics_is_ready_is_dropped_with_a_warning()
+    public void WhatIsSentBeforeAnalyticsIsReadyIsDroppedWithAWarning()
     {
         FirebaseManager.LogEvent("first");
         World.ActiveScene.Add(Managers.Build());
@@ -113,7 +113,7 @@ public class AnalyticsTests : GameTest
     }
 
     [GameFact]
-    public void Debug_mode_silences_only_the_custom_events()
+    public void DebugModeSilencesOnlyTheCustomEvents()
     {
         this.BootManagers();
         DebugMode.IsOn = true;

@@ -10,7 +10,7 @@ public sealed class BannerAreaTests : GameTest
     [GameTheory]
     [InlineData(1080, 1920)]
     [InlineData(1920, 1080)]
-    public void The_band_follows_the_shorter_side_of_its_parent(float width, float height)
+    public void TheBandFollowsTheShorterSideOfItsParent(float width, float height)
     {
         var parent = new LayoutRect { Size = new(width, height) };
         var band = new SceneObject("Band", new LayoutRect(), new AdsBannerObj());
@@ -22,7 +22,7 @@ public sealed class BannerAreaTests : GameTest
     }
 
     [GameFact]
-    public void Margins_drop_to_nothing_for_a_player_who_removed_ads_and_come_back_without()
+    public void MarginsDropToNothingForAPlayerWhoRemovedAdsAndComeBackWithout()
     {
         DataManager.GameConfig!.bundleVersion = int.MaxValue;
         LayoutRect area = LayoutRect.Filling(new(0, 0, 0, 90));

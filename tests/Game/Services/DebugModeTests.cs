@@ -5,7 +5,7 @@ namespace Hangtime.Tests.Game;
 public class DebugModeTests : GameTest
 {
     [GameFact]
-    public void Taps_on_the_version_switch_it_on_across_launches_and_one_more_switches_it_off()
+    public void TapsOnTheVersionSwitchItOnAcrossLaunchesAndOneMoreSwitchesItOff()
     {
         this.BootManagers();
         var label = new VersionInfo();
@@ -37,7 +37,7 @@ public class DebugModeTests : GameTest
     }
 
     [GameFact]
-    public void The_panels_controls_do_their_jobs_and_fold_away()
+    public void ThePanelsControlsDoTheirJobsAndFoldAway()
     {
         var panel = new DebugMode { showHideToggle = new(), slowMotionToggle = new(), stageFlow = new() };
         var flow = new Label();
@@ -60,7 +60,7 @@ public class DebugModeTests : GameTest
     }
 
     [GameFact]
-    public void The_slider_sets_every_upgrade_but_showing_a_vehicle_changes_none()
+    public void TheSliderSetsEveryUpgradeButShowingAVehicleChangesNone()
     {
         this.BootManagers();
         var debugger = new VehicleStatsDebuger { levelSlider = new(), levelText = new() };

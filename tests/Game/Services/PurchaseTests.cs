@@ -21,7 +21,7 @@ public sealed class PurchaseTests : GameTest
     private static StoreConfirm Confirm => World.FindAll<StoreConfirm>().Single();
 
     [GameFact]
-    public void A_bought_cash_pack_is_granted_saved_at_once_and_never_restored_again()
+    public void ABoughtCashPackIsGrantedSavedAtOnceAndNeverRestoredAgain()
     {
         int before = CurrencyManager.TotalSoft;
         Buy("cash_small", confirm: true);
@@ -35,7 +35,7 @@ public sealed class PurchaseTests : GameTest
     }
 
     [GameFact]
-    public void Ads_removed_for_good_are_marked_purchased_and_restored_while_a_cancelled_purchase_grants_nothing()
+    public void AdsRemovedForGoodAreMarkedPurchasedAndRestoredWhileACancelledPurchaseGrantsNothing()
     {
         int before = CurrencyManager.TotalSoft;
         Buy("removeads", confirm: false);

@@ -10,7 +10,7 @@ public sealed class RemoteValuesTests : GameTest
     private static GameConfig Config => DataManager.GameConfig!;
 
     [GameFact]
-    public void Fetched_values_are_written_with_the_fields_own_rules_and_saved()
+    public void FetchedValuesAreWrittenWithTheFieldsOwnRulesAndSaved()
     {
         Config.adUseBannerTimeReLoad = 0;
         Remote("""
@@ -31,7 +31,7 @@ public sealed class RemoteValuesTests : GameTest
     [GameTheory]
     [InlineData(false, 3)]
     [InlineData(true, 7)]
-    public void Values_are_cached_for_twelve_hours_except_in_debug_mode(bool debug, int seen)
+    public void ValuesAreCachedForTwelveHoursExceptInDebugMode(bool debug, int seen)
     {
         Remote("""{ "totalCarTrial": 3 }""");
         Assert.Equal(FirebaseStatus.Success, Fetch());
@@ -44,7 +44,7 @@ public sealed class RemoteValuesTests : GameTest
     }
 
     [GameFact]
-    public void A_second_fetch_in_one_run_is_refused_and_changes_nothing()
+    public void ASecondFetchInOneRunIsRefusedAndChangesNothing()
     {
         Remote("""{ "totalCarCity": 9 }""");
         Assert.Equal(FirebaseStatus.Success, Fetch());

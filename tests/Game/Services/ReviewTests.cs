@@ -22,7 +22,7 @@ public sealed class ReviewTests : GameTest
     [InlineData(3, 0, true)]
     [InlineData(2, 320, true)]
     [InlineData(2, 250, false)]
-    public void A_completed_level_prompts_after_enough_wins_or_play_time(int wins, long seconds, bool prompts)
+    public void ACompletedLevelPromptsAfterEnoughWinsOrPlayTime(int wins, long seconds, bool prompts)
     {
         // Completing the level counts one more win.
         (DataManager.UserData!.totalWin, DataManager.UserData.totalTimePlay) = (wins - 1, seconds);
@@ -34,7 +34,7 @@ public sealed class ReviewTests : GameTest
     }
 
     [GameFact]
-    public void Rating_survives_the_prompt_hiding_and_asks_the_store_for_stars()
+    public void RatingSurvivesThePromptHidingAndAsksTheStoreForStars()
     {
         Prompt.Show(null, null);
         RunFor(1);
@@ -50,7 +50,7 @@ public sealed class ReviewTests : GameTest
     }
 
     [GameFact]
-    public void Feedback_goes_to_the_named_address_over_http_and_nowhere_without_one()
+    public void FeedbackGoesToTheNamedAddressOverHttpAndNowhereWithoutOne()
     {
         PopupFeedback form = PopupFeedback.instance!;
         var host = new Probe();

@@ -26,7 +26,7 @@ public sealed class StartUpTests : GameTest
     private static bool PosterShows => World.Find<HousePosters>() is { screen.Active: true };
 
     [GameFact]
-    public void A_first_launch_passes_the_age_gate_and_the_opening_ad_into_the_race()
+    public void AFirstLaunchPassesTheAgeGateAndTheOpeningAdIntoTheRace()
     {
         World.Load(0);
         this.AnswerConsent();
@@ -52,7 +52,7 @@ public sealed class StartUpTests : GameTest
     }
 
     [GameFact]
-    public void A_remote_value_changes_the_game_is_saved_and_a_later_launch_goes_straight_to_the_garage()
+    public void ARemoteValueChangesTheGameIsSavedAndALaterLaunchGoesStraightToTheGarage()
     {
         File.WriteAllText(Path.Join(DataFolder, "remote.json"), ToTheGarage);
         World.Load(0);
@@ -81,7 +81,7 @@ public sealed class StartUpTests : GameTest
     [InlineData("""{ "update": "failing", "attribution": "offline" }""", "IN_APP_UPDATE NOT SUPPORT PLATFORM")]
     [InlineData("""{ "remote": slow """, "providers.json cannot be read, so every service runs as usual")]
     [InlineData(null, "Firebase DoFetchRemoteData LastFetchStatus.Failure: remote.json cannot be read")]
-    public void Every_failing_service_and_damaged_file_still_leads_into_the_game_with_a_clear_line(
+    public void EveryFailingServiceAndDamagedFileStillLeadsIntoTheGameWithAClearLine(
         string? providers, string line)
     {
         if (providers is null)

@@ -11,7 +11,7 @@ public sealed class UpdateTests() : GameTest(platform: Platform.Android)
     [InlineData(false, "later")]
     [InlineData(true, "update")]
     [InlineData(false, "update")]
-    public void An_offered_update_holds_the_start_up_until_it_is_taken_or_put_off(bool forced, string choice)
+    public void AnOfferedUpdateHoldsTheStartUpUntilItIsTakenOrPutOff(bool forced, string choice)
     {
         File.WriteAllText(Path.Join(DataFolder, "providers.json"), """{ "offerUpdate": true }""");
         if (forced)

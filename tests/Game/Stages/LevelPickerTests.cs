@@ -31,7 +31,7 @@ public class LevelPickerTests : GameTest
     private static IEnumerable<string> Shown => Picker.uiList.Where(tile => tile.Owner.InPlay).Select(tile => tile.data!.id);
 
     [GameFact]
-    public void Tabs_filter_the_row_the_chosen_one_is_remembered_and_All_lists_modes_without_a_tab()
+    public void TabsFilterTheRowTheChosenOneIsRememberedAndAllListsModesWithoutATab()
     {
         Open();
         Assert.True(Picker.pvpToggle!.IsOn);
@@ -54,7 +54,7 @@ public class LevelPickerTests : GameTest
     }
 
     [GameFact]
-    public void Without_tabs_every_level_shows_and_only_All_is_stored()
+    public void WithoutTabsEveryLevelShowsAndOnlyAllIsStored()
     {
         Picker.showTab = false;
         Open();
@@ -65,7 +65,7 @@ public class LevelPickerTests : GameTest
     }
 
     [GameFact]
-    public void The_row_glides_to_the_current_level_by_its_place_among_the_tiles_shown()
+    public void TheRowGlidesToTheCurrentLevelByItsPlaceAmongTheTilesShown()
     {
         Fixtures.Stages.currentLevel = Fixtures.Level("j2");
         Preferences.Write(PopupStageLevel.GameModeKey, (int)GameMode.Jump);
@@ -84,7 +84,7 @@ public class LevelPickerTests : GameTest
     }
 
     [GameFact]
-    public void A_tile_shows_its_number_record_wins_lock_and_trial()
+    public void ATileShowsItsNumberRecordWinsLockAndTrial()
     {
         Fixtures.Level("t1").bestRecord = 83.5f;
         (Fixtures.Level("r2").totalPlay, Fixtures.Level("r2").totalComplete) = (7, 3);
@@ -105,7 +105,7 @@ public class LevelPickerTests : GameTest
     }
 
     [GameFact]
-    public void A_locked_level_says_why_and_an_open_one_starts()
+    public void ALockedLevelSaysWhyAndAnOpenOneStarts()
     {
         Open();
         this.Click(Tile("r2").button!);
@@ -118,7 +118,7 @@ public class LevelPickerTests : GameTest
     }
 
     [GameFact]
-    public void A_badly_damaged_show_room_car_is_offered_a_repair_before_it_races()
+    public void ABadlyDamagedShowRoomCarIsOfferedARepairBeforeItRaces()
     {
         var car = new PlayerControllerBase();
         Spawn(car);
@@ -134,7 +134,7 @@ public class LevelPickerTests : GameTest
     }
 
     [GameFact]
-    public void A_trial_without_a_watched_video_opens_nothing()
+    public void ATrialWithoutAWatchedVideoOpensNothing()
     {
         Open();
         this.Click(Tile("r2").buttonAdsTrial!);
@@ -145,7 +145,7 @@ public class LevelPickerTests : GameTest
     }
 
     [GameFact]
-    public void The_keys_alone_move_along_the_row_up_to_the_tabs_and_back_out()
+    public void TheKeysAloneMoveAlongTheRowUpToTheTabsAndBackOut()
     {
         Open();
         Tap(Control.Right);

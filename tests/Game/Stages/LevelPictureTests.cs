@@ -5,7 +5,7 @@ namespace Hangtime.Tests.Game;
 public class LevelPictureTests : GameTest
 {
     [GameFact]
-    public void A_level_is_photographed_once_from_its_meshes_and_light_and_nothing_of_it_comes_to_life()
+    public void ALevelIsPhotographedOnceFromItsMeshesAndLightAndNothingOfItComesToLife()
     {
         List<string> heard = [];
         var mesh = new Mesh("Road");
@@ -29,7 +29,7 @@ public class LevelPictureTests : GameTest
     }
 
     [GameFact]
-    public void A_picture_kept_by_an_earlier_run_is_used_rather_than_taken_again()
+    public void APictureKeptByAnEarlierRunIsUsedRatherThanTakenAgain()
     {
         Assets.Register("pictured", () => new Template("pictured", () => new SceneObject("Layout")));
         string kept = Path.Join(DataFolder, "Level pictures", $"pictured-{Hangtime.Content.GameContent.Version}.rgb");
@@ -45,7 +45,7 @@ public class LevelPictureTests : GameTest
     }
 
     [GameFact]
-    public void Without_a_window_there_is_no_picture_to_take()
+    public void WithoutAWindowThereIsNoPictureToTake()
     {
         Assets.Register("pictured", () => new Template("pictured", () => new SceneObject("Layout")));
         Assert.Null(LevelPhotographer.Take(new StageLevel { id = "pictured" }));

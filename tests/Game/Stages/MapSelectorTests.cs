@@ -11,7 +11,7 @@ public class MapSelectorTests : GameTest
     }
 
     [GameFact]
-    public void Rows_are_made_as_needed_kept_for_other_modes_and_a_chosen_map_stays_chosen()
+    public void RowsAreMadeAsNeededKeptForOtherModesAndAChosenMapStaysChosen()
     {
         UIShowRoom showRoom = MapChooser.Template.Copy();
         RunFrames();

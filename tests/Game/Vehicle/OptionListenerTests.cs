@@ -23,7 +23,7 @@ public class OptionListenerTests : GameTest
     private WheelDatasListener Hubs => _garage.currentGO!.Require<WheelDatasListener>();
 
     [GameFact]
-    public void An_owned_car_wears_its_options_and_previews_others_while_one_on_sale_stays_as_built()
+    public void AnOwnedCarWearsItsOptionsAndPreviewsOthersWhileOneOnSaleStaysAsBuilt()
     {
         Assert.Equal(
             [Paints.Named("Sunflower").color, Color.White], Paint.rustyMaterials.Select(material => material.Color));
@@ -40,7 +40,7 @@ public class OptionListenerTests : GameTest
     }
 
     [GameFact]
-    public void New_wheels_replace_the_old_with_their_calipers_and_rust_together()
+    public void NewWheelsReplaceTheOldWithTheirCalipersAndRustTogether()
     {
         Wheels.SetChanged(Wheels.Named("Halo"));
         RunFrames(2);
@@ -57,7 +57,7 @@ public class OptionListenerTests : GameTest
     }
 
     [GameFact]
-    public void An_upgrade_flashes_the_body_which_ends_in_the_paint_chosen_meanwhile()
+    public void AnUpgradeFlashesTheBodyWhichEndsInThePaintChosenMeanwhile()
     {
         VehicleBase car = Vehicles.current!;
         car.SetUpgradeChanged(car.nitro!);

@@ -9,7 +9,7 @@ public class CarCarouselTests : GarageTest
     [InlineData(CurrencyType.Ad, 3, 1, "Videos", "WATCH 1/3")]
     [InlineData(CurrencyType.Ad, 1, 0, "Videos", "FREE")]
     [InlineData(CurrencyType.Level, 5000, 0, "Locked", "")]
-    public void A_car_card_shows_its_price_and_the_one_button_that_fits_it(
+    public void ACarCardShowsItsPriceAndTheOneButtonThatFitsIt(
         CurrencyType kind, int price, int watched, string shown, string caption)
     {
         VehicleBase burro = Car("Burro");
@@ -30,7 +30,7 @@ public class CarCarouselTests : GarageTest
     }
 
     [GameFact]
-    public void A_car_out_of_the_players_reach_shows_the_level_it_takes()
+    public void ACarOutOfThePlayersReachShowsTheLevelItTakes()
     {
         Car("Burro").unlockPrice = 5;
         Car("Parcel").unlockPrice = 12;
@@ -43,7 +43,7 @@ public class CarCarouselTests : GarageTest
     [GameTheory]
     [InlineData(1200, true, 0)]
     [InlineData(1199, false, 1199)]
-    public void A_car_is_bought_for_its_price_with_the_cash_in_hand(int balance, bool bought, int left)
+    public void ACarIsBoughtForItsPriceWithTheCashInHand(int balance, bool bought, int left)
     {
         Fixtures.User.totalSoftCurrency = balance;
         Choose("Burro");
@@ -58,7 +58,7 @@ public class CarCarouselTests : GarageTest
     }
 
     [GameFact]
-    public void Videos_pay_for_the_car_they_were_asked_for_whichever_card_is_chosen_when_they_end()
+    public void VideosPayForTheCarTheyWereAskedForWhicheverCardIsChosenWhenTheyEnd()
     {
         Choose("Sandflea");
         Cars.buttonBuyAds!.OnClick.Invoke();
@@ -79,7 +79,7 @@ public class CarCarouselTests : GarageTest
     }
 
     [GameFact]
-    public void A_previewed_car_stands_in_the_show_room_but_the_car_last_chosen_is_still_driven_after_a_restart()
+    public void APreviewedCarStandsInTheShowRoomButTheCarLastChosenIsStillDrivenAfterARestart()
     {
         Fixtures.Vehicles.SetOwner(Car("Burro"));
         Choose("Burro");

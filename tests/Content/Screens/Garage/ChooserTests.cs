@@ -3,7 +3,7 @@ namespace Hangtime.Tests.Content;
 public class ChooserTests : GameTest
 {
     [GameFact]
-    public void The_chooser_wraps_round_its_cars_and_drives_the_one_on_show()
+    public void TheChooserWrapsRoundItsCarsAndDrivesTheOneOnShow()
     {
         Template[] cars = [.. new[] { "One", "Two", "Three" }.Select(name => new Template(name, () => new SceneObject(name)))];
         Assets.Register(CarDatas.Path, () => new CarDatas { cars = [.. cars] });

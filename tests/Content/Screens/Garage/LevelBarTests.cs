@@ -5,7 +5,7 @@ namespace Hangtime.Tests.Content;
 public class LevelBarTests : GarageTest
 {
     [GameFact]
-    public void Progress_for_several_levels_fills_the_bar_once_for_each_and_levels_up_as_it_fills()
+    public void ProgressForSeveralLevelsFillsTheBarOnceForEachAndLevelsUpAsItFills()
     {
         LevelData level = Fixtures.User.levelData;
         (level.level, level.process) = (1, 2.5f * level.processComplete);
@@ -23,7 +23,7 @@ public class LevelBarTests : GarageTest
     }
 
     [GameFact]
-    public void The_bar_shows_the_players_level_from_the_first_frame_of_the_garage()
+    public void TheBarShowsThePlayersLevelFromTheFirstFrameOfTheGarage()
     {
         Assert.Equal(Fixtures.User.levelData.processComplete.ToString("0"), UIPlayerLevel.instance!.processCompleteLabel!.Text);
     }

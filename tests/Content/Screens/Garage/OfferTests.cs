@@ -9,7 +9,7 @@ public class OfferTests : GarageTest
     [GameTheory]
     [InlineData("Pipit", "Pipit")]
     [InlineData("Parcel", "Parcel")]
-    public void The_first_car_chosen_is_driven_and_only_a_car_given_up_is_taken_away(string chosen, string owned)
+    public void TheFirstCarChosenIsDrivenAndOnlyACarGivenUpIsTakenAway(string chosen, string owned)
     {
         Fixtures.User.totalSoftCurrency = 2000;
         PopupSelectFTUE.instance!.Show();
@@ -24,7 +24,7 @@ public class OfferTests : GarageTest
     }
 
     [GameFact]
-    public void Opening_the_garage_shows_a_due_offer_and_a_cash_purchase_clears_it()
+    public void OpeningTheGarageShowsADueOfferAndACashPurchaseClearsIt()
     {
         Fixtures.Vehicles.SetSuggestionUnlock();
         (VehicleBase next, VehicleBase better) = (Fixtures.Vehicles.newVehicleUnlocked_00!, Fixtures.Vehicles.newVehicleUnlocked_01!);
@@ -42,7 +42,7 @@ public class OfferTests : GarageTest
     }
 
     [GameFact]
-    public void The_offer_never_sells_a_car_already_owned_and_declining_keeps_it_due()
+    public void TheOfferNeverSellsACarAlreadyOwnedAndDecliningKeepsItDue()
     {
         Fixtures.Vehicles.SetSuggestionUnlock();
         VehicleBase next = Fixtures.Vehicles.newVehicleUnlocked_00!;

@@ -15,7 +15,7 @@ public class OptionCarouselTests : GarageTest
     private UISelectPaint PaintCard(string name) => Paints.uiList.Single(card => card.data?.name == name);
 
     [GameFact]
-    public void An_unowned_paint_is_only_previewed_and_the_cars_tab_puts_the_fitted_one_back()
+    public void AnUnownedPaintIsOnlyPreviewedAndTheCarsTabPutsTheFittedOneBack()
     {
         string fitted = Driven.paint!.templateName;
         this.Click(PaintCard("Ember").button!);
@@ -30,7 +30,7 @@ public class OptionCarouselTests : GarageTest
     }
 
     [GameFact]
-    public void A_paint_bought_for_exactly_the_balance_is_fitted_saved_and_leaves_nothing()
+    public void APaintBoughtForExactlyTheBalanceIsFittedSavedAndLeavesNothing()
     {
         Fixtures.User.totalSoftCurrency = Fixtures.Paints.Named("Ember").price;
         this.Click(PaintCard("Ember").button!);
@@ -50,7 +50,7 @@ public class OptionCarouselTests : GarageTest
     }
 
     [GameFact]
-    public void Videos_pay_for_the_paint_they_were_asked_for_and_the_last_one_fits_it()
+    public void VideosPayForThePaintTheyWereAskedForAndTheLastOneFitsIt()
     {
         PaintBase lime = Fixtures.Paints.Named("Lime");
         lime.price = 2;

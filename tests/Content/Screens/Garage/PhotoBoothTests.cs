@@ -5,7 +5,7 @@ namespace Hangtime.Tests.Content;
 public class PhotoBoothTests : GarageTest
 {
     [GameFact]
-    public void A_picture_begun_as_the_garage_closes_is_taken_when_it_opens_again()
+    public void APictureBegunAsTheGarageClosesIsTakenWhenItOpensAgain()
     {
         Display.Photographer = new Darkroom();
         try

@@ -6,7 +6,7 @@ namespace Hangtime.Tests.Content;
 public class ShowRoomTests : GarageTest
 {
     [GameFact]
-    public void The_stand_changes_car_only_for_another_car_and_the_garage_hears_of_each_change()
+    public void TheStandChangesCarOnlyForAnotherCarAndTheGarageHearsOfEachChange()
     {
         List<PlayerControllerBase> shown = [];
         ShowRoomCameraController.OnCarChanged += shown.Add;
@@ -25,7 +25,7 @@ public class ShowRoomTests : GarageTest
     [GameTheory]
     [InlineData(0.89f, true)]
     [InlineData(0.9f, false)]
-    public void A_damaged_car_offers_a_repair_which_then_goes(float health, bool offered)
+    public void ADamagedCarOffersARepairWhichThenGoes(float health, bool offered)
     {
         PlayerControllerBase car = PopupGarage.currentController!;
         car.statistics.hp = (int)MathF.Round(health * car.statistics.maxHp);
@@ -39,7 +39,7 @@ public class ShowRoomTests : GarageTest
     }
 
     [GameFact]
-    public void A_drag_over_the_car_turns_to_the_free_look_and_a_tab_turns_back()
+    public void ADragOverTheCarTurnsToTheFreeLookAndATabTurnsBack()
     {
         var driven = ShowRoomCameraController.instance!.drivenCamera!;
         this.ClickAt(new Vector2(Display.Width * 0.7f, Display.Height * 0.7f));
@@ -59,7 +59,7 @@ public class ShowRoomTests : GarageTest
     }
 
     [GameFact]
-    public void The_garage_is_run_by_keys_alone()
+    public void TheGarageIsRunByKeysAlone()
     {
         // The first press of a key shows the focus where it starts; the next moves it.
         Tap(Control.Right);
@@ -83,7 +83,7 @@ public class ShowRoomFramingTests : GarageTest
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void Every_view_keeps_the_car_clear_of_the_panels(int width, int height)
+    public void EveryViewKeepsTheCarClearOfThePanels(int width, int height)
     {
         Display.Resize(width, height);
         Camera lens = World.FindAll<Camera>().First(camera => camera.IsMain);

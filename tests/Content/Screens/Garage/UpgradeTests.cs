@@ -9,7 +9,7 @@ public class UpgradeTests : GarageTest
     private static UIUpgradeItem TopSpeed => Panel.upgradesItems[0];
 
     [GameFact]
-    public void An_upgrade_costs_the_price_shown_and_the_panel_counts_the_new_level()
+    public void AnUpgradeCostsThePriceShownAndThePanelCountsTheNewLevel()
     {
         UpgradeItem speed = Fixtures.Vehicles.current!.topSpeed!;
         int price = speed.price;
@@ -26,7 +26,7 @@ public class UpgradeTests : GarageTest
     }
 
     [GameFact]
-    public void One_short_of_the_price_buys_nothing_and_says_so()
+    public void OneShortOfThePriceBuysNothingAndSaysSo()
     {
         UpgradeItem speed = Fixtures.Vehicles.current!.topSpeed!;
         Fixtures.User.totalSoftCurrency = speed.price - 1;
@@ -41,7 +41,7 @@ public class UpgradeTests : GarageTest
     }
 
     [GameFact]
-    public void A_level_beyond_the_top_is_never_sold_and_a_car_at_its_best_suggests_the_next_ones()
+    public void ALevelBeyondTheTopIsNeverSoldAndACarAtItsBestSuggestsTheNextOnes()
     {
         VehicleBase car = Fixtures.Vehicles.current!;
         car.upgrade.ForEach(upgrade => upgrade.currentLevel = upgrade.maxLevel);
@@ -57,7 +57,7 @@ public class UpgradeTests : GarageTest
     }
 
     [GameFact]
-    public void A_car_not_owned_shows_its_upgrades_locked()
+    public void ACarNotOwnedShowsItsUpgradesLocked()
     {
         this.Click(CarCard("Burro").button!);
         RunFor(0.5f);

@@ -5,7 +5,7 @@ public class VehiclePopupTests : GarageTest
     [GameTheory]
     [InlineData(Control.Left, Control.Enter, Control.Escape)]
     [InlineData(Control.PadLeft, Control.PadSouth, Control.PadEast)]
-    public void The_car_popup_opens_by_keys_or_pad_from_beside_the_race_button_with_its_bars_and_closes_again(
+    public void TheCarPopupOpensByKeysOrPadFromBesideTheRaceButtonWithItsBarsAndClosesAgain(
         Control left, Control accept, Control back)
     {
         PopupVehicle popup = PopupVehicle.instance!;
