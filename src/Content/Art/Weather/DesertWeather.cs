@@ -9,11 +9,7 @@ namespace Hangtime.Content.Art.Weather;
 /// </summary>
 public static class DesertWeather
 {
-    public static SceneObject Build()
-    {
-        SceneObject[] kinds = [DriftingSand(), DustGusts(), HeatShimmer()];
-        return new SceneObject("Weather", new WeatherFX { effectList = [.. kinds] }, new FollowsCamera { ahead = 16 }).Holding(kinds);
-    }
+    public static SceneObject Build() => WeatherRig.Of(ahead: 16, DriftingSand(), DustGusts(), HeatShimmer());
 
     // Streaks rather than dots: grains too small to see make lines as the wind carries them past.
     private static SceneObject DriftingSand() => new SceneObject("Drifting sand", new ParticleEmitter(EffectLooks.BlendedEmber)

@@ -8,11 +8,7 @@ namespace Hangtime.Content.Art.Weather;
 /// </summary>
 public static class HarbourWeather
 {
-    public static SceneObject Build()
-    {
-        SceneObject[] kinds = [Motes(), SeaMist()];
-        return new SceneObject("Weather", new WeatherFX { effectList = [.. kinds] }, new FollowsCamera { ahead = 16 }).Holding(kinds);
-    }
+    public static SceneObject Build() => WeatherRig.Of(ahead: 16, Motes(), SeaMist());
 
     private static SceneObject Motes() => new SceneObject("Evening motes", new ParticleEmitter(EffectLooks.BlendedEmber)
     {

@@ -8,11 +8,7 @@ namespace Hangtime.Content.Art.Weather;
 /// </summary>
 public static class SkyWeather
 {
-    public static SceneObject Build()
-    {
-        SceneObject[] kinds = [Wisps(), Glitter()];
-        return new SceneObject("Weather", new WeatherFX { effectList = [.. kinds] }, new FollowsCamera { ahead = 20 }).Holding(kinds);
-    }
+    public static SceneObject Build() => WeatherRig.Of(ahead: 20, Wisps(), Glitter());
 
     private static SceneObject Wisps() => new SceneObject("Cloud wisps", new ParticleEmitter(EffectLooks.Puff)
     {
