@@ -2,23 +2,6 @@ using System.Globalization;
 
 namespace Hangtime.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-
-    /// <summary>Trouble that the code expected and dealt with, such as a damaged file.</summary>
-    Error,
-
-    /// <summary>A fault in the code. Tests and scripted play fail on any of these.</summary>
-    Exception,
-}
-
-public readonly record struct LogEntry(LogLevel Level, string Text)
-{
-    public override string ToString() => $"[{Level}] {Text}";
-}
-
 /// <summary>The game's log: a bounded file in the data folder. Safe to use from any thread.</summary>
 public static class Log
 {

@@ -1,11 +1,37 @@
 namespace Hangtime.Content.Effects;
 
-/// <summary>The pictures that the pooled effects throw about.</summary>
+/// <summary>The pictures that particles are made of: for the pooled effects, the cars and the weather.</summary>
 internal static class EffectLooks
 {
-    public static readonly Material Glow = Cars.ContactEffects.Ember;
+    /// <summary>A lumpy soft cloud, for smoke, dust and mist.</summary>
+    public static readonly Material Puff = new(nameof(Puff))
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Translucent,
+        Texture = new Texture(nameof(Puff), 64, 64).Paint(point =>
+        {
+            float lumps = Noise.Layered(point.X * 4, point.Y * 4, layers: 3, seed: 2);
+            float fromMiddle = (point * 2 - Vector2.One).Length() * (1.02f + 0.6f * (1 - lumps));
+            return Color.Grey(0.86f + 0.14f * lumps, Scalar.SmoothFraction(1, 0.25f, fromMiddle));
+        }),
+    };
 
-    public static readonly Material Puff = Cars.ContactEffects.Puff;
+    /// <summary>A small soft spot of light, added onto what lies behind it, for sparks and flame.</summary>
+    public static readonly Material Ember = new(nameof(Ember))
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Additive,
+        Texture = new Texture(nameof(Ember), 16, 16).Paint(point =>
+            Color.Grey(1, Scalar.SmoothFraction(1, 0.4f, (point * 2 - Vector2.One).Length()))),
+    };
+
+    /// <summary>The ember blended rather than added, so that flames and motes keep their colour on a bright sky.</summary>
+    public static readonly Material BlendedEmber = new(nameof(BlendedEmber))
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Translucent,
+        Texture = Ember.Texture,
+    };
 
     /// <summary>A soft disc with a hot white heart, for the first instant of a blast.</summary>
     public static readonly Material Flash = new(nameof(Flash))

@@ -86,7 +86,7 @@ internal static class Explosion
         ColorOverLife = Gradient.FadingAtTheEnd(0.85f),
     };
 
-    private static ParticleEmitter Sparks() => new(EffectLooks.Glow)
+    private static ParticleEmitter Sparks() => new(EffectLooks.Ember)
     {
         BurstOnce = 50,
         Spread = 180,

@@ -10,7 +10,7 @@ internal static class NitroFlame
         new SceneObject(nameof(NitroFlame), Cone(), new ParticleEmissionSwitch()).Holding(
             new SceneObject("Core", Core())));
 
-    private static ParticleEmitter Cone() => new(EffectLooks.Glow)
+    private static ParticleEmitter Cone() => new(EffectLooks.Ember)
     {
         Capacity = 40,
         PerSecond = 90,

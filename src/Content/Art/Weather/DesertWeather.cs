@@ -1,3 +1,5 @@
+using Hangtime.Content.Effects;
+
 namespace Hangtime.Content.Art.Weather;
 
 /// <summary>
@@ -7,14 +9,10 @@ namespace Hangtime.Content.Art.Weather;
 /// </summary>
 public static class DesertWeather
 {
-    public static SceneObject Build()
-    {
-        SceneObject[] kinds = [DriftingSand(), DustGusts(), HeatShimmer()];
-        return new SceneObject("Weather", new WeatherFX { effectList = [.. kinds] }, new FollowsCamera { ahead = 16 }).Holding(kinds);
-    }
+    public static SceneObject Build() => WeatherRig.Of(ahead: 16, DriftingSand(), DustGusts(), HeatShimmer());
 
     // Streaks rather than dots: grains too small to see make lines as the wind carries them past.
-    private static SceneObject DriftingSand() => new SceneObject("Drifting sand", new ParticleEmitter(Cars.ContactEffects.BlendedEmber)
+    private static SceneObject DriftingSand() => new SceneObject("Drifting sand", new ParticleEmitter(EffectLooks.BlendedEmber)
     {
         Capacity = 420,
         PerSecond = 210,
@@ -29,7 +27,7 @@ public static class DesertWeather
         ColorOverLife = Gradient.FadingInAndOut(0.25f, 0.9f),
     }).At(0, -1, 0).Turned(yaw: 70);
 
-    private static SceneObject DustGusts() => new SceneObject("Dust gusts", new ParticleEmitter(Cars.ContactEffects.Puff)
+    private static SceneObject DustGusts() => new SceneObject("Dust gusts", new ParticleEmitter(EffectLooks.Puff)
     {
         Capacity = 36,
         PerSecond = 9,
@@ -46,7 +44,7 @@ public static class DesertWeather
         ColorOverLife = Gradient.FadingInAndOut(0.3f, 0.42f),
     }).At(0, -1.5f, 0).Turned(yaw: 70);
 
-    private static SceneObject HeatShimmer() => new SceneObject("Heat shimmer", new ParticleEmitter(Cars.ContactEffects.Puff)
+    private static SceneObject HeatShimmer() => new SceneObject("Heat shimmer", new ParticleEmitter(EffectLooks.Puff)
     {
         Capacity = 16,
         PerSecond = 4,

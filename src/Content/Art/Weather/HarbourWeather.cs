@@ -1,3 +1,5 @@
+using Hangtime.Content.Effects;
+
 namespace Hangtime.Content.Art.Weather;
 
 /// <summary>
@@ -6,13 +8,9 @@ namespace Hangtime.Content.Art.Weather;
 /// </summary>
 public static class HarbourWeather
 {
-    public static SceneObject Build()
-    {
-        SceneObject[] kinds = [Motes(), SeaMist()];
-        return new SceneObject("Weather", new WeatherFX { effectList = [.. kinds] }, new FollowsCamera { ahead = 16 }).Holding(kinds);
-    }
+    public static SceneObject Build() => WeatherRig.Of(ahead: 16, Motes(), SeaMist());
 
-    private static SceneObject Motes() => new SceneObject("Evening motes", new ParticleEmitter(Cars.ContactEffects.BlendedEmber)
+    private static SceneObject Motes() => new SceneObject("Evening motes", new ParticleEmitter(EffectLooks.BlendedEmber)
     {
         Capacity = 120,
         PerSecond = 40,
@@ -25,7 +23,7 @@ public static class HarbourWeather
         ColorOverLife = Gradient.FadingInAndOut(0.3f, 0.8f),
     }).At(0, 1, 0);
 
-    private static SceneObject SeaMist() => new SceneObject("Sea mist", new ParticleEmitter(Cars.ContactEffects.Puff)
+    private static SceneObject SeaMist() => new SceneObject("Sea mist", new ParticleEmitter(EffectLooks.Puff)
     {
         Capacity = 20,
         PerSecond = 5,

@@ -1,3 +1,5 @@
+using Hangtime.Content.Effects;
+
 namespace Hangtime.Content.Art.Weather;
 
 /// <summary>
@@ -6,13 +8,9 @@ namespace Hangtime.Content.Art.Weather;
 /// </summary>
 public static class SkyWeather
 {
-    public static SceneObject Build()
-    {
-        SceneObject[] kinds = [Wisps(), Glitter()];
-        return new SceneObject("Weather", new WeatherFX { effectList = [.. kinds] }, new FollowsCamera { ahead = 20 }).Holding(kinds);
-    }
+    public static SceneObject Build() => WeatherRig.Of(ahead: 20, Wisps(), Glitter());
 
-    private static SceneObject Wisps() => new SceneObject("Cloud wisps", new ParticleEmitter(Cars.ContactEffects.Puff)
+    private static SceneObject Wisps() => new SceneObject("Cloud wisps", new ParticleEmitter(EffectLooks.Puff)
     {
         Capacity = 30,
         PerSecond = 8,
@@ -29,7 +27,7 @@ public static class SkyWeather
         ColorOverLife = Gradient.FadingInAndOut(0.3f, 0.3f),
     }).At(0, -8, 0).Turned(yaw: 40);
 
-    private static SceneObject Glitter() => new SceneObject("Ice glitter", new ParticleEmitter(Cars.ContactEffects.BlendedEmber)
+    private static SceneObject Glitter() => new SceneObject("Ice glitter", new ParticleEmitter(EffectLooks.BlendedEmber)
     {
         Capacity = 160,
         PerSecond = 60,

@@ -1,37 +1,11 @@
+using Hangtime.Content.Effects;
+
 namespace Hangtime.Content.Cars;
 
 /// <summary>What is seen where a car meets the world: smoke, marks, sparks and shade.</summary>
 internal static class ContactEffects
 {
     private const int MarksKept = 1024;
-
-    internal static readonly Material Puff = new(nameof(Puff))
-    {
-        Shading = Shading.Unlit,
-        Blending = Blending.Translucent,
-        Texture = new Texture(nameof(Puff), 64, 64).Paint(point =>
-        {
-            float lumps = Noise.Layered(point.X * 4, point.Y * 4, layers: 3, seed: 2);
-            float fromMiddle = (point * 2 - Vector2.One).Length() * (1.02f + 0.6f * (1 - lumps));
-            return Color.Grey(0.86f + 0.14f * lumps, Scalar.SmoothFraction(1, 0.25f, fromMiddle));
-        }),
-    };
-
-    internal static readonly Material Ember = new(nameof(Ember))
-    {
-        Shading = Shading.Unlit,
-        Blending = Blending.Additive,
-        Texture = new Texture(nameof(Ember), 16, 16).Paint(point =>
-            Color.Grey(1, Scalar.SmoothFraction(1, 0.4f, (point * 2 - Vector2.One).Length()))),
-    };
-
-    /// <summary>The ember blended rather than added, so that flames and motes keep their colour against a bright sky.</summary>
-    internal static readonly Material BlendedEmber = new(nameof(BlendedEmber))
-    {
-        Shading = Shading.Unlit,
-        Blending = Blending.Translucent,
-        Texture = Ember.Texture,
-    };
 
     private static readonly Texture Tread = new Texture(nameof(Tread), 32, 2).Paint(point => Color
         .Grey(1, Scalar.SmoothFraction(0.5f, 0.36f, MathF.Abs(point.X - 0.5f)))
@@ -47,7 +21,7 @@ internal static class ContactEffects
             0.28f, 0, Vector2.Max(Vector2.Abs(point - new Vector2(0.5f)) - new Vector2(0.22f), Vector2.Zero).Length()))),
     };
 
-    public static Template Sparks => new(nameof(Sparks), () => new SceneObject("Sparks", new ParticleEmitter(Ember)
+    public static Template Sparks => new(nameof(Sparks), () => new SceneObject("Sparks", new ParticleEmitter(EffectLooks.Ember)
     {
         BurstOnce = 28,
         Spread = 85,
@@ -68,7 +42,7 @@ internal static class ContactEffects
     };
 
     public static Template<ParticleEmitter> Cloud(string name, Color color) => new(name, () =>
-        new SceneObject(name, new ParticleEmitter(Puff)
+        new SceneObject(name, new ParticleEmitter(EffectLooks.Puff)
         {
             Capacity = 64,
             PerMetre = 1.6f,

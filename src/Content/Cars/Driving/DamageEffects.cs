@@ -1,10 +1,12 @@
+using Hangtime.Content.Effects;
+
 namespace Hangtime.Content.Cars;
 
-/// <summary>What a damaged car gives off, and the blast of a wreck.</summary>
+/// <summary>What a damaged car gives off. A wreck's blast is an effect of its own.</summary>
 internal static class DamageEffects
 {
     /// <summary>Oily smoke from the engine bay. The car's state sets how much.</summary>
-    public static ParticleEmitter Smoke() => new(ContactEffects.Puff)
+    public static ParticleEmitter Smoke() => new(EffectLooks.Puff)
     {
         Capacity = 60,
         Billows = true,
@@ -25,7 +27,7 @@ internal static class DamageEffects
     };
 
     /// <summary>Flames licking out of the bonnet of a car close to its end.</summary>
-    public static ParticleEmitter Fire() => new(ContactEffects.BlendedEmber)
+    public static ParticleEmitter Fire() => new(EffectLooks.BlendedEmber)
     {
         Capacity = 60,
         Spread = 25,

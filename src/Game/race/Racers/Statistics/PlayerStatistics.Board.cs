@@ -57,7 +57,9 @@ public partial class PlayerStatistics
         UpdateValue(id, old + value);
     }
 
-    /// <summary>Walks a snapshot by index, so that a listener may add or remove listeners as it runs.</summary>
+    /// <summary>
+    /// Walks by index, up to the count it began with, so that a listener may add or remove listeners as it runs.
+    /// </summary>
     public void UpdateValue(int id, float value)
     {
         if (!OnValueUpdateAction.TryGetValue(id, out List<Action<float>>? listeners))

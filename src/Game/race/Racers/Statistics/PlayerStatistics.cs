@@ -102,14 +102,7 @@ public partial class PlayerStatistics
     public int order
     {
         get => _order;
-        set
-        {
-            if (value == _order)
-                return;
-
-            _order = value;
-            PostValue(PlayerStatisticsId.ORDER, value);
-        }
+        set => PostIfChanged(ref _order, value, PlayerStatisticsId.ORDER);
     }
 
     public float distance
@@ -179,27 +172,28 @@ public partial class PlayerStatistics
     public int NosAmount
     {
         get => _NosAmount;
-        set
-        {
-            if (value != _NosAmount)
-                PostValue(PlayerStatisticsId.NITROAMOUNT, _NosAmount = value);
-        }
+        set => PostIfChanged(ref _NosAmount, value, PlayerStatisticsId.NITROAMOUNT);
     }
 
     public int NoState
     {
         get => _NoState;
-        set
-        {
-            if (value != _NoState)
-                PostValue(PlayerStatisticsId.NITROSTATE, _NoState = value);
-        }
+        set => PostIfChanged(ref _NoState, value, PlayerStatisticsId.NITROSTATE);
     }
 
     public float timeOut
     {
         get => _timeOut;
         set => PostValue(PlayerStatisticsId.TIMEOUT, _timeOut = value, autoRegister: true);
+    }
+
+    private void PostIfChanged(ref int field, int value, PlayerStatisticsId id)
+    {
+        if (value == field)
+            return;
+
+        field = value;
+        PostValue(id, value);
     }
 
     /// <summary>A copy for the result screen: the values without the listeners.</summary>
