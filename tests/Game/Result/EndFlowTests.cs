@@ -72,6 +72,19 @@ public class EndFlowTests : GameTest
     }
 
     [GameFact]
+    public void Going_back_to_the_garage_from_the_result_pays_the_total_too()
+    {
+        GameStateManager.CurrentState = GameState.Complete;
+        RunUntil(() => Result.totalRewardValue > 0 && Result.buttonHome!.Owner.Active, limit: 20);
+
+        Result.buttonHome!.OnClick.Invoke();
+        Result.buttonHome.OnClick.Invoke();
+        RunFor(1);
+
+        Assert.Equal((160, 0, GameState.Main), (CurrencyManager.TotalSoft, Result.totalRewardValue, GameStateManager.CurrentState));
+    }
+
+    [GameFact]
     public void A_loss_offers_a_revive_up_to_the_most_in_a_row_and_a_decline_leads_on_to_the_result()
     {
         DataManager.GameConfig!.reviceType = CurrencyType.Ad;
