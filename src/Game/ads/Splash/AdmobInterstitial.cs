@@ -8,6 +8,7 @@ public class AdmobInterstitial : Component
 {
     public const string TAG = "ADMOB INTER ";
     private const float HeldAdDelay = 0.25f;
+    private const float ReloadTimeOut = 8.6f;
 
     public string placementName = "default";
     public string itemName = "default";
@@ -92,6 +93,8 @@ public class AdmobInterstitial : Component
     {
         if (ad is not { CanShow: true } shown)
         {
+            if (autoReload)
+                Run(LoadAd(null, adUnitId, placementName, itemName, ReloadTimeOut, onCloseDestroyAd: false));
             result?.Invoke(AdEvent.ShowNotAvailable, adType);
             yield break;
         }
