@@ -62,6 +62,9 @@ public partial class AdsSplash : Component
     {
         IsShowing = false;
         AdsToast.HideLoading();
+
+        // The opening ad is over: the hub's pacing starts from nothing rather than from the ad's last word.
+        AdsManager.SetStatus(AdMediation.ADMOB, AdType.Inter, AdEvent.None, "default", "default", "", "");
     }
 
     private static void Overlay(string text, float progress, float duration = OverlayTime, bool image = true) =>

@@ -9,13 +9,23 @@ public class AdsToast : Component
     public const string messageDefault = "We apologize for any inconvenience the advertisement may cause!";
     private const float HideTime = 0.25f;
 
-    public Label? text;
+    /// <summary>The picture of a loading cover; it keeps its own proportions.</summary>
+    public Picture? loadingImage;
+
+    /// <summary>Names of the loading pictures among the game's assets, used in turn.</summary>
+    public string[] loadingSpriteInReoucesFolder = [];
+
+    public int loadingSpriteIndex;
+    public Label? message;
 
     /// <summary>What covers the screen.</summary>
-    public SceneObject? panel;
+    public SceneObject? content;
 
-    /// <summary>The start-up's progress, from 0 to 1; it also times the hide.</summary>
-    public Slider? progressBar;
+    /// <summary>Holds the picture, and is up only for loading covers.</summary>
+    public SceneObject? loadingObject;
+
+    /// <summary>The start-up's progress, from 0 to 1. Every cover also runs it to its end to time its own hide.</summary>
+    public Slider? loadingSlider;
 
     /// <summary>A small plate for notices, which leaves the game in sight; without one, notices take the cover.</summary>
     public SceneObject? notice;
@@ -28,7 +38,6 @@ public class AdsToast : Component
     public int messageIndex;
     public bool isToUpperCase;
 
-    private Tween? _hide;
     private Tween? _progress;
     private Tween? _noticeHide;
 
@@ -52,7 +61,7 @@ public class AdsToast : Component
         // A notice is no loading: whoever waits for a cover to lift must not wait for it.
         if (toast.notice is not { } plate)
         {
-            toast.Show(message, durationAutoHide);
+            toast.Show(message, durationAutoHide, loading: false);
             IsLoading = false;
             return;
         }
@@ -72,7 +81,7 @@ public class AdsToast : Component
         }
 
         Log.Info("AdsToast ShowLoading");
-        toast.Show(message, durationAutoHide);
+        toast.Show(message, durationAutoHide, loading: true);
     }
 
     /// <summary>Shows the cover with a word of what is under way, and moves the progress bar there.</summary>
@@ -83,17 +92,11 @@ public class AdsToast : Component
             return;
 
         IsLoading = true;
-        toast._hide?.Stop();
-        toast.text?.Text = toast.Cased(message);
-        toast.panel?.Active = true;
-        if (toast.progressBar is not { } bar)
-            return;
-
-        bar.Owner.Active = true;
-        toast._progress?.Stop();
-        float from = bar.Value;
-        toast._progress = Tween.Over(MathF.Max(duration, 0.01f), done => bar.Value = from + ((progress - from) * done))
-            .InRealTime().Of(toast);
+        toast.message?.Text = toast.Cased(message);
+        toast.content?.Active = true;
+        toast.loadingObject?.Active = showLoadingImage;
+        toast.loadingSlider?.Owner.Active = true;
+        toast.MoveBar(progress, duration, then: null);
     }
 
     public static void HideLoading()
@@ -105,7 +108,7 @@ public class AdsToast : Component
         }
 
         Log.Info("AdsToast HideLoading");
-        toast.HideAfter(HideTime);
+        toast.Hide(HideTime);
     }
 
     /// <summary>The next of the rotating messages, or the default one.</summary>
@@ -122,30 +125,64 @@ public class AdsToast : Component
     {
         instance = this;
         Owner.KeepAcrossScenes();
-        panel?.Active = false;
+        content?.Active = false;
         notice?.Active = false;
+        loadingSlider?.Value = 0;
     }
 
     private string Cased(string message) => isToUpperCase ? message.ToUpperInvariant() : message;
 
-    private void Show(string? message, float durationAutoHide)
+    private void Show(string? text, float durationAutoHide, bool loading)
     {
         IsLoading = true;
-        text?.Text = Cased(string.IsNullOrEmpty(message) ? NextMessage() : message);
-        panel?.Active = true;
-        HideAfter(durationAutoHide);
+        if (loading && loadingSpriteInReoucesFolder.Length > 0 && loadingImage is { } picture)
+        {
+            loadingSpriteIndex %= loadingSpriteInReoucesFolder.Length;
+            picture.Sprite = Assets.Get<Sprite>(loadingSpriteInReoucesFolder[loadingSpriteIndex++]);
+            picture.KeepAspect = true;
+        }
+
+        loadingObject?.Active = loading;
+        message?.Text = Cased(string.IsNullOrEmpty(text) ? NextMessage() : text);
+        content?.Active = true;
+
+        // Real time, unlike the hide's own fill: a cover put up just before the clock stops for an ad must still lift.
+        MoveBar(1, durationAutoHide, () => Hide(HideTime));
     }
 
-    private void HideAfter(float seconds)
+    /// <summary>A full bar lifts the cover at once; otherwise the bar fills first, even while the game is paused.</summary>
+    private void Hide(float duration)
     {
-        _hide?.Stop();
-        _hide = Tween.Delay(seconds, Hide).InRealTime().Of(this);
+        _progress?.Stop();
+        if (loadingSlider is null || loadingSlider.Value >= 1)
+        {
+            Lift();
+            return;
+        }
+
+        MoveBar(1, duration, Lift);
     }
 
-    private void Hide()
+    private void MoveBar(float to, float duration, Action? then)
+    {
+        _progress?.Stop();
+        if (loadingSlider is not { } bar)
+        {
+            _progress = Tween.Delay(duration, () => then?.Invoke()).InRealTime().Of(this);
+            return;
+        }
+
+        float from = bar.Value;
+        _progress = Tween.Over(MathF.Max(duration, 0.01f), done => bar.Value = from + ((to - from) * done))
+            .InRealTime().Of(this).Then(then);
+    }
+
+    private void Lift()
     {
         IsLoading = false;
-        progressBar?.Owner.Active = false;
-        panel?.Active = false;
+        loadingSlider?.Value = 0;
+        loadingSlider?.Owner.Active = false;
+        loadingObject?.Active = false;
+        content?.Active = false;
     }
 }

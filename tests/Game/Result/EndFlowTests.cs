@@ -72,6 +72,19 @@ public class EndFlowTests : GameTest
     }
 
     [GameFact]
+    public void GoingBackToTheGarageFromTheResultPaysTheTotalToo()
+    {
+        GameStateManager.CurrentState = GameState.Complete;
+        RunUntil(() => Result.totalRewardValue > 0 && Result.buttonHome!.Owner.Active, limit: 20);
+
+        Result.buttonHome!.OnClick.Invoke();
+        Result.buttonHome.OnClick.Invoke();
+        RunFor(1);
+
+        Assert.Equal((160, 0, GameState.Main), (CurrencyManager.TotalSoft, Result.totalRewardValue, GameStateManager.CurrentState));
+    }
+
+    [GameFact]
     public void ALossOffersAReviveUpToTheMostInARowAndADeclineLeadsOnToTheResult()
     {
         DataManager.GameConfig!.reviceType = CurrencyType.Ad;

@@ -40,8 +40,10 @@ public sealed class StartUpTests : GameTest
         RunUntil(() => PosterShows, 5);
 
         RunFor(1.1f);
+        Assert.Equal(0f, Clock.TimeScale);
         this.Click(Posters.close);
         RunUntil(() => GameStateManager.CurrentState == GameState.Play, 60);
+        Assert.Equal((1, 1L), (AdsManager.TotalInterSuccess, DataManager.UserData!.adInterstitial));
 
         Assert.Equal("Main Race", Scenes);
         Assert.Equal(

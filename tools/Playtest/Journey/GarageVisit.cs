@@ -118,6 +118,9 @@ internal static class GarageVisit
         for (int video = 0; video <= car.price && !car.isOwner; video++)
         {
             player.RunUntil(() => Player.IsShown(watch()), limit: 10);
+
+            // A player reads the new count before asking for the next video, which meanwhile has time to load.
+            player.Wait(1);
             int watched = car.isOwnerPay;
             player.Press(watch()!);
             player.RunUntil(() => car.isOwnerPay > watched || car.isOwner, limit: 10);

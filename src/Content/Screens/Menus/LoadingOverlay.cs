@@ -29,6 +29,6 @@ public static class LoadingOverlay
                 .Pinned(Anchor.Centre, 0, 0)
                 .As(out ColumnLayout words));
         (bar.Interactive, Words) = (false, words.Owner);
-        return Overlay("Loading", InFront, cover).Owner.Add(new AdsToast { panel = cover.Owner, text = text, progressBar = bar });
+        return Overlay("Loading", InFront, cover).Owner.Add(new AdsToast { content = cover.Owner, message = text, loadingSlider = bar });
     }
 }

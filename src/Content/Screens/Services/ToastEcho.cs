@@ -9,7 +9,7 @@ public sealed class ToastEcho : Component
 
     protected override void OnLateFrame()
     {
-        if (AdsToast.instance?.text?.Text is { } text && text != label.Text)
+        if (AdsToast.instance?.message?.Text is { } text && text != label.Text)
             label.Text = text;
     }
 }

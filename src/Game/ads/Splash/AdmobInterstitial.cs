@@ -1,4 +1,5 @@
 using Hangtime.Providers;
+using EngineLog = Hangtime.Engine.Log;
 
 namespace Base.Ads;
 
@@ -7,17 +8,33 @@ public class AdmobInterstitial : Component
 {
     public const string TAG = "ADMOB INTER ";
     private const float HeldAdDelay = 0.25f;
+    private const float ReloadTimeOut = 8.6f;
 
     public string placementName = "default";
     public string itemName = "default";
     public string adUnitId = "";
     public bool onCloseDestroyAd;
     public AdType adType = AdType.Inter;
-    public AdEvent status;
+    public AdMediation adMediation = AdMediation.ADMOB;
     public string adSource = "";
     public IAd? ad;
 
     private Action<AdEvent, AdType>? _loadResult;
+    private AdEvent _status;
+
+    /// <summary>Every real change is the hub's to count and to log, like that of any ad it serves itself.</summary>
+    public AdEvent status
+    {
+        get => _status;
+        set
+        {
+            if (_status == value)
+                return;
+
+            _status = value;
+            AdsManager.SetStatus(adMediation, adType, value, placementName, itemName, adUnitId, "");
+        }
+    }
 
     public bool isCanShowAd => ad is { CanShow: true };
 
@@ -76,6 +93,8 @@ public class AdmobInterstitial : Component
     {
         if (ad is not { CanShow: true } shown)
         {
+            if (autoReload)
+                Run(LoadAd(null, adUnitId, placementName, itemName, ReloadTimeOut, onCloseDestroyAd: false));
             result?.Invoke(AdEvent.ShowNotAvailable, adType);
             yield break;
         }
@@ -85,18 +104,27 @@ public class AdmobInterstitial : Component
         shown.Opened += () => Report(result, AdEvent.ShowSuccess);
         shown.Closed += () =>
         {
+            AdsManager.PauseApp(false);
             Report(result, AdEvent.Close);
             if (onCloseDestroyAd)
                 DestroyAd();
         };
         shown.ShowFailed += message =>
         {
+            AdsManager.PauseApp(false);
             Log.Error($"{TAG}AdRequest loaded: ERROR: {message}");
             Report(result, AdEvent.ShowFailed);
+        };
+        string shownPlacement = this.placementName;
+        shown.Paid += value =>
+        {
+            EngineLog.Info(TAG + "OnAdPaid");
+            AdsManager.LogImpressionData(adMediation, adType, shownPlacement, adUnitId, value, adSource);
         };
         if (delayShow > 0)
             yield return Wait.Seconds(delayShow);
 
+        AdsManager.PauseApp(true);
         shown.Show();
         while (status is AdEvent.Show or AdEvent.ShowSuccess)
             yield return Wait.NextFrame;

@@ -10,17 +10,32 @@ public class AdmobMrec : Component
     public BannerPos adPosition = BannerPos.TopCenter;
     public (int X, int Y) adPositionOffset;
     public AdType adType = AdType.Mrec;
+    public AdMediation adMediation = AdMediation.ADMOB;
     public string adUnitId = "";
     public int adUnitIdIndex;
     public List<string> mrecAdUnitIdList = [];
-    public AdEvent status;
     public string placementName = "default";
     public string itemName = "default";
     public string adSource = "";
     public IAd? ad;
 
     private bool _isReady;
+    private AdEvent _status;
     private Action<IAd?, AdEvent>? _result;
+
+    /// <summary>Every real change is the hub's to count and to log, like that of any ad it serves itself.</summary>
+    public AdEvent status
+    {
+        get => _status;
+        set
+        {
+            if (_status == value)
+                return;
+
+            _status = value;
+            AdsManager.SetStatus(adMediation, adType, value, placementName, itemName, adUnitId, adSource);
+        }
+    }
 
     public bool isCanShowAd
     {
@@ -52,6 +67,7 @@ public class AdmobMrec : Component
 
         if (isCanShowAd || status == AdEvent.LoadAvaiable)
         {
+            status = AdEvent.LoadRequest;
             status = AdEvent.LoadAvaiable;
             AdsLog.Warning(TAG + "is ready --> return");
             result?.Invoke(ad, AdEvent.LoadAvaiable);
@@ -93,13 +109,16 @@ public class AdmobMrec : Component
         }
     }
 
-    public void ShowAd()
+    public void ShowAd() => ShowAd(adPosition, adPositionOffset.X, adPositionOffset.Y);
+
+    public void ShowAd(BannerPos position, int offsetX, int offsetY)
     {
         if (ad is null)
             return;
 
+        (adPosition, adPositionOffset) = (position, (offsetX, offsetY));
+        (ad.Anchor, ad.Offset) = (Placing.AnchorOf(position), new Vector2(offsetX, offsetY));
         status = AdEvent.Show;
-        (ad.Anchor, ad.Offset) = (Placing.AnchorOf(adPosition), new Vector2(adPositionOffset.X, adPositionOffset.Y));
         ad.Show();
     }
 
@@ -147,13 +166,25 @@ public class AdmobMrec : Component
         }
 
         (ad, _isReady, status) = (loaded, true, AdEvent.LoadAvaiable);
-        loaded.Paid += _ => (adSource, status, adUnitIdIndex) = (loaded.SourceName, AdEvent.ShowSuccess, 0);
+        string requestedId = adUnitId, requestedPlacement = placementName;
+        loaded.Paid += value =>
+        {
+            adSource = loaded.SourceName;
+            status = AdEvent.ShowSuccess;
+            AdsManager.LogImpressionData(adMediation, adType, requestedPlacement, requestedId, value, adSource);
+            adUnitIdIndex = 0;
+        };
         AdsLog.Info($"{TAG}AdRequest: {status} in {seconds:0.00}/{timeOut:0.00}");
         _result?.Invoke(loaded, status);
         _result = null;
         if (AdsManager.IsShowMrecRequest)
+        {
+            status = AdEvent.ShowRequest;
             ShowAd();
+        }
         else
+        {
             loaded.Hide();
+        }
     }
 }

@@ -84,8 +84,17 @@ public partial class UIResult : UIResultBase
         base.Restart();
     }
 
-    /// <summary>Leaves without the unpaid total.</summary>
-    public override void Home() => base.Home();
+    /// <summary>
+    /// Pays the total too: the garage button and the back key lead here, and neither may throw the level's cash away.
+    /// </summary>
+    public override void Home()
+    {
+        if (isLeaving)
+            return;
+
+        Pay(totalRewardValue, "on_home", buttonHome);
+        base.Home();
+    }
 
     public void ScaleRewardByAds()
     {

@@ -66,6 +66,7 @@ public class CarCarouselTests : GarageTest
         Watch(1);
 
         Assert.Equal((1, 0), (Car("Sandflea").isOwnerPay, Car("Burro").isOwnerPay));
+        Sandbox.Call(Relaunch, DataFolder);
 
         Choose("Sandflea");
         Assert.Equal("WATCH 1/3", Cars.buttonBuyAdsPrice!.Text);
@@ -76,6 +77,13 @@ public class CarCarouselTests : GarageTest
         }
 
         Assert.Equal(("Sandflea", true), (Fixtures.Vehicles.current!.name, Cars.buttonPlay!.Owner.Active));
+
+        // The watched video is kept even if the game is never saved again.
+        static void Relaunch(string folder)
+        {
+            using var game = new LaterLaunch(folder, Fixtures.Hub());
+            Assert.Equal(1, Car("Sandflea").isOwnerPay);
+        }
     }
 
     [GameFact]

@@ -109,7 +109,8 @@ public abstract class UIOptionListView<T, U> : UIItemBaseListView<T, U>
         FillButton();
     }
 
-    // The video pays for what it was asked for, whichever card is current when it ends.
+    // The video pays for what it was asked for, whichever card is current when it ends. A part payment is saved at once:
+    // a crash before the next save must not take a watched video back.
     private void BuyAds()
     {
         if (current is not { data: { } item } card)
@@ -125,6 +126,10 @@ public abstract class UIOptionListView<T, U> : UIItemBaseListView<T, U>
             {
                 item.isUnlocked = item.isOwner = true;
                 OnItemChanged(item);
+            }
+            else
+            {
+                DataManager.Save();
             }
 
             card.Fill();

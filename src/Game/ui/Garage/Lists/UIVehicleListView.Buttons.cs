@@ -45,7 +45,8 @@ public partial class UIVehicleListView
         FillButton();
     }
 
-    // The video pays for the car that it was asked for, whichever card is current when it ends.
+    // The video pays for the car that it was asked for, whichever card is current when it ends. A part payment is saved
+    // at once: a crash before the next save must not take a watched video back.
     private void BuyAds()
     {
         if (current is not { data: { } vehicle } card)
@@ -59,6 +60,8 @@ public partial class UIVehicleListView
             vehicle.isOwnerPay++;
             if (vehicle.isOwnerPay >= vehicle.price)
                 Own(vehicle);
+            else
+                DataManager.Save();
             card.Fill();
             FillButton();
         });

@@ -48,7 +48,7 @@ public sealed partial class PopupSelectNewUnlock
         }
     }
 
-    // The video pays for the car that it was asked for.
+    // The video pays for the car that it was asked for; a part payment is saved at once, as a watched video is.
     private void BuyWithVideos(VehicleBase vehicle)
     {
         Log("PurchaseVehicleConfirmAd_Click", vehicle);
@@ -63,6 +63,10 @@ public sealed partial class PopupSelectNewUnlock
             {
                 SetOwner(vehicle);
                 anim?.Hide();
+            }
+            else
+            {
+                DataManager.Save();
             }
 
             FillData();
