@@ -22,11 +22,14 @@ public sealed record GraphicsLevel(
 /// <summary>The window as the game sees it. Without a real one it keeps a size, and pictures of it are blank.</summary>
 public static class Display
 {
+    // A software renderer pays for every extra sample in every pixel: two samples to a pixel cost more than twice the
+    // frame, and a shadow map twice as wide more than the shadows are worth below the top level. So smooth edges are
+    // kept for the top level, and each level below it gives up one thing that the eye sees.
     private static readonly GraphicsLevel[] Levels =
     [
         new(MostLines: 576),
-        new(Samples: 2),
-        new(Samples: 2, ShadowMapSize: 2048, ShadowReach: 70),
+        new(),
+        new(ShadowMapSize: 1024, ShadowReach: 60),
         new(Samples: 8, ShadowMapSize: 4096, ShadowReach: 130, SoftShadows: true),
     ];
 

@@ -5,7 +5,8 @@ public static class StaticGeometry
 {
     /// <summary>
     /// Replaces the mesh renderers below a root, none of which may ever move again, by one for each material in each
-    /// square of a grid. The squares keep what lies behind the camera cullable.
+    /// square of a grid. The squares keep what lies behind the camera cullable. Each triangle goes to the square that
+    /// holds its middle, so that a road or a rail that runs the length of the level is cut up as well.
     /// </summary>
     public static void Merge(SceneObject root, float squareSize = 120)
     {
@@ -14,13 +15,17 @@ public static class StaticGeometry
         foreach (MeshRenderer renderer in root.AllBelow<MeshRenderer>())
         {
             Matrix4x4 toRoot = renderer.Transform.ToWorld * worldToRoot;
-            Vector2 square = Vector2.Round(renderer.Mesh.Bounds.Transformed(toRoot).Centre.XZ / squareSize);
+            Vertex[] moved = Moved(renderer.Mesh, toRoot);
+            bool mirrored = toRoot.GetDeterminant() < 0;
             for (int slot = 0; slot < renderer.Mesh.PartCount; slot++)
             {
-                var batch = new Batch(renderer.Materials[slot], square, renderer.Owner.Layer, renderer.CastsShadow);
-                if (!batches.TryGetValue(batch, out Mesh? merged))
-                    batches[batch] = merged = new Mesh(batch.Material.Name);
-                Append(merged, renderer.Mesh, slot, toRoot);
+                foreach ((Vector2 square, List<int> triangles) in BySquare(renderer.Mesh, slot, moved, squareSize))
+                {
+                    var batch = new Batch(renderer.Materials[slot], square, renderer.Owner.Layer, renderer.CastsShadow);
+                    if (!batches.TryGetValue(batch, out Mesh? merged))
+                        batches[batch] = merged = new Mesh(batch.Material.Name);
+                    Append(merged, renderer.Mesh.Indices, triangles, moved, mirrored);
+                }
             }
 
             renderer.DestroyNow();
@@ -29,29 +34,54 @@ public static class StaticGeometry
         root.Holding(batches.Select(entry => entry.Key.Draw(entry.Value)));
     }
 
-    private static void Append(Mesh merged, Mesh source, int slot, in Matrix4x4 toRoot)
+    /// <summary>The mesh's vertices in the root's space.</summary>
+    private static Vertex[] Moved(Mesh source, in Matrix4x4 toRoot)
     {
         Matrix4x4.Invert(toRoot, out Matrix4x4 inverse);
         Matrix4x4 normalToRoot = Matrix4x4.Transpose(inverse);
-        bool mirrored = toRoot.GetDeterminant() < 0;
-        int[] newIndex = new int[source.Vertices.Length];
-        Array.Fill(newIndex, -1);
-
-        ReadOnlySpan<int> indices = source.Indices.Slice(source.Part(slot).Start, source.Part(slot).Count);
-        foreach (int index in indices)
+        Vertex[] moved = source.Vertices.ToArray();
+        foreach (ref Vertex vertex in moved.AsSpan())
         {
-            if (newIndex[index] >= 0)
-                continue;
-
-            Vertex vertex = source.Vertices[index];
             vertex.Position = Vector3.Transform(vertex.Position, toRoot);
             vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalToRoot).Unit;
-            newIndex[index] = merged.Add(vertex);
         }
 
-        for (int i = 0; i < indices.Length; i += 3)
+        return moved;
+    }
+
+    /// <returns>The first index of each triangle in a part, grouped by the square that holds its middle.</returns>
+    private static Dictionary<Vector2, List<int>> BySquare(Mesh source, int slot, Vertex[] moved, float squareSize)
+    {
+        Dictionary<Vector2, List<int>> squares = [];
+        ReadOnlySpan<int> indices = source.Indices;
+        MeshPart part = source.Part(slot);
+        for (int i = part.Start; i < part.Start + part.Count; i += 3)
         {
-            var (a, b, c) = (newIndex[indices[i]], newIndex[indices[i + 1]], newIndex[indices[i + 2]]);
+            Vector3 middle = (moved[indices[i]].Position + moved[indices[i + 1]].Position
+                + moved[indices[i + 2]].Position) / 3;
+            Vector2 square = Vector2.Round(middle.XZ / squareSize);
+            if (!squares.TryGetValue(square, out List<int>? triangles))
+                squares[square] = triangles = [];
+            triangles.Add(i);
+        }
+
+        return squares;
+    }
+
+    private static void Append(
+        Mesh merged, ReadOnlySpan<int> indices, List<int> triangles, Vertex[] moved, bool mirrored)
+    {
+        Dictionary<int, int> newIndex = [];
+        int Corner(int index)
+        {
+            if (!newIndex.TryGetValue(index, out int added))
+                newIndex[index] = added = merged.Add(moved[index]);
+            return added;
+        }
+
+        foreach (int i in triangles)
+        {
+            var (a, b, c) = (Corner(indices[i]), Corner(indices[i + 1]), Corner(indices[i + 2]));
             merged.AddTriangle(a, mirrored ? c : b, mirrored ? b : c);
         }
     }

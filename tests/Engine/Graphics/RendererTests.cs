@@ -48,6 +48,31 @@ public class RendererTests : GameTest
     }
 
     [GameFact]
+    public void MergingCutsALongMeshIntoSquaresSoThatWhatIsBehindTheCameraIsLeftOut()
+    {
+        // One strip of road, a kilometre long, made as a single mesh.
+        var road = new Mesh("road");
+        for (int metre = 0; metre < 1000; metre += 10)
+        {
+            road.AddQuad(Corner(-4, metre), Corner(-4, metre + 10), Corner(4, metre + 10), Corner(4, metre));
+        }
+
+        SceneObject level = Spawn().Holding(new SceneObject("Road", new MeshRenderer(road, _solid)));
+        StaticGeometry.Merge(level, squareSize: 100);
+
+        List<MeshRenderer> merged = level.AllBelow<MeshRenderer>();
+        Assert.Equal(11, merged.Count);
+        Assert.Equal(road.Indices.Length, merged.Sum(renderer => renderer.Mesh.Indices.Length));
+        Assert.All(merged, renderer => Assert.InRange(renderer.WorldBounds.Size.Z, 10, 100));
+
+        Camera camera = Spawn().At(0, 2, 900).Add<Camera>();
+        _list.CollectFor(camera);
+        Assert.InRange(_list.Opaque.Length, 1, 3);
+
+        static Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.Up, default, Color.White);
+    }
+
+    [GameFact]
     public void OverridesAndOwnCopiesLeaveTheSharedMaterialAndMeshAlone()
     {
         MeshRenderer renderer = Pane("car", _solid).Require<MeshRenderer>();
