@@ -19,13 +19,20 @@ internal static class RaceBenchmark
         StartRace(game, cars);
 
         int racing = RacingManager.vehiclesCount;
-        int gen2 = GC.CollectionCount(2), frames = 0;
+        int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2), frames = 0;
+        using var process = Process.GetCurrentProcess();
+        TimeSpan busy = process.TotalProcessorTime;
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         for (; frames * FrameLength < Measured && GameStateManager.CurrentState == GameState.Play; frames++)
             GameLoop.Frame(FrameLength);
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         long bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / Math.Max(frames, 1);
-        gen2 = GC.CollectionCount(2) - gen2;
+        (gen0, gen1, gen2) = (GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2);
+        process.Refresh();
+
+        // On a shared machine the wall clock also counts the turns that other programs took; the processor time says
+        // how much work the race was, and is shown beside it.
+        double cpuSeconds = (process.TotalProcessorTime - busy).TotalSeconds;
 
         double realTimeFactor = Math.Round(frames * FrameLength / seconds, 1);
         results.Add(
@@ -36,7 +43,11 @@ internal static class RaceBenchmark
                 simulatedSeconds = MathF.Round(frames * FrameLength, 1),
                 realTimeFactor,
                 msPerFrame = Math.Round(1000 * seconds / Math.Max(frames, 1), 3),
+                cpuRealTimeFactor = Math.Round(frames * FrameLength / Math.Max(cpuSeconds, 1e-9), 1),
+                cpuMsPerFrame = Math.Round(1000 * cpuSeconds / Math.Max(frames, 1), 3),
                 bytesPerFrame,
+                gen0,
+                gen1,
                 gen2,
                 errors = game.Errors,
             },

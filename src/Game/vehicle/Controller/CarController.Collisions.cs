@@ -10,6 +10,7 @@ public sealed partial class CarController
     public Contact? collision;
 
     private readonly List<ParticleEmitter> _contactSparks = [];
+    private readonly List<(SoundSource Source, float Until)> _crashSounds = [];
     private CarController? _playerVehicle;
 
     public delegate void CollisionDelegate(CarController car, Contact collision);
@@ -90,12 +91,26 @@ public sealed partial class CarController
             damage.UpdateDamage();
     }
 
+    // A race is full of knocks. Each takes the first crash speaker whose last sound has run out, and another is set up
+    // only while all of them are still sounding, so that a knock costs nothing new after the first few.
     private void CrashSound(Vector3 point)
     {
-        if (Settings.crashClips is [_, ..] clips)
+        if (Settings.crashClips is not [_, ..] clips)
+            return;
+
+        (Sound clip, Vector3 place) = (Variety.Pick(clips), Transform.PointToLocal(point));
+        int free = _crashSounds.FindIndex(static crash => crash.Until <= Clock.Time);
+        if (free < 0)
         {
-            (Sound clip, Vector3 place) = (Variety.Pick(clips), Transform.PointToLocal(point));
-            PlayAndDiscard("Crash Sound AudioSource", clip, place, (5, 20), Settings.maxCrashSoundVolume);
+            free = _crashSounds.Count;
+            _crashSounds.Add((NewSource("Crash Sound AudioSource", clip, place, (5, 20)), 0));
         }
+
+        SoundSource source = _crashSounds[free].Source;
+        _crashSounds[free] = (source, Clock.Time + clip.Seconds);
+        source.Transform.LocalPosition = place;
+        source.Sound = clip;
+        source.Volume = Settings.maxCrashSoundVolume * SoundManager.volume;
+        source.Play();
     }
 }

@@ -12,19 +12,16 @@ public sealed class GroundShade : Renderer
 
     private readonly Mesh _mesh = new(nameof(GroundShade));
     private RayHit? _ground;
+    private int _lookedAt = -1;
 
     protected override Matrix4x4 MeshToWorld => Matrix4x4.Identity;
 
-    // On a wall or in a loop, down is wherever the wheels are.
-    protected override void OnLateFrame()
-    {
-        Vector3 middle = Transform.PointToWorld(Vector3.Up * 0.6f);
-        _ground = PhysicsWorld.Cast(new Ray(middle, -Transform.Up), 1.1f, groundLayers, out RayHit hit)
-            || PhysicsWorld.Cast(new Ray(middle, -Vector3.Up), FadeHeight, groundLayers, out hit) ? hit : null;
-    }
-
     protected override Mesh? MeshFor(in View view)
     {
+        // The ground is looked for only when the patch is to be seen, and once a frame however many views draw it:
+        // a race that nobody watches, and every car in it, would otherwise pay two rays a frame for nothing.
+        if (_lookedAt != Clock.Frame)
+            (_ground, _lookedAt) = (GroundBelow(), Clock.Frame);
         if (_ground is not { } ground)
             return null;
 
@@ -40,5 +37,13 @@ public sealed class GroundShade : Renderer
             ground.Normal,
             new Vector2(x, y),
             Color.White.Faded(strength));
+    }
+
+    // On a wall or in a loop, down is wherever the wheels are.
+    private RayHit? GroundBelow()
+    {
+        Vector3 middle = Transform.PointToWorld(Vector3.Up * 0.6f);
+        return PhysicsWorld.Cast(new Ray(middle, -Transform.Up), 1.1f, groundLayers, out RayHit hit)
+            || PhysicsWorld.Cast(new Ray(middle, -Vector3.Up), FadeHeight, groundLayers, out hit) ? hit : null;
     }
 }
