@@ -64,6 +64,26 @@ public sealed class FullScreenAdTests : GameTest
     }
 
     [GameFact]
+    public void A_video_asked_for_over_an_interstitial_is_closed_first_and_then_the_interstitial_shows_again()
+    {
+        this.BootAds();
+        AdsManager.ShowInterstitial(Heard, "test", "inter", forceToShow: true);
+        RunUntil(() => AdsFixture.PosterShows);
+        AdsManager.ShowVideoReward(Heard, "test", "reward");
+        RunFor(1);
+        Assert.Equal(AdFormat.Rewarded, World.Find<HousePosters>()!.Shown?.Format);
+        this.WatchPoster(0.1f);
+
+        Assert.Equal(AdFormat.Interstitial, World.Find<HousePosters>()!.Shown?.Format);
+        this.WatchPoster(0.1f);
+
+        Assert.False(AdsFixture.PosterShows);
+        Assert.DoesNotContain(LocalAds.Loaded, ad => ad.IsFullScreen && ad.IsVisible);
+        Assert.False(AdsManager.IsPausedByAd);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [GameFact]
     public void Interstitials_keep_their_pacing_and_removing_ads_spares_only_rewarded_videos()
     {
         this.BootAds();
