@@ -1,0 +1,20 @@
+using System.CommandLine;
+using Hangtime.Playtest.Soaking;
+
+namespace Hangtime.Playtest.Commands;
+
+/// <summary>Plays many levels in a row and shows that what the game holds stays level.</summary>
+internal static class SoakCommand
+{
+    public static Command Create()
+    {
+        var levels = new Option<int>("--levels") { Description = "How many levels to play.", DefaultValueFactory = _ => 100 };
+        var seed = new Option<long>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
+        var command = new Command("soak", "Play levels one after another, and print what the game holds every ten.")
+        {
+            levels, seed,
+        };
+        command.SetAction(arguments => Soak.Run(arguments.GetValue(levels), arguments.GetValue(seed)));
+        return command;
+    }
+}
