@@ -54,6 +54,30 @@ public sealed class PauseTests : RacingGround
         Assert.Equal((GameState.Restart, 1f), (GameStateManager.CurrentState, Clock.TimeScale));
     }
 
+    [GameTheory]
+    [InlineData("the pause panel")]
+    [InlineData("a full-screen ad")]
+    public void A_slow_motion_waits_while_the_clock_is_held_and_eases_back_to_full_speed_after(string holder)
+    {
+        GameplayController.DoTimeSlow(0.15f, 1);
+        RunFor(0.2f);
+        if (holder == "the pause panel")
+            Tap(Control.Escape);
+        else
+            Base.Ads.AdsManager.PauseApp(true);
+        RunFor(2);
+        Assert.Equal(0f, Clock.TimeScale);
+
+        if (holder == "the pause panel")
+            Tap(Control.Escape);
+        else
+            Base.Ads.AdsManager.PauseApp(false);
+        RunFor(0.1f);
+        Assert.InRange(Clock.TimeScale, 0.15f, 0.9f);
+        RunFor(1.5f);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
     [GameFact]
     public void The_pause_button_opens_the_panel_and_its_garage_gives_the_race_up_for_the_menu()
     {
