@@ -1,6 +1,7 @@
 using Hangtime.Content.Catalogues;
 using Hangtime.Content.Levels;
 using Hangtime.Content.Screens;
+using Hangtime.Playtest.Windowed;
 
 namespace Hangtime.Playtest.Soaking;
 
@@ -15,10 +16,29 @@ internal static class Soak
 
     private const int Every = 10;
 
-    public static int Run(int levels, long seed)
+    /// <param name="window">Also draws every frame in a window, so that the copies on the graphics card are counted.</param>
+    public static int Run(int levels, long seed, bool window = false)
+    {
+        using WindowedLaunch? windowed = window ? WindowedLaunch.Open(1280, 720, seed) : null;
+        if (window && windowed is null)
+            return 1;
+
+        windowed?.DrawSimulatedFrames();
+        Launch game = windowed?.Game ?? new Launch(seed);
+        try
+        {
+            return Play(game, levels);
+        }
+        finally
+        {
+            if (windowed is null)
+                game.Dispose();
+        }
+    }
+
+    private static int Play(Launch game, int levels)
     {
         var results = new Results();
-        using var game = new Launch(seed);
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded, limit: 30);
         Opening.Pass(game);
