@@ -2,8 +2,8 @@ namespace Hangtime.Engine.Census;
 
 /// <summary>
 /// How much the engine holds at this moment: what a long run of levels must leave level, or something is leaking.
-/// Objects, bodies, routines and tweens are counted where they are listed; meshes and textures while they live, so
-/// read those after a full collection.
+/// Objects, bodies, routines and tweens are counted where they are listed; meshes, and textures that hold pixels, while
+/// they live, so read those after a full collection.
 /// </summary>
 public static class Counts
 {

@@ -7,17 +7,16 @@ namespace Hangtime.Playtest.Soaking;
 
 /// <summary>
 /// Plays level after level the way a player does: from the garage into a race, the computer at the wheel, and back to
-/// the garage when it ends. Every tenth level it tallies what the game holds, which must not grow.
+/// the garage when it ends. Every so many levels, ten unless told, it tallies what the game holds, which must not grow.
 /// </summary>
 internal static class Soak
 {
     /// <summary>Simulated seconds a level is driven before the soak leaves it for the garage, finished or not.</summary>
     private const float LongestLevel = 150;
 
-    private const int Every = 10;
-
+    /// <param name="every">Levels between two tallies.</param>
     /// <param name="window">Also draws every frame in a window, so that the copies on the graphics card are counted.</param>
-    public static int Run(int levels, long seed, bool window = false)
+    public static int Run(int levels, long seed, int every = 10, bool window = false)
     {
         using WindowedLaunch? windowed = window ? WindowedLaunch.Open(1280, 720, seed) : null;
         if (window && windowed is null)
@@ -27,7 +26,7 @@ internal static class Soak
         Launch game = windowed?.Game ?? new Launch(seed);
         try
         {
-            return Play(game, levels);
+            return Play(game, levels, Math.Max(every, 1));
         }
         finally
         {
@@ -36,7 +35,7 @@ internal static class Soak
         }
     }
 
-    private static int Play(Launch game, int levels)
+    private static int Play(Launch game, int levels, int every)
     {
         var results = new Results();
         World.Load(0);
@@ -55,7 +54,7 @@ internal static class Soak
         {
             ToGarage(game);
             Race(game, ids[(level - 1) % ids.Length]);
-            if (level % Every != 0)
+            if (level % every != 0)
                 continue;
 
             ToGarage(game);
