@@ -28,6 +28,9 @@ internal sealed class Launch : IDisposable
 
     public float FrameLength { get; init; } = 1 / 60f;
 
+    /// <summary>Called after every frame that this runs, for a window to draw it.</summary>
+    public Action? FrameDone { get; set; }
+
     /// <summary>How many exceptions the game has logged. Each is also printed to the error stream.</summary>
     public int Errors => _errors;
 
@@ -46,6 +49,7 @@ internal sealed class Launch : IDisposable
         do
         {
             GameLoop.Frame(FrameLength);
+            FrameDone?.Invoke();
             ran += FrameLength;
         }
         while (ran < seconds);
@@ -60,6 +64,7 @@ internal sealed class Launch : IDisposable
             if (waited > limit)
                 throw new TimeoutException($"Gave up after {limit} s of waiting for {what}");
             GameLoop.Frame(FrameLength);
+            FrameDone?.Invoke();
         }
     }
 

@@ -43,7 +43,7 @@ internal static class Opening
     }
 
     /// <summary>Presses and lets go in the middle of a control, through the pointer as a window reports it.</summary>
-    private static void Click(Launch game, Component control)
+    public static void Click(Launch game, Component control)
     {
         game.RunFor(0);
         Controls.MovePointer(control.Owner.Require<LayoutRect>().WorldArea.Centre);

@@ -23,6 +23,9 @@ internal sealed class CardCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload)
         }
     }
 
+    /// <summary>Copies whose original still lives; the others go at the next sweep.</summary>
+    public int Live => _owned.Count(static entry => entry.Original.IsAlive);
+
     public void Sweep() => _owned.RemoveAll(static entry =>
     {
         bool orphaned = !entry.Original.IsAlive;

@@ -15,6 +15,8 @@ internal sealed unsafe class Painter : IDisposable
     private PassValues _pass;
     private int _passNumber;
 
+    public Painter() => Hangtime.Engine.Census.Counts.CardCopies = () => _meshes.Live + _textures.Live;
+
     public int CallCount { get; set; }
 
     public static void Clear(Color? color)

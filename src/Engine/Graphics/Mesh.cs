@@ -12,7 +12,7 @@ public readonly record struct MeshPart(int Start, int Count);
 /// Triangles, which face the side they are clockwise from. A mesh keeps its memory when cleared, so that one which is
 /// rebuilt every frame allocates nothing.
 /// </summary>
-public sealed class Mesh(string name)
+public sealed class Mesh
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
@@ -20,7 +20,13 @@ public sealed class Mesh(string name)
     private Bounds _bounds;
     private int _boundsRevision = -1;
 
-    public string Name => name;
+    public Mesh(string name)
+    {
+        Name = name;
+        Census.Counts.LiveMeshes.Add(this);
+    }
+
+    public string Name { get; }
 
     /// <summary>Call <see cref="MarkChanged"/> after writing through this.</summary>
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -90,7 +96,7 @@ public sealed class Mesh(string name)
 
     public Mesh Copy()
     {
-        var copy = new Mesh(name);
+        var copy = new Mesh(Name);
         copy._vertices.AddRange(_vertices);
         copy._indices.AddRange(_indices);
         copy._partStarts.AddRange(_partStarts.Skip(1));

@@ -20,13 +20,20 @@ public class Texture(string name, int width, int height)
     public bool Mipmapped { get; init; } = true;
 
     /// <summary>Call <see cref="MarkChanged"/> after writing to one that has been drawn.</summary>
-    public Span<Pixel> Pixels => _pixels ??= new Pixel[width * height];
+    public Span<Pixel> Pixels => _pixels ??= Allocate();
 
     public int Revision { get; private set; }
 
     public ref Pixel this[int x, int y] => ref Pixels[y * width + x];
 
     public void MarkChanged() => Revision++;
+
+    // Counted once it holds memory: a camera's target never does.
+    private Pixel[] Allocate()
+    {
+        Census.Counts.LiveTextures.Add(this);
+        return new Pixel[width * height];
+    }
 
     /// <summary>Colours every pixel by a function of its centre, with both coordinates from 0 to 1.</summary>
     public Texture Paint(Func<Vector2, Color> colorAt)

@@ -18,6 +18,10 @@ internal static partial class Simulation
 
     public static List<Joint> Joints { get; } = [];
 
+    public static int BodyCount => Bodies.Count;
+
+    public static int ColliderCount => Colliders.Count;
+
     public static List<PhysicsWheel> Wheels { get; } = [];
 
     /// <summary>Every piece, ready to be searched; null in an empty world.</summary>

@@ -15,12 +15,13 @@ public static class SafeFile
     /// <summary>
     /// Writes beside the file, flushes to the disk and renames into place. Throws if any of that fails.
     /// </summary>
+    /// <exception cref="IOException">Says in plain words which file could not be written where, and why.</exception>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = path + ".new";
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
                 file.Write(contents);
@@ -29,10 +30,10 @@ public static class SafeFile
 
             File.Move(draft, path, overwrite: true);
         }
-        catch when (File.Exists(draft))
+        catch (Exception failure) when (IsFileFailure(failure))
         {
-            File.Delete(draft);
-            throw;
+            Discard(draft);
+            throw new IOException(Explain(path, failure), failure);
         }
     }
 
@@ -67,6 +68,26 @@ public static class SafeFile
                 Log.Error($"Could not keep a copy of {path}: {failure.Message}");
                 return false;
             }
+        }
+    }
+
+    // The system's words name the draft beside the file, which would only puzzle a player who is shown them.
+    private static string Explain(string path, Exception failure)
+    {
+        string reason = failure.Message.Split(" : '")[0].TrimEnd('.');
+        return $"{Path.GetFileName(path)} could not be written in {Path.GetDirectoryName(Path.GetFullPath(path))}: {reason}.";
+    }
+
+    private static void Discard(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Warning($"Could not remove {draft}: {failure.Message}");
         }
     }
 

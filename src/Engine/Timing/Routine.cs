@@ -22,6 +22,8 @@ public sealed class Routine
 
     public bool IsRunning => !_stopped && _era == _host.RoutineEra;
 
+    internal static int RunningCount => Running.Count(static routine => routine.IsRunning);
+
     public void Stop() => _stopped = true;
 
     /// <summary>The first step is part of the caller's work, so a failure in it is the caller's too.</summary>

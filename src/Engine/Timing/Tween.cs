@@ -35,6 +35,8 @@ public sealed partial class Tween
 
     public bool IsRunning => !_over && _subject is not SceneMember { IsDestroyed: true };
 
+    internal static int RunningCount => Running.Count(static tween => tween.IsRunning);
+
     /// <summary>Jumps every tween of a subject to its end, running all its callbacks now.</summary>
     public static void FinishAll(object subject) => ForEachOf(subject, static tween => tween.Finish());
 

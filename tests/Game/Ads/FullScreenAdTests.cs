@@ -64,6 +64,26 @@ public sealed class FullScreenAdTests : GameTest
     }
 
     [GameFact]
+    public void AVideoAskedForOverAnInterstitialIsClosedFirstAndThenTheInterstitialShowsAgain()
+    {
+        this.BootAds();
+        AdsManager.ShowInterstitial(Heard, "test", "inter", forceToShow: true);
+        RunUntil(() => AdsFixture.PosterShows);
+        AdsManager.ShowVideoReward(Heard, "test", "reward");
+        RunFor(1);
+        Assert.Equal(AdFormat.Rewarded, World.Find<HousePosters>()!.Shown?.Format);
+        this.WatchPoster(0.1f);
+
+        Assert.Equal(AdFormat.Interstitial, World.Find<HousePosters>()!.Shown?.Format);
+        this.WatchPoster(0.1f);
+
+        Assert.False(AdsFixture.PosterShows);
+        Assert.DoesNotContain(LocalAds.Loaded, ad => ad.IsFullScreen && ad.IsVisible);
+        Assert.False(AdsManager.IsPausedByAd);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [GameFact]
     public void InterstitialsKeepTheirPacingAndRemovingAdsSparesOnlyRewardedVideos()
     {
         this.BootAds();

@@ -54,6 +54,30 @@ public sealed class PauseTests : RacingGround
         Assert.Equal((GameState.Restart, 1f), (GameStateManager.CurrentState, Clock.TimeScale));
     }
 
+    [GameTheory]
+    [InlineData("the pause panel")]
+    [InlineData("a full-screen ad")]
+    public void ASlowMotionWaitsWhileTheClockIsHeldAndEasesBackToFullSpeedAfter(string holder)
+    {
+        GameplayController.DoTimeSlow(0.15f, 1);
+        RunFor(0.2f);
+        if (holder == "the pause panel")
+            Tap(Control.Escape);
+        else
+            Base.Ads.AdsManager.PauseApp(true);
+        RunFor(2);
+        Assert.Equal(0f, Clock.TimeScale);
+
+        if (holder == "the pause panel")
+            Tap(Control.Escape);
+        else
+            Base.Ads.AdsManager.PauseApp(false);
+        RunFor(0.1f);
+        Assert.InRange(Clock.TimeScale, 0.15f, 0.9f);
+        RunFor(1.5f);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
     [GameFact]
     public void ThePauseButtonOpensThePanelAndItsGarageGivesTheRaceUpForTheMenu()
     {

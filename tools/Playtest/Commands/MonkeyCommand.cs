@@ -12,12 +12,14 @@ internal static class MonkeyCommand
         var minutes = new Option<float>("--minutes") { Description = "Simulated minutes to play.", DefaultValueFactory = _ => 5 };
         var folder = new Option<string?>("--data-dir") { Description = "Play on in this data folder, and keep it." };
         var saves = new Option<bool>("--saves") { Description = "Print what was loaded, and each completed save." };
+        var keep = new Option<bool>("--keep-services") { Description = "Fail no services: leave the data folder's settings as they are." };
         var command = new Command("monkey", "Play at random, and report exceptions, dead ends and unexplained money.")
         {
-            seed, minutes, folder, saves,
+            seed, minutes, folder, saves, keep,
         };
         command.SetAction(arguments => Monkey.Play(
-            arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(folder), arguments.GetValue(saves)));
+            arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(folder), arguments.GetValue(saves),
+            arguments.GetValue(keep)));
         return command;
     }
 }

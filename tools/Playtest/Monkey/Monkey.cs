@@ -23,14 +23,15 @@ internal static class Monkey
 
     /// <param name="dataFolder">Plays on in this folder and keeps it; otherwise starts as a new player.</param>
     /// <param name="reportSaves">Prints what was loaded at the start, and every completed save.</param>
-    public static int Play(long seed, float minutes, string? dataFolder = null, bool reportSaves = false)
+    /// <param name="keepServices">Leaves the data folder's service settings as they are, damaged or not.</param>
+    public static int Play(long seed, float minutes, string? dataFolder = null, bool reportSaves = false, bool keepServices = false)
     {
         var chance = new Rng(seed * 7919 + 17);
         using var game = new Launch(seed, dataFolder: dataFolder);
         SaveWatch? saves = reportSaves ? new SaveWatch(Device.DataFolder) : null;
         if (saves is not null)
             Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(new { found = SaveWatch.Hashes(Device.DataFolder) }));
-        string faults = ServiceFaults.Choose(chance);
+        string faults = keepServices ? "as the folder has them" : ServiceFaults.Choose(chance);
         var tally = new CurrencyTally(Services.Analytics);
         Services.Analytics = tally;
         var watchdog = new Watchdog();

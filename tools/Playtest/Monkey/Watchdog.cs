@@ -61,9 +61,15 @@ internal sealed class Watchdog
     {
         Stuck++;
         Console.Error.WriteLine(
-            $"stuck: {what}, in {_seen.Scene} at {_seen.State}, paused by an ad: {Base.Ads.AdsManager.IsPausedByAd}; "
-            + $"under the pointer: {Pointer.Over?.Name}; on show: {string.Join(", ", OnShow())}");
+            $"stuck at {Clock.RealTime:0} s: {what}, in {_seen.Scene} at {_seen.State}, paused by an ad: {Base.Ads.AdsManager.IsPausedByAd}; "
+            + $"full-screen ads up: {string.Join(", ", FullScreenAds())}; under the pointer: {Pointer.Over?.Name}; on show: {string.Join(", ", OnShow())}");
     }
+
+    /// <summary>What the ads network thinks is on screen, against what the poster screen draws.</summary>
+    private static IEnumerable<string> FullScreenAds() => Hangtime.Providers.LocalAds.Loaded
+        .Where(ad => ad.IsFullScreen && ad.IsVisible)
+        .Select(ad => $"{ad.Format}{(World.FindAll<Hangtime.Content.Screens.HousePosters>().Any(posters => posters.Shown == ad) ? " drawn" : " not drawn")}")
+        .DefaultIfEmpty("none");
 
     private static IEnumerable<string> OnShow() => World.FindAll<Widget>()
         .Where(widget => widget.IsUsable).Select(widget => widget.Owner.Name).Distinct().Take(12);

@@ -56,6 +56,9 @@ internal sealed class WindowedLaunch : IDisposable
         return window;
     }
 
+    /// <summary>Has the game's own frames, run on its simulated clock, drawn in the window as well.</summary>
+    public void DrawSimulatedFrames() => Game.FrameDone = _window.Draw;
+
     public void Frames(int count)
     {
         for (int i = 0; i < count; i++)

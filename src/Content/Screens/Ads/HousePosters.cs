@@ -21,6 +21,9 @@ public sealed class HousePosters : Component
     public required Label hint;
     public required Slider reward;
 
+    /// <summary>Ads still on screen beneath the one drawn: two requests may overlap, and each must keep its close.</summary>
+    private readonly List<LocalAd> _beneath = [];
+
     private LocalAd? _shown;
     private int _next;
 
@@ -109,6 +112,13 @@ public sealed class HousePosters : Component
         if (!ad.IsFullScreen)
             return;
 
+        if (_shown is { IsVisible: true } covered)
+            _beneath.Add(covered);
+        Draw(ad);
+    }
+
+    private void Draw(LocalAd ad)
+    {
         _shown = ad;
         Poster poster = Poster.All[_next++ % Poster.All.Length];
         (kicker.Text, title.Text, line.Text, footer.Text) = (poster.Kicker, poster.Title, poster.Line, poster.Footer);
@@ -129,6 +139,15 @@ public sealed class HousePosters : Component
     {
         if (_shown is { } ad && ad.IsVisible && !ad.Close())
             return;
+
+        // An ad left beneath would hold the game paused with no close in sight.
+        _beneath.RemoveAll(static each => !each.IsVisible);
+        if (_beneath.Count > 0)
+        {
+            Draw(_beneath[^1]);
+            _beneath.RemoveAt(_beneath.Count - 1);
+            return;
+        }
 
         screen.Active = false;
         _shown = null;

@@ -29,6 +29,7 @@ public static class SetAsideNotice
     private static string Describe(string path) => Path.GetFileName(path) switch
     {
         "preferences.json" => "your settings",
+        "receipts.json" => "your store receipts",
         var name when name == Device.PackageId + ".gd" => "your progress",
         var name when name.EndsWith(".gd", StringComparison.Ordinal) => "a car's damage",
         var name => name,

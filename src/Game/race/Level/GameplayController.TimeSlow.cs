@@ -1,6 +1,6 @@
 public sealed partial class GameplayController
 {
-    private Tween? _timeSlow;
+    private Routine? _timeSlow;
 
     public static bool DoTimeScale { get; private set; }
 
@@ -24,24 +24,33 @@ public sealed partial class GameplayController
             return;
 
         DoTimeScale = true;
-
-        // On real time, or a slow motion down to a standstill would never end.
-        level._timeSlow = Tween.Over(
-                duration, progress => Clock.TimeScale = minTimeScale + ((1 - minTimeScale) * timeCurve.At(progress)))
-            .Eased(Ease.Linear)
-            .InRealTime()
-            .Of(level)
-            .Then(() =>
-            {
-                (DoTimeScale, level._timeSlow) = (false, null);
-                OnDone?.Invoke();
-            });
+        level._timeSlow = level.Run(level.EaseTimeBack(timeCurve, minTimeScale, duration, OnDone));
     }
 
     public static void DoTimeSlow(float minTimeScale, float duration)
     {
         if (instance is { } level)
             DoTimeSlow(level.defaultTimeScaleCurve, minTimeScale, duration, static () => Clock.TimeScale = 1);
+    }
+
+    // On real time, or a slow motion down to a standstill would never end. It waits while the pause panel or a
+    // full-screen ad holds the clock: written through them, it would start the race again behind them.
+    private IEnumerator<Wait> EaseTimeBack(Curve timeCurve, float minTimeScale, float duration, Action? onDone)
+    {
+        for (float slowed = 0; slowed < duration;)
+        {
+            if (!PausePanel.IsOpen && !Base.Ads.AdsManager.IsPausedByAd)
+            {
+                Clock.TimeScale = minTimeScale + ((1 - minTimeScale) * timeCurve.At(slowed / duration));
+                slowed += Clock.RealDelta;
+            }
+
+            yield return Wait.NextFrame;
+        }
+
+        Clock.TimeScale = minTimeScale + ((1 - minTimeScale) * timeCurve.At(1));
+        (DoTimeScale, _timeSlow) = (false, null);
+        onDone?.Invoke();
     }
 
     /// <summary>A slow motion belongs to its level, and must not slow the menu or the next level.</summary>
