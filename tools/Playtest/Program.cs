@@ -9,6 +9,7 @@ var playtest = new RootCommand("Plays Hangtime by script. Prints one JSON line f
     KillCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
+    SoundCommand.Create(),
     AdShotsCommand.Create(),
 };
 return playtest.Parse(args).Invoke();
