@@ -12,6 +12,8 @@ public static class RaceControls
     private const float BesideTheGauges = -(Theme.Margin + 300 + 24);
     // In the row of the camera button under the place, to its left.
     private const float BesideTheCamera = 60, UnderThePlace = 60;
+    // On a phone the boosters stand over the pedals, under the pause and camera buttons.
+    private const float BetweenThePauseAndThePedals = -14;
 
     public static Canvas Build()
     {
@@ -29,7 +31,7 @@ public static class RaceControls
         if (Device.IsPhone)
         {
             sheet.Holding(
-                Row(back, shield, nitro).Spaced(18).Pinned(Anchor.Right, -Theme.Margin, 110),
+                Row(back, shield, nitro).Spaced(18).Pinned(Anchor.Right, -Theme.Margin, BetweenThePauseAndThePedals),
                 TouchLayouts.Build(nitro, shield));
         }
         else
