@@ -1,5 +1,5 @@
-// Keeping the tags readable when several cars bunch up: behind the camera a tag is left out, far off it fades, and
-// where two tags would cover each other on the screen only the nearer one is drawn.
+// Keeping the tags readable when several cars bunch up: behind the camera a tag is left out, far off or right by the
+// camera it fades, and where two tags would cover each other on the screen only the nearer one is drawn.
 public partial class UIFakePlayer
 {
     /// <summary>The share of <see cref="farthest"/> from which a tag starts to fade.</summary>
@@ -13,9 +13,16 @@ public partial class UIFakePlayer
     private float _distance;
     private Vector2 _centre, _halfSize;
 
-    /// <summary>Fully drawn up to <see cref="FadeFrom"/> of the farthest distance, then fading to nothing at it.</summary>
+    /// <summary>Metres from the camera within which a tag fades out, so that a car passing the lens is not hidden by it.</summary>
+    public const float Nearest = 5;
+
+    /// <summary>
+    /// Nothing at <see cref="Nearest"/>, fully drawn from twice as far up to <see cref="FadeFrom"/> of the farthest
+    /// distance, then fading to nothing at it.
+    /// </summary>
     public static float FadeAt(float distance, float farthest) =>
-        1 - Scalar.Clamp01((distance - farthest * FadeFrom) / (farthest * (1 - FadeFrom)));
+        Scalar.Clamp01((distance - Nearest) / Nearest)
+        * (1 - Scalar.Clamp01((distance - farthest * FadeFrom) / (farthest * (1 - FadeFrom))));
 
     /// <summary>Whether this tag is drawn this frame.</summary>
     public bool Shown => _shown;
@@ -62,7 +69,7 @@ public partial class UIFakePlayer
         Transform tag = canvas?.Transform ?? Transform;
         Vector3 at = camera.ToPixels(tag.Position);
         _distance = Vector3.Distance(camera.Transform.Position, tag.Position);
-        if (at.Z <= camera.Near || _distance >= farthest)
+        if (at.Z <= camera.Near || _distance <= Nearest || _distance >= farthest)
             return;
 
         // The tag's size on the screen at the scale it will be drawn at this frame.

@@ -15,17 +15,18 @@ public sealed class NameTagCrowdingTests : GameTest
     }
 
     [GameFact]
-    public void ATagBehindTheCameraOrCoveredByANearerOneIsLeftOutAndAFarOneFades()
+    public void ATagBehindOrAtTheCameraOrCoveredByANearerOneIsLeftOutAndAFarOneFades()
     {
         Spawn(new Camera { IsMain = true }).At(0, 1, 0);
         UIFakePlayer near = TagAt(0, 12), covered = TagAt(0.5f, 30), aside = TagAt(14, 30);
-        UIFakePlayer behind = TagAt(0, -10), beyond = TagAt(0, 200), fading = TagAt(-30, 110);
+        UIFakePlayer behind = TagAt(0, -10), beyond = TagAt(0, 200), fading = TagAt(-30, 110), atTheLens = TagAt(0, 3);
         RunFrames();
 
         Assert.Equal(
-            (true, false, true, false, false, true),
-            (near.Shown, covered.Shown, aside.Shown, behind.Shown, beyond.Shown, fading.Shown));
-        Assert.All([near, covered, aside, behind, beyond, fading], tag => Assert.Equal(tag.Shown, tag.canvas!.Owner.Active));
+            (true, false, true, false, false, true, false),
+            (near.Shown, covered.Shown, aside.Shown, behind.Shown, beyond.Shown, fading.Shown, atTheLens.Shown));
+        Assert.All(
+            [near, covered, aside, behind, beyond, fading, atTheLens], tag => Assert.Equal(tag.Shown, tag.canvas!.Owner.Active));
         Assert.Equal(1, aside.canvas!.Owner.Require<FadeGroup>().Alpha);
         Assert.InRange(fading.canvas!.Owner.Require<FadeGroup>().Alpha, 0.2f, 0.8f);
 
