@@ -60,6 +60,15 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.All(hidden.Split(' '), part => Assert.False(Shown(part), part));
     }
 
+    [GameFact]
+    public void AJumpsGoalCountsTowardTheFirstRanksLength()
+    {
+        StartWithDisplay(GameMode.Jump, missions: [("rank_1", 90), ("rank_2", 60)]);
+        Assert.Equal("0/90", Value("Goal"));
+        Car.PostValue(PlayerStatisticsId.MISSIONVALUE, 42);
+        Assert.Equal("42/90", Value("Goal"));
+    }
+
     [GameTheory]
     [InlineData(GameMode.Pvp, "3")]
     [InlineData(GameMode.Time, "")]
@@ -128,9 +137,9 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.Equal(0, BytesAllocatedIn(120));
     }
 
-    private void StartWithDisplay(GameMode mode, bool withControls = false)
+    private void StartWithDisplay(GameMode mode, bool withControls = false, (string, int)[]? missions = null)
     {
-        Fixtures.Stages.currentLevel = Authored(mode, timeOut: 60, missions: RaceMissions);
+        Fixtures.Stages.currentLevel = Authored(mode, timeOut: 60, missions: missions ?? RaceMissions);
         GameStateManager.Init();
         LoadScene("Play", scene =>
         {
