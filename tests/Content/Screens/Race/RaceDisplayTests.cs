@@ -107,6 +107,19 @@ public sealed class RaceDisplayTests : LevelTest
     }
 
     [GameFact]
+    public void TheDriversButtonsGoWhenTheLevelIsOverAndComeBackWhenItGoesOn()
+    {
+        StartWithDisplay(GameMode.Pvp, withControls: true);
+        SceneObject boosters = World.FindAll<UITeleportButton>().Single().Owner;
+        GameStateManager.GameOver();
+        RunFrames();
+        Assert.False(boosters.InPlay);
+        GameStateManager.Play();
+        RunFrames();
+        Assert.True(boosters.InPlay);
+    }
+
+    [GameFact]
     public void TheIntroCanBeSkippedOnlyWhileItFlies()
     {
         Fixtures.Stages.currentLevel = Authored(GameMode.Pvp, timeOut: 60, missions: RaceMissions);
