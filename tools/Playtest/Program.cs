@@ -10,6 +10,7 @@ var playtest = new RootCommand("Plays Hangtime by script. Prints one JSON line f
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
     SoakCommand.Create(),
+    SoundCommand.Create(),
     AdShotsCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

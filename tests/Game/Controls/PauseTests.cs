@@ -96,7 +96,10 @@ public sealed class PauseTests : RacingGround
         RunFor(0.5f);
         foreach (string name in new[] { "Anti-lock brakes", "Steering help", "Wheel" })
             this.Click(World.FindAll<Widget>().First(widget => widget.Owner.Name == name || widget.Owner.Parent?.Name == name));
-        World.Find<SettingsControls>()!.quality!.Value = 3;
+        SettingsControls controls = World.Find<SettingsControls>()!;
+        controls.quality!.Value = 3;
+        (controls.music!.Value, controls.sound!.Value, controls.sensitivity!.Value) = (0.3f, 0.4f, 1.6f);
+        controls.vibration!.IsOn = false;
         RunFrames();
 
         CarController car = GameplayController.PlayerController!.carController!;
@@ -107,12 +110,16 @@ public sealed class PauseTests : RacingGround
         {
             using var game = new LaterLaunch(folder);
 
-            // The boot scene brings the quality manager; this launch has only the managers of every scene.
+            // The boot scene brings the quality manager and the main scene the effects with their volume; this launch
+            // has only the managers of every scene.
             Spawn(new QualityManager());
+            Hangtime.Content.Sounds.GameAudio.Effects().Enter();
             game.RunFrames();
             Assert.Equal((false, true), (DrivingAssists.IsOn(DrivingAssists.Assist.ABS), DrivingAssists.IsOn(DrivingAssists.Assist.TCS)));
             Assert.Equal(VehicleSettings.MobileController.SteeringWheel, VehicleFacade.GetCurrentMobileController());
             Assert.Equal(Quality.Ultra, QualityManager.Quality);
+            Assert.Equal((0.3f, 0.4f, 0), (MusicManager.Volume, SoundManager.Volume, VibrationManager.IsOn));
+            Assert.Equal(1.6f, new GameplaySettingData().steeringWheelSensitivity, 3);
         }
     }
 }

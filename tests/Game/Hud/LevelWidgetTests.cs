@@ -58,6 +58,8 @@ public sealed class LevelWidgetTests : GameTest
         Assert.Equal(("x2", true), (_label.Text, button.Interactive));
         resets.OnValueUpdate(1);
         Assert.Equal(("x0", false), (_label.Text, button.Interactive));
+        resets.OnValueUpdate(99999);
+        Assert.Equal(("", true), (_label.Text, button.Interactive));
 
         var goal = new UIJumpMissonTarget { textValue = new Label() };
         Spawn(goal);

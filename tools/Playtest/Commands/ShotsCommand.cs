@@ -10,12 +10,30 @@ internal static class ShotsCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var size = WindowSize.Option();
-        var command = new Command("shots", "Take a picture of every screen, car and level.") { folder, size };
+        var display = new Option<bool>("--display")
+        {
+            Description = "Instead, the race display of every kind of level: start, under way, boosters, wrong way, pause, end.",
+        };
+        var quality = new Option<Quality?>("--quality") { Description = "With --display: the quality level to draw at." };
+        var level = new Option<string?>("--level") { Description = "With --display: only this level." };
+        var command = new Command("shots", "Take a picture of every screen, car and level.")
+        {
+            folder, size, display, quality, level,
+        };
         command.SetAction(arguments =>
         {
             var results = new Results();
             (int width, int height) = WindowSize.Parse(arguments.GetValue(size));
-            Shots.Take(results, arguments.GetValue(folder)!, width, height);
+            if (arguments.GetValue(display))
+            {
+                Quality drawn = arguments.GetValue(quality) ?? Quality.Low;
+                DisplayShots.Take(results, arguments.GetValue(folder)!, width, height, drawn, arguments.GetValue(level));
+            }
+            else
+            {
+                Shots.Take(results, arguments.GetValue(folder)!, width, height);
+            }
+
             return results.ExitCode;
         });
         return command;

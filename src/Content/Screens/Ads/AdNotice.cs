@@ -8,6 +8,9 @@ public sealed class AdNotice : Component
 {
     private const int Order = LoadingOverlay.InFront + 40;
 
+    // Under the strip of driving keys that a new player's first race shows at the top.
+    private const float BelowTheKeys = 86;
+
     public required SceneObject plate;
     public required Label text;
 
@@ -15,7 +18,7 @@ public sealed class AdNotice : Component
     {
         Picture plate = Strip(Icon(Icons.Tick, 20).Colored(Theme.Accent), Heading("", 20).As(out Label text))
             .Colored(Theme.Solid)
-            .Pinned(Anchor.Top, 0, -28);
+            .Pinned(Anchor.Top, 0, -BelowTheKeys);
         plate.BlocksPointer = false;
         var notice = new AdNotice { plate = plate.Owner, text = text };
         return new SceneObject(nameof(AdNotice), notice).Holding(Overlay("Ad notice", Order, plate).Owner).Get<AdNotice>()!;

@@ -17,14 +17,13 @@ public static class BoosterButtons
     /// <summary>The stock, or once it is gone the offer of more for a video.</summary>
     public static UIBoosterButton Booster(UIBoosterButton.BoosterType type, Sprite icon, string key, Color tint)
     {
-        Button button = Round(type.ToString(), icon, key, tint, out Picture plate);
         Picture ring = Ring(tint, Size + 12, 5).Pinned(Anchor.Centre);
         ring.ArcStart = 0;
         Picture glow = Disc(tint.Faded(0.35f), Size + 22).Pinned(Anchor.Centre).Hidden();
-        glow.Transform.Order = -1;
         Picture stock = Badge(Theme.Accent, Number("0", 20).Colored(Theme.Ink).Aligned(Anchor.Centre), out Label count);
         Picture offer = Badge(Theme.Good, Heading("+2", 17).Colored(Theme.Ink).Aligned(Anchor.Centre), out Label more);
-        plate.Holding(glow, ring, stock, offer);
+        Button button = Round(type.ToString(), icon, key, tint, out _, glow, ring, stock, offer);
+        glow.Transform.Order = 0;
 
         return button.Owner.Add(new UIBoosterButton
         {
@@ -46,11 +45,18 @@ public static class BoosterButtons
         return button.Owner.Add(new UITeleportButton { button = button });
     }
 
-    private static Button Round(string name, Sprite icon, string key, Color tint, out Picture plate)
+    /// <param name="around">
+    /// Drawn over the plate and under the key's cap, which the ring of a burning booster runs across and which must stay
+    /// readable over it.
+    /// </param>
+    private static Button Round(
+        string name, Sprite icon, string key, Color tint, out Picture plate, params ReadOnlySpan<Picture> around)
     {
         plate = Disc(Theme.Panel, Size);
         (plate.Outline, plate.OutlineColor, plate.Shade) = (2.5f, tint, Color.Grey(0.7f));
         plate.Holding(Icon(icon, Size * 0.46f).Colored(tint).Pinned(Anchor.Centre));
+        foreach (Picture piece in around)
+            plate.Holding(piece);
         if (key.Length > 0)
             plate.Holding(KeyCap(key).Pinned(Anchor.Bottom, 0, -12));
 

@@ -12,6 +12,8 @@ public static class RaceControls
     private const float BesideTheGauges = -(Theme.Margin + 300 + 24);
     // In the row of the camera button under the place, to its left.
     private const float BesideTheCamera = 60, UnderThePlace = 60;
+    // On a phone the boosters stand over the pedals, under the pause and camera buttons.
+    private const float BetweenThePauseAndThePedals = -14;
 
     public static Canvas Build()
     {
@@ -24,17 +26,21 @@ public static class RaceControls
         // The last teleport ends the level, so the button gives way before it.
         back.Owner.Add(new UITeleportCount { button = back.button });
 
-        LayoutRect sheet = Sheet("Race controls").With(new PauseKey(), new AssistsOnStart(), new GameplaySettingsListenner());
-        sheet.Holding(IconButton(ControlIcons.Pause, 48).Named("Pause").Does(PausePanel.Open).Pinned(Anchor.Right, -Theme.Margin - BesideTheCamera, UnderThePlace));
+        var hidden = new HiddenAtTheEnd();
+        LayoutRect sheet = Sheet("Race controls").With(new PauseKey(), new AssistsOnStart(), new GameplaySettingsListenner(), hidden);
+        Button pause = IconButton(ControlIcons.Pause, 48).Named("Pause").Does(PausePanel.Open);
+        sheet.Holding(pause.Pinned(Anchor.Right, -Theme.Margin - BesideTheCamera, UnderThePlace));
+        var boosters = Row(back, shield, nitro).Spaced(18);
         if (Device.IsPhone)
         {
-            sheet.Holding(
-                Row(back, shield, nitro).Spaced(18).Pinned(Anchor.Right, -Theme.Margin, 110),
-                TouchLayouts.Build(nitro, shield));
+            var touch = TouchLayouts.Build(nitro, shield);
+            sheet.Holding(boosters.Pinned(Anchor.Right, -Theme.Margin, BetweenThePauseAndThePedals), touch);
+            hidden.parts = [pause.Owner, boosters.Owner, touch.Owner];
         }
         else
         {
-            sheet.Holding(Row(back, shield, nitro).Spaced(18).Pinned(Anchor.BottomRight, BesideTheGauges, 40));
+            sheet.Holding(boosters.Pinned(Anchor.BottomRight, BesideTheGauges, 40));
+            hidden.parts = [pause.Owner, boosters.Owner];
         }
 
         return Overlay("Race controls", 1, sheet.PointerOnly());

@@ -10,7 +10,12 @@ namespace Hangtime.Content.Screens;
 public static class TouchLayouts
 {
     private const float PedalSize = 118;
-    private const float AbovePedals = 150;
+
+    // Clear of the speed and gear above which the pedals stand.
+    private const float AbovePedals = 172;
+
+    // The mini-map and the damage keep the bottom left corner, and the steering stands to their right.
+    private const float BesideTheMap = Theme.Margin + MiniMapDisplay.Size + 60;
 
     public static LayoutRect Build(UIBoosterButton nitro, UIBoosterButton shield)
     {
@@ -21,7 +26,7 @@ public static class TouchLayouts
         UITouchSceenController touch = Pedals(new UITouchSceenController(), "Buttons", nitro, shield, out LayoutRect touchSheet);
         touch.leftButton = Pedal("Left", Icons.Left, Theme.Text, 132, out Picture left);
         touch.rightButton = Pedal("Right", Icons.Right, Theme.Text, 132, out Picture right);
-        touchSheet.Holding(Row(left, right).Spaced(22).Pinned(Anchor.BottomLeft, Theme.Margin + 20, Theme.Margin + 20));
+        touchSheet.Holding(Row(left, right).Spaced(22).Pinned(Anchor.BottomLeft, BesideTheMap, Theme.Margin + 20));
         touch.controllObjects.Add(new(Setting.Steering, left.Owner, right.Owner));
 
         UISteeringWheelController wheel = Pedals(new UISteeringWheelController(), "Wheel", nitro, shield, out LayoutRect wheelSheet);
@@ -33,13 +38,13 @@ public static class TouchLayouts
             Shape(Theme.Accent, slant: 0, rounding: 3).Sized(10, 26).Pinned(Anchor.Top, 0, 0));
         var steering = new UISteeringWheel { rim = rim.Transform };
         LayoutRect wheelArea = Box(rim).Named("Steering wheel").Sized(250, 250).With(steering)
-            .Pinned(Anchor.BottomLeft, Theme.Margin + 10, Theme.Margin + 10);
+            .Pinned(Anchor.BottomLeft, BesideTheMap, Theme.Margin + 10);
         wheelSheet.Holding(wheelArea);
         wheel.steeringWheel = steering;
         wheel.controllObjects.Add(new(Setting.Steering, wheelArea.Owner));
 
         UIGyroController gyro = Pedals(new UIGyroController(), "Tilt", nitro, shield, out LayoutRect gyroSheet);
-        gyroSheet.Holding(Caption("Tilt to steer", 18).Pinned(Anchor.BottomLeft, Theme.Margin + 20, Theme.Margin + 20));
+        gyroSheet.Holding(Caption("Tilt to steer", 18).Pinned(Anchor.BottomLeft, BesideTheMap, Theme.Margin + 20));
 
         var set = new MobileButtons
         {
@@ -58,7 +63,7 @@ public static class TouchLayouts
         layout.gasButton = Pedal("Gas", ControlIcons.Pedal, Theme.Good, PedalSize, out Picture gas);
         layout.brakeButton = Pedal("Brake", ControlIcons.Brake, Theme.Bad, PedalSize, out Picture brake);
         layout.handbrakeButton = Pedal("Handbrake", null, Theme.Accent, 84, out Picture handbrake, "P");
-        sheet = Sheet(name, Column(handbrake, Row(brake, gas).Spaced(18)).Aligned(Anchor.BottomRight).Spaced(16)
+        sheet = Sheet(name, Row(handbrake, brake, gas).Spaced(18).Aligned(Anchor.Bottom)
             .Pinned(Anchor.BottomRight, -Theme.Margin, AbovePedals)).Hidden();
         layout.controllObjects.AddRange(
         [

@@ -1,6 +1,6 @@
 namespace Hangtime.Content.Screens;
 
-/// <summary>Shows the driving keys while a new player drives, until the first race has been finished.</summary>
+/// <summary>Shows the driving keys while a new player drives at a keyboard, until the first race has been finished.</summary>
 public sealed class FirstRaceKeys : Component
 {
     public SceneObject? keys;
@@ -9,7 +9,8 @@ public sealed class FirstRaceKeys : Component
 
     protected override void OnStart()
     {
-        _isNew = (DataManager.UserData?.totalComplete ?? 0) == 0;
+        // On a phone the controls are on the screen, and the keys mean nothing.
+        _isNew = !Device.IsPhone && (DataManager.UserData?.totalComplete ?? 0) == 0;
         keys?.Active = false;
     }
 

@@ -8,7 +8,9 @@ public static partial class RaceDisplay
 {
     private static LayoutRect Buttons()
     {
-        Button camera = KeyedButton(RaceIcons.Camera, "C").Does(PlayerCameraManager.ChangeCamera);
+        // A phone has no keys to show.
+        Button camera = (Device.IsPhone ? IconButton(RaceIcons.Camera, 50) : KeyedButton(RaceIcons.Camera, "C"))
+            .Does(PlayerCameraManager.ChangeCamera);
         return Box(Row(camera).Spaced(10).Aligned(Anchor.Right).Pinned(Anchor.Right, 0, 0))
             .Named("Buttons").Sized(200, 52).Pinned(Anchor.Right, -Theme.Margin, 60);
     }

@@ -7,7 +7,8 @@ public static partial class RaceDisplay
 {
     private const float CounterHeight = 46, CounterWidth = 250;
 
-    private static LayoutRect Counters(RaceModeLayout modes, out UITeleportCount resets)
+    // Every kind of level gives the player's car as many teleports as it wants, so there is no count of resets to show.
+    private static LayoutRect Counters(RaceModeLayout modes)
     {
         var field = new RaceFieldSize();
         var place = new PlayerOrderBringer();
@@ -15,7 +16,7 @@ public static partial class RaceDisplay
         clock.SetTimeFormat();
         var laps = new UILapCount();
         var goal = new UIJumpMissonTarget();
-        resets = new UITeleportCount();
+        var smashed = new PlayerStatisticsBringer { valueId = PlayerStatisticsId.BOXCOUNT };
         var limit = new UITimeout();
 
         ColumnLayout column = Column(
@@ -27,14 +28,13 @@ public static partial class RaceDisplay
                 Counter("Limit", Number("0:00.000", 30).Colored(Theme.Accent).As(out Label shownLimit)).With(limit),
                 modes.Only(Counter("Lap", Number("1/1", 30).With(laps).As(out Label shownLap)),
                     GameMode.Pvp, GameMode.Time, GameMode.Trial),
-                modes.Only(Counter("Goal", Number("0/10", 30).With(goal).As(out Label shownGoal)),
-                    GameMode.Jump, GameMode.Stunt, GameMode.Megaramp, GameMode.Destroy),
-                modes.Only(Counter("Resets", Number("x2", 30).With(resets).As(out Label shownResets)),
-                    GameMode.Destroy, GameMode.Jump))
+                // Only a jump posts a mission's progress; a stunt run or a megaramp is won by reaching the finish.
+                modes.Only(Counter("Goal", Number("0/10", 30).With(goal).As(out Label shownGoal)), GameMode.Jump),
+                modes.Only(Counter("Smashed", Number("0", 30).With(smashed).As(out Label shownSmashed)), GameMode.Destroy))
             .Aligned(Anchor.TopRight)
             .Spaced(8);
         (place.textValue, field.text, clock.textValue, limit.timeText) = (shownPlace, shownField, shownClock, shownLimit);
-        (laps.textValue, goal.textValue, resets.textValue) = (shownLap, shownGoal, shownResets);
+        (laps.textValue, goal.textValue, smashed.textValue) = (shownLap, shownGoal, shownSmashed);
         return Box(column.Docked(Anchor.TopRight)).Named("Counters").Filling();
     }
 

@@ -19,7 +19,7 @@ public static partial class RaceDisplay
         var hub = new UIInGame();
         LayoutRect sheet = Sheet(
             "Race display",
-            Counters(modes, out _).As(out LayoutRect counters),
+            Counters(modes).As(out LayoutRect counters),
             Driving(dashboard, modes, map).As(out LayoutRect driving),
             Signs(),
             IntroButton(),

@@ -7,6 +7,9 @@ public static class SettingsForm
 {
     private const float ColumnWidth = 420;
 
+    // Each as wide as its word needs, so that none is shrunk to fit.
+    private static readonly float[] TouchTabWidths = [126, 100, 86];
+
     public static RowLayout Build()
     {
         var group = new ToggleGroup();
@@ -36,7 +39,7 @@ public static class SettingsForm
             Setting("Traction control", controls.tcs),
             Setting("Stability control", controls.esp),
             Setting("Steering help", controls.steeringHelp),
-            Row([Heading("Touch", 20).Growing(), .. controls.controlTypes!.Select(tab => tab!.Sized(width: 104))])
+            Row([Heading("Touch", 20).Growing(), .. controls.controlTypes!.Zip(TouchTabWidths, (tab, width) => tab!.Sized(width: width))])
                 .Sized(height: Theme.FieldHeight),
             Setting("Sensitivity", controls.sensitivity)).Sized(width: ColumnWidth);
 

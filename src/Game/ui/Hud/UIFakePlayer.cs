@@ -1,5 +1,5 @@
 /// <summary>The name tag over a racer's car: its flag, its name and, once it has one, its place.</summary>
-public class UIFakePlayer : Component
+public partial class UIFakePlayer : Component
 {
     public Canvas? canvas;
     public Picture? flag;
@@ -24,6 +24,7 @@ public class UIFakePlayer : Component
     private int _rank = -1;
     private Vector3 _ownScale;
     private bool _filled;
+    private FadeGroup? _fade;
 
     /// <summary>From 1 for the leader; 0 or less hides the place.</summary>
     public int rank
@@ -61,26 +62,31 @@ public class UIFakePlayer : Component
     protected override void OnCreate()
     {
         _ownScale = (canvas?.Transform ?? Transform).LocalScale;
+        _fade = canvas?.Owner.GetOrAdd<FadeGroup>();
         // The race shows the tag once it has filled it.
         canvas?.Owner.Active = false;
         rank = -2;
     }
 
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+
     protected override void OnLateFrame()
     {
+        if (_laidOut != Clock.Frame)
+            LayOutAll();
+
         Transform tag = canvas?.Transform ?? Transform;
-        bool seen = _filled && Camera.Main is { } camera
-            && Vector3.DistanceSquared(camera.Transform.Position, tag.Position) < farthest * farthest;
-        canvas?.Owner.Active = seen;
-        if (!seen)
+        canvas?.Owner.Active = _shown;
+        if (!_shown)
             return;
 
         if (facesCamera)
             FaceTheCamera.Turn(tag);
-        if (referenceDistance > 0 && Camera.Main is { } lens)
-        {
-            float distance = Vector3.Distance(lens.Transform.Position, tag.Position);
-            tag.LocalScale = _ownScale * Scalar.Clamp(distance / referenceDistance, 0.45f, 2.2f);
-        }
+        if (referenceDistance > 0)
+            tag.LocalScale = _ownScale * Scalar.Clamp(_distance / referenceDistance, 0.45f, 2.2f);
+        if (_fade is { } fade)
+            fade.Alpha = FadeAt(_distance, farthest);
     }
 }

@@ -19,6 +19,10 @@ public class UIJumpMissonTarget : Component
     {
         Player.RegisterValueUpdateListener(PlayerStatisticsId.MISSIONTARGET, _onTarget ??= OnMissionTargetUpdate);
         Player.RegisterValueUpdateListener(PlayerStatisticsId.MISSIONVALUE, _onValue ??= OnValueUpdate);
+
+        // The level posts its target as it starts, which may be before the display is shown.
+        if (Player.GetValue(PlayerStatisticsId.MISSIONTARGET, out float target))
+            OnMissionTargetUpdate(target);
         OnValueUpdate(0);
     }
 

@@ -67,9 +67,16 @@ public class UIRaceOrderItem : Component
 
     public Vector2 CalculatePosition(int order, float height) => new(0, -order * height);
 
-    /// <summary>As the tag over the car names it: by its driver, or by the car where it has none.</summary>
+    /// <summary>
+    /// As the tag over the car names it: by its driver, or by the car where it has none. The player's own row reads
+    /// as the profile names the player ("YOU" unless renamed), whether or not the tag over its car is filled yet: the
+    /// standings are built as the player's car joins the race, before its tag is.
+    /// </summary>
     public static string DriverOf(PlayerStatistics statistic)
     {
+        if (statistic.id == 1 && DataManager.FakeInfo is { name.Length: > 0 } player)
+            return player.name.ToUpperInvariant();
+
         foreach (PlayerControllerBase racer in RacingManager.vehicles)
         {
             if (racer.statistics == statistic && racer.fakePlayer.IfAlive()?.fakePlayerData is { name.Length: > 0 } card)

@@ -6,10 +6,16 @@ public class UITeleportCount : Component
 
     private Action<float>? _onValueUpdate;
 
+    /// <summary>A count at or above this stands for no limit, which has no number to show.</summary>
+    public const float Unlimited = 9999;
+
     /// <param name="value">Teleports left, of which the last is the one that ends the level.</param>
     public void OnValueUpdate(float value)
     {
-        textValue?.Write(value - 1, "G", before: "x");
+        if (value >= Unlimited)
+            textValue?.Text = "";
+        else
+            textValue?.Write(value - 1, "G", before: "x");
         button?.Interactive = value > 1;
     }
 

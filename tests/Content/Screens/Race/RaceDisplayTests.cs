@@ -34,6 +34,7 @@ public sealed class RaceDisplayTests : LevelTest
             .Select(racer => (racer.fakePlayer!.nameLabel!.Text, rows.Single(row => row.playerStatistic == racer.statistics).textName!.Text))];
         Assert.NotEmpty(named);
         Assert.All(named, pair => Assert.Equal(pair.Item1, pair.Item2));
+        Assert.Equal("YOU", rows.Single(row => row.playerStatistic == Car).textName!.Text);
 
         Car.order = 2;
         Car.raceTime = 75.5f;
@@ -42,18 +43,30 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.Equal(("3rd", "1:15.500", "1/1"), (Value("Pos"), Value("Time"), Value("Lap")));
         Assert.Equal($"/{RacingManager.vehiclesCount}", World.FindAll<RaceFieldSize>().Single().text!.Text);
         Assert.True(Shown("Standings") && Shown("Speedometer") && Shown("Mini-map"));
-        Assert.False(Shown("Goal") || Shown("Resets"));
+        Assert.False(Shown("Goal") || Shown("Smashed"));
     }
 
     [GameTheory]
-    [InlineData(GameMode.Time, "Time Lap", "Pos Goal Resets Standings")]
-    [InlineData(GameMode.Destroy, "Time Goal Resets", "Pos Lap Standings")]
+    [InlineData(GameMode.Time, "Time Lap", "Pos Goal Smashed Standings")]
+    [InlineData(GameMode.Destroy, "Time Smashed", "Pos Lap Goal Standings")]
+    [InlineData(GameMode.Stunt, "Time", "Pos Lap Goal Smashed Standings")]
+    [InlineData(GameMode.Megaramp, "Time", "Pos Lap Goal Smashed Standings")]
+    [InlineData(GameMode.Jump, "Time Goal", "Pos Lap Smashed Standings")]
     [InlineData(GameMode.Free, "Speedometer Mini-map", "Time Pos Lap Goal Standings")]
     public void EachKindOfLevelShowsOnlyWhatItCounts(GameMode mode, string shown, string hidden)
     {
         StartWithDisplay(mode);
         Assert.All(shown.Split(' '), part => Assert.True(Shown(part), part));
         Assert.All(hidden.Split(' '), part => Assert.False(Shown(part), part));
+    }
+
+    [GameFact]
+    public void AJumpsGoalCountsTowardTheFirstRanksLength()
+    {
+        StartWithDisplay(GameMode.Jump, missions: [("rank_1", 90), ("rank_2", 60)]);
+        Assert.Equal("0/90", Value("Goal"));
+        Car.PostValue(PlayerStatisticsId.MISSIONVALUE, 42);
+        Assert.Equal("42/90", Value("Goal"));
     }
 
     [GameTheory]
@@ -81,15 +94,29 @@ public sealed class RaceDisplayTests : LevelTest
         StartWithDisplay(GameMode.Destroy, withControls: true);
         Button back = World.FindAll<UITeleportButton>().Single().button!;
         Assert.Single(Part("Buttons").AllBelow<Button>());
+        Car.AddValue((int)PlayerStatisticsId.BOXCOUNT, 3);
+        Assert.Equal("3", Value("Smashed"));
         int before = Car._teleportCount;
-        Assert.Equal($"x{before - 1}", Value("Resets"));
 
         this.Click(back);
         RunFor(1);
-        Assert.Equal((before - 1, $"x{before - 2}"), (Car._teleportCount, Value("Resets")));
+        Assert.Equal(before - 1, Car._teleportCount);
 
         Car.teleportCount = 1;
         Assert.False(back.Interactive);
+    }
+
+    [GameFact]
+    public void TheDriversButtonsGoWhenTheLevelIsOverAndComeBackWhenItGoesOn()
+    {
+        StartWithDisplay(GameMode.Pvp, withControls: true);
+        SceneObject boosters = World.FindAll<UITeleportButton>().Single().Owner;
+        GameStateManager.GameOver();
+        RunFrames();
+        Assert.False(boosters.InPlay);
+        GameStateManager.Play();
+        RunFrames();
+        Assert.True(boosters.InPlay);
     }
 
     [GameFact]
@@ -123,9 +150,9 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.Equal(0, BytesAllocatedIn(120));
     }
 
-    private void StartWithDisplay(GameMode mode, bool withControls = false)
+    private void StartWithDisplay(GameMode mode, bool withControls = false, (string, int)[]? missions = null)
     {
-        Fixtures.Stages.currentLevel = Authored(mode, timeOut: 60, missions: RaceMissions);
+        Fixtures.Stages.currentLevel = Authored(mode, timeOut: 60, missions: missions ?? RaceMissions);
         GameStateManager.Init();
         LoadScene("Play", scene =>
         {

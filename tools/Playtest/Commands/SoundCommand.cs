@@ -1,0 +1,31 @@
+using System.CommandLine;
+using Hangtime.Playtest.Races;
+
+namespace Hangtime.Playtest.Commands;
+
+/// <summary>What a race sounds like, kept as a file and measured.</summary>
+internal static class SoundCommand
+{
+    public static Command Create()
+    {
+        var file = new Argument<FileInfo>("FILE") { Description = "The WAV file that the mix is written to." };
+        var level = new Option<string?>("--level") { Description = "A level's id. Without it, the first level." };
+        var seed = new Option<long>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
+        var seconds = new Option<float>("--seconds")
+        {
+            Description = "Seconds of racing after the start, before everything is muted.",
+            DefaultValueFactory = _ => 30,
+        };
+        var command = new Command(
+            "sound",
+            "Race a level with the computer at the wheel, mix what the player would hear into a file, and measure it.")
+        {
+            file, level, seed, seconds,
+        };
+        command.SetAction(arguments => Listening.Record(
+            new DriveSettings(arguments.GetValue(level), null, arguments.GetValue(seed), 60),
+            arguments.GetValue(file)!,
+            arguments.GetValue(seconds)));
+        return command;
+    }
+}
