@@ -35,5 +35,6 @@ public static class GameContent
         Scenes.PhotoBooth.Register();
         Scenes.ChooserScene.Register();
         AdsContent.Register();
+        Tracks.TrackCode.CompileAhead();
     }
 }
