@@ -33,7 +33,7 @@ internal static class Race
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
         Choose(game, settings);
-        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
+        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = !settings.Lose };
 
         // Where along the path each fall was put back, to find the stretch that threw the car off.
         List<float> teleports = [];
@@ -66,7 +66,7 @@ internal static class Race
                 putBackAt = teleports,
                 errors = game.Errors,
             },
-            passed: outcome != "timeout" && game.Errors == 0 && teleports.Count <= TeleportLoop);
+            passed: (settings.Lose ? outcome == "gameover" : outcome != "timeout") && game.Errors == 0 && teleports.Count <= TeleportLoop);
         return results.ExitCode;
     }
 
