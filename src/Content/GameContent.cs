@@ -35,6 +35,5 @@ public static class GameContent
         Scenes.PhotoBooth.Register();
         Scenes.ChooserScene.Register();
         AdsContent.Register();
-        Tracks.TrackCode.CompileAhead();
     }
 }

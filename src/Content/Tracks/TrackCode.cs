@@ -27,6 +27,7 @@ public static class TrackCode
     /// <summary>Done when every method of the kit is compiled.</summary>
     public static Task Compiled { get; private set; } = Task.CompletedTask;
 
+    /// <summary>A host that plays the game calls this once, after registering the content.</summary>
     public static void CompileAhead() => Compiled = Task.Run(Compile);
 
     private static void Compile()
