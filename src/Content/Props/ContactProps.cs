@@ -36,19 +36,13 @@ public static class ContactProps
             disableWhenContact = true,
         });
 
-    /// <summary>A pad that fills a third of any car's nitro and lights a gentle boost.</summary>
+    /// <summary>A pad that pours nearly a third of any car's nitro into it and lights a gentle boost.</summary>
     public static SceneObject Booster(Vector3 centre, Vector3 size)
     {
+        var energy = new BoostEnergy();
         var pad = new ContactObject { id = ContactObjectID.Booster, playerOnly = false };
-        pad.onContact.Add(static racer =>
-        {
-            if (racer?.carController is not { } car)
-                return;
-
-            car.AddNosEnergy(car.maxNoS * 0.3f);
-            car.ClickToActiveSoftNOS();
-        });
-        return Volume("Booster", centre, size, pad);
+        pad.onContact.Add(energy.AddEnergy);
+        return Volume("Booster", centre, size, pad).With(energy);
     }
 
     /// <summary>

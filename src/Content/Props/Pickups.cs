@@ -6,21 +6,24 @@ namespace Hangtime.Content.Props;
 /// <summary>What a car picks up as it passes: pads that pour in nitro, and cash. Each lies on a pose on the road.</summary>
 public static class Pickups
 {
-    /// <summary>A glowing pad of chevrons that fills a third of any car's nitro and lights a gentle boost.</summary>
+    /// <summary>A glowing pad of chevrons that pours in nearly a third of any car's nitro and lights a gentle boost.</summary>
     public static SceneObject BoostPad(Pose pose, float width = 5, float length = 8)
     {
-        var energy = new BoostEnergy();
-        var pad = new ContactObject { id = ContactObjectID.Booster, playerOnly = false };
-        pad.onContact.Add(energy.AddEnergy);
         Shape plate = Solids.Box(width, 0.05f, length).At(0, 0.025f, 0).Colored(PropPaint.BoostDeep);
         Shape chevron = Solids.Polygon(new(-width * 0.4f, 0.06f, -0.6f), new(0, 0.06f, 0.6f), new(0, 0.06f, 1.4f), new(-width * 0.4f, 0.06f, 0.2f))
             + Solids.Polygon(new(0, 0.06f, 0.6f), new(width * 0.4f, 0.06f, -0.6f), new(width * 0.4f, 0.06f, 0.2f), new(0, 0.06f, 1.4f));
         Shape chevrons = Shape.Join(Enumerable.Range(0, 3).Select(i => chevron.At(0, 0, -length / 2 + 1 + i * (length - 2) / 3)));
         return Platforms.Holder("Boost pad", pose).Holding(
             Fixtures.Shown("Pad", plate + chevrons.Colored(PropPaint.Boost), PropPaint.Bright, castsShadow: false),
-            new SceneObject("Boost volume", new BoxCollider { Size = new Vector3(width, 3, length), IsTrigger = true }, pad, energy)
-                .At(0, 1.5f, 0));
+            ContactProps.Booster(new Vector3(0, 1.5f, 0), new Vector3(width, 3, length)));
     }
+
+    /// <summary>A boost pad set on a piece of track, as its fitting.</summary>
+    public static Fitting Boost(float at, float across = 0) => new(at, pose => BoostPad(pose), across);
+
+    /// <summary>A line of coins along a piece of track, each a fitting a few metres on from the one before.</summary>
+    public static IEnumerable<Fitting> CashTrail(float from, int count, float across = 0, float every = 6, int value = 50) =>
+        Enumerable.Range(0, count).Select(i => new Fitting(from + i * every, pose => Cash(pose, value), across));
 
     /// <summary>A turning gold coin over the road that the player's car picks up once.</summary>
     public static SceneObject Cash(Pose pose, int value = 25, float rise = 1.2f)

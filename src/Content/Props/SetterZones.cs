@@ -1,3 +1,6 @@
+using Hangtime.Content.Art;
+using Hangtime.Content.Tracks;
+
 namespace Hangtime.Content.Props;
 
 /// <summary>
@@ -9,6 +12,8 @@ namespace Hangtime.Content.Props;
 public static class SetterZones
 {
     private static readonly Vector3 Across = new(40, 12, 6);
+
+    private static readonly Color Sand = Color.Hex(0xD9B26F);
 
     /// <summary>Sets the down force of every car that passes; lower it at a ramp's lip and give it back on landing.</summary>
     public static SceneObject DownForce(Pose pose, float downForce, Vector3? size = null)
@@ -60,6 +65,25 @@ public static class SetterZones
     {
         var setter = new SpeedLimit();
         return Zone("No speed limit", pose, size, setter.StoplimitSpeed, setter);
+    }
+
+    /// <summary>
+    /// Deep sand across the road: from here on a car drags as if it ploughed through it, until a zone with no drag
+    /// lets it run free again. The sand is shown, so that a player sees it coming.
+    /// </summary>
+    public static SceneObject Drag(Pose pose, float drag, float length)
+    {
+        var setter = new CarPhysicSetter { drag = drag };
+        Shape sand = Fixtures.Patch(-Across.X / 2, 0, Across.X / 2, length, height: 0.03f).Colored(Sand);
+        return Zone("Drag", pose, null, setter.ApplyDrag, setter)
+            .Holding(Fixtures.Shown("Sand", sand, PropPaint.Plain, castsShadow: false).At(0, 0, -Across.Z / 2));
+    }
+
+    /// <summary>Where the sand ends: a car runs with no drag again.</summary>
+    public static SceneObject NoDrag(Pose pose)
+    {
+        var setter = new CarPhysicSetter { drag = 0 };
+        return Zone("No drag", pose, null, setter.ApplyDrag, setter);
     }
 
     /// <summary>From here on the car brakes hard to a stand.</summary>

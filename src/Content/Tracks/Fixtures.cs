@@ -7,14 +7,21 @@ namespace Hangtime.Content.Tracks;
 public static class Fixtures
 {
     public static SceneObject Shown(string name, Shape shape, Material material, bool castsShadow = true) =>
-        new(name, new MeshRenderer(shape.ToMesh(name), material) { CastsShadow = castsShadow });
+        Shown(name, shape.ToMesh(name), material, castsShadow);
+
+    public static SceneObject Shown(string name, Mesh mesh, Material material, bool castsShadow = true) =>
+        new(name, new MeshRenderer(mesh, material) { CastsShadow = castsShadow });
 
     /// <summary>Seen and solid. Without a layer it is road: it carries cars and dents none of them.</summary>
     public static SceneObject Solid(
         string name, Shape shape, Material material, bool castsShadow = true, PhysicsSurface? surface = null,
+        int? layer = null) => Solid(name, shape.ToMesh(name), material, castsShadow, surface, layer);
+
+    public static SceneObject Solid(
+        string name, Mesh mesh, Material material, bool castsShadow = true, PhysicsSurface? surface = null,
         int? layer = null)
     {
-        SceneObject solid = Shown(name, shape, material, castsShadow).OnLayer(layer ?? GameLayers.Road);
+        SceneObject solid = Shown(name, mesh, material, castsShadow).OnLayer(layer ?? GameLayers.Road);
         return solid.With(
             new MeshCollider { Mesh = solid.Require<MeshRenderer>().Mesh, Surface = surface ?? Grounds.Tarmac });
     }

@@ -13,8 +13,8 @@ public sealed partial class Track
 
         Course course = Lay();
         CheckRunUps(course);
-        SceneObject root = new SceneObject(Name).Holding(Theme.Light());
-        root.Holding(Scene(course));
+        SceneObject root = new SceneObject(Name);
+        root.Holding(Scene(course, root));
         root.Holding(Fittings(course));
         return Data(course, root) with { FinishDistance = course.Stations[finish].Distance };
     }

@@ -7,17 +7,34 @@ public sealed partial class Track
 {
     private const float Horizon = 4000;
 
-    private SceneObject Scene(Course course)
+    /// <summary>
+    /// The road, the ground, the supports, the signs and the scenery are worked out from the course alone, each with
+    /// its own seeded randomness and none yet in play, so they are made side by side on other threads while this one
+    /// lights the track. A level's first build of a run also compiles most of this code, and that too goes faster
+    /// side by side.
+    /// </summary>
+    private SceneObject Scene(Course course, SceneObject root)
     {
         var plain = new Material("Plain");
-        var road = RoadBed.Of(course);
+        Task<(Mesh Road, Mesh Rails)> road = Task.Run(() =>
+        {
+            RoadBed bed = RoadBed.Of(course);
+            return (bed.Shape.Grained().ToMesh("Road"), bed.Rails.ToMesh("Rails"));
+        });
+        Task<Mesh> sand = Task.Run(() => Gully.Ground(course, Theme.Ground, Horizon).ToMesh("Sand"));
+        Task<Mesh> supports = Task.Run(() => Supports.Under(course).ToMesh("Supports"));
+        Task<Mesh> signs = Task.Run(() => Signs.Along(course).ToMesh("Signs"));
+        Task<List<SceneObject>> scenery = Task.Run(() =>
+            Theme.Scenery(course, plain).Where(thing => !Gully.Holds(course, thing.Transform.Position, 12)).ToList());
+        root.Holding(Theme.Light());
+
         SceneObject still = new SceneObject("Fixed").Holding(
-            Fixtures.Solid("Road", road.Shape.Grained(), Paving.Grainy),
-            Fixtures.Solid("Rails", road.Rails, plain, layer: Layers.Default),
-            Fixtures.Solid("Sand", Gully.Ground(course, Theme.Ground, Horizon), Paving.Grainy, castsShadow: false, Grounds.Sand),
-            Fixtures.Shown("Supports", Supports.Under(course), plain),
-            Fixtures.Shown("Signs", Signs.Along(course), plain));
-        still.Holding(Theme.Scenery(course, plain).Where(thing => !Gully.Holds(course, thing.Transform.Position, 12)));
+            Fixtures.Solid("Road", road.Result.Road, Paving.Grainy),
+            Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default),
+            Fixtures.Solid("Sand", sand.Result, Paving.Grainy, castsShadow: false, Grounds.Sand),
+            Fixtures.Shown("Supports", supports.Result, plain),
+            Fixtures.Shown("Signs", signs.Result, plain));
+        still.Holding(scenery.Result);
         StaticGeometry.Merge(still, squareSize: 400);
         return still;
     }

@@ -15,11 +15,17 @@ internal static class BenchCommand
             DefaultValueFactory = _ => 6,
         };
         var window = new Option<bool>("--window") { Description = "Race in a real window, at each quality level." };
+        var levels = new Option<string?>("--levels")
+        {
+            Description = "Time how long a level takes to build, cold and warm: a level's id, or all.",
+        };
         var size = WindowSize.Option();
-        var command = new Command("bench", "Measure how fast the game is.") { save, cars, window, size };
+        var command = new Command("bench", "Measure how fast the game is.") { save, cars, window, levels, size };
         command.SetAction(arguments =>
         {
             var results = new Results();
+            if (arguments.GetValue(levels) is { } level)
+                return level == "all" ? LevelBuildBenchmark.EachLevel() : LevelBuildBenchmark.Run(results, level);
             if (arguments.GetValue(save))
                 SaveBenchmark.Run(results);
             else if (arguments.GetValue(window))

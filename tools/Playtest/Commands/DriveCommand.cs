@@ -22,14 +22,19 @@ internal static class DriveCommand
         {
             Description = "With --pictures: the keys pressed in the window drive, on the real clock.",
         };
+        var lose = new Option<bool>("--lose")
+        {
+            Description = "Leave the player's car standing at the start instead, and pass only if the level is lost.",
+        };
         var command = new Command("drive", "Race levels with the computer at the wheel of the player's car.")
         {
-            level, vehicle, seed, fps, pictures, byHand,
+            level, vehicle, seed, fps, pictures, byHand, lose,
         };
         command.SetAction(arguments =>
         {
             string? chosen = arguments.GetValue(level);
-            var settings = new DriveSettings(chosen, arguments.GetValue(vehicle), arguments.GetValue(seed), arguments.GetValue(fps));
+            var settings = new DriveSettings(
+                chosen, arguments.GetValue(vehicle), arguments.GetValue(seed), arguments.GetValue(fps), arguments.GetValue(lose));
             if (arguments.GetValue(pictures) is { } folder)
                 return Pictures.Take(settings, folder, arguments.GetValue(byHand));
             return chosen == "all" ? EachLevel(settings) : Race.Drive(settings);
@@ -49,6 +54,8 @@ internal static class DriveCommand
             List<string> arguments = ["drive", "--level", id, "--seed", $"{settings.Seed}", "--fps", $"{settings.Fps}"];
             if ((settings.Vehicle ?? LevelCars.For(id)) is { } vehicle)
                 arguments.AddRange(["--vehicle", vehicle]);
+            if (settings.Lose)
+                arguments.Add("--lose");
             var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
             using Process child = Process.Start(start)!;
             child.WaitForExit();

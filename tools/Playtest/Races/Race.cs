@@ -33,11 +33,13 @@ internal static class Race
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
         Choose(game, settings);
-        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
+        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = !settings.Lose };
 
-        int teleports = 0;
+        // Where along the path each fall was put back, to find the stretch that threw the car off.
+        List<float> teleports = [];
         game.RunUntil(() => GameplayController.PlayerController?.pointController is not null, limit: 30);
-        GameplayController.PlayerController!.pointController!.OnTeleport.Add(() => teleports++);
+        AIPointController path = GameplayController.PlayerController!.pointController!;
+        path.OnTeleport.Add(() => teleports.Add(MathF.Round(path.currentDistance)));
 
         string outcome;
         try
@@ -60,10 +62,11 @@ internal static class Race
                 place = player is null ? 0 : player.order + 1,
                 rank = GameplayController.modeData.GetStar(),
                 seconds = MathF.Round(player?.raceTime ?? 0, 2),
-                teleports,
+                teleports = teleports.Count,
+                putBackAt = teleports,
                 errors = game.Errors,
             },
-            passed: outcome != "timeout" && game.Errors == 0 && teleports <= TeleportLoop);
+            passed: (settings.Lose ? outcome == "gameover" : outcome != "timeout") && game.Errors == 0 && teleports.Count <= TeleportLoop);
         return results.ExitCode;
     }
 

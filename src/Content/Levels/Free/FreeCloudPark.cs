@@ -27,10 +27,13 @@ public static class FreeCloudPark
             new Fitting(8, pose => Pickups.CashLine(pose, 3, every: 8, value: 50), Rise: 3.5f))
         .Gap(34).Landing(80)
         .Fit(new Fitting(-45, pose => SetterZones.RestoreDownForce(pose)))
+        .Straight(40)
         .Checkpoint()
         .Straight(200,
-            new Fitting(50, pose => Hazards.RollingBoulders(pose, every: 3.5f, drift: 2.5f)),
-            new Fitting(120, pose => Hazards.Piston(pose, side: 1, offset: 12)),
+            // The boulders break up before they reach the checkpoint behind them, so that a car put back there is not
+            // knocked off again each time it arrives.
+            new Fitting(110, pose => Hazards.RollingBoulders(pose, every: 3.5f, drift: 2.5f)),
+            new Fitting(175, pose => Hazards.Piston(pose, side: 1, offset: 12)),
             new Fitting(160, pose => Explosives.Chain(pose, 4, new Vector3(0, 0, 2.5f)), Across: -6))
         .Turn(-70, radius: 150, bank: 6)
         .Checkpoint()

@@ -6,7 +6,7 @@ namespace Hangtime.Content.Levels;
 /// <summary>
 /// A wide mesa road with toys to try at leisure: decks that rise and fall under the car, a turntable, a lift off to
 /// one side that carries a car up and lets it drop off, a kicker over a gully, pyramids and barrels to knock over,
-/// boost pads and cash. The arch at the far end finishes it.
+/// boost pads, and cash laid in a drift of deep sand that drags at the car. The arch at the far end finishes it.
 /// </summary>
 public static class FreeMesaPlayground
 {
@@ -35,7 +35,10 @@ public static class FreeMesaPlayground
             new Fitting(40, pose => Crates.Block(pose, columns: 6, rows: 2, stacked: true), Across: -6),
             new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 0.9f, 0), width: 14, length: 10, speed: 0.7f), Across: 6))
         .Turn(50, radius: 160, bank: 5)
-        .Straight(150, new Fitting(60, pose => Pickups.CashLine(pose, 6, every: 5)))
+        .Straight(150,
+            new Fitting(20, pose => SetterZones.Drag(pose, drag: 0.6f, length: 50)),
+            new Fitting(60, pose => Pickups.CashLine(pose, 6, every: 5)),
+            new Fitting(76, pose => SetterZones.NoDrag(pose)))
         .Finish(runOff: 200)
         .Build();
 }

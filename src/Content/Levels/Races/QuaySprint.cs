@@ -1,5 +1,5 @@
 using Hangtime.Content.Tracks;
-using static Hangtime.Content.Levels.RoadPads;
+using static Hangtime.Content.Props.Pickups;
 
 namespace Hangtime.Content.Levels;
 
@@ -21,7 +21,7 @@ public static class QuaySprint
         .Straight(190, Boost(90))
         .Crest(height: 6)
         .Straight(90).Checkpoint()
-        .Turn(-95, radius: 115, bank: 11)
+        .Turn(-95, radius: 135, bank: 13)
         .Straight(140, CashTrail(30, 5, across: -5))
         .Turn(50, radius: 200, bank: 6)
         .Straight(240)

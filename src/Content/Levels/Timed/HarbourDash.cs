@@ -1,5 +1,5 @@
 using Hangtime.Content.Tracks;
-using static Hangtime.Content.Levels.RoadPads;
+using static Hangtime.Content.Props.Pickups;
 
 namespace Hangtime.Content.Levels;
 
