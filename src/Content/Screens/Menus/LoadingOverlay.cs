@@ -4,8 +4,8 @@ using static Hangtime.Content.Screens.Kit;
 namespace Hangtime.Content.Screens;
 
 /// <summary>
-/// What covers the screen while a scene loads: the game's name over a dark veil, a word of what it does, and at start-up
-/// a bar of how far it has got.
+/// What covers the screen while a scene loads: the game's name over a dusk sky, the level on its way, a word of what it
+/// does, a bar of how far it has got and a hint for the road.
 /// </summary>
 public static class LoadingOverlay
 {
@@ -17,18 +17,44 @@ public static class LoadingOverlay
 
     public static AdsToast Build()
     {
+        // A dusk sky over a dark canyon floor, in the game's own bold shapes, rather than a bare dark screen.
         LayoutRect cover = Sheet(
             "Cover",
             Shape(Theme.Ink, slant: 0, rounding: 0).Filling(),
+            Shape(Color.Hex(0x1E2A4A), slant: 0, rounding: 0).Filling().As(out Picture sky),
+            Disc(Theme.Accent.Faded(0.22f), 520).Pinned(Anchor.Centre, 0, 120),
+            Shape(Color.Hex(0x2A1C24), slant: 0.35f, rounding: 0).Sized(height: 230).Pinned(Anchor.Bottom, 0, 0),
             Column(
                     Title(GameContent.Title, 96).Colored(Theme.Accent),
+                    Column(
+                            Box(
+                                    Shape(Color.Hex(0x2A3552), Theme.PanelSlant, rounding: 6).Filling().As(out Picture picture),
+                                    Icon(null, 72).Colored(Color.White.Faded(0.3f)).Pinned(Anchor.Centre).As(out Picture emblem))
+                                .Sized(360, 180),
+                            Heading("", 34).Outlined().Aligned(Anchor.Centre).As(out Label levelName),
+                            Caption("", 18).Colored(Theme.Accent).Aligned(Anchor.Centre).As(out Label modeName))
+                        .Aligned(Anchor.Centre)
+                        .Spaced(6)
+                        .As(out ColumnLayout level),
                     Heading("", 26).Outlined().Aligned(Anchor.Centre).As(out Label text),
-                    ProgressBar(0, Theme.Accent, 10).Sized(width: 420).Hidden().As(out Slider bar))
+                    ProgressBar(0, Theme.Accent, 10).Sized(width: 420).Hidden().As(out Slider bar),
+                    Paragraph("", 20).Colored(Theme.Text).Aligned(Anchor.Centre).As(out Label hint))
                 .Aligned(Anchor.Centre)
-                .Spaced(4)
+                .Spaced(10)
                 .Pinned(Anchor.Centre, 0, 0)
                 .As(out ColumnLayout words));
         (bar.Interactive, Words) = (false, words.Owner);
+        sky.Shade = Color.Hex(0x0C101C);
+        cover.Owner.Add(new LoadingCard
+        {
+            level = level.Owner,
+            picture = picture,
+            emblem = emblem,
+            levelName = levelName,
+            modeName = modeName,
+            hint = hint,
+            bar = bar,
+        });
         return Overlay("Loading", InFront, cover).Owner.Add(new AdsToast { content = cover.Owner, message = text, loadingSlider = bar });
     }
 }
