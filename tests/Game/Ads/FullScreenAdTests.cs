@@ -27,6 +27,23 @@ public sealed class FullScreenAdTests : GameTest
         Assert.Equal(1f, Clock.TimeScale);
     }
 
+    [GameTheory]
+    [InlineData(AdType.Reward, true)]
+    [InlineData(AdType.RewardInter, true)]
+    [InlineData(AdType.Inter, false)]
+    [InlineData(AdType.AppOpen, false)]
+    public void OnlyAMissingVideoAsksThePlayerToTryAgain(AdType type, bool told)
+    {
+        this.BootAds();
+        World.ActiveScene.Add(LoadingOverlay.Build().Owner);
+        RunFor(2);
+        AdsManager.SetStatus(AdMediation.ADMOB, type, AdEvent.ShowNotAvailable, "test", "item", "", "");
+        RunFrames();
+
+        string shown = AdsToast.IsLoading || AdsToast.instance!.content!.Active ? AdsToast.instance!.message!.Text : "";
+        Assert.Equal(told, shown.StartsWith("VIDEO NOT READY", StringComparison.OrdinalIgnoreCase));
+    }
+
     [GameFact]
     public void APosterOverAScreenThatHoldsTheFocusIsClosedByTheKeysAlone()
     {

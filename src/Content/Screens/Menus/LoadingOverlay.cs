@@ -22,8 +22,12 @@ public static class LoadingOverlay
             "Cover",
             Shape(Theme.Ink, slant: 0, rounding: 0).Filling(),
             Shape(Color.Hex(0x1E2A4A), slant: 0, rounding: 0).Filling().As(out Picture sky),
-            Disc(Theme.Accent.Faded(0.22f), 520).Pinned(Anchor.Centre, 0, 120),
-            Shape(Color.Hex(0x2A1C24), slant: 0.35f, rounding: 0).Sized(height: 230).Pinned(Anchor.Bottom, 0, 0),
+            // A low sun half sunk behind the canyon rim, off to the side so that the words stay on the sky.
+            Disc(Color.Hex(0xFF8A3D).Faded(0.08f), 600).Pinned(Anchor.Bottom, 360, -110),
+            Disc(Color.Hex(0xFFB04A), 280).Pinned(Anchor.Bottom, 360, 50),
+            Shape(Color.Hex(0x2A1620), slant: 0, rounding: 0).Sized(4000, 230).Pinned(Anchor.Bottom, 0, 0),
+            Shape(Color.Hex(0x1A0E16), slant: 0.35f, rounding: 0).Sized(900, 150).Pinned(Anchor.BottomLeft, -120, 0),
+            Shape(Color.Hex(0x1A0E16), slant: -0.35f, rounding: 0).Sized(800, 120).Pinned(Anchor.BottomRight, 100, 0),
             Column(
                     Title(GameContent.Title, 96).Colored(Theme.Accent),
                     Column(
@@ -44,7 +48,7 @@ public static class LoadingOverlay
                 .Pinned(Anchor.Centre, 0, 0)
                 .As(out ColumnLayout words));
         (bar.Interactive, Words) = (false, words.Owner);
-        sky.Shade = Color.Hex(0x0C101C);
+        sky.Shade = Color.Hex(0x6A3340);
         cover.Owner.Add(new LoadingCard
         {
             level = level.Owner,
