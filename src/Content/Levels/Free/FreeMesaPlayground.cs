@@ -22,10 +22,14 @@ public static class FreeMesaPlayground
             new Fitting(40, pose => Platforms.Lift(pose, rise: 4, width: 6, length: 9), Across: 10),
             new Fitting(90, pose => Breakables.CrateStack(pose, bottomRow: 5), Across: -8),
             new Fitting(120, pose => Explosives.Chain(pose, 5, new Vector3(1.8f, 0, 0)), Across: 4),
+            new Fitting(75, pose => Toys.PathPoint(pose)),
             new Fitting(150, pose => Pickups.CashLine(pose, 4)))
         .Checkpoint()
+        .Fit(new Fitting(2, pose => Toys.FlagGate(pose)))
         .Fit(new Fitting(60, pose => Breakables.Barrier(pose), Across: -4), new Fitting(75, pose => Breakables.Barrier(pose), Across: 5))
         .Straight(220,
+            new Fitting(60, pose => Toys.KickBall(pose), Across: 8),
+            new Fitting(110, pose => Toys.CashGate(pose, 150), Across: -8),
             new Fitting(170, pose => Pickups.BoostPad(pose)))
         .Ramp(length: 40, angle: 12)
         .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)))
@@ -33,7 +37,8 @@ public static class FreeMesaPlayground
         .Fit(new Fitting(-40, pose => SetterZones.RestoreDownForce(pose)))
         .Straight(120,
             new Fitting(40, pose => Crates.Block(pose, columns: 6, rows: 2, stacked: true), Across: -6),
-            new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 0.9f, 0), width: 14, length: 10, speed: 0.7f), Across: 6))
+            new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 0.9f, 0), width: 14, length: 10, speed: 0.7f), Across: 6),
+            new Fitting(110, pose => Toys.HangingBlocks(pose, columns: 3, rows: 2), Across: -8))
         .Turn(50, radius: 160, bank: 5)
         .Straight(150,
             new Fitting(20, pose => SetterZones.Drag(pose, drag: 0.6f, length: 50)),
