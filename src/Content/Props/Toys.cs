@@ -1,6 +1,6 @@
 using Hangtime.Content.Art;
-using Hangtime.Content.Tracks;
 using Hangtime.Content.Effects;
+using Hangtime.Content.Tracks;
 
 namespace Hangtime.Content.Props;
 
