@@ -103,6 +103,13 @@ public static class SetterZones
         return Zone("Free to turn", pose, size, setter.LockRotation, setter);
     }
 
+    /// <summary>The car brakes to a stand of its own accord, and its figures for the level stay as they were.</summary>
+    public static SceneObject StopCar(Pose pose, Vector3? size = null)
+    {
+        var setter = new CarEngineSetter();
+        return Zone("Stop car", pose, size, setter.StopCar, setter);
+    }
+
     /// <summary>From here on the car brakes hard to a stand.</summary>
     public static SceneObject QuickStop(Pose pose, Vector3? size = null)
     {
