@@ -151,4 +151,23 @@ public static class Toys
             new BoxCollider { Size = box, IsTrigger = true, Centre = new Vector3(0, box.Y / 2, 0) }, zone, update)
             .At(pose.Position).Turned(pose.Rotation);
     }
+
+    /// <summary>
+    /// A pool of hot tar off the side of the road, ringed in hazard stripes: a car that ends up in it has lost the
+    /// level. It lies flat on the ground at the pose.
+    /// </summary>
+    public static SceneObject TarPit(Pose pose, float width, float length)
+    {
+        Shape tar = Fixtures.Patch(-width / 2, -length / 2, width / 2, length / 2, height: 0.04f).Colored(Tar);
+        Shape rim = Shape.Join(new[] { -1, 1 }.SelectMany(side => new[]
+        {
+            Solids.Box(width + 1, 0.12f, 0.5f).At(0, 0.06f, side * (length / 2 + 0.25f)),
+            Solids.Box(0.5f, 0.12f, length + 1).At(side * (width / 2 + 0.25f), 0.06f, 0),
+        })).Colored(PropPaint.Hazard);
+        return Platforms.Holder("Tar pit", pose).Holding(
+            Fixtures.Shown("Tar", tar + rim, PropPaint.Bright, castsShadow: false),
+            ContactProps.Doom(new Vector3(0, 1.5f, 0), new Vector3(width, 3, length)));
+    }
+
+    private static readonly Color Tar = Color.Hex(0x14110F);
 }

@@ -6,7 +6,9 @@ namespace Hangtime.Content.Levels;
 /// <summary>
 /// A wide mesa road with toys to try at leisure: decks that rise and fall under the car, a turntable, a lift off to
 /// one side that carries a car up and lets it drop off, a kicker over a gully, pyramids and barrels to knock over,
-/// boost pads, and cash laid in a drift of deep sand that drags at the car. The arch at the far end finishes it.
+/// a ball to send flying, a gate that pays, blocks hung in the air, boost pads, and cash laid in a drift of deep sand
+/// that drags at the car. Off the road past the landing lies a pool of tar that ends the run. The arch at the far
+/// end finishes it.
 /// </summary>
 public static class FreeMesaPlayground
 {
@@ -36,6 +38,7 @@ public static class FreeMesaPlayground
         .Gap(30).Landing(70)
         .Fit(new Fitting(-40, pose => SetterZones.RestoreDownForce(pose)))
         .Straight(120,
+            new Fitting(20, pose => Toys.TarPit(pose, width: 10, length: 30), Across: -22),
             new Fitting(40, pose => Crates.Block(pose, columns: 6, rows: 2, stacked: true), Across: -6),
             new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 0.9f, 0), width: 14, length: 10, speed: 0.7f), Across: 6),
             new Fitting(110, pose => Toys.HangingBlocks(pose, columns: 3, rows: 2), Across: -8))
