@@ -86,6 +86,30 @@ public static class SetterZones
         return Zone("No drag", pose, null, setter.ApplyDrag, setter);
     }
 
+    /// <summary>
+    /// From here on the car keeps its heading and stays level side to side, though it may still pitch: across a long
+    /// leap it flies straight and lands square. Free it again on landing and past the checkpoint before the leap.
+    /// </summary>
+    public static SceneObject Steady(Pose pose, Vector3? size = null)
+    {
+        var setter = new CarPhysicSetter { isLockRotation = true };
+        return Zone("Steady", pose, size, setter.LockRotation, setter);
+    }
+
+    /// <summary>Where a car that was held steady may turn and roll freely again.</summary>
+    public static SceneObject Unsteady(Pose pose, Vector3? size = null)
+    {
+        var setter = new CarPhysicSetter { isLockRotation = false };
+        return Zone("Free to turn", pose, size, setter.LockRotation, setter);
+    }
+
+    /// <summary>The car brakes to a stand of its own accord, and its figures for the level stay as they were.</summary>
+    public static SceneObject StopCar(Pose pose, Vector3? size = null)
+    {
+        var setter = new CarEngineSetter();
+        return Zone("Stop car", pose, size, setter.StopCar, setter);
+    }
+
     /// <summary>From here on the car brakes hard to a stand.</summary>
     public static SceneObject QuickStop(Pose pose, Vector3? size = null)
     {

@@ -18,15 +18,18 @@ public static class FreeCloudPark
             new Fitting(150, pose => Hazards.Spinner(pose, side: -1, offset: 12, reach: 20, pace: 0.9f)))
         .Checkpoint()
         .Straight(220,
+            new Fitting(5, pose => SetterZones.Unsteady(pose)),
             new Fitting(40, pose => Hazards.SwingingHammer(pose, span: 26)),
             new Fitting(120, pose => Pickups.BoostPad(pose)))
         .Ramp(length: 45, angle: 13)
         .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)),
             new Fitting(-2, pose => SetterZones.SlowMotion(pose, slowest: 0.35f, seconds: 1.6f)),
+            new Fitting(-1, pose => SetterZones.Steady(pose)),
             new Fitting(-1, pose => SetterZones.FlightPay(pose, landing: 70)),
             new Fitting(8, pose => Pickups.CashLine(pose, 3, every: 8, value: 50), Rise: 3.5f))
         .Gap(34).Landing(80)
-        .Fit(new Fitting(-45, pose => SetterZones.RestoreDownForce(pose)))
+        .Fit(new Fitting(-45, pose => SetterZones.RestoreDownForce(pose)),
+            new Fitting(-45, pose => SetterZones.Unsteady(pose)))
         .Straight(40)
         .Checkpoint()
         .Straight(200,
@@ -41,7 +44,8 @@ public static class FreeCloudPark
             new Fitting(60, pose => Breakables.Wall(pose, width: 22)),
             new Fitting(150, pose => Pickups.BoostPad(pose)))
         .Ramp(length: 40, angle: 12)
-        .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)))
+        .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)),
+            new Fitting(-3, pose => Toys.Kicker(pose, shove: 150)))
         .Gap(28).Landing(70)
         .Fit(new Fitting(-40, pose => SetterZones.RestoreDownForce(pose)))
         .Straight(100, new Fitting(40, pose => Pickups.CashLine(pose, 5)))

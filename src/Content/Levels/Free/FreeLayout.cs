@@ -3,7 +3,10 @@ using Hangtime.Content.Tracks;
 
 namespace Hangtime.Content.Levels;
 
-/// <summary>A playground for one car: the course to roam and its toys, and a finish zone past the arch.</summary>
+/// <summary>
+/// A playground for one car: the course to roam and its toys, a finish zone past the arch, and beyond it a zone where
+/// the car pulls up.
+/// </summary>
 public static class FreeLayout
 {
     /// <param name="timeOut">Seconds before the level is lost; a playground gives plenty.</param>
@@ -15,6 +18,10 @@ public static class FreeLayout
         (SceneObject root, _) = DestroyLayout.Solo(track, timeOut);
         Pose arch = DestroyLayout.AtFinish(track, out Vector3 size);
         ContactProps.Finish(arch.PointToWorld(new Vector3(0, size.Y / 2, size.Z / 2)), size).Turned(arch.Rotation)
+            .Enter(root.Transform);
+
+        // Past the arch the car pulls up by itself, so that a playground does not end with the car running off.
+        SetterZones.StopCar(new Pose(arch.PointToWorld(new Vector3(0, 0, size.Z + 10)), arch.Rotation), size with { Z = 8 })
             .Enter(root.Transform);
         return root;
     }

@@ -6,7 +6,9 @@ namespace Hangtime.Content.Levels;
 /// <summary>
 /// A wide mesa road with toys to try at leisure: decks that rise and fall under the car, a turntable, a lift off to
 /// one side that carries a car up and lets it drop off, a kicker over a gully, pyramids and barrels to knock over,
-/// boost pads, and cash laid in a drift of deep sand that drags at the car. The arch at the far end finishes it.
+/// a ball to send flying, a gate that pays, blocks hung in the air, boost pads, and cash laid in a drift of deep sand
+/// that drags at the car. Off the road past the landing lies a pool of tar that ends the run. The arch at the far
+/// end finishes it.
 /// </summary>
 public static class FreeMesaPlayground
 {
@@ -22,18 +24,24 @@ public static class FreeMesaPlayground
             new Fitting(40, pose => Platforms.Lift(pose, rise: 4, width: 6, length: 9), Across: 10),
             new Fitting(90, pose => Breakables.CrateStack(pose, bottomRow: 5), Across: -8),
             new Fitting(120, pose => Explosives.Chain(pose, 5, new Vector3(1.8f, 0, 0)), Across: 4),
+            new Fitting(75, pose => Toys.PathPoint(pose)),
             new Fitting(150, pose => Pickups.CashLine(pose, 4)))
         .Checkpoint()
+        .Fit(new Fitting(2, pose => Toys.FlagGate(pose)))
         .Fit(new Fitting(60, pose => Breakables.Barrier(pose), Across: -4), new Fitting(75, pose => Breakables.Barrier(pose), Across: 5))
         .Straight(220,
+            new Fitting(60, pose => Toys.KickBall(pose), Across: 8),
+            new Fitting(110, pose => Toys.CashGate(pose, 150), Across: -8),
             new Fitting(170, pose => Pickups.BoostPad(pose)))
         .Ramp(length: 40, angle: 12)
         .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)))
         .Gap(30).Landing(70)
         .Fit(new Fitting(-40, pose => SetterZones.RestoreDownForce(pose)))
         .Straight(120,
+            new Fitting(20, pose => Toys.TarPit(pose, width: 10, length: 30), Across: -22),
             new Fitting(40, pose => Crates.Block(pose, columns: 6, rows: 2, stacked: true), Across: -6),
-            new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 0.9f, 0), width: 14, length: 10, speed: 0.7f), Across: 6))
+            new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 0.9f, 0), width: 14, length: 10, speed: 0.7f), Across: 6),
+            new Fitting(110, pose => Toys.HangingBlocks(pose, columns: 3, rows: 2), Across: -8))
         .Turn(50, radius: 160, bank: 5)
         .Straight(150,
             new Fitting(20, pose => SetterZones.Drag(pose, drag: 0.6f, length: 50)),
