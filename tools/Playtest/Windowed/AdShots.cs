@@ -18,21 +18,20 @@ internal static class AdShots
 
         Launch game = window.Game;
         window.FrameLength = 1 / 60f;
-        void Shoot(string name, bool passed = true) =>
-            results.Add(new { file = WindowedLaunch.Photograph(folder, name) }, passed: passed && game.Errors == 0);
+        void Shoot(string name, bool passed = true) => window.Shoot(results, folder, name, passed);
 
         World.Load(0);
         window.RunUntil(() => World.Find<ConsentScreen>() is { IsAsking: true });
         window.Frames(30);
         Shoot("consent");
-        Click(window, World.Find<ConsentScreen>()!.accept);
+        window.Click(World.Find<ConsentScreen>()!.accept);
 
         window.RunUntil(() => World.Find<AdsSplash>()?.actionScreen is { Active: true });
         window.Frames(30);
         Shoot("age-gate");
         AdsSplash gate = World.Find<AdsSplash>()!;
-        Click(window, gate.yearPrevButton!);
-        Click(window, gate.yearConfirmButton!);
+        window.Click(gate.yearPrevButton!);
+        window.Click(gate.yearConfirmButton!);
         ClosePoster(window, "opening-ad", Shoot);
 
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
@@ -51,7 +50,7 @@ internal static class AdShots
         game.RunFor(LocalAd.RewardSeconds);
         window.Frames(2);
         Shoot("rewarded-earned");
-        Click(window, World.Find<HousePosters>()!.close);
+        window.Click(World.Find<HousePosters>()!.close);
         window.Frames(120);
         Shoot("rewarded-paid", passed: AdsManager.TotalRewardSuccess == before + 1);
 
@@ -77,20 +76,6 @@ internal static class AdShots
         window.Frames(20);
         shoot(name, true);
         window.Game.RunFor(LocalAd.CloseSeconds + 0.1f);
-        Click(window, World.Find<HousePosters>()!.close);
-    }
-
-    // Through the game's own frames, as the window would otherwise report the real pointer over the injected one.
-    private static void Click(WindowedLaunch window, Component control)
-    {
-        Launch game = window.Game;
-        window.Frames(2);
-        Controls.MovePointer(control.Owner.Require<LayoutRect>().WorldArea.Centre);
-        game.RunFor(0);
-        Controls.Press(Control.MouseLeft);
-        game.RunFor(0);
-        Controls.Release(Control.MouseLeft);
-        game.RunFor(0);
-        window.Frames(2);
+        window.Click(World.Find<HousePosters>()!.close);
     }
 }

@@ -18,7 +18,7 @@ internal static class Shots
 
         Launch game = window.Game;
         window.FrameLength = 1 / 60f;
-        void Shoot(string name) => results.Add(new { file = WindowedLaunch.Photograph(folder, name) }, passed: game.Errors == 0);
+        void Shoot(string name) => window.Shoot(results, folder, name);
 
         World.Load(0);
         window.Frames(20);

@@ -74,6 +74,19 @@ internal sealed class WindowedLaunch : IDisposable
         return path;
     }
 
+    /// <summary>Saves a picture and reports it, failed when the game has written an error so far.</summary>
+    public void Shoot(Results results, DirectoryInfo folder, string name, bool passed = true) =>
+        results.Add(new { file = Photograph(folder, name) }, passed: passed && Game.Errors == 0);
+
+    /// <summary>Clicks a control through the game's own frames, with window frames around it to draw the change.</summary>
+    /// <remarks>The window would otherwise report the real pointer over the injected one.</remarks>
+    public void Click(Component control)
+    {
+        Frames(2);
+        Opening.Click(Game, control);
+        Frames(2);
+    }
+
     /// <returns>The real seconds that the frame took, drawing included.</returns>
     public double Frame()
     {

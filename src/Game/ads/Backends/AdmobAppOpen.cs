@@ -25,14 +25,8 @@ public sealed class AdmobAppOpen : Component
     public AdEvent status
     {
         get => _status;
-        set
-        {
-            if (_status == value)
-                return;
-
-            _status = value;
-            AdsManager.SetStatus(adMediation, adType, value, placementName, itemName, adUnitId, adSource);
-        }
+        set => AdsManager.ChangeStatus(
+            ref _status, value, adMediation, adType, placementName, itemName, adUnitId, adSource);
     }
 
     /// <summary>Shows a held ad at once, or loads one and waits for it up to the time-out.</summary>

@@ -26,16 +26,9 @@ public partial class AdmobHelper
     public AdEvent RewardInterStatus
     {
         get => _rewardInterStatus;
-        set
-        {
-            if (_rewardInterStatus == value)
-                return;
-
-            _rewardInterStatus = value;
-            AdsManager.SetStatus(
-                mediation, AdType.RewardInter, value, rewardInterPlacementName, rewardInterItemName, adRewardInterUnitId,
-                rewardInterAdSource);
-        }
+        set => AdsManager.ChangeStatus(
+            ref _rewardInterStatus, value, mediation, AdType.RewardInter, rewardInterPlacementName, rewardInterItemName,
+            adRewardInterUnitId, rewardInterAdSource);
     }
 
     public void RewardInterInit()

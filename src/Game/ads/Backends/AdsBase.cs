@@ -168,12 +168,6 @@ public abstract partial class AdsBase<T> : Component
     }
 
     private void Report(
-        ref AdEvent status, AdEvent value, AdType type, string placement, string item, string unitId, string source)
-    {
-        if (status == value)
-            return;
-
-        status = value;
-        AdsManager.SetStatus(mediation, type, value, placement, item, unitId, source);
-    }
+        ref AdEvent status, AdEvent value, AdType type, string placement, string item, string unitId, string source) =>
+        AdsManager.ChangeStatus(ref status, value, mediation, type, placement, item, unitId, source);
 }

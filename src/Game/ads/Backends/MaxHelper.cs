@@ -24,14 +24,8 @@ public sealed class MaxHelper : AdsBase<MaxHelper>, IAdsBase, IAdsShell
     public AdEvent StatusRectangle
     {
         get => _rectangleStatus;
-        set
-        {
-            if (_rectangleStatus == value)
-                return;
-
-            _rectangleStatus = value;
-            AdsManager.SetStatus(mediation, AdType.Mrec, value, rectanglePlacementName, rectanglePlacementName, "", "");
-        }
+        set => AdsManager.ChangeStatus(
+            ref _rectangleStatus, value, mediation, AdType.Mrec, rectanglePlacementName, rectanglePlacementName, "", "");
     }
 
     public void Init(bool isDebug)

@@ -33,6 +33,21 @@ public sealed partial class AdsManager
         MainThreadDispatcher.Enqueue(() => Apply(mediation, adType, adEvent, placementName, itemName, adUnitId, adNetwork));
     }
 
+    /// <summary>
+    /// Stores an ad's new status and passes it on, but only when it differs from the one held: a repeated status would
+    /// be counted twice.
+    /// </summary>
+    public static void ChangeStatus(
+        ref AdEvent held, AdEvent value, AdMediation mediation, AdType adType, string placementName, string itemName,
+        string adUnitId, string adNetwork)
+    {
+        if (held == value)
+            return;
+
+        held = value;
+        SetStatus(mediation, adType, value, placementName, itemName, adUnitId, adNetwork);
+    }
+
     public static void LogEvent(AdType adType, AdEvent adEvent, Dictionary<string, object?> eventParams) =>
         MainThreadDispatcher.Enqueue(() => FirebaseManager.LogEvent(
             "ad_" + adType.ToString().ToLowerInvariant() + "_" + adEvent.ToString().ToLowerInvariant(), eventParams));

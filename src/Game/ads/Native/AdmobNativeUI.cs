@@ -65,14 +65,8 @@ public sealed partial class AdmobNativeUI : Component
     public AdEvent status
     {
         get => _status;
-        set
-        {
-            if (_status == value)
-                return;
-
-            _status = value;
-            AdsManager.SetStatus(adMediation, adType, value, placementName, itemName, adUnitId, adSource);
-        }
+        set => AdsManager.ChangeStatus(
+            ref _status, value, adMediation, adType, placementName, itemName, adUnitId, adSource);
     }
 
     public float totalClick

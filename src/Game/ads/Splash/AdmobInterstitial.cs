@@ -26,14 +26,7 @@ public class AdmobInterstitial : Component
     public AdEvent status
     {
         get => _status;
-        set
-        {
-            if (_status == value)
-                return;
-
-            _status = value;
-            AdsManager.SetStatus(adMediation, adType, value, placementName, itemName, adUnitId, "");
-        }
+        set => AdsManager.ChangeStatus(ref _status, value, adMediation, adType, placementName, itemName, adUnitId, "");
     }
 
     public bool isCanShowAd => ad is { CanShow: true };

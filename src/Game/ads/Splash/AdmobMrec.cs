@@ -27,14 +27,8 @@ public class AdmobMrec : Component
     public AdEvent status
     {
         get => _status;
-        set
-        {
-            if (_status == value)
-                return;
-
-            _status = value;
-            AdsManager.SetStatus(adMediation, adType, value, placementName, itemName, adUnitId, adSource);
-        }
+        set => AdsManager.ChangeStatus(
+            ref _status, value, adMediation, adType, placementName, itemName, adUnitId, adSource);
     }
 
     public bool isCanShowAd

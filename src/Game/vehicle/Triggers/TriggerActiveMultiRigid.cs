@@ -2,18 +2,17 @@
 /// Holds a group of pieces, a stack of crates or a pile of tyres, still in the air where they stand until the player's
 /// car comes near. Each piece falls once it is hit; if the car leaves before every piece was hit, the rest freeze again.
 /// </summary>
-public class TriggerActiveMultiRigid : Component
+public class TriggerActiveMultiRigid : PlayerNearTrigger
 {
     public List<Transform?> targets = [];
 
     /// <summary>In kilograms, for each piece while the group is loose.</summary>
     public float mass = 75;
 
-    public bool isImpacted;
     public TriggerActiveMultiItem?[]? multiItems;
     public int itemImpactCount;
 
-    public void ActiveRigid(bool active)
+    public override void ActiveRigid(bool active)
     {
         if (multiItems is null)
             AddRigids();
@@ -43,20 +42,6 @@ public class TriggerActiveMultiRigid : Component
             item.rig.UsesGravity = false;
             multiItems[i] = item;
         }
-    }
-
-    protected override void OnTriggerBegin(Collider other) => Enter(other);
-
-    protected override void OnTriggerEnd(Collider other)
-    {
-        if (!isImpacted && other.Owner.Tag == "Player")
-            ActiveRigid(false);
-    }
-
-    protected virtual void Enter(Collider other)
-    {
-        if (other.Owner.Tag == "Player")
-            ActiveRigid(true);
     }
 
     private void CountHit(Contact contact)

@@ -2,7 +2,7 @@
 /// Holds a prop frozen and out of the physics until the player's car comes near, then lets the car knock it over.
 /// A prop that was hit stays loose; one that was not freezes again once the car has gone.
 /// </summary>
-public class TriggerActiveRigid : Component
+public class TriggerActiveRigid : PlayerNearTrigger
 {
     public Transform? target;
     public Body? body;
@@ -11,7 +11,6 @@ public class TriggerActiveRigid : Component
     public float mass = 75;
 
     public Collider? activeCollider;
-    public bool isImpacted;
     public bool isImpactedDestroyThis = true;
 
     /// <summary>On, the prop stays still while the car is near, and comes loose only when it is hit.</summary>
@@ -22,7 +21,7 @@ public class TriggerActiveRigid : Component
     /// <summary>Switched on at the first hit: sparks, a sound, the props behind it.</summary>
     public SceneObject[] interactiveGameOjects = [];
 
-    public void ActiveRigid(bool active)
+    public override void ActiveRigid(bool active)
     {
         interactiveCollider?.Enabled = active;
         if (body is null && target is not null)
@@ -66,19 +65,5 @@ public class TriggerActiveRigid : Component
     {
         activeCollider ??= Owner.Get<Collider>();
         target ??= Transform.Parent;
-    }
-
-    protected override void OnTriggerBegin(Collider other) => Enter(other);
-
-    protected override void OnTriggerEnd(Collider other)
-    {
-        if (!isImpacted && other.Owner.Tag == "Player")
-            ActiveRigid(false);
-    }
-
-    protected virtual void Enter(Collider other)
-    {
-        if (other.Owner.Tag == "Player")
-            ActiveRigid(true);
     }
 }
