@@ -19,8 +19,8 @@ public static class PhotoBooth
 
     public static bool HasWaiting => Waiting.Count > 0;
 
-    /// <summary>A booth for a scene whose screens show these pictures: its lens sees only the subject, on a clear
-    /// backdrop.</summary>
+    /// <summary>A booth for a scene whose screens show these pictures: its lens reaches no further than the subject,
+    /// which comes out on a clear backdrop.</summary>
     public static SceneObject Stand()
     {
         var lens = new Camera
