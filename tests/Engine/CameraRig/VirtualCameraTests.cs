@@ -128,6 +128,25 @@ public class VirtualCameraTests : GameTest
         Assert.InRange(camera.Pose.Position.Z, -3.8f, -3);
     }
 
+    [GameTheory]
+    [InlineData(0, -4.5f)]
+    [InlineData(0.8f, -3.5f)]
+    public void KeepingClearNeverLetsAnotherBodyStandBetweenTheCameraAndItsSubject(float across, float behind)
+    {
+        Transform car = Spawn(new BoxCollider { Size = new Vector3(2, 1.5f, 4) }, new Body()).At(0, 0.75f, 0).Transform;
+        var camera = new VirtualCamera { Follow = car, Body = new FollowBody { Offset = new(0, 0.8f, -7) } };
+        camera.Constraints.Add(new KeepClear { Bodies = LayerMask.Of(Layers.Default), OriginHeight = 0.5f });
+        Spawn(camera);
+        Film();
+        SceneObject rival = Spawn(new BoxCollider { Size = new Vector3(2, 1.5f, 4) }, new Body()).At(across, 0.75f, behind);
+        RunFrames();
+
+        Vector3 subject = car.Position + Vector3.UnitY * 0.5f, sight = subject - camera.Pose.Position;
+        List<RayHit> hits = [];
+        PhysicsWorld.CastThrough(new Ray(camera.Pose.Position, sight), sight.Length(), LayerMask.Of(Layers.Default), hits);
+        Assert.DoesNotContain(hits, hit => hit.Collider.Owner == rival);
+    }
+
     private void Film() => Spawn(new CameraDirector { Lens = _lens, BlendSeconds = 0 });
 
     private static VirtualCamera Still(Vector3 at, int priority)

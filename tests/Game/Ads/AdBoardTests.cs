@@ -4,23 +4,27 @@ using static Hangtime.Content.Screens.Kit;
 
 namespace Hangtime.Tests.Game.Ads;
 
-/// <summary>The banner and the rectangle beside the game's screens, which never hide a control.</summary>
+/// <summary>The banner and the rectangle beside the game's screens, which never hide a control or a title.</summary>
 public sealed class AdBoardTests : GameTest
 {
-    [GameFact]
-    public void TheBannerWaitsOutOfSightWhileAControlStandsWhereItGoes()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBannerWaitsOutOfSightWhileAControlOrATitleStandsWhereItGoes(bool title)
     {
         this.BootAds();
         AdBoards boards = AdBoards.Build();
         boards.Owner.Enter();
-        Button play = PrimaryButton("Play").Sized(width: 300).Pinned(Anchor.Bottom, 0, 20);
-        Overlay("Menu", 0, play).Owner.Enter();
+        Component blocking = title
+            ? Title("Garage").Sized(width: 300).Pinned(Anchor.Bottom, 0, 20).With(new KeptClear())
+            : PrimaryButton("Play").Sized(width: 300).Pinned(Anchor.Bottom, 0, 20);
+        Overlay("Menu", 0, blocking).Owner.Enter();
         AdsManager.InitBanner();
         RunUntil(() => AdsManager.ADMOB!.bannerAd is { IsVisible: true });
         RunFor(0.5f);
         Assert.False(boards.banner.Owner.Active);
 
-        play.Owner.Active = false;
+        blocking.Owner.Active = false;
         RunFor(0.5f);
         Assert.True(boards.banner.Owner.Active);
         Assert.Equal(AdEvent.ShowSuccess, AdsManager.ADMOB!.StatusBanner);

@@ -30,25 +30,34 @@ public sealed class StandingsTests : GameTest
     }
 
     [GameFact]
-    public void ARowSlidesToItsRacersNewPlaceAndARepeatedPlaceChangesNothing()
+    public void RowsThatTradePlacesNeverShowOverEachOtherAndSettleInTheirNewSlots()
     {
         Spawn(_list);
         List<PlayerStatistics> racers = Racers(6);
         RacingManager_OrderChanged(racers);
-        UIRaceOrderItem row = _list.items[3];
+        (UIRaceOrderItem rising, UIRaceOrderItem sinking) = (_list.items[3], _list.items[2]);
 
+        (racers[3].order, racers[2].order) = (2, 3);
+        for (float ran = 0; ran < 0.6f; ran += FrameLength)
+        {
+            if (rising.Fade.Alpha > 0.02f && sinking.Fade.Alpha > 0.02f)
+                Assert.InRange(MathF.Abs(Slot(rising).Y - Slot(sinking).Y), 0.6f * 85, 85);
+            RunFrames();
+        }
+
+        Assert.Equal((new Vector2(0, -170), new Vector2(0, -255)), (Slot(rising), Slot(sinking)));
+        Assert.Equal(("3", "4", 1f, 1f), (rising.textOrder!.Text, sinking.textOrder!.Text, rising.Fade.Alpha, sinking.Fade.Alpha));
+
+        // Overtaking again halfway through the move, the row goes on to the newer place.
         racers[3].order = 1;
-        Assert.Equal("2", row.textOrder!.Text);
-        Assert.Equal(new Vector2(0, -255), Slot(row));
         RunFor(0.25f);
-        Assert.InRange(Slot(row).Y, -254, -86);
-        racers[3].PostValue(PlayerStatisticsId.ORDER, 2);
-        RunFor(0.5f);
-        Assert.Equal(new Vector2(0, -170), Slot(row));
+        racers[3].order = 0;
+        RunFor(0.6f);
+        Assert.Equal((Vector2.Zero, "1", 1f), (Slot(rising), rising.textOrder.Text, rising.Fade.Alpha));
 
-        row.textOrder.Text = "untouched";
-        racers[3].PostValue(PlayerStatisticsId.ORDER, 2);
-        Assert.Equal("untouched", row.textOrder.Text);
+        rising.textOrder.Text = "untouched";
+        racers[3].PostValue(PlayerStatisticsId.ORDER, 0);
+        Assert.Equal("untouched", rising.textOrder.Text);
     }
 
     private static void RacingManager_OrderChanged(List<PlayerStatistics> racers)

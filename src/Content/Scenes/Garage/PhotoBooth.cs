@@ -3,8 +3,9 @@ using Hangtime.Content.Cars;
 namespace Hangtime.Content.Scenes;
 
 /// <summary>
-/// The pictures on the garage's cards: each car and each wheel is photographed once, alone in a corner of the world
-/// far from the studio, the first time its card asks for it. Until then, and with no window, the picture is empty.
+/// The pictures of cars and wheels, on the garage's cards and on the gift at the end of a race: each is photographed
+/// once, alone in a corner of the world far from the studio and the levels, the first time a screen asks for it, by
+/// the booth of whichever scene is open. Until then, and with no window, the picture is empty.
 /// </summary>
 public static class PhotoBooth
 {
@@ -17,6 +18,22 @@ public static class PhotoBooth
     private static readonly Queue<Sitting> Waiting = [];
 
     public static bool HasWaiting => Waiting.Count > 0;
+
+    /// <summary>A booth for a scene whose screens show these pictures: its lens reaches no further than the subject,
+    /// which comes out on a clear backdrop.</summary>
+    public static SceneObject Stand()
+    {
+        var lens = new Camera
+        {
+            Enabled = false,
+            Near = 0.3f,
+            Far = 30,
+            ShadowReach = 0,
+            Backdrop = Backdrop.Color,
+            BackdropColor = Color.Clear,
+        };
+        return new SceneObject("Photo booth", new PhotoBoothCamera { lens = lens }).Holding(new SceneObject("Booth lens", lens));
+    }
 
     public static void Register()
     {

@@ -1,17 +1,27 @@
 namespace Hangtime.Content.Scenes;
 
-/// <summary>Takes the pictures that the booth has waiting, one a frame, while the garage is open.</summary>
+/// <summary>Takes the pictures that the booth has waiting, one a frame, while its scene is open.</summary>
 public sealed class PhotoBoothCamera : Component
 {
     public required Camera lens;
 
+    // Two scenes with a booth each are loaded together for a moment on the way into a race or out of it, and two
+    // subjects in the one spot would each spoil the other's picture: one booth works at a time.
+    private static PhotoBoothCamera? _working;
+
     protected override void OnStart() => Run(Develop());
+
+    protected override void OnDisable()
+    {
+        if (_working == this)
+            _working = null;
+    }
 
     private IEnumerator<Wait> Develop()
     {
         while (true)
         {
-            yield return Wait.Until(static () => PhotoBooth.HasWaiting);
+            yield return Wait.Until(static () => PhotoBooth.HasWaiting && _working is null);
             if (!PhotoBooth.TryNext(out PhotoBooth.Sitting sitting))
                 continue;
 
@@ -21,6 +31,8 @@ public sealed class PhotoBoothCamera : Component
                 continue;
             }
 
+            _working = this;
+
             // A frame for the model to settle where it was put, then the picture at the end of the next one.
             yield return Wait.NextFrame;
             yield return Wait.EndOfFrame;
@@ -29,6 +41,7 @@ public sealed class PhotoBoothCamera : Component
             sitting.Print.MarkChanged();
             PhotoBooth.Taken(sitting);
             subject.DestroyNow();
+            _working = null;
         }
     }
 

@@ -5,7 +5,8 @@ namespace Hangtime.Content.Scenes;
 
 /// <summary>
 /// The scene every race is played in. The level brings its own layout; this holds what runs it: the level's
-/// controller, the player's car holder, the race board, the cameras, and the screens over the race.
+/// controller, the player's car holder, the race board, the cameras, the screens over the race, and a photo booth for
+/// the picture of the gift that the end screen reveals.
 /// </summary>
 public static class RaceScene
 {
@@ -32,6 +33,7 @@ public static class RaceScene
             PauseScreen.Build().Owner,
             Overlay("Countdown", 5, Countdown.Build(beforePlay: GameplayController.SetStartControl)).Owner,
             EndScreen.Build().Owner,
+            PhotoBooth.Stand(),
             Sounds.GameAudio.Music(Sounds.MusicTracks.Race, share: 0.5f),
             Effects.RaceEffects.Build());
         scene.Add(RaceDisplay.Build());

@@ -6,7 +6,8 @@ namespace Hangtime.Content.Screens;
 
 /// <summary>
 /// Draws the banner and the rectangle ad of the hub where the network places them. Neither is ever drawn over a
-/// control that the player could use, nor during a race: then it waits, out of sight, until the place is free.
+/// control that the player could use, nor over a screen's title, nor during a race: then it waits, out of sight, until
+/// the place is free.
 /// </summary>
 public sealed class AdBoards : Component
 {
@@ -72,7 +73,7 @@ public sealed class AdBoards : Component
     }
 
     // Worked out from the canvas, not from the board, whose own place is only laid out once it shows.
-    private static bool CoversAControl(LayoutRect board, IAd ad)
+    private static bool CoversTheScreen(LayoutRect board, IAd ad)
     {
         if (board.Parent is not { } root)
             return true;
@@ -83,12 +84,21 @@ public sealed class AdBoards : Component
         Rect area = Rect.Between(box.Min.XY, box.Max.XY);
         foreach (Widget control in World.FindAll<Widget>())
         {
-            if (control.IsUsable && !control.Owner.Require<LayoutRect>().WorldArea.Overlap(area).IsEmpty)
+            if (control.IsUsable && Overlaps(control, area))
+                return true;
+        }
+
+        foreach (KeptClear part in World.FindAll<KeptClear>())
+        {
+            if (part.IsRunning && Overlaps(part, area))
                 return true;
         }
 
         return false;
     }
+
+    private static bool Overlaps(Component part, Rect area) =>
+        !part.Owner.Require<LayoutRect>().WorldArea.Overlap(area).IsEmpty;
 
     private static void Place(LayoutRect board, IAd? ad, bool check, ref bool clear)
     {
@@ -100,7 +110,7 @@ public sealed class AdBoards : Component
 
         board.Pin(ad.Anchor, ad.Offset);
         if (check)
-            clear = !CoversAControl(board, ad);
+            clear = !CoversTheScreen(board, ad);
 
         board.Owner.Active = clear;
         if (clear)

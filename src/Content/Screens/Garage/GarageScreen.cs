@@ -12,6 +12,10 @@ public static class GarageScreen
     private const float PanelLeft = 44;
     private const float BandLift = 40;
 
+    // The canvas is never narrower than 1280, and at this size the title ends short of the 300 wide rectangle ad
+    // that the network may centre at the top, so both show together.
+    private const float TitleSize = 72;
+
     public static Canvas Build()
     {
         var garage = new PopupGarage();
@@ -25,8 +29,8 @@ public static class GarageScreen
         LayoutRect sheet = Sheet(
             "Garage",
             Box().Named("Turn the car").Filling().With(new PanTouchArea(), pan),
-            Column(Title(GameContent.Title, 80).Colored(Theme.Accent), Heading("Garage", 24).Outlined(), LevelBar.Build())
-                .Aligned(Anchor.TopLeft).Spaced(4).Pinned(Anchor.TopLeft, 48, -26),
+            Column(Title(GameContent.Title, TitleSize).Colored(Theme.Accent), Heading("Garage", 24).Outlined(), LevelBar.Build())
+                .Aligned(Anchor.TopLeft).Spaced(4).Pinned(Anchor.TopLeft, 48, -26).With(new KeptClear()),
             Purse.Build().Pinned(Anchor.TopRight, -40, -36),
             VehiclePanel.Fill(panel, Panel()).Sized(width: PanelWidth).Pinned(Anchor.BottomLeft, PanelLeft, 44).With(panel)
                 .Holding(SecondaryButton("Repair", RaceIcons.Wrench, height: 44).Hidden().As(out Button repair)),

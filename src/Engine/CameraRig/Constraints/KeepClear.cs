@@ -2,8 +2,9 @@ namespace Hangtime.Engine.CameraRig;
 
 /// <summary>
 /// Keeps a virtual camera out of walls and out of other bodies. A wall between the camera and what it follows pulls it
-/// in; a body where it would stand, such as another car close behind, pulls it in too, or lifts it up and over. Either comes on at once
-/// and eases off gently, so the picture never jumps back out.
+/// in; a body where it would stand or between it and what it follows, such as another car close behind on the grid,
+/// pulls it in too, or lifts it up and over. Either comes on at once and eases off gently, so the picture never jumps
+/// back out.
 /// </summary>
 public sealed class KeepClear : CameraConstraint
 {
@@ -11,6 +12,7 @@ public sealed class KeepClear : CameraConstraint
     private const float LiftStep = 0.35f;
 
     private readonly List<Collider> _found = [];
+    private readonly List<RayHit> _sighted = [];
     private float _reach = 1;
     private float _lift;
 
@@ -54,7 +56,7 @@ public sealed class KeepClear : CameraConstraint
         if (climb.LengthSquared() > 1e-6f)
             place += climb * FreeShare(place, climb);
 
-        float lift = LiftOutOfBodies(place, Own ?? target);
+        float lift = LiftOutOfBodies(place, from, Own ?? target);
         _lift = cut ? lift : MathF.Max(lift, float.Lerp(_lift, lift, Scalar.Approach(EaseOffRate, seconds)));
         return place + Vector3.Up * _lift;
     }
@@ -72,25 +74,41 @@ public sealed class KeepClear : CameraConstraint
 
         for (float share = 1; share > 0.3f; share -= 0.15f)
         {
-            if (!InAnother(from + way * share, own))
+            if (IsClear(from + way * share, from, own))
                 return share;
         }
 
         return 1;
     }
 
-    private float LiftOutOfBodies(Vector3 place, Transform own)
+    private float LiftOutOfBodies(Vector3 place, Vector3 subject, Transform own)
     {
         if (Bodies == LayerMask.None)
             return 0;
 
         for (float lift = 0; lift < MaxLift; lift += LiftStep)
         {
-            if (!InAnother(place + Vector3.Up * lift, own))
+            if (IsClear(place + Vector3.Up * lift, subject, own))
                 return lift;
         }
 
         return MaxLift;
+    }
+
+    /// <summary>Neither in another body nor looking through one at the subject.</summary>
+    private bool IsClear(Vector3 place, Vector3 subject, Transform own)
+    {
+        if (InAnother(place, own))
+            return false;
+
+        PhysicsWorld.CastThrough(new Ray(place, subject - place), Vector3.Distance(place, subject), Bodies, _sighted);
+        foreach (RayHit hit in _sighted)
+        {
+            if (!hit.Collider.Transform.IsWithin(own))
+                return false;
+        }
+
+        return true;
     }
 
     private bool InAnother(Vector3 place, Transform own)

@@ -29,7 +29,7 @@ public class PhotoBoothTests : GarageTest
     }
 
     /// <summary>Every picture comes out solid: what matters here is whether it was taken.</summary>
-    private sealed class Darkroom : IPhotographer
+    internal sealed class Darkroom : IPhotographer
     {
         public void Photograph(Camera camera, Texture picture) => picture.Pixels.Fill(new Pixel(40, 40, 40, byte.MaxValue));
 
