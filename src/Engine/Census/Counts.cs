@@ -30,6 +30,11 @@ public static class Counts
 
     public static int Textures => LiveTextures.Count;
 
+    /// <summary>Living meshes by their names, to say what a growing count is made of.</summary>
+    public static Dictionary<string, int> MeshesByName() => LiveMeshes.Living().Cast<Mesh>()
+        .GroupBy(static mesh => mesh.Name)
+        .ToDictionary(static group => group.Key, static group => group.Count());
+
     /// <summary>Copies of meshes and textures on the graphics card, as the renderer reports them; zero without one.</summary>
     public static Func<int> CardCopies { get; set; } = static () => 0;
 }

@@ -21,6 +21,13 @@ internal sealed class LiveSet
         }
     }
 
+    /// <summary>The ones still alive, to say what they are.</summary>
+    public List<object> Living()
+    {
+        lock (_lock)
+            return [.. _held.Select(static each => each.Target).OfType<object>()];
+    }
+
     /// <returns>True, so that a field initialiser can enrol the object it belongs to.</returns>
     public bool Add(object thing)
     {

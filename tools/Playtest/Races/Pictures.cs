@@ -13,17 +13,15 @@ internal static class Pictures
     public static int Take(DriveSettings settings, DirectoryInfo folder, bool byHand)
     {
         var results = new Results();
-        using WindowedLaunch? window = WindowedLaunch.ForPictures(results, folder, 1280, 720, settings.Seed);
+        using WindowedLaunch? window = WindowedLaunch.ForPictures(
+            results, folder, 1280, 720, settings.Seed, frameLength: byHand ? null : 1f / settings.Fps);
         if (window is null)
             return results.ExitCode;
 
         Launch game = window.Game;
-        window.FrameLength = byHand ? null : 1f / settings.Fps;
         string name = settings.Level ?? "first";
-        void Shoot(string moment) =>
-            results.Add(new { file = WindowedLaunch.Photograph(folder, $"{name}-{moment}") }, passed: game.Errors == 0);
+        void Shoot(string moment) => window.Shoot($"{name}-{moment}");
 
-        World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
         Race.Choose(game, settings);

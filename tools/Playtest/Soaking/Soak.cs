@@ -1,6 +1,7 @@
 using Hangtime.Content.Catalogues;
 using Hangtime.Content.Levels;
 using Hangtime.Content.Screens;
+using Hangtime.Engine.Census;
 using Hangtime.Playtest.Windowed;
 
 namespace Hangtime.Playtest.Soaking;
@@ -49,7 +50,7 @@ internal static class Soak
         ];
 
         Tally? first = null;
-        Dictionary<string, int> listenersFirst = [], objectsFirst = [];
+        Dictionary<string, int> listenersFirst = [], objectsFirst = [], meshesFirst = [], meshesBefore = [];
         for (int level = 1; level <= levels; level++)
         {
             ToGarage(game);
@@ -59,14 +60,24 @@ internal static class Soak
 
             ToGarage(game);
             Tally now = Tally.Take(level);
+            Dictionary<string, int> meshes = Counts.MeshesByName();
 
             // Pools fill up to the most that one level needs at once, so what must hold is the tally after every level.
             if (first is null && level >= ids.Length)
-                (first, listenersFirst, objectsFirst) = (now, Listeners.ByHolder(), ObjectsByRoot());
+                (first, listenersFirst, objectsFirst, meshesFirst) = (now, Listeners.ByHolder(), ObjectsByRoot(), meshes);
             string[] grown = first is not { } then
                 ? []
-                : [.. now.GrownSince(then), .. Grown(listenersFirst, Listeners.ByHolder()), .. Grown(objectsFirst, ObjectsByRoot())];
-            results.Add(new { tally = now, errors = game.Errors, grown }, passed: game.Errors == 0 && grown.Length == 0);
+                :
+                [
+                    .. now.GrownSince(then), .. Grown(listenersFirst, Listeners.ByHolder()), .. Grown(objectsFirst, ObjectsByRoot()),
+                    .. Grown(meshesFirst, meshes),
+                ];
+
+            // Meshes are made lazily, some only when first drawn: what each stretch of levels added, by name, tells a
+            // pool that is still filling from a leak before the first full round of levels has been played.
+            string[] meshesGained = [.. Grown(meshesBefore, meshes, give: false)];
+            meshesBefore = meshes;
+            results.Add(new { tally = now, errors = game.Errors, grown, meshesGained }, passed: game.Errors == 0 && grown.Length == 0);
         }
 
         return results.ExitCode;
@@ -78,8 +89,8 @@ internal static class Soak
         .GroupBy(static root => root.Name)
         .ToDictionary(static group => group.Key, static group => group.Sum(static root => root.Tree().Count()));
 
-    private static IEnumerable<string> Grown(Dictionary<string, int> then, Dictionary<string, int> now) => now
-        .Where(entry => entry.Value > then.GetValueOrDefault(entry.Key) + Tally.Give(then.GetValueOrDefault(entry.Key)))
+    private static IEnumerable<string> Grown(Dictionary<string, int> then, Dictionary<string, int> now, bool give = true) => now
+        .Where(entry => entry.Value > then.GetValueOrDefault(entry.Key) + (give ? Tally.Give(then.GetValueOrDefault(entry.Key)) : 0))
         .Select(entry => $"{entry.Key} {then.GetValueOrDefault(entry.Key)} -> {entry.Value}");
 
     private static void ToGarage(Launch game)

@@ -17,64 +17,60 @@ internal static class AdShots
             return;
 
         Launch game = window.Game;
-        window.FrameLength = 1 / 60f;
-        void Shoot(string name, bool passed = true) => window.Shoot(results, folder, name, passed);
-
-        World.Load(0);
         window.RunUntil(() => World.Find<ConsentScreen>() is { IsAsking: true });
         window.Frames(30);
-        Shoot("consent");
+        window.Shoot("consent");
         window.Click(World.Find<ConsentScreen>()!.accept);
 
         window.RunUntil(() => World.Find<AdsSplash>()?.actionScreen is { Active: true });
         window.Frames(30);
-        Shoot("age-gate");
+        window.Shoot("age-gate");
         AdsSplash gate = World.Find<AdsSplash>()!;
         window.Click(gate.yearPrevButton!);
         window.Click(gate.yearConfirmButton!);
-        ClosePoster(window, "opening-ad", Shoot);
+        ClosePoster(window, "opening-ad");
 
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
         game.RunUntil(() => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, limit: 400);
 
         window.RunUntil(() => World.Find<UIResult>()?.buttonHome is { IsUsable: true }, limit: 30);
         window.Frames(30);
-        Shoot("result");
+        window.Shoot("result");
 
         // A first race's result offers no video; the debug panel's test one goes through the same hub.
         int before = AdsManager.TotalRewardSuccess;
         AdsManager.TriggerEvent(AdsManager.TestVideoRewardName, true);
         window.RunUntil(() => World.Find<HousePosters>() is { screen.Active: true });
         window.Frames(60);
-        Shoot("rewarded");
+        window.Shoot("rewarded");
         game.RunFor(LocalAd.RewardSeconds);
         window.Frames(2);
-        Shoot("rewarded-earned");
+        window.Shoot("rewarded-earned");
         window.Click(World.Find<HousePosters>()!.close);
         window.Frames(120);
-        Shoot("rewarded-paid", passed: AdsManager.TotalRewardSuccess == before + 1);
+        window.Shoot("rewarded-paid", passed: AdsManager.TotalRewardSuccess == before + 1);
 
         // Nor an interstitial: the debug panel's test one shows the format.
         AdsManager.TriggerEvent(AdsManager.TestInterstitialName, true);
-        ClosePoster(window, "interstitial", Shoot);
+        ClosePoster(window, "interstitial");
 
         GameManager.instance!.Main();
         window.RunUntil(() => ShowRoomCameraController.instance?.currentController is not null, limit: 30);
         AdsManager.ShowMrec(BannerPos.TopCenter, 0, -32);
         AdsManager.ShowBanner();
         window.Frames(120);
-        Shoot("garage-boards");
+        window.Shoot("garage-boards");
 
         AdsManager.TriggerEvent(AdsManager.OpenAdInspector, true);
         window.Frames(30);
-        Shoot("inspector");
+        window.Shoot("inspector");
     }
 
-    private static void ClosePoster(WindowedLaunch window, string name, Action<string, bool> shoot)
+    private static void ClosePoster(WindowedLaunch window, string name)
     {
         window.RunUntil(() => World.Find<HousePosters>() is { screen.Active: true }, limit: 30);
         window.Frames(20);
-        shoot(name, true);
+        window.Shoot(name);
         window.Game.RunFor(LocalAd.CloseSeconds + 0.1f);
         window.Click(World.Find<HousePosters>()!.close);
     }

@@ -37,8 +37,6 @@ internal static class DisplayShots
             return;
 
         Launch game = window.Game;
-        window.FrameLength = 1 / 60f;
-        World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
         game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);

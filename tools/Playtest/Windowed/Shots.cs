@@ -17,59 +17,55 @@ internal static class Shots
             return;
 
         Launch game = window.Game;
-        window.FrameLength = 1 / 60f;
-        void Shoot(string name) => window.Shoot(results, folder, name);
-
-        World.Load(0);
         window.Frames(20);
-        Shoot("boot");
+        window.Shoot("boot");
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 
         game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
         window.Frames(240);
-        Shoot("race-intro");
+        window.Shoot("race-intro");
         game.RunUntil(() => GameStateManager.CurrentState == GameState.Play, limit: 60);
         window.Frames(300);
-        Shoot("race");
+        window.Shoot("race");
         Blasts();
         window.Frames(14);
-        Shoot("race-effects");
+        window.Shoot("race-effects");
 
         game.RunUntil(() => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, limit: 400);
         window.Frames(150);
-        Shoot("end");
+        window.Shoot("end");
 
         GameManager.instance!.Main();
         game.RunUntil(() => ShowRoomCameraController.instance?.currentController is not null, limit: 30);
         window.Frames(150);
-        Shoot("garage");
-        Garage(window, Shoot);
-        Picker(window, Shoot);
+        window.Shoot("garage");
+        Garage(window);
+        Picker(window);
 
         foreach (VehicleBase car in DataManager.VehicleDatas!.list)
         {
             DataManager.VehicleDatas.SetChanged(car);
             window.Frames(45);
-            Shoot($"car-{car.id}");
+            window.Shoot($"car-{car.id}");
         }
 
         World.Load(ChooserScene.Name);
         window.Frames(120);
-        Shoot("chooser");
+        window.Shoot("chooser");
     }
 
     /// <summary>The level picker on the races and on every level, and the show room's map selector.</summary>
-    private static void Picker(WindowedLaunch window, Action<string> shoot)
+    private static void Picker(WindowedLaunch window)
     {
         GameManager.StartRace();
         window.Game.RunUntil(() => PopupStageLevel.instance?.uiSelect is not null, limit: 10);
         window.Frames(90);
-        shoot("picker");
+        window.Shoot("picker");
         PopupStageLevel.instance!.allToggle!.IsOn = true;
         window.Frames(90);
-        shoot("picker-all");
+        window.Shoot("picker-all");
         PopupStageLevel.Hide(null);
         window.Frames(30);
 
@@ -78,32 +74,32 @@ internal static class Shots
         maps.ShowMap(MapDatas.Mode.Career);
         maps.mapSelector!.mapItems.FirstOrDefault()?.SelectMap();
         window.Frames(30);
-        shoot("map-selector");
+        window.Shoot("map-selector");
         maps.Owner.DestroyNow();
     }
 
     /// <summary>The garage's tabs, its popups and its offers.</summary>
-    private static void Garage(WindowedLaunch window, Action<string> shoot)
+    private static void Garage(WindowedLaunch window)
     {
         PopupGarage.SetTab(1);
         window.Frames(90);
-        shoot("garage-wheels");
+        window.Shoot("garage-wheels");
         PopupGarage.SetTab(2);
         window.Frames(90);
-        shoot("garage-paint");
+        window.Shoot("garage-paint");
         PopupGarage.SetTab(0);
         window.Frames(60);
 
         PopupVehicle.instance!.ShowClick();
         window.Frames(40);
-        shoot("garage-vehicle");
+        window.Shoot("garage-vehicle");
         PopupVehicle.instance.HideClick();
         window.Frames(30);
 
         DataManager.VehicleDatas!.SetSuggestionUnlock();
         PopupSelectNewUnlock.instance!.Show();
         window.Frames(60);
-        shoot("garage-new-cars");
+        window.Shoot("garage-new-cars");
         PopupSelectNewUnlock.instance.Decline();
         window.Frames(30);
 
@@ -111,7 +107,7 @@ internal static class Shots
         {
             first.Show();
             window.Frames(60);
-            shoot("garage-first-car");
+            window.Shoot("garage-first-car");
             first.anim?.Hide();
             window.Frames(30);
         }

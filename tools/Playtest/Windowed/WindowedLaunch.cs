@@ -14,6 +14,7 @@ internal sealed class WindowedLaunch : IDisposable
     private readonly Window _window;
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private double _lastFrame;
+    private (Results Results, DirectoryInfo Folder)? _pictures;
 
     private WindowedLaunch(Window window, Launch game) => (_window, Game) = (window, game);
 
@@ -45,14 +46,24 @@ internal sealed class WindowedLaunch : IDisposable
         return new WindowedLaunch(window, game);
     }
 
-    /// <summary>Opens the window for a command that takes pictures, and makes an empty folder for them.</summary>
+    /// <summary>
+    /// Opens the window for a command that takes pictures, makes an empty folder for them and loads the first scene.
+    /// </summary>
+    /// <param name="frameLength">The game time of each frame; null for as long as it really took.</param>
     /// <returns>Null, after reporting a failure, when there is no display.</returns>
-    public static WindowedLaunch? ForPictures(Results results, DirectoryInfo folder, int width, int height, long seed = 1)
+    public static WindowedLaunch? ForPictures(
+        Results results, DirectoryInfo folder, int width, int height, long seed = 1, float? frameLength = 1 / 60f)
     {
         folder.Create();
         WindowedLaunch? window = Open(width, height, seed);
         if (window is null)
+        {
             results.Add(new { file = "", error = "no display" }, passed: false);
+            return null;
+        }
+
+        (window.FrameLength, window._pictures) = (frameLength, (results, folder));
+        World.Load(0);
         return window;
     }
 
@@ -74,9 +85,13 @@ internal sealed class WindowedLaunch : IDisposable
         return path;
     }
 
-    /// <summary>Saves a picture and reports it, failed when the game has written an error so far.</summary>
-    public void Shoot(Results results, DirectoryInfo folder, string name, bool passed = true) =>
+    /// <summary>Saves a picture in the folder given when the window was opened, and reports it, failed when the game has
+    /// written an error so far.</summary>
+    public void Shoot(string name, bool passed = true)
+    {
+        (Results results, DirectoryInfo folder) = _pictures ?? throw new InvalidOperationException("Not opened for pictures");
         results.Add(new { file = Photograph(folder, name) }, passed: passed && Game.Errors == 0);
+    }
 
     /// <summary>Clicks a control through the game's own frames, with window frames around it to draw the change.</summary>
     /// <remarks>The window would otherwise report the real pointer over the injected one.</remarks>

@@ -16,6 +16,13 @@ public static partial class Kit
         return ring;
     }
 
+    /// <summary>A ring that fills over its dim track, around a reading: a countdown, or how far a gauge has come.</summary>
+    public static LayoutRect Dial(float size, float thickness, Label reading, out Picture track, out Picture fill) => Box(
+            Ring(Theme.Well, size, thickness).As(out track),
+            Ring(Theme.Accent, size, thickness).As(out fill),
+            reading.Filling())
+        .Sized(size, size);
+
     /// <summary>A sprite in its own proportions, in a square.</summary>
     public static Picture Icon(Sprite? sprite, float size = 26) =>
         Piece("Icon", new Picture(sprite) { KeepAspect = true, BlocksPointer = false }).Sized(size, size);

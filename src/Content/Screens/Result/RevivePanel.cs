@@ -13,11 +13,7 @@ public static class RevivePanel
             Dialog(
                     Heading("Keep going?").Colored(Theme.Accent),
                     Paragraph("Go on from where you stopped, with your car mended."),
-                    Box(
-                            Ring(Theme.Well, 150, 12),
-                            Ring(Theme.Accent, 150, 12).As(out Picture circle),
-                            Title("5", 64).Filling().As(out Label number))
-                        .Sized(150, 150),
+                    Dial(150, 12, Title("5", 64).As(out Label number), out _, out Picture circle),
                     Row(
                         SecondaryButton("No thanks").As(out Button decline),
                         Spring(),

@@ -13,11 +13,8 @@ public static class RewardPanel
             Dialog(
                     Heading("Next gift").Colored(Theme.Accent),
                     Box(
-                            Box(
-                                    Ring(Theme.Well, 170, 16).As(out Picture background),
-                                    Ring(Theme.Accent, 170, 16).As(out Picture fill),
-                                    Title("!?", 48).Filling().As(out Label percent))
-                                .Sized(170, 170).As(out LayoutRect progress),
+                            Dial(170, 16, Title("!?", 48).As(out Label percent), out Picture background, out Picture fill)
+                                .As(out LayoutRect progress),
                             Icon(null, 200).As(out Picture thumbnail))
                         .Sized(height: 210),
                     Heading("", 28).Aligned(Anchor.Centre).As(out Label name),
