@@ -10,6 +10,13 @@ namespace Hangtime.Engine.Physics;
 /// <summary>Holds the bodies and colliders in play, and the solver, which exists only while there are any.</summary>
 internal static partial class Simulation
 {
+    // The solver files each pair of pieces in touch in one of about as many tables as the processor has cores, picked
+    // by a hash that changes from launch to launch, and a table takes its memory when its first pair arrives. In a
+    // quiet scene, with a contact or two at a time, the last tables would be reached only minutes in, each in the
+    // middle of a frame. This many pairs, filed as the solver is made, reach every table all but surely, and leave it
+    // spares for a busy race.
+    private static readonly int PairsToFile = 32 * Environment.ProcessorCount;
+
     private static readonly List<Body> Bodies = [];
     private static readonly List<Collider> Colliders = [];
     private static readonly List<IDynamicTreeProxy> Found = [];
@@ -121,7 +128,23 @@ internal static partial class Simulation
             NarrowPhaseFilter = new SeamFilter(),
         };
         solver.DynamicTree.Filter = PairFilter.CouldEverCollide;
+        FileMadeUpPairs(solver);
         return solver;
+    }
+
+    /// <summary>Files pairs between two bodies of its own, and takes them out again.</summary>
+    private static void FileMadeUpPairs(Solver solver)
+    {
+        RigidBody first = solver.CreateRigidBody(), second = solver.CreateRigidBody();
+        (first.MotionType, second.MotionType) = (MotionType.Static, MotionType.Static);
+        (ulong key, _) = Solver.RequestId(PairsToFile);
+        var pairs = new Arbiter[PairsToFile];
+        for (int i = 0; i < pairs.Length; i++, key++)
+            solver.GetOrCreateArbiter(key, key, first, second, out pairs[i]);
+        foreach (Arbiter pair in pairs)
+            solver.Remove(pair);
+        solver.Remove(first);
+        solver.Remove(second);
     }
 
     private static void CloseIfEmpty()

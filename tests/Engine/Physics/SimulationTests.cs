@@ -25,6 +25,19 @@ public class SimulationTests : GameTest
     }
 
     [GameFact]
+    public void SlidingOntoEverNewTrianglesAllocatesNothing()
+    {
+        Road(40, Straight(-8, 2000));
+        Body sledge = Crate(new(0, 0.5f, 0));
+        sledge.Owner.Require<Collider>().Surface = new("Ice", 0);
+        sledge.Velocity = new(0, 0, 20);
+        RunFor(1);
+
+        // Every triangle that the crate slides onto makes a pair that the solver has never seen.
+        Assert.Equal(0, BytesAllocatedIn(300));
+    }
+
+    [GameFact]
     public void AnUnloadedSceneLeavesNothingBehind()
     {
         WeakReference[] gone = Populate();
