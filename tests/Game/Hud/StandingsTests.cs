@@ -41,7 +41,7 @@ public sealed class StandingsTests : GameTest
         for (float ran = 0; ran < 0.6f; ran += FrameLength)
         {
             if (rising.Fade.Alpha > 0.02f && sinking.Fade.Alpha > 0.02f)
-                Assert.InRange(MathF.Abs(Slot(rising).Y - Slot(sinking).Y), 0.6f * 85, 85);
+                Assert.InRange(MathF.Abs(Slot(rising).Y - Slot(sinking).Y), 0.5f * 85, 85);
             RunFrames();
         }
 

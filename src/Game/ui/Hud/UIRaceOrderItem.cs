@@ -1,22 +1,20 @@
 /// <summary>
-/// One racer's row in the standings: its place and its name. A row that changes place fades out where it stands and
-/// comes back a little short of its new slot, gliding the rest of the way in from the side that it came from. Rows
-/// that trade places never show over each other, yet the eye still sees who went up and who went down.
+/// One racer's row in the standings: its place and its name. A row that changes place slides to its new slot and
+/// fades as it goes, least seen halfway, where it would stand over the row that trades places with it: the eye still
+/// sees who went up and who went down, and the names never show over each other.
 /// </summary>
 public class UIRaceOrderItem : Component
 {
     private const float SlideSeconds = 0.5f;
 
-    // Of a move's time, the share spent fading out; the rest is the glide in.
-    private const float FadeShare = 0.4f;
-
-    // How far short of its slot, in slots, a row comes back into sight: with two rows coming in from either side of
-    // each other, they stand at least 1 - 2 * this apart.
-    public const float GlideSlots = 0.15f;
+    // Of a slide's way, the middle share in which the row is out of sight: the two rows that trade places stand
+    // less than half a slot apart there, and their letters would touch.
+    private const float HiddenShare = 0.5f;
 
     public Label? textOrder, textName;
     public LayoutRect? rectTransform;
     public PlayerStatistics? playerStatistic;
+    public Tween? tween;
     public int currentOrder = 1, lastOrder = 1;
 
     /// <summary>Shown only on the player's own row.</summary>
@@ -28,7 +26,7 @@ public class UIRaceOrderItem : Component
 
     private LayoutRect Rect => rectTransform ??= Owner.GetOrAdd<LayoutRect>();
 
-    /// <summary>How much of the row shows, from 0 while it changes place to 1.</summary>
+    /// <summary>How much of the row shows: 1 at rest, less while it slides.</summary>
     public FadeGroup Fade => _fade ??= Owner.GetOrAdd<FadeGroup>();
 
     private Action<float> Listener => _updateOrder ??= UpdateOrder;
@@ -44,7 +42,7 @@ public class UIRaceOrderItem : Component
 
     public void SetDefaultPosition(int index)
     {
-        StopRoutines();
+        tween?.Stop();
         (Rect.Position, Fade.Alpha) = (CalculatePosition(index, UIRaceOrderController.RowHeight), 1);
         SetOrder(index + 1);
         lastOrder = index;
@@ -68,16 +66,17 @@ public class UIRaceOrderItem : Component
         if (lastOrder == current)
             return;
 
-        StopRoutines();
+        SetOrder(current + 1);
         Vector2 slot = CalculatePosition(current, UIRaceOrderController.RowHeight);
-        if (duration <= 0 || !IsRunning)
+        tween?.Stop();
+        if (duration <= 0)
         {
             (Rect.Position, Fade.Alpha) = (slot, 1);
-            SetOrder(current + 1);
             return;
         }
 
-        Run(Move(current, slot, rising: current < lastOrder, duration));
+        Vector2 from = Rect.Position;
+        tween = Tween.To(() => Rect.Position, at => Slide(from, slot, at), slot, duration).Of(this);
     }
 
     public void SetOrder(int order) => textOrder?.Write(order, "0");
@@ -86,26 +85,12 @@ public class UIRaceOrderItem : Component
 
     public Vector2 CalculatePosition(int order, float height) => new(0, -order * height);
 
-    private IEnumerator<Wait> Move(int current, Vector2 slot, bool rising, float duration)
+    private void Slide(Vector2 from, Vector2 to, Vector2 at)
     {
-        // A row caught in the middle of a move fades on from however far it had come back.
-        float fadeOut = duration * FadeShare, glide = duration - fadeOut;
-        for (float left = Fade.Alpha * fadeOut; left > 0; left -= Clock.Delta)
-        {
-            Fade.Alpha = left / fadeOut;
-            yield return Wait.NextFrame;
-        }
-
-        SetOrder(current + 1);
-        Vector2 from = slot + new Vector2(0, (rising ? -1 : 1) * GlideSlots * UIRaceOrderController.RowHeight);
-        for (float done = 0; done < glide; done += Clock.Delta)
-        {
-            float share = Ease.OutCubic.At(done / glide);
-            (Rect.Position, Fade.Alpha) = (Vector2.Lerp(from, slot, share), share);
-            yield return Wait.NextFrame;
-        }
-
-        (Rect.Position, Fade.Alpha) = (slot, 1);
+        Rect.Position = at;
+        float way = Vector2.Distance(from, to);
+        float fromMiddle = way > 0 ? MathF.Abs((2 * Vector2.Distance(from, at) / way) - 1) : 1;
+        Fade.Alpha = Math.Clamp((fromMiddle - HiddenShare) / (1 - HiddenShare), 0, 1);
     }
 
     /// <summary>
@@ -129,6 +114,8 @@ public class UIRaceOrderItem : Component
 
     protected override void OnDisable()
     {
+        tween?.Stop();
+        _fade?.Alpha = 1;
         playerStatistic?.RemoveListener(PlayerStatisticsId.ORDER, Listener);
     }
 }
