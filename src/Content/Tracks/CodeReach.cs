@@ -12,7 +12,7 @@ namespace Hangtime.Content.Tracks;
 /// what a first level build still compiled, and only following the calls finds them. Following every call would reach
 /// most of the runtime, so calls into its compiled code are not followed.
 /// </summary>
-internal sealed class CodeReach
+public sealed class CodeReach
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static
@@ -26,10 +26,11 @@ internal sealed class CodeReach
     /// <summary>The assemblies whose plain methods are compiled as they first run, and so are followed.</summary>
     private readonly HashSet<Assembly> _followed;
 
-    private readonly HashSet<MethodBase> _seen = [];
+    private readonly HashSet<MethodBase> _seen = [], _glanced = [];
     private readonly HashSet<Type> _made = [];
     private readonly HashSet<string> _calledByName = [];
     private readonly Dictionary<string, List<MethodInfo>> _waiting = [];
+    private readonly Dictionary<string, List<Type[]>> _genericCalls = [];
     private readonly Stack<MethodBase> _unread = new();
 
     static CodeReach()
@@ -88,8 +89,13 @@ internal sealed class CodeReach
         }
     }
 
-    /// <summary>Follows every method that the method's instructions call, make into a delegate or construct with.</summary>
-    private void Read(MethodBase method)
+    /// <summary>
+    /// Follows every method that the method's instructions call, make into a delegate or construct with. A compiled
+    /// method of the runtime that a followed one calls is read too, though not followed in turn, for the generic code
+    /// it makes for the caller's values: counting out numbers makes a counter for whole numbers, whose steps it never
+    /// had compiled.
+    /// </summary>
+    private void Read(MethodBase method, bool glance = false)
     {
         byte[]? code = method.GetMethodBody()?.GetILAsByteArray();
         if (code is null)
@@ -107,7 +113,10 @@ internal sealed class CodeReach
                 return; // not an instruction: stop rather than misread the rest
             int word = at + 4 <= code.Length ? BitConverter.ToInt32(code, at) : 0;
             if (kind is OperandType.InlineMethod && Resolve(method.Module, word, typeArguments, methodArguments) is { } called)
-                Follow(called, constructs: (short)value == NewObject);
+            {
+                if (Follow(called, constructs: (short)value == NewObject) is false && !glance && _glanced.Add(called))
+                    Read(called, glance: true);
+            }
             at += kind switch
             {
                 OperandType.InlineNone => 0,
@@ -134,20 +143,16 @@ internal sealed class CodeReach
     }
 
     /// <summary>
-    /// Follows a call. A method reached through a base or an interface is never named: the steps of a query, the
-    /// comparer of a sort. So a constructed type's overrides are added once a call by their name is seen.
+    /// Follows a call, and tells whether it needs compiling. A method reached through a base or an interface is never
+    /// named: the steps of a query, the comparer of a sort. So a constructed type's overrides are added once a call by
+    /// their name is seen, and a generic one for each set of arguments that a call by its name gives.
     /// </summary>
-    private void Follow(MethodBase method, bool constructs)
+    private bool Follow(MethodBase method, bool constructs)
     {
-        if (method.IsVirtual && _calledByName.Add(ShortName(method))
-            && _waiting.Remove(ShortName(method), out List<MethodInfo>? waiting))
-        {
-            foreach (MethodInfo member in waiting)
-                Add(member);
-        }
-
+        if (method.IsVirtual)
+            Called(method);
         if (!NeedsCompiling(method))
-            return;
+            return false;
         Add(method);
         if (constructs && method.DeclaringType is { } type && _made.Add(type))
         {
@@ -155,10 +160,60 @@ internal sealed class CodeReach
             {
                 string name = ShortName(member);
                 if (_calledByName.Contains(name))
-                    Add(member);
-                else
-                    (_waiting.TryGetValue(name, out List<MethodInfo>? list) ? list : _waiting[name] = []).Add(member);
+                    AddOverride(member);
+                (_waiting.TryGetValue(name, out List<MethodInfo>? list) ? list : _waiting[name] = []).Add(member);
             }
+        }
+
+        return true;
+    }
+
+    private void Called(MethodBase method)
+    {
+        string name = ShortName(method);
+        bool first = _calledByName.Add(name);
+        if (method.IsGenericMethod)
+        {
+            Type[] arguments = method.GetGenericArguments();
+            List<Type[]> calls = _genericCalls.TryGetValue(name, out List<Type[]>? known) ? known : _genericCalls[name] = [];
+            if (calls.Any(call => call.SequenceEqual(arguments)))
+                return;
+            calls.Add(arguments);
+            foreach (MethodInfo member in _waiting.GetValueOrDefault(name) ?? [])
+                AddOverride(member, arguments);
+        }
+        else if (first)
+        {
+            foreach (MethodInfo member in _waiting.GetValueOrDefault(name) ?? [])
+                AddOverride(member);
+        }
+    }
+
+    /// <summary>Adds an override, made for the given arguments if it is generic, or for each set called with.</summary>
+    private void AddOverride(MethodInfo member, Type[]? arguments = null)
+    {
+        if (!member.IsGenericMethodDefinition)
+        {
+            Add(member);
+            return;
+        }
+
+        foreach (Type[] set in arguments is null ? _genericCalls.GetValueOrDefault(ShortName(member)) ?? [] : [arguments])
+        {
+            if (set.Length == member.GetGenericArguments().Length && Made(member, set) is { } made)
+                Add(made);
+        }
+    }
+
+    private static MethodInfo? Made(MethodInfo definition, Type[] arguments)
+    {
+        try
+        {
+            return definition.MakeGenericMethod(arguments);
+        }
+        catch (ArgumentException)
+        {
+            return null; // the arguments break a constraint of this override, so no call can reach it
         }
     }
 
