@@ -26,11 +26,10 @@ public sealed class CodeReach
     /// <summary>The assemblies whose plain methods are compiled as they first run, and so are followed.</summary>
     private readonly HashSet<Assembly> _followed;
 
-    private readonly HashSet<MethodBase> _seen = [], _glanced = [];
+    private readonly HashSet<MethodBase> _seen = [];
     private readonly HashSet<Type> _made = [];
     private readonly HashSet<string> _calledByName = [];
     private readonly Dictionary<string, List<MethodInfo>> _waiting = [];
-    private readonly Dictionary<string, List<Type[]>> _genericCalls = [];
     private readonly Stack<MethodBase> _unread = new();
 
     static CodeReach()
@@ -89,13 +88,8 @@ public sealed class CodeReach
         }
     }
 
-    /// <summary>
-    /// Follows every method that the method's instructions call, make into a delegate or construct with. A compiled
-    /// method of the runtime that a followed one calls is read too, though not followed in turn, for the generic code
-    /// it makes for the caller's values: counting out numbers makes a counter for whole numbers, whose steps it never
-    /// had compiled.
-    /// </summary>
-    private void Read(MethodBase method, bool glance = false)
+    /// <summary>Follows every method that the method's instructions call, make into a delegate or construct with.</summary>
+    private void Read(MethodBase method)
     {
         byte[]? code = method.GetMethodBody()?.GetILAsByteArray();
         if (code is null)
@@ -113,10 +107,7 @@ public sealed class CodeReach
                 return; // not an instruction: stop rather than misread the rest
             int word = at + 4 <= code.Length ? BitConverter.ToInt32(code, at) : 0;
             if (kind is OperandType.InlineMethod && Resolve(method.Module, word, typeArguments, methodArguments) is { } called)
-            {
-                if (Follow(called, constructs: (short)value == NewObject) is false && !glance && _glanced.Add(called))
-                    Read(called, glance: true);
-            }
+                Follow(called, constructs: (short)value == NewObject);
             at += kind switch
             {
                 OperandType.InlineNone => 0,
@@ -143,16 +134,20 @@ public sealed class CodeReach
     }
 
     /// <summary>
-    /// Follows a call, and tells whether it needs compiling. A method reached through a base or an interface is never
-    /// named: the steps of a query, the comparer of a sort. So a constructed type's overrides are added once a call by
-    /// their name is seen, and a generic one for each set of arguments that a call by its name gives.
+    /// Follows a call. A method reached through a base or an interface is never named: the steps of a query, the
+    /// comparer of a sort. So a constructed type's overrides are added once a call by their name is seen.
     /// </summary>
-    private bool Follow(MethodBase method, bool constructs)
+    private void Follow(MethodBase method, bool constructs)
     {
-        if (method.IsVirtual)
-            Called(method);
+        if (method.IsVirtual && _calledByName.Add(ShortName(method))
+            && _waiting.Remove(ShortName(method), out List<MethodInfo>? waiting))
+        {
+            foreach (MethodInfo member in waiting)
+                Add(member);
+        }
+
         if (!NeedsCompiling(method))
-            return false;
+            return;
         Add(method);
         if (constructs && method.DeclaringType is { } type && _made.Add(type))
         {
@@ -160,60 +155,10 @@ public sealed class CodeReach
             {
                 string name = ShortName(member);
                 if (_calledByName.Contains(name))
-                    AddOverride(member);
-                (_waiting.TryGetValue(name, out List<MethodInfo>? list) ? list : _waiting[name] = []).Add(member);
+                    Add(member);
+                else
+                    (_waiting.TryGetValue(name, out List<MethodInfo>? list) ? list : _waiting[name] = []).Add(member);
             }
-        }
-
-        return true;
-    }
-
-    private void Called(MethodBase method)
-    {
-        string name = ShortName(method);
-        bool first = _calledByName.Add(name);
-        if (method.IsGenericMethod)
-        {
-            Type[] arguments = method.GetGenericArguments();
-            List<Type[]> calls = _genericCalls.TryGetValue(name, out List<Type[]>? known) ? known : _genericCalls[name] = [];
-            if (calls.Any(call => call.SequenceEqual(arguments)))
-                return;
-            calls.Add(arguments);
-            foreach (MethodInfo member in _waiting.GetValueOrDefault(name) ?? [])
-                AddOverride(member, arguments);
-        }
-        else if (first)
-        {
-            foreach (MethodInfo member in _waiting.GetValueOrDefault(name) ?? [])
-                AddOverride(member);
-        }
-    }
-
-    /// <summary>Adds an override, made for the given arguments if it is generic, or for each set called with.</summary>
-    private void AddOverride(MethodInfo member, Type[]? arguments = null)
-    {
-        if (!member.IsGenericMethodDefinition)
-        {
-            Add(member);
-            return;
-        }
-
-        foreach (Type[] set in arguments is null ? _genericCalls.GetValueOrDefault(ShortName(member)) ?? [] : [arguments])
-        {
-            if (set.Length == member.GetGenericArguments().Length && Made(member, set) is { } made)
-                Add(made);
-        }
-    }
-
-    private static MethodInfo? Made(MethodInfo definition, Type[] arguments)
-    {
-        try
-        {
-            return definition.MakeGenericMethod(arguments);
-        }
-        catch (ArgumentException)
-        {
-            return null; // the arguments break a constraint of this override, so no call can reach it
         }
     }
 

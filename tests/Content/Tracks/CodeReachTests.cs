@@ -31,7 +31,10 @@ public sealed class CodeReachTests
     {
         public static float Lay(int count)
         {
-            List<Vector3> points = [.. Enumerable.Range(0, count).Select(i => new Vector3(i, 0, 0))];
+            int[] steps = new int[count];
+            for (int i = 0; i < count; i++)
+                steps[i] = i;
+            List<Vector3> points = [.. steps.Select(i => new Vector3(i, 0, 0))];
             points.Sort(Comparer<Vector3>.Create((a, b) => b.X.CompareTo(a.X)));
             float total = 0;
             foreach (Vector3 point in Doubled(points))
