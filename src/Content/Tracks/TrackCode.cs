@@ -1,19 +1,16 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Hangtime.Content.Tracks;
 
 /// <summary>
-/// The code that lays out a level is a thousand methods, each compiled the first time it runs, which made the first
-/// level of a run take twice as long to build as any after it. They are compiled ahead instead, on a thread of their
-/// own, while the opening screens are up. Compiling runs none of them, so the game is the same with or without it.
+/// The code that lays out a level is thousands of methods, each compiled the first time it runs, which made the first
+/// level of a run take twice as long to build as any after it. They are compiled ahead instead, on threads of their
+/// own, while the opening screens are up, together with what they call that would otherwise be compiled on first use:
+/// the physics library, the props' behaviours, and the lists and queries made for the game's own values. Compiling
+/// runs none of them, so the game is the same with or without it.
 /// </summary>
 public static class TrackCode
 {
-    private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static
-        | BindingFlags.Instance;
-
     /// <summary>
     /// The namespaces of the track kit, the props, the scenery and the shapes they are made of, and of the meshes,
     /// maths, colliders and scene objects that these make.
@@ -24,7 +21,7 @@ public static class TrackCode
         "Hangtime.Engine.Graphics", "Hangtime.Engine.Maths", "Hangtime.Engine.Physics", "Hangtime.Engine.Scenes",
     ];
 
-    /// <summary>Done when every method of the kit is compiled.</summary>
+    /// <summary>Done when every method of the kit, and what it calls, is compiled.</summary>
     public static Task Compiled { get; private set; } = Task.CompletedTask;
 
     /// <summary>A host that plays the game calls this once, after registering the content.</summary>
@@ -32,23 +29,25 @@ public static class TrackCode
 
     private static void Compile()
     {
-        Type[] assemblies = [typeof(TrackCode), typeof(Mesh)];
-        foreach (Type type in assemblies.SelectMany(kit => kit.Assembly.GetTypes()).Where(InKit))
-        {
-            foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            {
-                if (HasBody(method))
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
-        }
+        Assembly[] kit = [typeof(TrackCode).Assembly, typeof(Mesh).Assembly];
+        var reach = new CodeReach(kit.Append(typeof(WayPointContainer).Assembly).Concat(EngineLibraries()));
+        foreach (Type type in kit.SelectMany(assembly => assembly.GetTypes()).Where(InKit))
+            reach.AddType(type);
+
+        // Half the cores, so that the opening screens keep their pace meanwhile.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
+        Parallel.ForEach(reach.Found, options, CodeReach.Compile);
+    }
+
+    /// <summary>The libraries that the engine is built on, such as the physics, which come without compiled code.</summary>
+    private static IEnumerable<Assembly> EngineLibraries()
+    {
+        string? runtime = Path.GetDirectoryName(typeof(object).Assembly.Location);
+        return typeof(Mesh).Assembly.GetReferencedAssemblies().Select(Assembly.Load)
+            .Where(library => Path.GetDirectoryName(library.Location) != runtime);
     }
 
     private static bool InKit(Type type) =>
         !type.ContainsGenericParameters && type.Namespace is { } name
         && Kit.Any(kit => name == kit || name.StartsWith(kit + ".", StringComparison.Ordinal));
-
-    private static bool HasBody(MethodBase method) =>
-        !method.IsAbstract && !method.ContainsGenericParameters
-        && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
-        && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 }

@@ -35,14 +35,19 @@ public class Texture(string name, int width, int height)
         return new Pixel[width * height];
     }
 
-    /// <summary>Colours every pixel by a function of its centre, with both coordinates from 0 to 1.</summary>
+    /// <summary>
+    /// Colours every pixel by a function of its centre, with both coordinates from 0 to 1. The rows are painted side by
+    /// side, so the function must depend on nothing but the point: a large noisy picture took a quarter of a second
+    /// on one thread, the first time a level showed it.
+    /// </summary>
     public Texture Paint(Func<Vector2, Color> colorAt)
     {
-        for (int y = 0; y < height; y++)
+        Pixel[] pixels = _pixels ??= Allocate();
+        Parallel.For(0, height, y =>
         {
             for (int x = 0; x < width; x++)
-                this[x, y] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
-        }
+                pixels[y * width + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
+        });
 
         MarkChanged();
         return this;

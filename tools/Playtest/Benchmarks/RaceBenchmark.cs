@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Hangtime.Content.Tracks;
 
 namespace Hangtime.Playtest.Benchmarks;
 
@@ -72,6 +73,10 @@ internal static class RaceBenchmark
         Widen(GameplayController.LevelMap!, cars);
         Opening.Pass(game);
         game.RunUntil(() => GameStateManager.CurrentState == GameState.Play, limit: 60);
+
+        // A player spends longer on the opening screens than this script, long enough for the code compiled ahead
+        // meanwhile to be done; here it would still be taking turns on the processor as the measure begins.
+        TrackCode.Compiled.Wait();
     }
 
     /// <summary>Adds rows like the last one to the back of the grid until every car has a place.</summary>

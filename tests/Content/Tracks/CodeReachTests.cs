@@ -1,0 +1,51 @@
+using System.Reflection;
+using System.Runtime;
+using Hangtime.Content.Tracks;
+
+namespace Hangtime.Tests.Content;
+
+/// <summary>Compiling ahead what a method can call, so that running it later compiles nothing.</summary>
+public sealed class CodeReachTests
+{
+    [Fact]
+    public void CodeCompiledAheadCompilesNothingWhenItRuns()
+    {
+        var reach = new CodeReach([typeof(Laying).Assembly]);
+        reach.AddType(typeof(Laying));
+        foreach (MethodBase method in reach.Found)
+            CodeReach.Compile(method);
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        float total = Laying.Lay(5);
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(20, total);
+        Assert.Equal(0, compiled);
+    }
+
+    /// <summary>
+    /// What a track's code is made of: a list and a query for a value type, an iterator reached only through its
+    /// interface, and a comparer that a sort calls through its base.
+    /// </summary>
+    private static class Laying
+    {
+        public static float Lay(int count)
+        {
+            int[] steps = new int[count];
+            for (int i = 0; i < count; i++)
+                steps[i] = i;
+            List<Vector3> points = [.. steps.Select(i => new Vector3(i, 0, 0))];
+            points.Sort(Comparer<Vector3>.Create((a, b) => b.X.CompareTo(a.X)));
+            float total = 0;
+            foreach (Vector3 point in Doubled(points))
+                total += point.X;
+            return total;
+        }
+
+        private static IEnumerable<Vector3> Doubled(List<Vector3> points)
+        {
+            foreach (Vector3 point in points)
+                yield return point * 2;
+        }
+    }
+}
