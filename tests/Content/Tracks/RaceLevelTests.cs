@@ -39,8 +39,34 @@ public sealed class RaceLevelTests : GameTest
                 if (at.Y < theme.Elevation - 10 && theme.Elevation > 0)
                     continue;
                 Assert.True(level.Course.Clearance(at) > 1, $"{name}: {thing.Name} stands on the road at {at}");
+                if (ReachOverTheRoad(level.Course, thing) is { } over)
+                    Assert.Fail($"{name}, {theme}: {thing.Name} at {at} reaches over the road at {over}");
             }
         }
+    }
+
+    /// <summary>
+    /// A point of the thing's lower part that lies over the road, if any: a long piece set down at a slant beside the
+    /// road can reach onto it from a spot that is itself clear. A lamp's arm may hang over the road, high up, and
+    /// paving lies flat under it.
+    /// </summary>
+    private static Vector3? ReachOverTheRoad(Course course, SceneObject thing)
+    {
+        const float Flat = 0.3f, Low = 4;
+        if (thing.Get<MeshRenderer>() is not { Mesh: var mesh })
+            return null;
+        Vector3 at = thing.Transform.Position;
+        Vector3 far = Vector3.Max(Vector3.Abs(mesh.Bounds.Min), Vector3.Abs(mesh.Bounds.Max));
+        if (course.Clearance(at) > new Vector2(far.X, far.Z).Length())
+            return null;
+        foreach (Vertex vertex in mesh.Vertices)
+        {
+            Vector3 point = thing.Transform.PointToWorld(vertex.Position);
+            if (point.Y > at.Y + Flat && point.Y < at.Y + Low && course.Clearance(point) < 0)
+                return point;
+        }
+
+        return null;
     }
 
     [GameFact]

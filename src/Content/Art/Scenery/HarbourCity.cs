@@ -47,7 +47,8 @@ internal sealed class HarbourCity : Theme
             Station station = course.At(at);
             float side = rng.Chance(0.5f) ? 1 : -1;
             Vector3 spot = Out(station, side, rng.Between(6, 30));
-            if (course.Clearance(spot) < 5 || !station.IsSolid)
+            float clearance = course.Clearance(spot);
+            if (clearance < 5 || !station.IsSolid)
                 continue;
 
             Shape thing = rng.Below(4) switch
@@ -56,6 +57,10 @@ internal sealed class HarbourCity : Theme
                 1 => rng.Pick(Kit.Containers),
                 _ => rng.Pick(Kit.Bollards),
             };
+
+            // It is set down at any angle, so a long stack of boxes close by could lie across the rail and hide the car.
+            if (clearance < Reach(thing))
+                continue;
             yield return Placed(thing, spot, rng, material);
         }
     }

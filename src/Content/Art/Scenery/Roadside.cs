@@ -9,6 +9,14 @@ internal static class Roadside
     public static Vector3 Out(Station station, float side, float distance, float height = 0) =>
         (station.Centre + (station.Right with { Y = 0 }).Unit * side * (station.HalfWidth + distance)) with { Y = height };
 
+    /// <summary>How far from its own origin a shape reaches across the ground, whichever way it is turned.</summary>
+    public static float Reach(Shape shape)
+    {
+        Bounds bounds = shape.Bounds;
+        Vector3 far = Vector3.Max(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max));
+        return new Vector2(far.X, far.Z).Length();
+    }
+
     public static SceneObject Placed(Shape shape, Vector3 spot, Rng rng, Material material) =>
         Fixtures.Shown("Scenery", shape, material).At(spot).Turned(yaw: rng.Between(0, 360));
 

@@ -31,7 +31,8 @@ public static class FreeMesaPlayground
         .Fit(new Fitting(60, pose => Breakables.Barrier(pose), Across: -4), new Fitting(75, pose => Breakables.Barrier(pose), Across: 5))
         .Straight(220,
             new Fitting(60, pose => Toys.KickBall(pose), Across: 8),
-            new Fitting(110, pose => Toys.CashGate(pose, 150), Across: -8),
+            // The gate spans the middle of the road, so that its posts stand clear of a car driven straight down it.
+            new Fitting(110, pose => Toys.CashGate(pose, 150, width: 14), Across: 0),
             new Fitting(170, pose => Pickups.BoostPad(pose)))
         .Ramp(length: 40, angle: 12)
         .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)))
