@@ -14,8 +14,8 @@ public static class JumpBands
 {
     public const float Length = 5;
 
-    /// <summary>Along the road; wide enough to read from the lip, narrow enough that the landing's curve leaves it flat.</summary>
-    private const float LineDepth = 0.8f;
+    /// <summary>Along the road: broad enough to read from the air, and short of the next band.</summary>
+    private const float LineDepth = 2;
 
     /// <summary>The paint of each rank's line, best first: gold, silver and bronze.</summary>
     private static readonly Color[] RankPaint = [PropPaint.Gold, Color.Hex(0xD5DCE6), Color.Hex(0xC9773A)];
