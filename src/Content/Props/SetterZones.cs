@@ -103,6 +103,27 @@ public static class SetterZones
         return Zone("Free to turn", pose, size, setter.LockRotation, setter);
     }
 
+    /// <summary>
+    /// A launch strip near a kicker's lip: a car that runs over it has the whole of its speed sent along its nose and
+    /// its spin stilled, so that one which came down a long plunge bouncing or twitching still leaves the lip clean.
+    /// It is low, so that only a car on its wheels meets it, and painted across the ramp, so that a player sees it.
+    /// </summary>
+    public static SceneObject Launch(Pose pose, float width = 12, float length = 6)
+    {
+        // A kicker curves up under the strip: lifted a little, the flat strip stays clear of it at both ends.
+        const float Lift = 0.06f;
+        const int Rungs = 4;
+        var setter = new ControlSetter();
+        Shape plate = Fixtures.Patch(-width / 2, -length / 2, width / 2, length / 2, Lift).Colored(PropPaint.Soot);
+        Shape rungs = Shape.Join(Enumerable.Range(0, Rungs).Select(i =>
+        {
+            float back = -length / 2 + (i + 0.3f) * length / Rungs;
+            return Fixtures.Patch(-width / 2 + 0.5f, back, width / 2 - 0.5f, back + 0.4f * length / Rungs, Lift + 0.01f);
+        })).Colored(TrackPaint.Chalk);
+        return Zone("Launch", pose, new Vector3(Across.X, Tricks.Low, length), setter.SetForwardVelocity, setter)
+            .Holding(Fixtures.Shown("Launch strip", plate + rungs, PropPaint.Bright, castsShadow: false));
+    }
+
     /// <summary>The car brakes to a stand of its own accord, and its figures for the level stay as they were.</summary>
     public static SceneObject StopCar(Pose pose, Vector3? size = null)
     {

@@ -8,6 +8,8 @@ public sealed class StuntLevelTests : GameTest
 {
     public static TheoryData<string> Ids => [.. Courses.Select(course => course.Id)];
 
+    public static TheoryData<string> JumpIds => [.. JumpLevels.All.Select(course => course.Id)];
+
     private static IEnumerable<StuntCourse> Courses =>
         MegarampLevels.All.Concat(StuntLevels.All).Concat(JumpLevels.All);
 
@@ -18,8 +20,8 @@ public sealed class StuntLevelTests : GameTest
         StuntCourse course = Courses.Single(each => each.Id == id);
         bool jump = JumpLevels.All.Contains(course);
         Track track = course.Track();
-        LevelMap map = StuntLayout.Template(id, track.Build, course.TimeOut, jump ? JumpBands.Across : StuntLayout.FinishZone)
-            .Copy();
+        Action<SceneObject, TrackLayout> ending = jump ? (root, built) => JumpBands.Across(root, built, course.Ranks) : StuntLayout.FinishZone;
+        LevelMap map = StuntLayout.Template(id, track.Build, course.TimeOut, ending).Copy();
 
         Assert.Single(map.startPositions);
         Assert.InRange(map.timeOut, 60, 120);
@@ -37,7 +39,7 @@ public sealed class StuntLevelTests : GameTest
         StuntCourse course = JumpLevels.All[0];
         TrackLayout track = course.Track().Build();
         var root = new SceneObject("Layout");
-        JumpBands.Across(root, track);
+        JumpBands.Across(root, track, course.Ranks);
         List<AddMissionTarget> bands = [.. root.AllBelow<AddMissionTarget>()];
         (float lip, float landing) = track.Course.Gaps[0];
 
@@ -51,6 +53,34 @@ public sealed class StuntLevelTests : GameTest
         bands[3].playerOnly = false;
         Assert.True(bands[3].Contact(null));
         Assert.All(bands, band => Assert.Equal(0, band.hitTime));
+    }
+
+    [GameTheory]
+    [MemberData(nameof(JumpIds))]
+    public void EachRanksLineLiesWhereTheFirstBandThatEarnsTheRankBegins(string id)
+    {
+        StuntCourse course = JumpLevels.All.Single(each => each.Id == id);
+        var root = new SceneObject("Layout");
+        JumpBands.Across(root, course.Track().Build(), course.Ranks);
+        root.Enter();
+        List<AddMissionTarget> bands = [.. root.AllBelow<AddMissionTarget>()];
+        List<Vector3> lines = [.. root.AllBelow<MeshRenderer>().Select(line => line.Owner.Transform.Position)];
+
+        Assert.Equal(course.Ranks.Length, lines.Count);
+        foreach ((int rank, Vector3 line) in course.Ranks.Zip(lines))
+        {
+            // Every band that a car coming down on the line could touch scores the rank, and none scores more than
+            // the first that does: a car just short of the line earns less.
+            float earns = bands.Where(band => band.missionValue >= rank).Min(band => band.missionValue);
+            List<float> under = [.. bands.Where(band => Holds(band, line)).Select(band => band.missionValue)];
+            Assert.Equal([earns], under);
+        }
+
+        static bool Holds(AddMissionTarget band, Vector3 point)
+        {
+            Vector3 local = band.Owner.Transform.PointToLocal(point), half = band.Owner.Require<BoxCollider>().Size / 2;
+            return MathF.Abs(local.X) <= half.X && MathF.Abs(local.Z) <= half.Z;
+        }
     }
 
     [GameFact]

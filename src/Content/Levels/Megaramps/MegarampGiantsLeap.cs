@@ -1,10 +1,12 @@
+using Hangtime.Content.Props;
 using Hangtime.Content.Tracks;
 
 namespace Hangtime.Content.Levels;
 
 /// <summary>
 /// Sixty metres of plunge and a hundred metres of air: the one great leap of the canyon, and after it a wall ride
-/// round the mesa that a car must take at speed or slide off.
+/// round the mesa that a car must take at speed or slide off. A launch strip near the lip sends the car off it
+/// straight, however it came out of the plunge.
 /// </summary>
 public static class MegarampGiantsLeap
 {
@@ -15,7 +17,9 @@ public static class MegarampGiantsLeap
         .Straight(80)
         .Drop(60)
         .Straight(40)
-        .Ramp(length: 50, angle: 18).Gap(90).Landing(150)
+        .Ramp(length: 50, angle: 18)
+        .Fit(new Fitting(-10, pose => SetterZones.Launch(pose)))
+        .Gap(90).Landing(150)
         .Straight(120)
         .WallRide(150, tilt: 55)
         .Straight(100).Checkpoint()

@@ -18,7 +18,7 @@ public static class StuntBarrelRoll
         .Turn(150, radius: 90, bank: 14)
         .Straight(100).Checkpoint()
         .Straight(230)
-        .Ramp(length: 50, angle: 15).Trick(SpinAxis.Roll, turns: 1, slowMotion: 0.35f).Gap(44).Landing(90)
+        .Ramp(length: 50, angle: 17).Trick(SpinAxis.Roll, turns: 1, slowMotion: 0.35f).Gap(48).Landing(90)
         .Straight(120)
         .WallRide(120, tilt: 65)
         .Straight(60)

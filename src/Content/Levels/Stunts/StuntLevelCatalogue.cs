@@ -14,7 +14,10 @@ public static class StuntLevelCatalogue
         foreach (StuntCourse course in MegarampLevels.All.Concat(StuntLevels.All))
             Assets.Register(course.Id, () => StuntLayout.Template(course.Id, () => course.Track().Build(), course.TimeOut, StuntLayout.FinishZone));
         foreach (StuntCourse course in JumpLevels.All)
-            Assets.Register(course.Id, () => StuntLayout.Template(course.Id, () => course.Track().Build(), course.TimeOut, JumpBands.Across));
+        {
+            Assets.Register(course.Id, () => StuntLayout.Template(course.Id, () => course.Track().Build(), course.TimeOut,
+                (root, track) => JumpBands.Across(root, track, course.Ranks)));
+        }
     }
 
     /// <summary>Reaching the finish wins; a stunt run ranks by the time left when it is reached.</summary>

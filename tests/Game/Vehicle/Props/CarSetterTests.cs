@@ -50,6 +50,15 @@ public sealed class CarSetterTests : RacingGround
             Assert.True(Vector3.Distance(after, body.Velocity) < 1e-4f, $"{before} became {body.Velocity}");
         }
 
+        // A launch strip sends the whole of the speed along the nose, wherever the car was sliding, and stills its spin.
+        body.Place(body.Position, Quaternion.FromAngles(0, 90, 0));
+        (body.Velocity, body.Spin) = (new Vector3(3, 0, 4), new Vector3(0, 2, 1));
+        new ControlSetter().SetForwardVelocity(player);
+        Vector3 nose = body.Rotation * Vector3.Forward;
+        Assert.True(Vector3.Distance(nose * 5, body.Velocity) < 1e-4f, $"{body.Velocity} is not along {nose}");
+        Assert.Equal(Vector3.Zero, body.Spin);
+
+        body.Place(body.Position, Quaternion.Identity);
         body.Velocity = Vector3.Zero;
         stats.AddBonusForce(player);
         RunFrames(1);
