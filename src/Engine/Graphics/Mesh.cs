@@ -83,6 +83,13 @@ public sealed class Mesh
         AddTriangle(first, first + 2, first + 3);
     }
 
+    /// <summary>Makes room for this many in all, so that a mesh which is rebuilt every frame never grows mid-race.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
+    }
+
     /// <summary>Triangles added from now on go to the next material slot.</summary>
     public void BeginPart() => _partStarts.Add(_indices.Count);
 

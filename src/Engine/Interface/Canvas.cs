@@ -11,6 +11,9 @@ public sealed class Canvas : Renderer
 
     private Painter? _painter;
 
+    // All of it is translucent, which casts no shadow; a tag in the world would otherwise be painted for the sun too.
+    public Canvas() => CastsShadow = false;
+
     /// <summary>
     /// Whether it stands where its transform puts it. If not it covers the window, and the world x and y of everything
     /// on it are window pixels.

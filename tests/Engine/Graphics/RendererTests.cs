@@ -105,6 +105,26 @@ public class RendererTests : GameTest
         Assert.Equal(0.5f, RunUntil(() => !trail.IsPlaying), 0.04f);
     }
 
+    [GameFact]
+    public void AnEmittersFirstBurstIsMovedAndDrawnWithoutAllocating()
+    {
+        // Another has burst and died before, as in a race, so that nothing is left to compile.
+        Camera camera = Spawn().Add<Camera>();
+        ParticleEmitter Sparks() => new(_glass) { BurstOnce = 28, Speed = 0, Lifetime = 0.1f };
+        ParticleEmitter earlier = Sparks(), sparks = Sparks();
+        Spawn(earlier).At(0, 0, 10);
+        Spawn(sparks).At(0, 0, 10);
+        earlier.Play();
+        RunUntil(() => { _list.CollectFor(camera); return !earlier.IsPlaying; });
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        sparks.Play();
+        RunFrames();
+        _list.CollectFor(camera);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(28 * 6, Assert.Single(_list.Blended.ToArray()).Part.Count);
+    }
+
     private static SceneObject Pane(string name, Material material)
     {
         var mesh = new Mesh(name);

@@ -94,6 +94,30 @@ public class DrawingTests : InterfaceTest
         }
     }
 
+    [GameFact]
+    public void ATagInTheWorldThatComesNearDrawsFinerWithoutGrowing()
+    {
+        var canvas = new Canvas { InWorld = true };
+        var tag = new SceneObject("Tag", new LayoutRect(), canvas);
+        canvas.Rect.Size = new Vector2(250, 52);
+        Picture plate = Shape(Theme.Panel, rounding: 6).Filling();
+        plate.Outline = 1.5f;
+        tag.Holding(plate.Owner).Enter();
+        RunFrames(2);
+        MeshMaker draw = MakerOf(canvas);
+
+        int far = draw(From(metres: 300))!.Vertices.Length;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int near = draw(From(metres: 3))!.Vertices.Length;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(near > far, $"{near} corners near, {far} far");
+
+        static View From(float metres) => new(
+            new Vector3(0, 0, -metres),
+            Quaternion.Identity,
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, 16 / 9f, 0.1f, 1000));
+    }
+
     private static Picture Square() => Icon(new Sprite(new Texture("Square", 4, 4)), 100).Pinned(Anchor.Centre);
 
     private static MeshMaker MakerOf(Canvas canvas) => typeof(Canvas)

@@ -2,7 +2,7 @@ namespace Hangtime.Engine.Graphics;
 
 public sealed partial class ParticleEmitter
 {
-    private Mesh? _mesh;
+    private readonly Mesh _mesh = new("Particles");
 
     protected internal override Matrix4x4 MeshToWorld => Matrix4x4.Identity;
 
@@ -11,7 +11,6 @@ public sealed partial class ParticleEmitter
         if (_count == 0)
             return null;
 
-        _mesh ??= new Mesh("Particles");
         _mesh.Clear();
         Matrix4x4 toWorld = InWorld ? Matrix4x4.Identity : Transform.ToWorld;
         float scale = InWorld ? 1 : Transform.WorldScale.X;

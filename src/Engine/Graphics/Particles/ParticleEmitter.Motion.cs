@@ -36,6 +36,13 @@ public sealed partial class ParticleEmitter
             Release(Vector3.Zero);
     }
 
+    // A full load's memory is taken with the emitter, so that its first burst, often mid-race, allocates nothing.
+    protected override void OnCreate()
+    {
+        _particles = new Particle[Capacity];
+        _mesh.Reserve(4 * Capacity, 6 * Capacity);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -132,10 +139,9 @@ public sealed partial class ParticleEmitter
 
     private void Release(Vector3 offset)
     {
-        if (_count == Capacity)
+        // Full, or not yet in play.
+        if (_count == _particles.Length)
             return;
-        if (_particles.Length == 0)
-            _particles = new Particle[Capacity];
 
         Vector3 position = Volume * new Vector3(Centred(), Centred(), Centred());
         float ahead = Chance.Between(Scalar.Cos(Spread), 1), aside = MathF.Sqrt(1 - ahead * ahead);

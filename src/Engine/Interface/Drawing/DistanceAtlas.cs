@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Hangtime.Engine.Interface;
 
 /// <summary>
@@ -63,7 +65,9 @@ public sealed class DistanceAtlas : Texture
 
         Rect region = sprite.Region.Grown(new Vector2(Spread));
         int width = (int)region.Width, height = (int)region.Height;
-        float[] distances = new float[width * height];
+        // Letters are first drawn mid-race, where a new field for each would be garbage.
+        float[] rented = ArrayPool<float>.Shared.Rent(width * height);
+        Span<float> distances = rented.AsSpan(0, width * height);
         paint(distances, width, height);
         for (int y = 0; y < height; y++)
         {
@@ -71,6 +75,8 @@ public sealed class DistanceAtlas : Texture
             for (int x = 0; x < width; x++)
                 row[x] = new Color(1, 1, 1, 0.5f + distances[y * width + x] / (2 * Spread));
         }
+
+        ArrayPool<float>.Shared.Return(rented);
 
         MarkChanged();
     }

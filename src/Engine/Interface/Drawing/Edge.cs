@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Hangtime.Engine.Interface;
@@ -32,7 +33,9 @@ public readonly record struct Edge(Vector2 From, Vector2 To)
     internal static void PaintDistances(List<Edge> edges, Span<float> distances, int width, int height)
     {
         const int Reach = DistanceAtlas.Spread;
-        int[] windings = new int[distances.Length];
+        int[] rented = ArrayPool<int>.Shared.Rent(distances.Length);
+        Span<int> windings = rented.AsSpan(0, distances.Length);
+        windings.Clear();
         distances.Fill(Reach);
         foreach (Edge edge in edges)
         {
@@ -52,5 +55,6 @@ public readonly record struct Edge(Vector2 From, Vector2 To)
 
         for (int i = 0; i < distances.Length; i++)
             distances[i] *= windings[i] == 0 ? -1 : 1;
+        ArrayPool<int>.Shared.Return(rented);
     }
 }

@@ -3,6 +3,8 @@ namespace Hangtime.Engine.Interface;
 /// <summary>Turns the tree below a canvas into one mesh, with a new part wherever the texture changes.</summary>
 internal sealed partial class Painter(Canvas canvas)
 {
+    private const float FinestPixelsPerUnit = 1e6f;
+
     private readonly Mesh _mesh = new("Canvas");
     private float _pixelsPerUnit;
     private int _batches;
@@ -15,15 +17,24 @@ internal sealed partial class Painter(Canvas canvas)
 
     public Mesh? Paint(float pixelsPerUnit)
     {
-        (_pixelsPerUnit, _batches, _texture) = (pixelsPerUnit, 0, null);
-        _mesh.Clear();
-        Visit(canvas.Owner, new State(Matrix3x2.Identity, Clip.Everywhere, 1));
+        // Round corners get more points the larger they show. Painted at their finest first, the mesh has room for
+        // a tag in the world at any distance, and does not grow each time one comes nearer than before.
+        if (_mesh.Revision == 0)
+            Fill(FinestPixelsPerUnit);
+        Fill(pixelsPerUnit);
         return _batches > 0 ? _mesh : null;
     }
 
     /// <summary>Chooses the texture of what follows.</summary>
     /// <param name="threshold">For a distance field, the value at which the shape begins.</param>
     public void Use(Texture? texture, float threshold = 0.5f) => (_texture, _edge) = (texture, new(threshold, 0, 0));
+
+    private void Fill(float pixelsPerUnit)
+    {
+        (_pixelsPerUnit, _batches, _texture) = (pixelsPerUnit, 0, null);
+        _mesh.Clear();
+        Visit(canvas.Owner, new State(Matrix3x2.Identity, Clip.Everywhere, 1));
+    }
 
     private static Matrix3x2 ToParent(Transform transform)
     {

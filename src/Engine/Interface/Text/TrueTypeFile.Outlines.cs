@@ -1,8 +1,12 @@
+using System.Buffers;
+
 namespace Hangtime.Engine.Interface;
 
 internal sealed partial class TrueTypeFile
 {
     private const int CurveSteps = 5;
+
+    private readonly List<Edge> _outline = [];
 
     [Flags]
     private enum PointFlags : byte
@@ -31,11 +35,12 @@ internal sealed partial class TrueTypeFile
         : default;
 
     /// <summary>The glyph's contours as straight edges, taken from ems by a matrix.</summary>
+    /// <returns>The file's own list, which the next call fills again: letters are baked one at a time, mid-race.</returns>
     public List<Edge> OutlineOf(int glyph, Matrix3x2 fromEms)
     {
-        List<Edge> edges = [];
-        ReadGlyph(glyph, Matrix3x2.CreateScale(1 / UnitsPerEm) * fromEms, edges);
-        return edges;
+        _outline.Clear();
+        ReadGlyph(glyph, Matrix3x2.CreateScale(1 / UnitsPerEm) * fromEms, _outline);
+        return _outline;
     }
 
     // Two control points in a row imply a point on the curve half way between them.
@@ -90,17 +95,20 @@ internal sealed partial class TrueTypeFile
     private void ReadContours(int ends, int contours, Matrix3x2 matrix, List<Edge> edges)
     {
         int at = ends + 2 * contours;
-        var flags = new PointFlags[U16(at - 2) + 1];
+        int count = U16(at - 2) + 1;
+        PointFlags[] rentedFlags = ArrayPool<PointFlags>.Shared.Rent(count);
+        Vector2[] rentedPoints = ArrayPool<Vector2>.Shared.Rent(count);
+        Span<PointFlags> flags = rentedFlags.AsSpan(0, count);
+        Span<Vector2> points = rentedPoints.AsSpan(0, count);
         at += 2 + U16(at);
         for (int i = 0; i < flags.Length;)
         {
             var flag = (PointFlags)_data[at++];
             int run = flag.HasFlag(PointFlags.Repeats) ? 1 + _data[at++] : 1;
-            flags.AsSpan(i, run).Fill(flag);
+            flags.Slice(i, run).Fill(flag);
             i += run;
         }
 
-        var points = new Vector2[flags.Length];
         for (int i = 0, x = 0; i < points.Length; i++)
             points[i].X = x += ReadStep(ref at, flags[i], PointFlags.ShortX, PointFlags.SameOrPositiveX);
         for (int i = 0, y = 0; i < points.Length; i++)
@@ -112,9 +120,12 @@ internal sealed partial class TrueTypeFile
         for (int contour = 0, first = 0; contour < contours; contour++)
         {
             int end = U16(ends + 2 * contour) + 1;
-            Flatten(points.AsSpan(first..end), flags.AsSpan(first..end), edges);
+            Flatten(points[first..end], flags[first..end], edges);
             first = end;
         }
+
+        ArrayPool<PointFlags>.Shared.Return(rentedFlags);
+        ArrayPool<Vector2>.Shared.Return(rentedPoints);
     }
 
     private int ReadStep(ref int at, PointFlags flags, PointFlags isShort, PointFlags sameOrPositive)
