@@ -78,11 +78,15 @@ public sealed class BoosterButtonTests : RacingGround
     [GameFact]
     public void WithoutStockOrOutOfPlayTheKeysDoNothingAndTheyWorkTheCarAgainOnceTheButtonsGo()
     {
+        // Only the button's own offer asks for a video, never a key pressed on an empty stock.
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Text);
         User.nitro = 0;
         Controls.Press(Control.Shift);
         RunFor(0.3f);
         Controls.Release(Control.Shift);
         Assert.False(_racer.carController!.isActiveNos);
+        Assert.DoesNotContain(logged, text => text.Contains("AdsManager", StringComparison.Ordinal));
 
         User.nitro = 5;
         Button(BoosterType.Nitro).UpdateData();

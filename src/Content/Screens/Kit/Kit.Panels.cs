@@ -28,7 +28,8 @@ public static partial class Kit
         Piece("Icon", new Picture(sprite) { KeepAspect = true, BlocksPointer = false }).Sized(size, size);
 
     /// <summary>Darkens all that is behind a popup, and keeps the pointer and the focus off it.</summary>
-    public static Picture Veil() => Piece("Veil", new Picture { Color = Theme.Ink.Faded(0.62f) }).Filling(-2);
+    /// <param name="shade">How much of what is behind it is hidden: a page of its own hides nearly all.</param>
+    public static Picture Veil(float shade = 0.62f) => Piece("Veil", new Picture { Color = Theme.Ink.Faded(shade) }).Filling(-2);
 
     /// <summary>A column on dark glass, with the accent down its side.</summary>
     public static Picture Panel(params IEnumerable<Component> children)

@@ -19,7 +19,8 @@ public static class LevelPicker
         tiles.Rows = 1;
         LayoutRect sheet = Sheet(
             "Levels",
-            Veil(),
+            // A page of its own: the garage's title and cards showing through would cross its own.
+            Veil(0.94f),
             Column(Title("Choose a level", 60).Aligned(Anchor.Left), Caption("Pass a level to open the next", 17))
                 .Aligned(Anchor.TopLeft).Spaced(0).Pinned(Anchor.TopLeft, 52, -24),
             Row(

@@ -28,8 +28,9 @@ public static partial class RaceDisplay
                 Counter("Limit", Number("0:00.000", 30).Colored(Theme.Accent).As(out Label shownLimit)).With(limit),
                 modes.Only(Counter("Lap", Number("1/1", 30).With(laps).As(out Label shownLap)),
                     GameMode.Pvp, GameMode.Time, GameMode.Trial),
-                // Only a jump posts a mission's progress; a stunt run or a megaramp is won by reaching the finish.
-                modes.Only(Counter("Goal", Number("0/10", 30).With(goal).As(out Label shownGoal)), GameMode.Jump),
+                // Only a jump posts a mission's progress, the metres flown against the target; a stunt run or a
+                // megaramp is won by reaching the finish.
+                modes.Only(Counter("Metres", Number("0/10", 30).With(goal).As(out Label shownGoal)), GameMode.Jump),
                 modes.Only(Counter("Smashed", Number("0", 30).With(smashed).As(out Label shownSmashed)), GameMode.Destroy))
             .Aligned(Anchor.TopRight)
             .Spaced(8);

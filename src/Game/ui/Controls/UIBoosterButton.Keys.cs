@@ -7,8 +7,9 @@ public partial class UIBoosterButton
 
     protected override void OnFrame()
     {
-        // A stopped clock is a paused race, where a key must not spend the stock.
-        if (HeldKey is { WentDown: true } && Clock.TimeScale > 0)
+        // A stopped clock is a paused race, where a key must not spend the stock. An empty stock leaves the key idle: a
+        // press meant for nitro must not open a video mid-jump, and the button's own offer is there to click.
+        if (HeldKey is { WentDown: true } && Clock.TimeScale > 0 && amount > 0)
             ActiveBuff();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hangtime.Tests.Game;
 
 namespace Hangtime.Tests.Content;
@@ -14,8 +15,15 @@ public class CarCarouselTests : GarageTest
     {
         VehicleBase burro = Car("Burro");
         (burro.currencyType, burro.price, burro.isOwnerPay) = (kind, price, watched);
+        Cars.FillData(false);
 
         Choose("Burro");
+
+        // A prize is not for sale, so its card names no price that could pass for a count of videos.
+        UISelectVehicle card = CarCard("Burro");
+        Assert.Equal(kind != CurrencyType.Level, card.priceGroup!.Active);
+        if (kind != CurrencyType.Level)
+            Assert.Equal(price.ToString(CultureInfo.InvariantCulture), card.priceLabel!.Text);
 
         var buttons = new Dictionary<string, Button?>
         {

@@ -43,16 +43,16 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.Equal(("3rd", "1:15.500", "1/1"), (Value("Pos"), Value("Time"), Value("Lap")));
         Assert.Equal($"/{RacingManager.vehiclesCount}", World.FindAll<RaceFieldSize>().Single().text!.Text);
         Assert.True(Shown("Standings") && Shown("Speedometer") && Shown("Mini-map"));
-        Assert.False(Shown("Goal") || Shown("Smashed"));
+        Assert.False(Shown("Metres") || Shown("Smashed"));
     }
 
     [GameTheory]
-    [InlineData(GameMode.Time, "Time Lap", "Pos Goal Smashed Standings")]
-    [InlineData(GameMode.Destroy, "Time Smashed", "Pos Lap Goal Standings")]
-    [InlineData(GameMode.Stunt, "Time", "Pos Lap Goal Smashed Standings")]
-    [InlineData(GameMode.Megaramp, "Time", "Pos Lap Goal Smashed Standings")]
-    [InlineData(GameMode.Jump, "Time Goal", "Pos Lap Smashed Standings")]
-    [InlineData(GameMode.Free, "Speedometer Mini-map", "Time Pos Lap Goal Standings")]
+    [InlineData(GameMode.Time, "Time Lap", "Pos Metres Smashed Standings")]
+    [InlineData(GameMode.Destroy, "Time Smashed", "Pos Lap Metres Standings")]
+    [InlineData(GameMode.Stunt, "Time", "Pos Lap Metres Smashed Standings")]
+    [InlineData(GameMode.Megaramp, "Time", "Pos Lap Metres Smashed Standings")]
+    [InlineData(GameMode.Jump, "Time Metres", "Pos Lap Smashed Standings")]
+    [InlineData(GameMode.Free, "Speedometer Mini-map", "Time Pos Lap Metres Standings")]
     public void EachKindOfLevelShowsOnlyWhatItCounts(GameMode mode, string shown, string hidden)
     {
         StartWithDisplay(mode);
@@ -64,9 +64,9 @@ public sealed class RaceDisplayTests : LevelTest
     public void AJumpsGoalCountsTowardTheFirstRanksLength()
     {
         StartWithDisplay(GameMode.Jump, missions: [("rank_1", 90), ("rank_2", 60)]);
-        Assert.Equal("0/90", Value("Goal"));
+        Assert.Equal("0/90", Value("Metres"));
         Car.PostValue(PlayerStatisticsId.MISSIONVALUE, 42);
-        Assert.Equal("42/90", Value("Goal"));
+        Assert.Equal("42/90", Value("Metres"));
     }
 
     [GameTheory]

@@ -158,6 +158,13 @@ public class UISelectItemBase<T> : Component
             return;
         }
 
+        // A prize is won by playing on and never bought: its worth beside the video mark would read as that many videos.
+        if (item.currencyType == CurrencyType.Level)
+        {
+            priceGroup?.Active = false;
+            return;
+        }
+
         priceIcon?.Sprite = item.currencyType switch
         {
             CurrencyType.Soft => soft,
