@@ -94,11 +94,12 @@ public sealed class PauseTests : RacingGround
     {
         Tap(Control.Escape);
         RunFor(0.5f);
-        foreach (string name in new[] { "Anti-lock brakes", "Steering help" })
+        foreach (string name in new[] { "Anti-lock brakes", "Steering help", "Wheel" })
             this.Click(World.FindAll<Widget>().First(widget => widget.Owner.Name == name || widget.Owner.Parent?.Name == name));
         SettingsControls controls = World.Find<SettingsControls>()!;
         controls.quality!.Value = 3;
-        (controls.music!.Value, controls.sound!.Value) = (0.3f, 0.4f);
+        (controls.music!.Value, controls.sound!.Value, controls.sensitivity!.Value) = (0.3f, 0.4f, 1.6f);
+        controls.vibration!.IsOn = false;
         RunFrames();
 
         CarController car = GameplayController.PlayerController!.carController!;
@@ -115,8 +116,10 @@ public sealed class PauseTests : RacingGround
             Hangtime.Content.Sounds.GameAudio.Effects().Enter();
             game.RunFrames();
             Assert.Equal((false, true), (DrivingAssists.IsOn(DrivingAssists.Assist.ABS), DrivingAssists.IsOn(DrivingAssists.Assist.TCS)));
+            Assert.Equal(VehicleSettings.MobileController.SteeringWheel, VehicleFacade.GetCurrentMobileController());
             Assert.Equal(Quality.Ultra, QualityManager.Quality);
-            Assert.Equal((0.3f, 0.4f), (MusicManager.Volume, SoundManager.Volume));
+            Assert.Equal((0.3f, 0.4f, 0), (MusicManager.Volume, SoundManager.Volume, VibrationManager.IsOn));
+            Assert.Equal(1.6f, new GameplaySettingData().steeringWheelSensitivity, 3);
         }
     }
 }
