@@ -49,6 +49,18 @@ public class EndFlowTests : GameTest
         RunUntil(() => Result.anim.status == UIAnimStatus.IsShow, limit: 12);
     }
 
+    [GameTheory]
+    [InlineData(GameMode.Pvp, 1f, "1ST")]
+    [InlineData(GameMode.Free, 0f, "")]
+    public void TheBadgeNamesThePlaceExceptOnAPlaygroundWhichRanksNobody(GameMode mode, float shown, string text)
+    {
+        Fixtures.Level("race1").mode = mode;
+        GameStateManager.CurrentState = GameState.Complete;
+        RunUntil(() => Result.totalRewardValue > 0 && Result.buttonNext!.Owner.Active, limit: 20);
+
+        Assert.Equal((shown, text), (Result.playerRankImage!.Alpha, Result.playerRankText!.Text));
+    }
+
     [GameFact]
     public void TheRewardIsPaidOnceHoweverFastTheWaysOutArePressedAndIsSaved()
     {

@@ -80,7 +80,8 @@ public partial class UIResult
 
     private void ShowBadge()
     {
-        if (playerRankImage is null)
+        // A playground ranks nobody: the table's place there is a stand-in, and a lone car told "2ND" would be wrong.
+        if (playerRankImage is null || lastStageLevel?.mode == GameMode.Free)
             return;
 
         if (rankSprites.Count > 0)
