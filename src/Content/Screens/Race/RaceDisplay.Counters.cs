@@ -18,6 +18,7 @@ public static partial class RaceDisplay
         var goal = new UIJumpMissonTarget();
         var smashed = new PlayerStatisticsBringer { valueId = PlayerStatisticsId.BOXCOUNT };
         var limit = new UITimeout();
+        var toBeat = new UITimeToBeat();
 
         ColumnLayout column = Column(
                 modes.Only(
@@ -25,6 +26,8 @@ public static partial class RaceDisplay
                         .Holding(Heading("/6", 24).Colored(Theme.Muted).With(field).As(out Label shownField)),
                     GameMode.Pvp),
                 modes.Only(Counter("Time", Number("0:00.000", 30).With(clock).As(out Label shownClock)), RaceModeLayout.Timed),
+                modes.Only(Counter("To beat", Number("0:00.000", 30).Colored(Theme.Accent).With(toBeat).As(out Label shownToBeat)),
+                    GameMode.Trial),
                 Counter("Limit", Number("0:00.000", 30).Colored(Theme.Accent).As(out Label shownLimit)).With(limit),
                 modes.Only(Counter("Lap", Number("1/1", 30).With(laps).As(out Label shownLap)),
                     GameMode.Pvp, GameMode.Time, GameMode.Trial),
@@ -35,7 +38,7 @@ public static partial class RaceDisplay
             .Aligned(Anchor.TopRight)
             .Spaced(8);
         (place.textValue, field.text, clock.textValue, limit.timeText) = (shownPlace, shownField, shownClock, shownLimit);
-        (laps.textValue, goal.textValue, smashed.textValue) = (shownLap, shownGoal, shownSmashed);
+        (laps.textValue, goal.textValue, smashed.textValue, toBeat.textValue) = (shownLap, shownGoal, shownSmashed, shownToBeat);
         return Box(column.Docked(Anchor.TopRight)).Named("Counters").Filling();
     }
 

@@ -60,6 +60,17 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.All(hidden.Split(' '), part => Assert.False(Shown(part), part));
     }
 
+    [GameTheory]
+    [InlineData(GameMode.Trial, true)]
+    [InlineData(GameMode.Time, false)]
+    public void ATrialShowsItsTimeToBeatBesideTheClock(GameMode mode, bool shown)
+    {
+        StartWithDisplay(mode, missions: [("complete", 44), ("rank_1", 40)]);
+        Assert.Equal(shown, Shown("To beat"));
+        if (shown)
+            Assert.Equal("0:44.000", Value("To beat"));
+    }
+
     [GameFact]
     public void AJumpsGoalCountsTowardTheFirstRanksLength()
     {
