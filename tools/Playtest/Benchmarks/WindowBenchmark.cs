@@ -5,7 +5,7 @@ namespace Hangtime.Playtest.Benchmarks;
 
 /// <summary>
 /// Races the first level in a real window, uncapped, and measures the drawing at each quality level in turn, from
-/// the cheapest up, with the computer at the wheel of every car.
+/// the cheapest up, each from the start of the race again, with the computer at the wheel of every car.
 /// </summary>
 internal static class WindowBenchmark
 {
@@ -28,11 +28,26 @@ internal static class WindowBenchmark
         var frames = new double[MostFrames];
         foreach (Quality quality in new[] { Quality.Low, Quality.Normal, Quality.High, Quality.Ultra })
         {
+            if (quality != Quality.Low)
+                Restart(game, cars);
             QualityManager.Quality = quality;
             Display.FrameRateLimit = 0;
             window.RunFor(Warmup);
             Measure(results, window, quality, frames);
         }
+    }
+
+    /// <summary>
+    /// Each level is measured over the same seconds of the same race: the start, with every car in sight, costs the
+    /// most, and a level measured later in the race would be flattered.
+    /// </summary>
+    private static void Restart(Launch game, int cars)
+    {
+        LevelMap? old = GameplayController.LevelMap;
+        GameStateManager.Restart();
+        game.RunUntil(() => GameplayController.LevelMap is { } level && level != old, limit: 30);
+        RaceBenchmark.Widen(GameplayController.LevelMap!, cars);
+        game.RunUntil(() => GameStateManager.CurrentState == GameState.Play, limit: 60);
     }
 
     private static void Measure(Results results, WindowedLaunch window, Quality quality, double[] frames)
