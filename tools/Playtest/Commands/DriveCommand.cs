@@ -12,7 +12,7 @@ internal static class DriveCommand
     {
         var level = new Option<string?>("--level") { Description = "A level's id, or all. Without it, the first level." };
         var vehicle = new Option<string?>("--vehicle") { Description = "A vehicle's id. Without it, the starting car." };
-        var seed = new Option<long>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
+        var seed = Seed.Option();
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var pictures = new Option<DirectoryInfo?>("--pictures")
         {

@@ -9,7 +9,7 @@ internal static class KillCommand
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "How many times to kill it.", DefaultValueFactory = _ => 20 };
-        var seed = new Option<long>("--seed") { Description = "Chooses the moments and the play between them.", DefaultValueFactory = _ => 1 };
+        var seed = Seed.Option("Chooses the moments and the play between them.");
         var command = new Command("kill", "Kill the game at random moments, saves among them, and check every restart.")
         {
             times, seed,

@@ -8,7 +8,7 @@ internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        var seed = new Option<long>("--seed") { Description = "Chooses the monkey's moves and the services that fail.", DefaultValueFactory = _ => 1 };
+        var seed = Seed.Option("Chooses the monkey's moves and the services that fail.");
         var minutes = new Option<float>("--minutes") { Description = "Simulated minutes to play.", DefaultValueFactory = _ => 5 };
         var folder = new Option<string?>("--data-dir") { Description = "Play on in this data folder, and keep it." };
         var saves = new Option<bool>("--saves") { Description = "Print what was loaded, and each completed save." };

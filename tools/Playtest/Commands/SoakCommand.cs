@@ -9,7 +9,7 @@ internal static class SoakCommand
     public static Command Create()
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to play.", DefaultValueFactory = _ => 100 };
-        var seed = new Option<long>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
+        var seed = Seed.Option();
         var every = new Option<int>("--every") { Description = "Levels between two tallies.", DefaultValueFactory = _ => 10 };
         var window = new Option<bool>("--window") { Description = "Draw in a window too, and count the graphics card's copies." };
         var command = new Command("soak", "Play levels one after another, and print what the game holds every ten.")

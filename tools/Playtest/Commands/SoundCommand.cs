@@ -10,7 +10,7 @@ internal static class SoundCommand
     {
         var file = new Argument<FileInfo>("FILE") { Description = "The WAV file that the mix is written to." };
         var level = new Option<string?>("--level") { Description = "A level's id. Without it, the first level." };
-        var seed = new Option<long>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
+        var seed = Seed.Option();
         var seconds = new Option<float>("--seconds")
         {
             Description = "Seconds of racing after the start, before everything is muted.",

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Hangtime.Playtest.Commands;
 
 namespace Hangtime.Playtest.Journey;
 
@@ -11,7 +12,7 @@ internal static class JourneyCommand
 {
     public static Command Create()
     {
-        var seed = new Option<long>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
+        var seed = Seed.Option();
         var launch = new Option<int?>("--launch") { Description = "Only this launch, on --data-dir.", Hidden = true };
         var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "The data folder of earlier launches.", Hidden = true };
         var hands = new Option<Hands>("--input")

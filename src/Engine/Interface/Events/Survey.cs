@@ -60,21 +60,10 @@ internal static class Survey
         {
             Component component = node.Components[i];
             stops |= component is { Enabled: true } and (Graphic { BlocksPointer: true } or IPointerListener);
-            switch (component)
-            {
-                case FadeGroup each:
-                    group ??= each;
-                    break;
-                case FocusScope each:
-                    scope ??= each;
-                    break;
-                case Clip each:
-                    clipper ??= each;
-                    break;
-                case LayoutRect each:
-                    rect ??= each;
-                    break;
-            }
+            group ??= component as FadeGroup;
+            scope ??= component as FocusScope;
+            clipper ??= component as Clip;
+            rect ??= component as LayoutRect;
         }
 
         if (group is { Enabled: true })
