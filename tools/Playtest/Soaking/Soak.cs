@@ -16,14 +16,15 @@ internal static class Soak
     private const float LongestLevel = 150;
 
     /// <param name="every">Levels between two tallies.</param>
-    /// <param name="window">Also draws every frame in a window, so that the copies on the graphics card are counted.</param>
-    public static int Run(int levels, long seed, int every = 10, bool window = false)
+    /// <param name="window">Also draws in a window, so that the copies on the graphics card are counted.</param>
+    /// <param name="drawEvery">With a window, draws one frame in this many.</param>
+    public static int Run(int levels, long seed, int every = 10, bool window = false, int drawEvery = 1)
     {
         using WindowedLaunch? windowed = window ? WindowedLaunch.Open(1280, 720, seed) : null;
         if (window && windowed is null)
             return 1;
 
-        windowed?.DrawSimulatedFrames();
+        windowed?.DrawSimulatedFrames(drawEvery);
         Launch game = windowed?.Game ?? new Launch(seed);
         try
         {

@@ -68,7 +68,16 @@ internal sealed class WindowedLaunch : IDisposable
     }
 
     /// <summary>Has the game's own frames, run on its simulated clock, drawn in the window as well.</summary>
-    public void DrawSimulatedFrames() => Game.FrameDone = _window.Draw;
+    /// <param name="every">Draws one frame in this many: a long soak needs every scene drawn, not every frame of it.</param>
+    public void DrawSimulatedFrames(int every = 1)
+    {
+        int frame = 0;
+        Game.FrameDone = every <= 1 ? _window.Draw : () =>
+        {
+            if (frame++ % every == 0)
+                _window.Draw();
+        };
+    }
 
     public void Frames(int count)
     {
