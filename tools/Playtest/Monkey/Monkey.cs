@@ -47,8 +47,9 @@ internal static class Monkey
         float end = minutes * 60;
         while (Clock.RealTime < end)
         {
-            // While the computer drives, the monkey keeps its hands off: some levels must be won for their rewards.
-            bool watching = autoPlay.IsOn && GameStateManager.CurrentState == GameState.Play;
+            // While the computer drives, the monkey keeps its hands off: some levels must be won for their rewards. An ad
+            // that it opened stops the race, though, and a player would close it.
+            bool watching = autoPlay.IsOn && GameStateManager.CurrentState == GameState.Play && !Base.Ads.AdsManager.IsPausedByAd;
             float hold = watching ? chance.Between(1, 4) : Act(game, chance, watchdog);
             for (float held = 0; held < hold && Clock.RealTime < end; held += game.FrameLength)
             {

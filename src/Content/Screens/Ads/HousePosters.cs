@@ -35,7 +35,7 @@ public sealed class HousePosters : Component
         Picture stripe = Shape(Theme.Accent, Theme.PanelSlant, rounding: 0).Sized(height: 6);
         LayoutRect sheet = Sheet(
             "Poster",
-            Shape(Theme.Ink, slant: 0, rounding: 0).Filling(),
+            Veil(shade: 1),
             Caption("AD", 16).Pinned(Anchor.TopLeft, 44, -56).As(out Label format),
             Panel(
                     Caption("", 18).Colored(Theme.Accent).As(out Label kicker),
