@@ -100,7 +100,7 @@ public partial class DataManager : DataManagerBase
                 return false;
             }
 
-            Log.Info($"IsForceUpdate: {running} --> {forced}");
+            Log.Info($"IsForceUpdate: {Device.Version} --> {GameConfig.forceVersion}");
             return forced > running;
         }
     }

@@ -58,7 +58,8 @@ public partial class UserDataBase
         if (value <= 0 || value == counter)
             return;
 
+        counter = value;
         adTotal++;
-        Change(ref counter, value, property);
+        SetUserProperty(property, value);
     }
 }

@@ -25,7 +25,9 @@ public partial class StageDatas
             stage.id = stage.name.RegexToId();
             foreach ((int position, StageLevel level) in stage.levels.Index())
             {
-                level.description = $"{LabelOf(level.mode)} {position + 1:000}";
+                // A level of no known mode is described as free driving.
+                string label = LabelOf(level.mode) is { Length: > 0 } known ? known : LabelOf(GameMode.Free);
+                level.description = $"{label} {position + 1:000}";
                 level.missions.ForEach(static mission => mission.id = mission.name.RegexToId());
             }
         }
