@@ -81,6 +81,12 @@ public sealed partial class AIPointController
         car.rigid.Spin = Vector3.Zero;
         car.rigid.UseAutomaticInertia();
         car.speed = 0;
+        ResetWheelMotorTorque(car);
+    }
+
+    // The four wheels that a car stands on; a drive torque left on them would launch it from where it is put down.
+    private static void ResetWheelMotorTorque(CarController car)
+    {
         for (int i = 0; i < car.allWheelColliders.Length && i < 4; i++)
             car.allWheelColliders[i].wheelCollider.MotorTorque = 0;
     }

@@ -46,7 +46,9 @@ public sealed partial class GameManager
         if (gameConfig is not { } config || userData is not { } user)
             yield break;
 
+        dropdown?.OnChanged.Add(static index => gameConfig?.gameFlowMode = (GameFlowMode)index);
         DataManager.ForceLevelVarial(config.FTUE_LevelVariant);
+        dropdown?.Value = (int)config.gameFlowMode;
         if (Device.IsPhone)
             VehicleSettings.Instance.mobileControllerEnabled = true;
 

@@ -10,6 +10,9 @@ public sealed partial class GameManager : Component
     /// <summary>The play scenes that levels without a scene of their own take turns in, by level index.</summary>
     public List<string> playScenes = [];
 
+    /// <summary>A debug choice of the flow mode; no scene need have one.</summary>
+    public Dropdown? dropdown;
+
     public CarUpgrateDatas? carUpgrate;
 
     /// <summary>The play scene of the level under way, which a restart reloads.</summary>

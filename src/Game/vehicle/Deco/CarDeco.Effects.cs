@@ -91,6 +91,20 @@ public sealed partial class CarDeco
         }
     }
 
+    /// <summary>A wheel that a wreck throws off, with the place on the car that it came from.</summary>
+    public sealed class WheelExplosionFx
+    {
+        public Body? rb;
+        public Collider? collider;
+        public SceneObject? wheelCollider;
+
+        public Transform? parent { get; set; }
+
+        public Vector3 localPosition { get; set; }
+
+        public Vector3 localEulerAngles { get; set; }
+    }
+
     /// <summary>Something to do when the hit-point share passes a threshold.</summary>
     public sealed class OnHPPercentAction
     {
