@@ -29,9 +29,7 @@ public sealed class PistonItem : Component
     {
         if (Owner.Get<Joint>() is not { } joint)
         {
-            Log.Warning(
-                "Configurable Joint of the " + Owner.Name
-                + " was not found: it must be there, set to slide along the ram's own up axis.");
+            Log.Warning($"Sliding joint of the {Owner.Name} was not found: the ram needs one, along its own up axis.");
             return;
         }
 
