@@ -10,7 +10,7 @@ public sealed class NameTagTests : GameTest
         Spawn(_tag);
         var card = new FakePlayerBase { name = "Ada Vance" };
         _tag.FillData(card);
-        Assert.Equal(("ADA VANCE", false), (_tag.nameLabel?.Text ?? "ADA VANCE", _tag.rankGroup!.Active));
+        Assert.Equal(("ADA VANCE", false), (_tag.displayName?.Text ?? "ADA VANCE", _tag.rankGroup!.Active));
 
         _tag.rank = 3;
         Assert.Equal(("3", true, 3), (_tag.rankLabel!.Text, _tag.rankGroup.Active, card.order));

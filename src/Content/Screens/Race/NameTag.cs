@@ -25,7 +25,7 @@ public static class NameTag
         Label name = Heading("", 26).Sized(Width - 116, Height).Pinned(Anchor.Left, 108);
         sheet.Holding(plate.Owner, badge.Owner, flag.Owner, name.Owner);
 
-        (tag.canvas, tag.flag, tag.nameLabel, tag.rankGroup, tag.rankLabel) = (canvas, flag, name, badge.Owner, place);
+        (tag.canvas, tag.avatar, tag.displayName, tag.rankGroup, tag.rankLabel) = (canvas, flag, name, badge.Owner, place);
         return new SceneObject("Name Tag", tag).Holding(sheet);
     }
 

@@ -16,7 +16,7 @@ public static partial class RaceDisplay
         clock.SetTimeFormat();
         var laps = new UILapCount();
         var goal = new UIJumpMissonTarget();
-        var smashed = new PlayerStatisticsBringer { valueId = PlayerStatisticsId.BOXCOUNT };
+        var smashed = new UIDestroyTarget();
         var limit = new UITimeout();
         var toBeat = new UITimeToBeat();
 
@@ -31,10 +31,10 @@ public static partial class RaceDisplay
                 Counter("Limit", Number("0:00.000", 30).Colored(Theme.Accent).As(out Label shownLimit)).With(limit),
                 modes.Only(Counter("Lap", Number("1/1", 30).With(laps).As(out Label shownLap)),
                     GameMode.Pvp, GameMode.Time, GameMode.Trial),
-                // Only a jump posts a mission's progress, the metres flown against the target; a stunt run or a
-                // megaramp is won by reaching the finish.
+                // A jump counts the metres flown and a smash run the crates, each against its first rank's goal; a
+                // stunt run or a megaramp is won by reaching the finish.
                 modes.Only(Counter("Metres", Number("0/10", 30).With(goal).As(out Label shownGoal)), GameMode.Jump),
-                modes.Only(Counter("Smashed", Number("0", 30).With(smashed).As(out Label shownSmashed)), GameMode.Destroy))
+                modes.Only(Counter("Smashed", Number("0/10", 30).With(smashed).As(out Label shownSmashed)), GameMode.Destroy))
             .Aligned(Anchor.TopRight)
             .Spaced(8);
         (place.textValue, field.text, clock.textValue, limit.timeText) = (shownPlace, shownField, shownClock, shownLimit);

@@ -4,7 +4,7 @@ public sealed class MapCameraController : CameraControllerBase
     /// <summary>The enabled fly-overs by id; the first one enabled under an id keeps it.</summary>
     public static readonly Dictionary<string, ViewMapController> viewMaps = [];
 
-    /// <summary>Where the level is seen from after a win. Nothing moves the camera there yet.</summary>
+    /// <summary>Where the level is seen from after a win, for the scene to point cameras at; the fly-overs leave it be.</summary>
     public Transform? WinViewPoint;
 
     private FollowCamera? _camera;

@@ -2,8 +2,8 @@
 public partial class UIFakePlayer : Component
 {
     public Canvas? canvas;
-    public Picture? flag;
-    public Label? nameLabel;
+    public Picture? avatar;
+    public Label? displayName;
     public SceneObject? rankGroup;
     public Label? rankLabel;
 
@@ -51,8 +51,8 @@ public partial class UIFakePlayer : Component
             return;
 
         fakePlayerData = record;
-        flag?.Sprite = record.avatar;
-        nameLabel?.Text = record.name.ToUpperInvariant();
+        avatar?.Sprite = record.avatar;
+        displayName?.Text = record.name.ToUpperInvariant();
         rank = -2;
 
         // The player's own car is filmed from behind, where its tag would only hide the road.

@@ -31,7 +31,7 @@ public sealed class RaceDisplayTests : LevelTest
         // The standings name each racer as the tag over its car does.
         List<(string, string)> named = [.. RacingManager.vehicles
             .Where(racer => racer.fakePlayer?.fakePlayerData is not null)
-            .Select(racer => (racer.fakePlayer!.nameLabel!.Text, rows.Single(row => row.playerStatistic == racer.statistics).textName!.Text))];
+            .Select(racer => (racer.fakePlayer!.displayName!.Text, rows.Single(row => row.playerStatistic == racer.statistics).textName!.Text))];
         Assert.NotEmpty(named);
         Assert.All(named, pair => Assert.Equal(pair.Item1, pair.Item2));
         Assert.Equal("YOU", rows.Single(row => row.playerStatistic == Car).textName!.Text);
@@ -80,6 +80,15 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.Equal("42/90", Value("Metres"));
     }
 
+    [GameFact]
+    public void ASmashRunCountsItsCratesTowardTheFirstRanksCount()
+    {
+        StartWithDisplay(GameMode.Destroy, missions: [("rank_1", 30), ("rank_2", 20), ("rank_3", 10)]);
+        Assert.Equal("0/30", Value("Smashed"));
+        Car.AddValue((int)PlayerStatisticsId.BOXCOUNT, 3);
+        Assert.Equal("3/30", Value("Smashed"));
+    }
+
     [GameTheory]
     [InlineData(GameMode.Pvp, "3")]
     [InlineData(GameMode.Time, "")]
@@ -105,8 +114,6 @@ public sealed class RaceDisplayTests : LevelTest
         StartWithDisplay(GameMode.Destroy, withControls: true);
         Button back = World.FindAll<UITeleportButton>().Single().button!;
         Assert.Single(Part("Buttons").AllBelow<Button>());
-        Car.AddValue((int)PlayerStatisticsId.BOXCOUNT, 3);
-        Assert.Equal("3", Value("Smashed"));
         int before = Car._teleportCount;
 
         this.Click(back);

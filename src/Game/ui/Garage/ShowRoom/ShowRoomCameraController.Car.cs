@@ -18,6 +18,7 @@ public sealed partial class ShowRoomCameraController
         VehicleBase.OnUpgradeChanged += OnUpgradeChanged;
         if (freeLookCamera is { } free)
             (freeLookStartCameraPosition, freelookStartQuaternion) = (free.Transform.Position, free.Transform.Rotation);
+        carDamageSaver = new CarDamageSaver();
     }
 
     protected override void OnStart()
@@ -66,7 +67,7 @@ public sealed partial class ShowRoomCameraController
         current.SetListener(car, true);
         current.SetOptionsChanged(car);
         racer.Init();
-        racer.Load();
+        (carDamageSaver ??= new CarDamageSaver()).Load(racer);
         if (racer.carController is { } controller)
         {
             controller.rigid.Kinematic = true;

@@ -19,6 +19,9 @@ public sealed partial class ShowRoomCameraController : Component
     public ParticleEmitter? fxOnUpgrade;
     public Vector2 positionOffset;
 
+    /// <summary>Reads the saved damage of each car put on the stand.</summary>
+    public CarDamageSaver? carDamageSaver;
+
     private Vector3 freeLookStartCameraPosition;
     private Quaternion freelookStartQuaternion = Quaternion.Identity;
 
