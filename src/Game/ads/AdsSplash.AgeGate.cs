@@ -25,9 +25,6 @@ public partial class AdsSplash
     public Toggle? igreeToogle;
     public Button? privacyPolicyButton;
 
-    /// <summary>Where the privacy policy is read; empty hides its notice.</summary>
-    public string urlPrivacyPolicy = "";
-
     public int tempAge;
 
     private int _yearSelected = Clock.Now.Year - DefaultAge;
@@ -74,16 +71,29 @@ public partial class AdsSplash
 
         if (tempAge == 0)
             FirebaseManager.LogEvent("year_confirm_auto_close");
+        CloseGate();
+        yield return Wait.For(IECheckToShowInterOpen());
+    }
+
+    /// <summary>Where the privacy policy is read on this platform; empty hides its notice.</summary>
+    private static string urlPrivacyPolicy => Device.Platform == Platform.Ios
+        ? AdsManager.SettingsAds.urlPrivacyPolicyIOS
+        : AdsManager.SettingsAds.urlPrivacyPolicyANDROID;
+
+    // The countdown's words go with the gate: the closing step fades the sound in before it has anything to say, and
+    // until then the cover would still be counting down to a close that has happened.
+    private void CloseGate()
+    {
         mrecAd?.DestroyAd();
         actionScreen?.Active = false;
-        yield return Wait.For(IECheckToShowInterOpen());
+        Overlay("", 0.9f, 0, image: false);
     }
 
     private void SetUpAgeGate()
     {
         if (privacyPolicyButton is not null)
         {
-            if (!IsWebAddress(urlPrivacyPolicy))
+            if (urlPrivacyPolicy.Length == 0)
                 consentNotice?.Active = false;
             else
                 privacyPolicyButton.OnClick.Add(OpenPrivacyPolicy);
@@ -105,9 +115,12 @@ public partial class AdsSplash
         Uri.TryCreate(address, UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https";
 
     // Only web addresses are opened, so a damaged setting can never start a program.
-    private void OpenPrivacyPolicy()
+    private static void OpenPrivacyPolicy()
     {
-        Device.OpenLink(urlPrivacyPolicy);
+        if (IsWebAddress(urlPrivacyPolicy))
+            Device.OpenLink(urlPrivacyPolicy);
+        else
+            Log.Error("Privacy policy is no web address: " + urlPrivacyPolicy);
         FirebaseManager.LogEvent("year_confirm_click_none");
     }
 
@@ -161,8 +174,7 @@ public partial class AdsSplash
             FirebaseManager.LogEvent("year_confirm_click_none");
         }
 
-        mrecAd?.DestroyAd();
-        actionScreen?.Active = false;
+        CloseGate();
         StopRoutines();
         Run(IECheckToShowInterOpen());
     }

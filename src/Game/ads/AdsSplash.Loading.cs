@@ -11,6 +11,9 @@ public partial class AdsSplash
 
     private static readonly string[] Tries = ["ftue_open_high", "ftue_open_medium", "ftue_open_all"];
 
+    /// <summary>The unit ids of the two opening ads on this platform, tried in turn.</summary>
+    private static AdUnitId OpeningIds => AdsManager.SettingsAds.Admob;
+
     private static bool IsListed(int index) => World.Scenes.Any(scene => scene.Index == index);
 
     private IEnumerator<Wait> IELoadGameScene()
@@ -63,7 +66,7 @@ public partial class AdsSplash
         if (mrecAd is not { } mrec)
             yield break;
 
-        mrec.InitAd(mrecOpenIds);
+        mrec.InitAd(OpeningIds.mrecOpenIds);
         AdsManager.IsShowMrecRequest = false;
         string[] texts = ["Checking... resource data...", "Checking... resource data again...", "Checking... resource data again and again..."];
         AdEvent result = AdEvent.None;
@@ -80,12 +83,13 @@ public partial class AdsSplash
         if (interAd is not { } inter)
             yield break;
 
+        List<string> ids = OpeningIds.interOpenIds;
         string[] texts = ["Checking... open world data...", "Checking... open world data again...", "Checking... open world data again and again..."];
         float[] progress = [0.65f, 0.75f, 0.8f];
         AdEvent result = AdEvent.None;
         for (int attempt = 0; attempt < Tries.Length && (attempt == 0 || result == AdEvent.LoadNotAvaiable); attempt++)
         {
-            string id = interOpenIds.Count > 0 ? interOpenIds[attempt % interOpenIds.Count] : "";
+            string id = ids.Count > 0 ? ids[attempt % ids.Count] : "";
             Overlay(texts[attempt], progress[attempt], timeOutLoadAd * 0.5f);
             yield return Wait.For(inter.LoadAd(
                 (reported, _) =>

@@ -26,11 +26,6 @@ public partial class AdsSplash : Component
 
     public AdmobMrec? mrecAd;
 
-    /// <summary>The network's unit ids for the two opening ads, tried in turn.</summary>
-    public List<string> interOpenIds = [];
-
-    public List<string> mrecOpenIds = [];
-
     public float timeOutLoadAd = DefaultTimeOut;
 
     /// <summary>

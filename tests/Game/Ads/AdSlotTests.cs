@@ -14,6 +14,21 @@ public sealed class AdSlotTests : GameTest
             _heard.Add(happened.ToString());
     }
 
+    [GameTheory]
+    [InlineData(0f, "ShowNotAvailable")]
+    [InlineData(0.23f, "LoadTimeOut")]
+    [InlineData(2f, "LoadAvaiable Show")]
+    public void TheAppOpenAdWaitsForItsLoadNoLongerThanItsTimeOut(float timeOut, string heard)
+    {
+        this.BootAds();
+        List<AdEvent> answers = [];
+        AdmobHelper admob = AdsManager.ADMOB!;
+        admob.Run(admob.DOShowAppOpen((happened, _) => answers.Add(happened), "app_open", "default", timeOut));
+        RunFor(timeOut + 1);
+
+        Assert.Equal(heard, string.Join(' ', answers));
+    }
+
     [GameFact]
     public void AFullScreenRectangleCanBeClosedOnlyAfterItsCountdownAndReportsToTheHub()
     {

@@ -17,7 +17,7 @@ public sealed class BannerAreaTests : GameTest
         new SceneObject("Parent", parent).Holding(band).Enter();
         RunFrames(2);
 
-        Assert.Equal(158, AdsBannerObj.customSafeBannerArea);
+        Assert.Equal(158, AdsManager.SettingsAds.customSafeBannerArea);
         Assert.Equal(1080 / 6.8f, band.Get<LayoutRect>()!.Size.Y, 0.01f);
     }
 

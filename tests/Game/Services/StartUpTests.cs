@@ -36,7 +36,11 @@ public sealed class StartUpTests : GameTest
         this.Click(Splash!.yearPrevButton!);
         Assert.Equal(Clock.Now.Year - 17, Splash.yearSelected);
         RunFor(0.2f);
+        Assert.Contains("SHOW LATER IN", AdsToast.instance!.message!.Text.ToUpperInvariant());
         this.Click(Splash.yearConfirmButton!);
+
+        // The countdown's words go with the gate rather than count on through the fade that follows.
+        Assert.DoesNotContain("SHOW LATER IN", AdsToast.instance!.message!.Text.ToUpperInvariant());
         RunUntil(() => PosterShows, 5);
 
         RunFor(1.1f);

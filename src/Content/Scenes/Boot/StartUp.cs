@@ -9,13 +9,7 @@ public static class StartUp
     public static IEnumerable<SceneObject> Build()
     {
         var mrec = new AdmobMrec();
-        var splash = new AdsSplash
-        {
-            loadSceneMainIndex = 1,
-            loadSceneGameIndex = 3,
-            interOpenIds = ["house-opening-1", "house-opening-2"],
-            mrecOpenIds = ["house-rectangle-1", "house-rectangle-2"],
-        };
+        var splash = new AdsSplash { loadSceneMainIndex = 1, loadSceneGameIndex = 3 };
         InAppUpdate update = UpdateDialog.Build();
         splash.inAppUpdate = update;
         var owner = new SceneObject(

@@ -37,16 +37,19 @@ public sealed class AdmobAppOpen : Component
         {
             yield return Wait.For(DOInitAd());
             yield return Wait.For(DOLoadAd());
-            for (float elapsed = 0; status == AdEvent.LoadRequest; elapsed += Clock.RealDelta)
+            // A time-out of nothing waits for nothing: the show step then answers while the load goes on.
+            float elapsed = 0;
+            while (status == AdEvent.LoadRequest && elapsed < timeOut)
             {
-                if (elapsed > timeOut)
-                {
-                    status = AdEvent.LoadTimeOut;
-                    Answer(AdEvent.LoadTimeOut);
-                    yield break;
-                }
-
+                elapsed += Clock.RealDelta;
                 yield return Wait.NextFrame;
+            }
+
+            if (status == AdEvent.LoadRequest && elapsed > timeOut)
+            {
+                status = AdEvent.LoadTimeOut;
+                Answer(AdEvent.LoadTimeOut);
+                yield break;
             }
         }
 

@@ -88,6 +88,13 @@ public partial class AdmobHelper
         bannerAd.Offset = Vector2.Zero;
     }
 
+    // The platform may have moved the screen's safe area while the game was away.
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused)
+            UpdateBannerPos();
+    }
+
     private void OnBannerLoaded(IAd? ad, string? error)
     {
         if (ad is null)

@@ -70,6 +70,13 @@ public partial class AdmobHelper
         base.InterOnLoadFailed(obj);
     }
 
+    public override void InterOnShowFailed(object? obj)
+    {
+        if (obj is string error)
+            Log.Error($"{TAG}InterOnShowFailed {interAdUnitId} Error: {error} {interReloadCount}/{interReloadMax}");
+        base.InterOnShowFailed(obj);
+    }
+
     public void ShowInterstitial(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName) =>
         Run(DOShowInterstitial(onSuccess, placementName, itemName));
 
@@ -94,7 +101,7 @@ public partial class AdmobHelper
                 ad.ShowFailed += error => InterOnShowFailed(error);
                 ad.Opened += () => InterOnShowSuscess(ad);
                 ad.Paid += value => AdsManager.LogImpressionData(mediation, AdType.Inter, interPlacemenetName, interAdUnitId, value, interAdSource);
-                ad.Closed += () => InterOnClose(ad, null);
+                ad.Closed += () => InterOnClose(ad, () => adInterAdUnitIdIndex = 0);
                 ad.Show();
                 yield break;
             }

@@ -10,15 +10,14 @@ public partial class AdmobHelper
         if (mRec is null || !isInit)
             return;
 
-        (mRec.adPosition, mRec.adPositionOffset) = (position, offsetPosition);
         if (!mRec.isCanShowAd)
         {
             mRec.InitAd(Ids.mrecIds);
-            Run(mRec.IELoadAd(null, "", placementName, itemName, MrecTimeOut));
+            Run(mRec.IELoadAd(null, position, offsetPosition.X, offsetPosition.Y, "", placementName, itemName, MrecTimeOut));
             return;
         }
 
-        mRec.ShowAd();
+        mRec.ShowAd(position, offsetPosition.X, offsetPosition.Y);
     }
 
     public void MrecHide() => mRec?.HideAd();

@@ -33,6 +33,8 @@ public partial class AdmobHelper
             return;
 
         rewardAdUnitId = NextId(adRewardUnitIdList, ref adRewardUnitIdIndex, RewardTestId, rewardAdUnitId);
+        if (adRewardUnitIdList.Count > 0)
+            AdsManager.LogWarning(TAG + "RewardedAd UnitId SWITCH " + new string('-', 58));
         AdsManager.Log($"{TAG}RewardedAd Load: {rewardAdUnitId} Settings.useAdmobTestAdUnitId: {UsesTestIds}");
         if (string.IsNullOrEmpty(rewardAdUnitId))
         {
@@ -47,6 +49,7 @@ public partial class AdmobHelper
         }
 
         Drop(ref rewardedAd);
+        AdsManager.Log(TAG + "RewardedAd try Load");
         (StatusReward, rewardAdSource) = (AdEvent.LoadRequest, "");
         Services.Ads.Load(AdFormat.Rewarded, rewardAdUnitId, (ad, error) =>
         {
@@ -68,6 +71,13 @@ public partial class AdmobHelper
         Log.Error($"{TAG}RewardOnLoadFailed Error: {obj} {rewardReloadCount}/{rewardReloadMax} adRewardUnitIdIndex: {adRewardUnitIdIndex} adRewardUnitId: {rewardAdUnitId}");
         adRewardUnitIdIndex++;
         base.RewardOnLoadFailed(obj);
+    }
+
+    public override void RewardOnShowFailed(object? obj)
+    {
+        if (obj is string error)
+            Log.Error($"{TAG}RewardOnShowFailed Error: {(AdsManager.IsDebug ? error : "Unknown")} {rewardReloadCount}/{rewardReloadMax}");
+        base.RewardOnShowFailed(obj);
     }
 
     public override void RewardOnShowSuscess(object? obj)
@@ -100,7 +110,7 @@ public partial class AdmobHelper
                 ad.ShowFailed += error => RewardOnShowFailed(error);
                 ad.Earned += () => RewardOnShowSuscess(ad);
                 ad.Paid += value => AdsManager.LogImpressionData(mediation, AdType.Reward, rewardPlacementName, rewardAdUnitId, value, rewardAdSource);
-                ad.Closed += () => RewardOnClose(ad, null);
+                ad.Closed += () => RewardOnClose(ad, () => adRewardUnitIdIndex = 0);
                 ad.Show();
                 yield break;
             }

@@ -122,7 +122,11 @@ public partial class AdmobHelper
                     Final(ref onRewardInterShowSuccess, AdEvent.ShowSuccess, AdType.Reward);
                 };
                 ad.Paid += value => AdsManager.LogImpressionData(mediation, AdType.RewardInter, rewardInterPlacementName, adRewardInterUnitId, value, rewardInterAdSource);
-                ad.Closed += RewardInterOnClose;
+                ad.Closed += () =>
+                {
+                    RewardInterOnClose();
+                    adRewardInterUnitIdIndex = 0;
+                };
                 AdsManager.PauseApp(true);
                 ad.Show();
                 yield break;

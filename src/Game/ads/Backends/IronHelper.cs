@@ -3,8 +3,14 @@ namespace Base.Ads;
 /// <summary>A network that the settings may name but that has no ads behind it: every show fails at once.</summary>
 public sealed class IronHelper : AdsBase<IronHelper>, IAdsBase, IAdsShell
 {
+    private const float BannerRestart = 1.5f;
+
     public string appKey = "UnSupport";
+    public DateTime dateTimeFirstLoadInterstitial = Clock.Now;
+    public bool firstTimeLoadInterstitial = true;
     public bool BannerIsInit = true;
+
+    /// <summary>Set by the one re-load that a failed banner load gets.</summary>
     public bool tryLoadBanner;
 
     private BannerPos Position => AdsManager.SettingsAds.bannerPosition;
@@ -85,6 +91,34 @@ public sealed class IronHelper : AdsBase<IronHelper>, IAdsBase, IAdsShell
         AdsManager.Log($"{TAG}BannerDestroy {appKey} bannerPosition: {Position}");
         BannerIsInit = false;
     }
+
+    /// <summary>Moves the banner: it is taken down, the setting changed, and put up again a moment later.</summary>
+    public void BannerPosition(BannerPos position)
+    {
+        AdsManager.Log($"{TAG}BannerShow {appKey} bannerPosition: {Position} --> {position}");
+        BannerDestroy();
+        AdsManager.SettingsAds.bannerPosition = position;
+        Tween.Delay(BannerRestart, BannerInit).Of(this);
+    }
+
+    // The banner events of a network. None stands behind this one, so nothing raises them.
+    public void OnBannerAdLoadFailed(string error)
+    {
+        StatusBanner = AdEvent.LoadNotAvaiable;
+        if (tryLoadBanner)
+            return;
+
+        tryLoadBanner = true;
+        BannerLoad();
+    }
+
+    public void OnBannerAdLoaded()
+    {
+        StatusBanner = AdEvent.LoadAvaiable;
+        AdsManager.Log($"OnBannerAdLoaded: IsShowBannerRequest: {AdsManager.IsShowBannerRequest} bannerPosition: {Position}");
+    }
+
+    public void OnBannerAdShowSuccess() => StatusBanner = AdEvent.ShowSuccess;
 
     protected override void OnCreate() => mediation = AdMediation.IRON;
 

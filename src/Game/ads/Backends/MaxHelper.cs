@@ -132,17 +132,37 @@ public sealed class MaxHelper : AdsBase<MaxHelper>, IAdsBase, IAdsShell
         }
 
         if (string.IsNullOrEmpty(mrecUnitId))
+        {
             AdsManager.Log(TAG + "MRec: adUnitId NULL or EMPTY --> return");
+        }
         else if (StatusRectangle == AdEvent.LoadRequest)
+        {
             AdsManager.Log(TAG + "MRec: is loading --> return");
+        }
         else
-            StatusRectangle = rectangleIsReady ? AdEvent.LoadAvaiable : AdEvent.LoadRequest;
+        {
+            StatusRectangle = AdEvent.LoadRequest;
+            if (rectangleIsReady)
+                StatusRectangle = AdEvent.LoadAvaiable;
+        }
 
         StatusRectangle = AdEvent.ShowRequest;
         StatusRectangle = rectangleIsReady ? AdEvent.Show : AdEvent.ShowNotAvailable;
     }
 
     public void MrecHide()
+    {
+    }
+
+    // The banner events of a network. None stands behind this one, so nothing raises them.
+    public void OnBannerAdLoadedEvent()
+    {
+        StatusBanner = AdEvent.LoadAvaiable;
+        AdsManager.Log(
+            $"OnBannerAdLoaded: IsShowBannerRequest: {AdsManager.IsShowBannerRequest} bannerPosition: {AdsManager.SettingsAds.bannerPosition}");
+    }
+
+    public void OnBannerAdLoadFailedEvent(string error)
     {
     }
 

@@ -111,9 +111,8 @@ public class UMP : Component
 
     private static Dictionary<string, object?> Details(string? error = null)
     {
-        Dictionary<string, object?> details = new() { ["internet"] = AdsManager.InternetStatus, ["status"] = Status.ToString() };
-        if (error is not null)
-            details["errordescription"] = error;
+        Dictionary<string, object?> details = error is null ? [] : new() { ["errordescription"] = error };
+        (details["internet"], details["status"]) = (AdsManager.InternetStatus, Status.ToString());
         return details;
     }
 

@@ -3,7 +3,8 @@ using EngineLog = Hangtime.Engine.Log;
 namespace Base.Ads;
 
 // Which network and which format serves a request. A shell that is the default network serves only when the ads
-// network has nothing loaded, and the request then starts the format that was missing, for the next one.
+// network has nothing loaded, and the request then starts the format that was missing, for the next one. The two
+// shells' log lines differ in a few words, which the log readers go by.
 public sealed partial class AdsManager
 {
     private static void DispatchInterstitial(AdMediation network, Action<AdEvent, AdType> result, string placement, string item)
@@ -12,17 +13,18 @@ public sealed partial class AdsManager
         if (network is AdMediation.IRON or AdMediation.MAX)
         {
             string name = network.ToString();
+            bool iron = network == AdMediation.IRON;
             bool listed = InList(AdMediation.ADMOB) && admob is not null;
             if (listed && admob!.InterIsReady)
             {
-                EngineLog.Warning($"[AdsManager] ShowInterstitial {name} --> ADMOB Show Inter");
+                EngineLog.Warning($"[AdsManager] ShowInterstitial {name} --> ADMOB Show{(iron ? " Inter" : "")}");
                 admob.ShowInterstitial(result, placement, item);
                 return;
             }
 
             if (listed && admob!.RewardInterIsReady)
             {
-                EngineLog.Warning($"[AdsManager] ShowInterstitial {name} --> ADMOB Show Reward Inter");
+                EngineLog.Warning($"[AdsManager] ShowInterstitial {name} --> ADMOB Show{(iron ? " Reward Inter" : "")}");
                 admob.ShowRewardedInterstitial(result, placement, item);
                 return;
             }
@@ -46,7 +48,8 @@ public sealed partial class AdsManager
             }
             else if (listed && !admob!.IsInitRewardInter)
             {
-                EngineLog.Warning($"[AdsManager] ShowInterstitial {name} --> NOT AVAIABLE --> ADMOB Init InterReward");
+                EngineLog.Warning(
+                    $"[AdsManager] ShowInterstitial {name} --> NOT AVAIABLE --> ADMOB Init {(iron ? "InterReward" : "Reward Inter")}");
                 StartAdmobThen(static back => back.RewardInterInit());
             }
 
@@ -92,6 +95,7 @@ public sealed partial class AdsManager
         if (network is AdMediation.IRON or AdMediation.MAX)
         {
             string name = network.ToString();
+            bool iron = network == AdMediation.IRON;
             bool listed = InList(AdMediation.ADMOB) && admob is not null;
             if (listed && admob!.RewardIsReady)
             {
@@ -102,12 +106,12 @@ public sealed partial class AdsManager
 
             if (listed && admob!.RewardInterIsReady)
             {
-                EngineLog.Warning($"[AdsManager] ShowVideoReward {name} --> ADMOB RewardInter");
+                EngineLog.Warning($"[AdsManager] ShowVideoReward {name} --> ADMOB{(iron ? "" : " RewardInter")}");
                 admob.ShowRewardedInterstitial(result, placement, item);
                 return;
             }
 
-            EngineLog.Warning($"[AdsManager] ShowVideoReward {name} --> NOT AVAIABLE --> Try init AdUseBackup");
+            EngineLog.Warning($"[AdsManager] ShowVideoReward {name}{(iron ? "" : " Inter")} --> NOT AVAIABLE --> Try init AdUseBackup");
             Shell(network)?.ShowVideoRewarded(result, placement, item);
 
             if (!UMP.CanRequestAds)

@@ -113,15 +113,19 @@ public sealed partial class AdsManager
         foreach (AdsBannerObj placeholder in World.FindAll<AdsBannerObj>().ToArray())
             placeholder.SetActive(showing);
 
-        hub.parentTransform ??= UIAnimManager.RootRectTransform ?? World.Find<Canvas>()?.Owner.Get<LayoutRect>();
+        hub.parentTransform ??= UIAnimManager.RootRectTransform
+            ?? World.Find<Canvas>()?.Owner.Get<LayoutRect>()
+            ?? World.Objects.FirstOrDefault(static each => each.InPlay && each.Name == "UIManager")?.Get<LayoutRect>();
         if (hub.parentTransform is { } root)
         {
-            float height = root.Height;
-            while (height == 0)
+            // A root of no height has not been laid out yet.
+            float height;
+            do
             {
-                yield return Wait.Seconds(AreaStep);
                 height = root.Height;
+                yield return Wait.Seconds(AreaStep);
             }
+            while (height == 0);
 
             foreach (AdsBannerArea area in AdsBannerAreaList.ToArray())
                 area.SetArea(SettingsAds.customSafeBannerArea / root.Height, showing ? SettingsAds.bannerPosition : BannerPos.None);

@@ -179,6 +179,9 @@ public sealed partial class AdsManager
     {
         switch (adEvent)
         {
+            case AdEvent.LoadRequest or AdEvent.ShowRequest:
+                SampleInternet();
+                break;
             case AdEvent.LoadNotAvaiable when mediation != AdMediation.ADMOB && InList(AdMediation.ADMOB) && ADMOB is { } admob:
                 if (adType == AdType.Inter && !admob.IsInitInter)
                     StartAdmobThen(static back => back.InterInit());

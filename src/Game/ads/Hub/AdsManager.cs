@@ -20,6 +20,8 @@ public sealed partial class AdsManager : Component
     public bool isDebug;
     public LayoutRect? parentTransform;
 
+    private static string internetStatus = "None";
+
     public static bool interToReward;
     public static bool rewardToInter;
 
@@ -173,6 +175,7 @@ public sealed partial class AdsManager : Component
         UserDataBase.OnRemovedAdsChanged += OnRemovedAdsChanged;
         DebugMode.OnChanged += OnDebugChanged;
         IsDebug = DebugMode.IsOn;
+        SampleInternet();
     }
 
     protected override void OnDestroy()
@@ -196,6 +199,10 @@ public sealed partial class AdsManager : Component
         Run(UpdateBannerArea());
     }
 
-    /// <summary>What the network can be reached through: the stand-in has no network but the one it is told of.</summary>
-    public static string InternetStatus => Services.Settings["ads"] == ServiceMode.Offline ? "None" : "Wifi";
+    /// <summary>What the network could be reached through when last looked at: at the start and at each request.</summary>
+    public static string InternetStatus => internetStatus;
+
+    // The stand-in has no network but the one it is told of.
+    private static void SampleInternet() =>
+        internetStatus = Services.Settings["ads"] == ServiceMode.Offline ? "None" : "Wifi";
 }

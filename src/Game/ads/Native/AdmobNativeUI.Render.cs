@@ -26,7 +26,9 @@ public sealed partial class AdmobNativeUI
         ad = loaded;
         loaded.Clicked += OnClicked;
         loaded.Paid += OnPaid;
+        AdsManager.Log($"{TAG}OnNativeAdLoaded in {Clock.Time - timeStartLoad:0.00} seconds");
         (status, lastTimeLoaded, reloadCount) = (AdEvent.LoadAvaiable, Clock.Time, 0);
+        Answer(AdEvent.LoadAvaiable, keep: true);
         if (isShowOnLoaded)
             ShowAd();
         _reload?.Stop();
@@ -40,22 +42,24 @@ public sealed partial class AdmobNativeUI
 
     private void OnFailed(string? error)
     {
-        AdsManager.LogWarning(TAG + "OnNativeAdFailedToLoad");
+        AdsManager.LogWarning($"{TAG}OnNativeAdFailedToLoad in {Clock.Time - timeStartLoad:0.00} seconds");
         status = AdEvent.LoadNotAvaiable;
         if (!string.IsNullOrEmpty(error))
             adBody?.Text = Cut(error, adBodyMaxLenght);
-        if (!isAutoReload)
-            return;
-
-        if (reloadCount < reloadMax)
+        if (isAutoReload && reloadCount < reloadMax)
         {
-            ReloadIn(RetryStep * ++reloadCount);
-            return;
+            float wait = RetryStep * ++reloadCount;
+            AdsManager.LogWarning($"{TAG}re-load in {wait} seconds");
+            ReloadIn(wait);
+        }
+        else if (isAutoReload)
+        {
+            AdsManager.LogWarning(TAG + "switch and re-load in second");
+            (reloadCount, countShowSuccessToSwitch) = (0, SwitchNow);
+            ReloadIn(1);
         }
 
-        AdsManager.LogWarning(TAG + "switch and re-load in second");
-        (reloadCount, countShowSuccessToSwitch) = (0, SwitchNow);
-        ReloadIn(1);
+        Answer(AdEvent.LoadNotAvaiable, keep: true);
     }
 
     private void OnClicked()
@@ -86,6 +90,7 @@ public sealed partial class AdmobNativeUI
     {
         if (!AdsManager.GameConfig.adUseNative)
         {
+            AdsManager.LogWarning(TAG + "ShowAd BUT adUseNative False");
             DestroyAd();
             return;
         }
@@ -98,6 +103,7 @@ public sealed partial class AdmobNativeUI
             return;
         }
 
+        AdsManager.Log(TAG + "ShowAd Start render native ad");
         containter?.Active = true;
         string headline = native.Headline.Trim();
         adHeadLine?.Text = Cut(headline.Length == 0 ? DefaultHeadline : headline, adHeadLineMaxLenght).ToUpperInvariant();

@@ -46,8 +46,13 @@ public sealed partial class AdmobNativeUI : Component
     public float countShowSuccessToSwitch;
     public int reloadMax = 3;
     public int reloadCount;
+    public float timeStartLoad = float.NegativeInfinity;
     public float lastTimeLoaded = float.NegativeInfinity;
     public float timeToReload = 30;
+
+    /// <summary>The answer of <see cref="DOLoadAd"/>; the loaded and failed answers leave it for the next.</summary>
+    public Action<AdType, AdEvent>? onResult;
+
     public IAd? ad;
 
     private string TAG = "ADMOB NATIVE ";
@@ -91,29 +96,34 @@ public sealed partial class AdmobNativeUI : Component
         if (NoAdsForPlayer)
         {
             AdsManager.LogWarning($"{TAG}LoadAd BUT isVIP {AdsManager.UserData.isVIP} or {AdsManager.UserData.isRemovedAds} --> RETURN");
-            DestroyAd();
-            status = AdEvent.Cancel;
+            Cancel();
             Owner.Destroy();
             return;
         }
 
         if (!AdsManager.GameConfig.adUseNative || !IsRunning)
         {
-            AdsManager.LogWarning(TAG + "LoadAd BUT adUseNative False --> RETURN");
-            DestroyAd();
-            status = AdEvent.Cancel;
+            AdsManager.LogWarning(IsRunning
+                ? TAG + "LoadAd BUT adUseNative False --> RETURN"
+                : TAG + "LoadAd asked for after its panel was taken down --> RETURN");
+            Cancel();
             return;
         }
 
         if (status == AdEvent.LoadAvaiable)
         {
+            AdsManager.Log(TAG + "LoadAd Avaiable --> ShowAd");
             _reload?.Stop();
             ShowAd();
             return;
         }
 
         if (lastTimeLoaded + timeToReload <= Clock.Time)
+        {
+            AdsManager.LogWarning($"{TAG}LoadAd TIME to reload {lastTimeLoaded + timeToReload:0.00} {Clock.Time:0.00}");
             status = AdEvent.None;
+        }
+
         if (status is AdEvent.ShowSuccess or AdEvent.LoadRequest)
         {
             AdsManager.LogWarning(TAG + "LoadAd NOTTIME to reload " + status);
@@ -135,8 +145,29 @@ public sealed partial class AdmobNativeUI : Component
             return;
         }
 
-        (_adUnitId, adSource, status) = (adUnitId.Trim(), "", AdEvent.LoadRequest);
+        (_adUnitId, adSource, status, timeStartLoad) = (adUnitId.Trim(), "", AdEvent.LoadRequest, Clock.Time);
         Services.Ads.Load(AdFormat.Native, adUnitId, OnLoaded);
+    }
+
+    /// <summary>Loads on request, with its own unit, placement and item, and answers a load that outlasts the time-out.</summary>
+    public IEnumerator<Wait> DOLoadAd(
+        Action<AdType, AdEvent>? result, string? id, string placement, string item, float timeOut, bool showOnLoaded,
+        bool autoReload)
+    {
+        AdsManager.Log(TAG + "Loading Native... with timeout " + timeOut);
+        if (!string.IsNullOrEmpty(id))
+            _adUnitId = id;
+        (placementName, itemName, onResult, isShowOnLoaded, isAutoReload) = (placement, item, result, showOnLoaded, autoReload);
+        LoadAd();
+        for (float left = timeOut; left > 0 && status is AdEvent.None or AdEvent.LoadRequest; left -= Clock.Delta)
+            yield return Wait.NextFrame;
+
+        if (status is not (AdEvent.None or AdEvent.LoadRequest))
+            yield break;
+
+        AdsManager.Log(TAG + "Loading Native... TIMEOUT with " + timeOut);
+        status = AdEvent.LoadTimeOut;
+        Answer(AdEvent.LoadTimeOut, keep: false);
     }
 
     public void DestroyAd()
@@ -169,6 +200,21 @@ public sealed partial class AdmobNativeUI : Component
         GameStateManager.OnGameStateChanged -= OnGameStateChanged;
         Tween.StopAll(this);
         DestroyAd();
+    }
+
+    private void Cancel()
+    {
+        DestroyAd();
+        status = AdEvent.Cancel;
+        Answer(AdEvent.Cancel, keep: false);
+    }
+
+    private void Answer(AdEvent happened, bool keep)
+    {
+        Action<AdType, AdEvent>? held = onResult;
+        if (!keep)
+            onResult = null;
+        held?.Invoke(adType, happened);
     }
 
     private static void Store(string key, float value)

@@ -47,7 +47,8 @@ public class AdmobInterstitial : Component
             yield break;
         }
 
-        AdsLog.Info($"{TAG}AdRequest: {this.adUnitId} timeOut: {timeOut}");
+        AdsLog.Info(
+            $"{TAG}AdRequest: {this.adUnitId} Settings.useAdmobTestAdUnitId: {AdsManager.SettingsAds.useAdmobTestAdUnitId} timeOut: {timeOut}");
         status = AdEvent.LoadRequest;
         if (ad is not null)
         {
@@ -145,7 +146,7 @@ public class AdmobInterstitial : Component
         }
         else
         {
-            (ad, adSource, status) = (loaded, loaded.SourceName, AdEvent.LoadAvaiable);
+            (ad, adSource, status) = (loaded, AdmobHelper.GetAdSourceName(loaded), AdEvent.LoadAvaiable);
             AdsLog.Info($"{TAG}AdRequest: {status} in {seconds:0.00}/{timeOut:0.00} isCanShowAd: {isCanShowAd}");
         }
 

@@ -47,10 +47,18 @@ public class AdmobMrec : Component
             adUnitId = ids[0];
     }
 
+    /// <summary>Loads at the slot's own place.</summary>
     public IEnumerator<Wait> IELoadAd(
-        Action<IAd?, AdEvent>? result, string adUnitId, string placementName, string itemName, float timeOut)
+        Action<IAd?, AdEvent>? result, string adUnitId, string placementName, string itemName, float timeOut) =>
+        IELoadAd(result, adPosition, adPositionOffset.X, adPositionOffset.Y, adUnitId, placementName, itemName, timeOut);
+
+    /// <summary>Loads one rectangle for that place; a time-out ends the wait, and the caller hears the outcome once.</summary>
+    public IEnumerator<Wait> IELoadAd(
+        Action<IAd?, AdEvent>? result, BannerPos position, int offsetX, int offsetY, string adUnitId, string placementName,
+        string itemName, float timeOut)
     {
         yield return Wait.NextFrame;
+        (adPosition, adPositionOffset) = (position, (offsetX, offsetY));
         (this.placementName, this.itemName) = (placementName, itemName);
         if (status == AdEvent.LoadRequest)
         {
@@ -85,7 +93,7 @@ public class AdmobMrec : Component
         }
 
         (_isReady, _result, status) = (false, result, AdEvent.LoadRequest);
-        AdsLog.Info($"{TAG}Load: {this.adUnitId}");
+        AdsLog.Info($"{TAG}Load: {this.adUnitId} Settings.useAdmobTestAdUnitId: {AdsManager.SettingsAds.useAdmobTestAdUnitId}");
         float requested = Clock.Time;
         Services.Ads.Load(AdFormat.Rectangle, this.adUnitId.Trim(), (loaded, error) => OnLoaded(loaded, error, requested, timeOut));
         for (float elapsed = 0; status == AdEvent.LoadRequest; elapsed += Clock.Delta)
@@ -163,7 +171,7 @@ public class AdmobMrec : Component
         string requestedId = adUnitId, requestedPlacement = placementName;
         loaded.Paid += value =>
         {
-            adSource = loaded.SourceName;
+            adSource = AdmobHelper.GetAdSourceName(loaded);
             status = AdEvent.ShowSuccess;
             AdsManager.LogImpressionData(adMediation, adType, requestedPlacement, requestedId, value, adSource);
             adUnitIdIndex = 0;

@@ -13,6 +13,9 @@ public class AdsBannerArea : Component
     /// <param name="newAnchor">The band's share of the interface's height.</param>
     public void SetArea(float newAnchor, BannerPos bannerPos)
     {
+        if (AdsManager.SettingsAds.useBanner == AdMediation.NONE)
+            return;
+
         rectTransform ??= Owner.Get<LayoutRect>();
         if (rectTransform is not { } rect)
         {
@@ -42,6 +45,9 @@ public class AdsBannerArea : Component
             (anchorMin, anchorMax) = (rect.AnchorMin, rect.AnchorMax);
         AdsBannerAreaList.Add(this);
     }
+
+    // An area that shows up later than the hub's start still makes room for the banner.
+    protected override void OnEnable() => Run(AdsManager.UpdateBannerArea());
 
     protected override void OnDestroy() => AdsBannerAreaList.Remove(this);
 }

@@ -1,8 +1,8 @@
 namespace Base.Ads;
 
 /// <summary>
-/// An invisible band whose height, from the screen's shorter side, is the room that a banner takes: it sets
-/// <see cref="customSafeBannerArea"/>.
+/// An invisible band whose height, from the screen's shorter side, is the room that a banner takes: it sets the ads
+/// settings' <see cref="AdsSettings.customSafeBannerArea"/>, which the banner areas then keep free.
 /// </summary>
 public class AdsBannerObj : Component
 {
@@ -13,9 +13,6 @@ public class AdsBannerObj : Component
     public float aspectRatio = 6.8f;
     public Vector2 parentSizeDelta;
     public bool isDebug;
-
-    /// <summary>The reserved banner height in interface units.</summary>
-    public static int customSafeBannerArea;
 
     public void SetActive(bool active) => Owner.Active = active;
 
@@ -35,8 +32,9 @@ public class AdsBannerObj : Component
         float shorter = size.X < size.Y ? size.X : size.Y;
         aspectRatio = shorter / defaultScreenWidth;
         rectTransform.Size = new Vector2(shorter, shorter / defaultAspectRatio);
-        customSafeBannerArea = (int)(shorter / defaultAspectRatio);
+        int area = (int)(shorter / defaultAspectRatio);
+        AdsSettings.Instance?.customSafeBannerArea = area;
         if (isDebug)
-            Log.Info($"customSafeBannerArea Changed: {customSafeBannerArea} aspectRatio: {aspectRatio:#0.000}");
+            Log.Info($"customSafeBannerArea Changed: {area} aspectRatio: {aspectRatio:#0.000}");
     }
 }

@@ -1,3 +1,4 @@
+using Base.Ads;
 using Hangtime.Providers;
 
 /// <summary>Starts the attribution service and hears its answers, which are only written down.</summary>
@@ -9,10 +10,10 @@ public class AppsFlyerHelper : Component, IConversionListener
     public bool isDebug;
     public bool getConversionData = true;
 
-    /// <summary>The account's developer key. None is built in, and without one the service learns nothing.</summary>
-    public string devKey = "";
+    /// <summary>The account's developer key, from the ads settings. None is built in; without one the service learns nothing.</summary>
+    public static string devKey => AdsSettings.Instance?.AppsFlyerDevKey ?? "";
 
-    public string appID = "";
+    public static string appID => AdsSettings.Instance?.AppleAppId ?? "";
 
     public void StartSDK()
     {

@@ -41,7 +41,8 @@ public class PopupFeedback : Component
         if (submitFeedbackButton is not { } submit)
             return;
 
-        submit.Interactive = false;
+        // Usable at once: pressed on the empty input it only closes the form.
+        submit.Interactive = true;
         submit.OnClick.Clear();
         submit.OnClick.Add(() => SubmitFeedback(star));
     });

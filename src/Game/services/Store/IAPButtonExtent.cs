@@ -30,13 +30,21 @@ public partial class IAPButtonExtent : Component
             (localizedPriceString, isoCurrencyCode) = (product.Price, product.CurrencyCode);
     }
 
-    /// <summary>Grants once more what a receipt holds that has not been used up; a used-up one grants nothing.</summary>
+    /// <summary>
+    /// Grants once more what the receipt of the product named by <paramref name="from"/>'s object (this button's own
+    /// without one) holds and has not used up; a used-up one grants nothing.
+    /// </summary>
     public void RestoreSuccess(Transform? from)
     {
-        if (iapButton is null || !Services.Store.HasReceipt(Name))
-            return;
-
-        IAPManager.OnPurchaseSuccess(this, null);
+        try
+        {
+            if (iapButton is not null && Services.Store.HasReceipt(from?.Owner.Name ?? Name))
+                IAPManager.OnPurchaseSuccess(this, null);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Restore: " + failure.Message);
+        }
     }
 
     protected override void OnCreate()

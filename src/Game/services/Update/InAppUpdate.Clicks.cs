@@ -5,7 +5,7 @@ public partial class InAppUpdate
     public IEnumerator<Wait> UpdateApp(Action<string?> onUpdateError)
     {
         yield return Wait.EndOfFrame;
-        if (appUpdateInfo is null)
+        if (appUpdateManager is null || appUpdateInfo is null)
         {
             onUpdateError("appUpdateManager or appUpdateInfo is NULL");
             Log.Error(TAG + "appUpdateManager or appUpdateInfo is NULL");
@@ -15,7 +15,7 @@ public partial class InAppUpdate
         FirebaseManager.LogEvent("iau_update_start");
         SetStatus("Start update...");
         Log.Info(TAG + "StartUpdate");
-        UpdateRequest request = Services.Updates.Start();
+        UpdateRequest request = appUpdateManager.Start();
         while (!request.IsDone)
         {
             SetStatus($"Update {request.Status} Download Process {request.Progress:0.0}");
@@ -33,10 +33,17 @@ public partial class InAppUpdate
             yield break;
         }
 
+        if (appUpdateManager is not { } client)
+        {
+            onUpdateError("appUpdateManager is NULL");
+            Log.Error(TAG + "appUpdateManager is NULL");
+            yield break;
+        }
+
         SetStatus("Get update result...");
         Log.Info(TAG + "GetUpdateResult");
         (string? error, bool completed) = (null, false);
-        Services.Updates.Complete(answer => (error, completed) = (answer, true));
+        client.Complete(answer => (error, completed) = (answer, true));
         yield return Wait.Until(() => completed);
 
         if (error is null)

@@ -17,6 +17,9 @@ public partial class InAppUpdate : Component
     public Button? laterButton;
     public Label? updateStatus;
 
+    /// <summary>The store's update client, taken afresh by each check.</summary>
+    public IUpdates? appUpdateManager;
+
     public UpdateCheck? appUpdateInfo;
 
     public Action<string?>? OnUpdateError;
@@ -43,7 +46,8 @@ public partial class InAppUpdate : Component
         Log.Info(TAG + "GetAppUpdateInfo");
         SetStatus("Getting Update Info...");
         (UpdateCheck? answer, _checked) = (null, false);
-        Services.Updates.Check(check => (answer, _checked) = (check, true));
+        appUpdateManager = Services.Updates;
+        appUpdateManager.Check(check => (answer, _checked) = (check, true));
         yield return Wait.Until(() => _checked);
 
         if (answer is { Error: { } error })
