@@ -65,8 +65,8 @@ public sealed class ReviewTests : GameTest
         Task<string> received = Task.Run(() => Answer(listener));
         form.urlGoogleForm = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/forms/{{0}}/formResponse";
         Routine post = host.Run(form.PostFeeback("The loops are great fun", "u1", "", ok => sent = ok));
-        // The answer takes real time, which the simulated clock does not wait for.
-        RunUntil(() => !post.IsRunning || !SleptAMoment(), 20);
+        // The answer takes real time, which the simulated clock does not wait for; on a busy machine, many seconds.
+        RunUntil(() => !post.IsRunning || !SleptAMoment(), 120);
         listener.Stop();
 
         Assert.True(sent);
