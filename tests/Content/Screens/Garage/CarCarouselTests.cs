@@ -63,6 +63,10 @@ public class CarCarouselTests : GarageTest
         Assert.Equal(bought ? "Burro" : "Pipit", Fixtures.Vehicles.current!.name);
         Assert.Equal(bought, Cars.buttonPlay!.Owner.Active);
         Assert.Equal(!bought, UIToast.Status != UIAnimStatus.IsHide);
+
+        // Bought or not, the card still shows that it is the chosen one.
+        Assert.True(CarCard("Burro").isSelected);
+        Assert.True(CarCard("Burro").checkmark!.Owner.Active);
     }
 
     [GameFact]
