@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hangtime.Content.Screens;
 using Hangtime.Tests.Game;
 
 namespace Hangtime.Tests.Content;
@@ -55,6 +56,10 @@ public class CarCarouselTests : GarageTest
     {
         Fixtures.User.totalSoftCurrency = balance;
         Choose("Burro");
+
+        // The button shows beforehand whether the cash in hand covers the price.
+        Assert.Equal(!bought, Cars.buttonBuySoft!.Owner.Get<ShortOfCash>()!.IsShort);
+        Assert.Equal(bought ? Theme.Ink : Theme.Bad, Cars.buttonBuySoftPrice!.Color);
 
         Cars.buttonBuySoft!.OnClick.Invoke();
         RunFor(0.5f);
