@@ -13,8 +13,11 @@ public static class PhotoBooth
     public const int Width = 320;
     public const int Height = 200;
 
-    /// <summary>Beyond the far plane of the studio's lens, and so far from anything else.</summary>
-    public static readonly Vector3 Spot = new(4000, 0, 0);
+    /// <summary>
+    /// Far under the studio's floor and the ground of every level, whose sand reaches out for kilometres on every side:
+    /// a spot out along the ground would put it in the picture of a booth in a race.
+    /// </summary>
+    public static readonly Vector3 Spot = new(0, -1000, 0);
 
     private static readonly Queue<Sitting> Waiting = [];
 
