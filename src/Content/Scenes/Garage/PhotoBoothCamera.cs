@@ -70,7 +70,10 @@ public sealed class PhotoBoothCamera : Component
             racer.Init();
             racer.deco?.OnHPPercentChanged(1);
             if (DataManager.VehicleDatas?.TryGetById(sitting.Id, out VehicleBase? vehicle) == true)
+            {
+                PhotoBooth.Dressed(sitting.Id, vehicle);
                 vehicle.SetOptionsChanged(subject);
+            }
         }
 
         return subject;

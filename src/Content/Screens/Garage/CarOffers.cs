@@ -14,8 +14,10 @@ public static class CarOffers
     {
         var offer = new PopupSelectNewUnlock { isSuggestionOnMax = true };
         UISelectVehicle now = Offered(out Button decline, out _, "No thanks", null);
-        UISelectVehicle first = Offered(out _, out _, "0", Icons.Coin);
-        UISelectVehicle second = Offered(out _, out _, "0", Icons.Coin);
+        UISelectVehicle first = Offered(out Button buyFirst, out _, "0", Icons.Coin);
+        UISelectVehicle second = Offered(out Button buySecond, out _, "0", Icons.Coin);
+        buyFirst.With(new ShortOfCash(buyFirst, () => first.data?.price));
+        buySecond.With(new ShortOfCash(buySecond, () => second.data?.price));
         LayoutRect sheet = Popup(
             "New cars",
             Heading("New cars to drive").Colored(Theme.Accent),

@@ -27,6 +27,7 @@ public static class Carousels
             SecondaryButton("Locked", Icons.Lock, height: ActionHeight).As(out Button locked)));
         root.Holding(IconButton(Icons.Up, ActionHeight).Named("Your car").Does(() => PopupVehicle.instance?.ShowClick())
             .Pinned(Anchor.TopRight, -6 - ActionWidth - 10, 0));
+        cash.With(new ShortOfCash(cash, () => view.current?.data?.price));
         (view.buttonPlay, view.buttonBuySoft, view.buttonBuyAds, view.buttonLock) = (play, cash, videos, locked);
         (view.buttonBuySoftPrice, view.buttonBuyAdsPrice) = (cash.Caption, videos.Caption);
         return view;
@@ -50,6 +51,7 @@ public static class Carousels
             PrimaryButton("0", Icons.Coin, height: ActionHeight).As(out Button cash),
             PrimaryButton("", Icons.Play, height: ActionHeight).As(out Button videos),
             SecondaryButton("Locked", Icons.Lock, height: ActionHeight).As(out Button locked)));
+        cash.With(new ShortOfCash(cash, () => view.current?.data?.price));
         (view.buttonSelect, view.buttonBuySoft, view.buttonBuyAds, view.buttonLock) = (done, cash, videos, locked);
         (view.buttonBuySoftPrice, view.buttonBuyAdsPrice) = (cash.Caption, videos.Caption);
         return view;

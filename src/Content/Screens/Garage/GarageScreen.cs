@@ -44,7 +44,7 @@ public static class GarageScreen
                         .Filling()),
                 left: PanelWidth + 64, height: Carousels.Height),
             Caption("v" + GameContent.Version, 13).Colored(Theme.Muted.Faded(0.6f)).Pinned(Anchor.BottomLeft, 48, 14),
-            IconButton(Icons.Cross).Named("Quit").Does(() => GameLoop.QuitRequested = true).Pinned(Anchor.TopRight, -112, -112));
+            IconButton(Icons.Cross).Named("Quit").Does(AskToQuit).Pinned(Anchor.TopRight, -112, -112));
 
         GarageSettings.Add(sheet);
         (garage.toggles, garage.repairButton) = ([carTab, wheelTab, paintTab], repair);
@@ -68,6 +68,10 @@ public static class GarageScreen
         Vector2 min = new(PanelLeft + PanelWidth + 28, 172), max = canvas - new Vector2(24, Carousels.Height + BandLift + 12);
         return Rect.Between(min / canvas, max / canvas);
     }
+
+    /// <summary>A cross in a corner is easy to hit by mistake, and closing the game is not.</summary>
+    private static void AskToQuit() =>
+        PopupMessage.Show("QUIT", "Close the game and leave the garage?", "QUIT", () => GameLoop.QuitRequested = true, "STAY");
 
     /// <summary>Back on the cars, with the car the player drives, and then any offer that is due.</summary>
     private static void Opened(PopupGarage garage)

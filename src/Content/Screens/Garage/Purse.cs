@@ -19,6 +19,11 @@ public static class Purse
         var earn = new ButtonWatchAdToGetCurrency { button = watch, rewardLabel = watch.Caption, placement = "garage_cash" };
         watch.With(earn);
         watch.Caption.Owner.Parent!.Holding(Icon(Icons.Coin, 22).Owner);
+
+        // The button itself holds only the video and the sum it pays, which says nothing to a new player.
+        Label says = Caption("Watch a video for cash", 13).Colored(Theme.Muted).Pinned(Anchor.Bottom, 0, -4);
+        says.Rect.Pivot = Anchor.Top;
+        watch.Holding(says);
         var counters = new PurseCounters
         {
             softLabel = cashLabel,

@@ -38,8 +38,10 @@ public static class VehiclePanel
 
     private static LayoutRect Upgrade(out UIUpgradeItem item, bool bar)
     {
-        item = new UIUpgradeItem { soundFxOnUpgrade = Assets.Get<Sound>("Sounds/sfx_upgrade") };
+        var upgrade = new UIUpgradeItem { soundFxOnUpgrade = Assets.Get<Sound>("Sounds/sfx_upgrade") };
         Button buy = SecondaryButton("0", Icons.Coin, height: 40).Sized(width: 128);
+        buy.With(new ShortOfCash(buy, () => upgrade.data?.price));
+        item = upgrade;
         LayoutRect row = Box(
                 Column(
                         Row(Heading("", 18).As(out Label name), Number("", 18).Colored(Theme.Good).As(out Label change)).Spaced(8),

@@ -4,7 +4,7 @@ namespace Hangtime.Content.Screens;
 
 /// <summary>
 /// A level's tile: a picture of the level under its mode and its medal, the track's number and name, the best record
-/// and the win count; a padlock while it is shut, and under it the offer of a day's trial.
+/// and the win count; a padlock while it is shut, and under it, for the next level to open, a day's trial for a video.
 /// </summary>
 public static class LevelTile
 {
@@ -45,7 +45,8 @@ public static class LevelTile
                 .Filling(new Insets(12, 12)))
             .Sized(Width, Height - Theme.ButtonHeight - Theme.Gap)
             .As(out Button face);
-        Button trial = PrimaryButton("Try for a day", Icons.Play, height: 46).Named("Trial");
+        // As wide as the tile, so that it reads as the tile's own way in and not as a button of the row.
+        Button trial = PrimaryButton("Try for a day", Icons.Play, height: 46).Named("Trial").Sized(width: Width);
         ColumnLayout content = Column(card, trial).Spaced(Theme.Gap).Aligned(Anchor.Top).Filling();
         (tile.contentTransform, tile.button, tile.buttonAdsTrial) = (content.Owner, face, trial);
         (tile.thumbnail, tile.lockObject, tile.iconMode, tile.modeName) = (picture, shut.Owner, modeIcon, modeName);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hangtime.Content.Screens;
 using Hangtime.Tests.Game;
 
 namespace Hangtime.Tests.Content;
@@ -56,6 +57,10 @@ public class CarCarouselTests : GarageTest
         Fixtures.User.totalSoftCurrency = balance;
         Choose("Burro");
 
+        // The button shows beforehand whether the cash in hand covers the price.
+        Assert.Equal(!bought, Cars.buttonBuySoft!.Owner.Get<ShortOfCash>()!.IsShort);
+        Assert.Equal(bought ? Theme.Ink : Theme.Bad, Cars.buttonBuySoftPrice!.Color);
+
         Cars.buttonBuySoft!.OnClick.Invoke();
         RunFor(0.5f);
 
@@ -63,6 +68,10 @@ public class CarCarouselTests : GarageTest
         Assert.Equal(bought ? "Burro" : "Pipit", Fixtures.Vehicles.current!.name);
         Assert.Equal(bought, Cars.buttonPlay!.Owner.Active);
         Assert.Equal(!bought, UIToast.Status != UIAnimStatus.IsHide);
+
+        // Bought or not, the card still shows that it is the chosen one.
+        Assert.True(CarCard("Burro").isSelected);
+        Assert.True(CarCard("Burro").checkmark!.Owner.Active);
     }
 
     [GameFact]

@@ -40,6 +40,7 @@ public class OptionCarouselTests : GarageTest
         RunFor(0.5f);
 
         Assert.Equal((0, "Ember", true), (CurrencyManager.TotalSoft, Driven.paint!.templateName, Paints.buttonSelect!.Owner.Active));
+        Assert.Equal(["Ember"], Paints.uiList.Where(card => card.checkmark!.Owner.Active).Select(card => card.data!.name));
         Sandbox.Call(Relaunch, DataFolder);
 
         static void Relaunch(string folder)

@@ -1,4 +1,5 @@
 using Hangtime.Content.Scenes;
+using Hangtime.Tests.Game;
 
 namespace Hangtime.Tests.Content;
 
@@ -28,10 +29,44 @@ public class PhotoBoothTests : GarageTest
         }
     }
 
-    /// <summary>Every picture comes out solid: what matters here is whether it was taken.</summary>
+    [GameFact]
+    public void ACarIsPhotographedAgainWhenItsPaintIsChangedAndNotWhenOneIsOnlyPreviewed()
+    {
+        var darkroom = new Darkroom();
+        Display.Photographer = darkroom;
+        try
+        {
+            PhotoBooth.Register();
+            Assets.Get<Sprite>("Vehicles/" + Fixtures.Vehicles.current!.id);
+            PopupGarage.SetTab(2);
+            RunFor(1.2f);
+            int taken = darkroom.Pictures;
+
+            this.Click(Paints.uiList.Single(card => card.data?.name == "Ember").button!);
+            RunFor(0.5f);
+            Assert.Equal(taken, darkroom.Pictures);
+
+            Fixtures.User.totalSoftCurrency = Fixtures.Paints.Named("Ember").price;
+            Paints.buttonBuySoft!.OnClick.Invoke();
+            RunFor(0.5f);
+            Assert.Equal(taken + 1, darkroom.Pictures);
+        }
+        finally
+        {
+            Display.Photographer = null;
+        }
+    }
+
+    /// <summary>Every picture comes out solid: what matters here is whether it was taken, and how many were.</summary>
     internal sealed class Darkroom : IPhotographer
     {
-        public void Photograph(Camera camera, Texture picture) => picture.Pixels.Fill(new Pixel(40, 40, 40, byte.MaxValue));
+        public int Pictures { get; private set; }
+
+        public void Photograph(Camera camera, Texture picture)
+        {
+            Pictures++;
+            picture.Pixels.Fill(new Pixel(40, 40, 40, byte.MaxValue));
+        }
 
         public void PhotographWindow(Texture picture) => Photograph(null!, picture);
     }

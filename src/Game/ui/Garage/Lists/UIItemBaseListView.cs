@@ -45,11 +45,7 @@ public partial class UIItemBaseListView<T, U> : Component
                     OnCurrentChanged?.Invoke(item);
             }
 
-            if (current is { } card)
-            {
-                card.isSelected = true;
-                FillButton();
-            }
+            MarkCurrent();
         }
     }
 
@@ -81,12 +77,26 @@ public partial class UIItemBaseListView<T, U> : Component
     {
         foreach (T card in uiList)
             card.Fill();
+        MarkCurrent();
     }
 
     public void FillButton()
     {
         if (current?.data is { } item)
             new PriceButtons(buttonSelect, buttonLock, buttonBuySoft, buttonBuySoftPrice, buttonBuyAds, buttonBuyAdsPrice).Show(item);
+    }
+
+    /// <summary>
+    /// Marks the current card as the chosen one and shows its button. Filling a card clears its mark, and a player must
+    /// always see what is chosen, so every refill ends here.
+    /// </summary>
+    protected void MarkCurrent()
+    {
+        if (current is not { } card)
+            return;
+
+        card.isSelected = true;
+        FillButton();
     }
 
     public void OnItemSelected(object card)

@@ -106,7 +106,7 @@ public abstract class UIOptionListView<T, U> : UIItemBaseListView<T, U>
         item.isUnlocked = item.isOwner = true;
         OnItemChanged(item);
         card.Fill();
-        FillButton();
+        MarkCurrent();
     }
 
     // The video pays for what it was asked for, whichever card is current when it ends. A part payment is saved at once:
@@ -133,7 +133,7 @@ public abstract class UIOptionListView<T, U> : UIItemBaseListView<T, U>
             }
 
             card.Fill();
-            FillButton();
+            MarkCurrent();
         });
     }
 }

@@ -42,7 +42,7 @@ public partial class UIVehicleListView
         CurrencyManager.AddSoft(-vehicle.price, "buy_" + vehicle.id);
         Own(vehicle);
         card.Fill();
-        FillButton();
+        MarkCurrent();
     }
 
     // The video pays for the car that it was asked for, whichever card is current when it ends. A part payment is saved
@@ -63,7 +63,7 @@ public partial class UIVehicleListView
             else
                 DataManager.Save();
             card.Fill();
-            FillButton();
+            MarkCurrent();
         });
     }
 

@@ -51,11 +51,7 @@ public partial class UIVehicleListView : Component
                 }
             }
 
-            if (current is { } card)
-            {
-                card.isSelected = true;
-                FillButton();
-            }
+            MarkCurrent();
         }
     }
 
@@ -88,6 +84,7 @@ public partial class UIVehicleListView : Component
     {
         foreach (UISelectVehicle card in uiList)
             card.Fill();
+        MarkCurrent();
         if (scrollToCurrent)
             ScrollToCurrrent(null);
     }
@@ -96,6 +93,19 @@ public partial class UIVehicleListView : Component
     {
         if (current?.data is { } vehicle)
             new PriceButtons(buttonPlay, buttonLock, buttonBuySoft, buttonBuySoftPrice, buttonBuyAds, buttonBuyAdsPrice).Show(vehicle);
+    }
+
+    /// <summary>
+    /// Marks the current card as the chosen one and shows its button. Filling a card clears its mark, and a player must
+    /// always see what is chosen, so every refill ends here.
+    /// </summary>
+    private void MarkCurrent()
+    {
+        if (current is not { } card)
+            return;
+
+        card.isSelected = true;
+        FillButton();
     }
 
     public void OnVehicleSelected(object card)

@@ -24,6 +24,8 @@ public sealed class PopupVehicle : VehiclePanelBase
         instance = this;
         anim ??= Owner.Get<UIAnim>();
         ItemDatas<VehicleBase>.OnChanged += VehicleDatas_OnChanged;
+        UserData.OnSoftCurrencyChanged += UserData_OnSoftCurrencyChanged;
+        UserData.OnHardCurrencyChanged += UserData_OnHardCurrencyChanged;
     }
 
     protected override void OnStart()
@@ -32,7 +34,21 @@ public sealed class PopupVehicle : VehiclePanelBase
         buttonPlay?.OnClick.Add(Play);
     }
 
-    protected override void OnDestroy() => ItemDatas<VehicleBase>.OnChanged -= VehicleDatas_OnChanged;
+    protected override void OnDestroy()
+    {
+        ItemDatas<VehicleBase>.OnChanged -= VehicleDatas_OnChanged;
+        UserData.OnSoftCurrencyChanged -= UserData_OnSoftCurrencyChanged;
+        UserData.OnHardCurrencyChanged -= UserData_OnHardCurrencyChanged;
+    }
+
+    // The popup follows the purse, but shows no balance of its own: its upgrade rows read the balance when pressed.
+    public void UserData_OnSoftCurrencyChanged(int change, int balance)
+    {
+    }
+
+    public void UserData_OnHardCurrencyChanged(int change, int balance)
+    {
+    }
 
     private void VehicleDatas_OnChanged(VehicleBase vehicle) => UpdateInfo(vehicle);
 
