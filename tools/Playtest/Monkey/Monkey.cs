@@ -114,13 +114,15 @@ internal static class Monkey
         return 0.1f;
     }
 
-    /// <summary>Clicks a control that is on show and not covered by another.</summary>
+    /// <summary>Clicks a control that is on show and not covered by another, if there is one.</summary>
     private static bool ClickSomething(Launch game, Rng chance)
     {
+        // Every control is tried, in a random order: under a popup only its own few can be reached, and a monkey that
+        // gave up after a few tries would sit in front of a way on that a player would take.
         Widget[] usable = [.. World.FindAll<Widget>().Where(widget => widget.IsUsable)];
-        for (int attempt = 0; attempt < 4 && usable.Length > 0; attempt++)
+        chance.Shuffle(usable);
+        foreach (Widget widget in usable)
         {
-            Widget widget = chance.Pick(usable);
             if (widget.Owner.Get<LayoutRect>() is not { } rect)
                 continue;
 

@@ -22,7 +22,7 @@ public static class VehiclePanel
         plate.Holding(
             Row(Heading("", 38).Growing().As(out Label name), Icon(null, 40).As(out Picture badge),
                     Title("", 40).Colored(Theme.Accent).As(out Label rank))
-                .Spaced(6).Named("Name"),
+                .Spaced(6).Named("Name").With(new KeptClear()),
             Row(Caption("", 17).As(out Label stage), Spring(), Pips(MostLevels, 7, 12, out List<UpgradeStep> pips)).Named("Stage"),
             Rule());
         for (int i = 0; i < 4; i++)
