@@ -31,12 +31,13 @@ internal sealed class PairFilter : IBroadPhaseFilter
 
     // The box that the broad phase keeps around a moving car takes in dozens of the road's triangles, and each would go
     // through the solver's general search only to be found apart. A piece that lies wholly to one side of a triangle's
-    // plane, or wholly beside its box, cannot touch it. A piece that is swept ahead of its step is left to the search.
+    // plane, or wholly beside its box, cannot touch it. A piece swept ahead of its step, which is the costliest search of
+    // all, is apart when it stays on one side of the plane from where it is to where it is heading.
     private static bool Apart(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
         (TrianglePiece? triangle, RigidBodyShape other) = a is TrianglePiece first ? (first, (RigidBodyShape)b)
             : (b as TrianglePiece, (RigidBodyShape)a);
-        if (triangle is null || other is TrianglePiece || other.RigidBody is not { EnableCcd: false } rigid)
+        if (triangle is null || other is TrianglePiece)
             return false;
 
         triangle.GetWorldVertices(out JVector corner, out JVector second, out JVector third);
@@ -45,20 +46,54 @@ internal sealed class PairFilter : IBroadPhaseFilter
             return false;
 
         normal = Vector3.Normalize(normal);
-        var pose = Pose.Of(rigid);
-        Quaternion toLocal = pose.Rotation.Inverted;
-        other.SupportMap(toLocal * -normal, out JVector lowest);
-        other.SupportMap(toLocal * normal, out JVector highest);
-        if (Vector3.Dot(pose.PointToWorld(lowest) - (Vector3)corner, normal) > Clearance
-            || Vector3.Dot(pose.PointToWorld(highest) - (Vector3)corner, normal) < -Clearance)
+        RigidBody rigid = other.RigidBody;
+        Pose from = Pose.Of(rigid), to = from;
+        float room = Clearance;
+        if (rigid.EnableCcd)
         {
-            return true;
+            if (rigid.Tag is not Body body)
+                return false;
+
+            // The solver asks again after each pass of its own, so the motion is read from the body as it stands now. A
+            // body that turns in the step sweeps its corners along arcs, which can dip below the line between their two
+            // ends: the room to spare grows with the turn.
+            var motion = new Motion(rigid.Velocity, rigid.AngularVelocity);
+            (to, room) = (motion.Carry(from, Clock.PhysicsStep), room + (motion.Spin.Length() * body.Reach * Clock.PhysicsStep));
         }
 
-        other.CalculateBoundingBox(rigid.Orientation, rigid.Position, out JBoundingBox box);
-        var reach = new Vector3(Clearance);
+        Side side = SideOf(other, from, corner, normal, room);
+        if (side != Side.Across && (to == from || SideOf(other, to, corner, normal, room) == side))
+            return true;
+
+        Bounds swept = BoxOf(other, from).Including(BoxOf(other, to));
+        var reach = new Vector3(room);
         Vector3 least = Vector3.Min(corner, Vector3.Min(second, third)) - reach;
         Vector3 most = Vector3.Max(corner, Vector3.Max(second, third)) + reach;
-        return !Vector3.LessThanOrEqualAll(least, box.Max) || !Vector3.LessThanOrEqualAll(box.Min, most);
+        return !Vector3.LessThanOrEqualAll(least, swept.Max) || !Vector3.LessThanOrEqualAll(swept.Min, most);
+    }
+
+    private static Bounds BoxOf(RigidBodyShape piece, in Pose pose)
+    {
+        piece.CalculateBoundingBox(pose.Rotation, pose.Position, out JBoundingBox box);
+        return new Bounds(box.Min, box.Max);
+    }
+
+    private enum Side
+    {
+        Across,
+        Above,
+        Below,
+    }
+
+    // Which side of the plane the whole piece is on, with some room to spare.
+    private static Side SideOf(RigidBodyShape piece, in Pose pose, Vector3 corner, Vector3 normal, float room)
+    {
+        Quaternion toLocal = pose.Rotation.Inverted;
+        piece.SupportMap(toLocal * -normal, out JVector lowest);
+        if (Vector3.Dot(pose.PointToWorld(lowest) - corner, normal) > room)
+            return Side.Above;
+
+        piece.SupportMap(toLocal * normal, out JVector highest);
+        return Vector3.Dot(pose.PointToWorld(highest) - corner, normal) < -room ? Side.Below : Side.Across;
     }
 }
