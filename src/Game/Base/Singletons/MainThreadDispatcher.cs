@@ -11,6 +11,9 @@ public sealed class MainThreadDispatcher : Component
     private static readonly Queue<IEnumerator<Wait>> _executionQueue = new();
     private static volatile MainThreadDispatcher? instance;
 
+    // How many are queued, as last written under the lock.
+    private static int _queued;
+
     /// <summary>Makes the queue from its template if need be, which only the main thread may do.</summary>
     public static bool IsExist
     {
@@ -37,7 +40,10 @@ public sealed class MainThreadDispatcher : Component
             return;
 
         lock (_executionQueue)
+        {
             _executionQueue.Enqueue(routine);
+            _queued = _executionQueue.Count;
+        }
     }
 
     public static IEnumerator<Wait> ActionWrapper(Action? action)
@@ -55,10 +61,18 @@ public sealed class MainThreadDispatcher : Component
     // Work that fails ends this frame's drain; the rest stays queued for the next.
     protected override void OnFrame()
     {
+        // Nearly every frame finds nothing queued, and need not take the lock to see it. Work queued while this looks
+        // is seen a frame later.
+        if (Volatile.Read(ref _queued) == 0)
+            return;
+
         lock (_executionQueue)
         {
             while (_executionQueue.TryDequeue(out IEnumerator<Wait>? routine))
+            {
+                _queued = _executionQueue.Count;
                 Run(routine);
+            }
         }
     }
 }
