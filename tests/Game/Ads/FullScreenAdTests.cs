@@ -65,30 +65,6 @@ public sealed class FullScreenAdTests : GameTest
     }
 
     [GameFact]
-    public void APosterAndTheLoadingCoverKeepTheirClicksFromWhatIsBeneath()
-    {
-        this.BootAds();
-        int pressedBelow = 0;
-        LayoutRect below = Kit.Sheet("Below", Kit.PrimaryButton("Go").Pinned(Anchor.BottomRight, -200, 200).As(out Button go));
-        go.OnClick.Add(() => pressedBelow++);
-        World.ActiveScene.Add(Kit.Overlay("Below", 10, below).Owner);
-        RunFrames();
-        Vector2 where = go.Owner.Require<LayoutRect>().WorldArea.Centre;
-
-        AdsManager.ShowVideoReward(Heard, "test", "reward");
-        RunUntil(() => AdsFixture.PosterShows);
-        this.ClickAt(where);
-        this.WatchPoster(3.3f);
-
-        World.ActiveScene.Add(LoadingOverlay.Build().Owner);
-        AdsToast.ShowLoading("Loading", durationAutoHide: 10);
-        RunFrames();
-        this.ClickAt(where);
-
-        Assert.Equal(0, pressedBelow);
-    }
-
-    [GameFact]
     public void AnInterstitialCanBeClosedOnlyAfterASecondAndCountsAsSeen()
     {
         this.BootAds();

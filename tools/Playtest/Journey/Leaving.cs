@@ -10,7 +10,13 @@ internal static class Leaving
             .WaitUntil(player, EndOfLevel.InGarage, limit: 30)
             .Act(() => player.Note("kept", Kept.Now()))
             .Act(() => player.Press(Player.Button("Quit")))
+            .WaitUntil(player, () => Player.IsShown(Confirm()), limit: 5)
+            .Act(() => player.Press(Confirm()!))
+            .WaitUntil(player, () => GameLoop.QuitRequested, limit: 5)
             .Assert(() => GameLoop.QuitRequested);
+
+    /// <summary>The garage asks before it closes the game.</summary>
+    private static Button? Confirm() => World.Find<PopupMessage>()?.confirmButton;
 
     /// <summary>A later launch asks no age again, and may open on a poster.</summary>
     public static Step Return(Player player) =>

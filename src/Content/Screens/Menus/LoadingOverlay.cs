@@ -20,7 +20,7 @@ public static class LoadingOverlay
         // A dusk sky over a dark canyon floor, in the game's own bold shapes, rather than a bare dark screen.
         LayoutRect cover = Sheet(
             "Cover",
-            Veil(shade: 1),
+            Shape(Theme.Ink, slant: 0, rounding: 0).Filling(),
             Shape(Color.Hex(0x1E2A4A), slant: 0, rounding: 0).Filling().As(out Picture sky),
             // A low sun half sunk behind the canyon rim, off to the side so that the words stay on the sky.
             Disc(Color.Hex(0xFF8A3D).Faded(0.08f), 600).Pinned(Anchor.Bottom, 360, -110),
