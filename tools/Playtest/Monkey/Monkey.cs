@@ -48,8 +48,9 @@ internal static class Monkey
         while (Clock.RealTime < end)
         {
             // While the computer drives, the monkey keeps its hands off: some levels must be won for their rewards. An ad
-            // that it opened stops the race, though, and a player would close it.
-            bool watching = autoPlay.IsOn && GameStateManager.CurrentState == GameState.Play && !Base.Ads.AdsManager.IsPausedByAd;
+            // or the pause panel stops the race, though, and a player would go on from it.
+            bool watching = autoPlay.IsOn && GameStateManager.CurrentState == GameState.Play
+                && !Base.Ads.AdsManager.IsPausedByAd && !PausePanel.IsOpen;
             float hold = watching ? chance.Between(1, 4) : Act(game, chance, watchdog);
             for (float held = 0; held < hold && Clock.RealTime < end; held += game.FrameLength)
             {
