@@ -4,16 +4,14 @@ using System.Globalization;
 /// A smash run's crates against the count that ends it, as "12/60": the first rank's count, which the level's
 /// goal must reach for the run to finish once the car comes to rest. Without such a goal only the count shows.
 /// </summary>
-public class UIDestroyTarget : Component
+public class UIDestroyTarget : ModeCounter
 {
-    public Label? textValue;
-
     /// <summary>The count to reach; 0 while the level gives none.</summary>
     public float missionTarget;
 
     private float _count;
-    private Action<float>? _onValueUpdate;
-    private GameplayController.ModeDataChanged? _onModeData;
+
+    protected override PlayerStatisticsId Counted => PlayerStatisticsId.BOXCOUNT;
 
     /// <summary>The first threshold of the level's first Destroy goal, 0 when it has none.</summary>
     public static float TargetOf(GameplayController.ModeData mode)
@@ -28,7 +26,7 @@ public class UIDestroyTarget : Component
     }
 
     /// <param name="value">Crates smashed so far.</param>
-    public void OnValueUpdate(float value)
+    public override void OnValueUpdate(float value)
     {
         _count = value;
         if (textValue is null)
@@ -40,7 +38,7 @@ public class UIDestroyTarget : Component
             textValue.Write(value, "#0");
     }
 
-    public void GameplayController_OnModeDataChanged(GameplayController.ModeData mode)
+    public override void GameplayController_OnModeDataChanged(GameplayController.ModeData mode)
     {
         missionTarget = TargetOf(mode);
         OnValueUpdate(_count);
@@ -48,15 +46,7 @@ public class UIDestroyTarget : Component
 
     protected override void OnEnable()
     {
-        _count = Player.GetValue(PlayerStatisticsId.BOXCOUNT, out float count) ? Math.Max(count, 0) : 0;
-        GameplayController_OnModeDataChanged(GameplayController.modeData);
-        Player.RegisterValueUpdateListener(PlayerStatisticsId.BOXCOUNT, _onValueUpdate ??= OnValueUpdate);
-        GameplayController.OnModeDataChanged += _onModeData ??= GameplayController_OnModeDataChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        Player.RemoveValueUpdateListener(PlayerStatisticsId.BOXCOUNT, _onValueUpdate!);
-        GameplayController.OnModeDataChanged -= _onModeData;
+        _count = Player.GetValue(Counted, out float count) ? Math.Max(count, 0) : 0;
+        base.OnEnable();
     }
 }

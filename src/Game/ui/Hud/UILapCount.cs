@@ -1,14 +1,12 @@
 /// <summary>The lap as "2/3", with a banner for each new lap and for the last.</summary>
-public class UILapCount : Component
+public class UILapCount : ModeCounter
 {
-    public Label? textValue;
     public int totalLap = 3;
 
-    private Action<float>? _onValueUpdate;
-    private GameplayController.ModeDataChanged? _onModeData;
+    protected override PlayerStatisticsId Counted => PlayerStatisticsId.LAP;
 
     /// <param name="value">Laps done.</param>
-    public void OnValueUpdate(float value)
+    public override void OnValueUpdate(float value)
     {
         int lap = (int)MathF.Floor(value) + 1;
         if (lap > totalLap)
@@ -24,22 +22,9 @@ public class UILapCount : Component
             UIPerfectToast.Set("LAP " + lap.ToString(System.Globalization.CultureInfo.InvariantCulture), 3);
     }
 
-    public void GameplayController_OnModeDataChanged(GameplayController.ModeData mode)
+    public override void GameplayController_OnModeDataChanged(GameplayController.ModeData mode)
     {
         totalLap = mode.lap;
         OnValueUpdate(0);
-    }
-
-    protected override void OnEnable()
-    {
-        GameplayController_OnModeDataChanged(GameplayController.modeData);
-        Player.RegisterValueUpdateListener(PlayerStatisticsId.LAP, _onValueUpdate ??= OnValueUpdate);
-        GameplayController.OnModeDataChanged += _onModeData ??= GameplayController_OnModeDataChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        Player.RemoveValueUpdateListener(PlayerStatisticsId.LAP, _onValueUpdate!);
-        GameplayController.OnModeDataChanged -= _onModeData;
     }
 }
