@@ -35,6 +35,9 @@ public sealed class ProviderSettings
     /// <summary>Where feedback is posted; empty keeps it on the machine.</summary>
     public string FeedbackAddress { get; private set; } = "";
 
+    /// <summary>The store's page of a product, its id following; empty opens nothing.</summary>
+    public string StorePageAddress { get; private set; } = "";
+
     public ServiceMode this[string service] => _modes.GetValueOrDefault(service);
 
     public static ProviderSettings Read(string folder)
@@ -68,6 +71,9 @@ public sealed class ProviderSettings
                 break;
             case "feedbackAddress":
                 FeedbackAddress = entry.Value.GetString() ?? "";
+                break;
+            case "storePageAddress":
+                StorePageAddress = entry.Value.GetString() ?? "";
                 break;
             default:
                 if (Enum.TryParse(entry.Value.GetString(), ignoreCase: true, out ServiceMode mode))

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Hangtime.Content.Screens;
+using Hangtime.Providers;
 
 namespace Hangtime.Tests.Game;
 
@@ -46,6 +47,29 @@ public sealed class ReviewTests : GameTest
         this.Click(stars.stars[4]);
         RunFor(0.5f);
         Assert.Contains(this.TakeReports("review"), report => report.StartsWith("rating {\"stars\":5}", StringComparison.Ordinal));
+        Assert.True(PopupReview.IsRated);
+    }
+
+    [GameTheory]
+    [InlineData(null, null)]
+    [InlineData("https://store.example/details?id=", "https://store.example/details?id=org.hangtime.game")]
+    public void AFailedStoreReviewOpensTheStorePageOnlyWhenTheSettingsNameOne(string? address, string? opened)
+    {
+        if (address is not null)
+            File.WriteAllText(Path.Join(DataFolder, ProviderSettings.FileName), $$"""{ "storePageAddress": "{{address}}" }""");
+        Services.Settings = ProviderSettings.Read(DataFolder);
+        Services.Review = new LocalReview(new ReportFile(DataFolder), ServiceMode.Failing);
+        Kit.Overlay("Second review", 21, ReviewPopups.Build()).Owner.Enter();
+        RunFrames(2);
+        var links = new List<string>();
+        Device.LinkOpened += link => links.Add(link.ToString());
+
+        Prompt.Show(null, null);
+        RunFor(1);
+        this.Click(Prompt.submitButton!);
+        RunFor(1);
+
+        Assert.Equal(opened is null ? [] : [opened], links);
         Assert.True(PopupReview.IsRated);
     }
 

@@ -10,7 +10,7 @@ public static class ReviewPopups
 
     private static PopupReview Review()
     {
-        var popup = new PopupReview();
+        var popup = new PopupReview { storePageAddress = Services.Settings.StorePageAddress };
         LayoutRect sheet = Sheet(
             "Rating prompt",
             Veil(),

@@ -18,8 +18,11 @@ public class PopupReview : Component
     public Button? submitButton;
     public Button? closeButton;
 
-    /// <summary>Where the store's page of a product is, its id following; only a web address is opened.</summary>
-    public string storePageAddress = "https://hangtime.org/store/apps/details?id=";
+    /// <summary>
+    /// Where the store's page of a product is, its id following; only a web address is opened, and with none set the
+    /// store's own review is all there is.
+    /// </summary>
+    public string storePageAddress = "";
 
     public static bool IsShowed;
 
@@ -82,10 +85,10 @@ public class PopupReview : Component
     public void Submit()
     {
         // Hosted by the dispatcher, which outlasts this popup: hiding the popup ends its own routines.
-        string page = storePageAddress + androidAppId;
+        string page = storePageAddress.Length == 0 ? "" : storePageAddress + androidAppId;
         MainThreadDispatcher.Enqueue(RequestReview(done =>
         {
-            if (!done)
+            if (!done && page.Length > 0)
                 Device.OpenLink(page);
         }));
         FirebaseManager.LogEvent("rate_submit", new() { ["total_play"] = DataManager.UserData?.totalPlay ?? 0 });
