@@ -30,9 +30,10 @@ public sealed class FullScreenAdTests : GameTest
     [GameTheory]
     [InlineData(AdType.Reward, true)]
     [InlineData(AdType.RewardInter, true)]
-    [InlineData(AdType.Inter, false)]
-    [InlineData(AdType.AppOpen, false)]
-    public void OnlyAMissingVideoAsksThePlayerToTryAgain(AdType type, bool told)
+    [InlineData(AdType.Inter, true)]
+    [InlineData(AdType.AppOpen, true)]
+    [InlineData(AdType.Banner, false)]
+    public void AMissingFullScreenAdAsksThePlayerToTryAgain(AdType type, bool told)
     {
         this.BootAds();
         World.ActiveScene.Add(LoadingOverlay.Build().Owner);
@@ -142,14 +143,38 @@ public sealed class FullScreenAdTests : GameTest
     {
         this.BootAds(network: mode);
         AdsManager.SettingsAds.adsNetWork = [network, AdMediation.ADMOB];
+        var reported = new List<AdEvent>();
+        AdsManager.OnStateChanged += (type, happened, placement, item) =>
+        {
+            if (happened is AdEvent.ShowFailed or AdEvent.ShowNotAvailable)
+                reported.Add(happened);
+        };
         for (int request = 0; request < 3; request++)
         {
             AdsManager.ShowVideoReward(Heard, "test", "reward");
             RunFor(1);
         }
 
+        // Each failed request is one status: the caller's answer and the hub's record of it agree, once each.
         Assert.Equal([answer, answer, answer], _heard);
+        Assert.Equal([answer, answer, answer], reported);
         Assert.False(AdsFixture.PosterShows);
+    }
+
+    [GameFact]
+    public void AVideoThatFailsToLoadWhileAnInterstitialShowsLeavesTheGameStoppedBehindIt()
+    {
+        this.BootAds();
+        AdsManager.ShowInterstitial(Heard, "test", "inter", forceToShow: true);
+        RunUntil(() => AdsFixture.PosterShows);
+        RunFor(0.5f);
+
+        AdsManager.ADMOB!.RewardOnLoadFailed("No fill.");
+        RunFrames(2);
+        Assert.Equal((0f, true), (Clock.TimeScale, AdsManager.IsPausedByAd));
+
+        this.WatchPoster(1.1f);
+        Assert.Equal((1f, false), (Clock.TimeScale, AdsManager.IsPausedByAd));
     }
 
     [GameFact]

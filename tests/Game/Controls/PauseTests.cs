@@ -38,11 +38,11 @@ public sealed class PauseTests : RacingGround
     [GameFact]
     public void BehindAFullScreenAdThePanelStaysShutAndItNeverHandsBackAStoppedClock()
     {
-        Base.Ads.AdsManager.PauseApp(true);
+        Base.Ads.AdsManager.PauseApp(true, Base.Ads.AdType.Inter);
         RunFrames();
         Tap(Control.Escape);
         Assert.False(PausePanel.IsOpen);
-        Base.Ads.AdsManager.PauseApp(false);
+        Base.Ads.AdsManager.PauseApp(false, Base.Ads.AdType.Inter);
         RunFrames();
 
         // Stopped by anything else, such as the debug panel's slow motion turned right down.
@@ -64,14 +64,14 @@ public sealed class PauseTests : RacingGround
         if (holder == "the pause panel")
             Tap(Control.Escape);
         else
-            Base.Ads.AdsManager.PauseApp(true);
+            Base.Ads.AdsManager.PauseApp(true, Base.Ads.AdType.Inter);
         RunFor(2);
         Assert.Equal(0f, Clock.TimeScale);
 
         if (holder == "the pause panel")
             Tap(Control.Escape);
         else
-            Base.Ads.AdsManager.PauseApp(false);
+            Base.Ads.AdsManager.PauseApp(false, Base.Ads.AdType.Inter);
         RunFor(0.1f);
         Assert.InRange(Clock.TimeScale, 0.15f, 0.9f);
         RunFor(1.5f);

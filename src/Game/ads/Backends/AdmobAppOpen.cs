@@ -83,6 +83,12 @@ public sealed class AdmobAppOpen : Component
             yield break;
         }
 
+        if (!UMP.CanRequestAds)
+        {
+            AdsManager.LogWarning(TAG + "Load: CanRequestAds FALSE --> return");
+            yield break;
+        }
+
         ad?.Destroy();
         float asked = Clock.RealTime;
         (adSource, status) = ("", AdEvent.LoadRequest);
@@ -121,14 +127,14 @@ public sealed class AdmobAppOpen : Component
             yield break;
         }
 
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, adType);
         status = AdEvent.Show;
         shown.Closed += OnClose;
         shown.ShowFailed += OnShowFailed;
         shown.Paid += OnAdPaid;
         result?.Invoke(AdEvent.Show, adType);
         yield return Wait.RealSeconds(HandOver);
-        AdsManager.PauseApp(true);
+        AdsManager.PauseApp(true, adType);
         shown.Show();
         while (status is AdEvent.Show or AdEvent.ShowSuccess)
             yield return Wait.NextFrame;
@@ -142,7 +148,7 @@ public sealed class AdmobAppOpen : Component
 
     private void OnClose()
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, adType);
         status = AdEvent.Close;
         Drop();
         Answer(AdEvent.Close);
@@ -151,7 +157,7 @@ public sealed class AdmobAppOpen : Component
 
     private void OnShowFailed(string error)
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, adType);
         status = AdEvent.ShowFailed;
         Log.Error($"{TAG}OnShowFailed: {adUnitId} with error: {error}");
         Drop();

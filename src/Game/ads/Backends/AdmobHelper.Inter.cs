@@ -82,8 +82,10 @@ public partial class AdmobHelper
 
     private IEnumerator<Wait> DOShowInterstitial(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName)
     {
+        TakeShowRequest(AdType.Inter);
         if (!IsInitInter)
         {
+            StatusInter = AdEvent.ShowNotAvailable;
             InterInit();
             onSuccess?.Invoke(AdEvent.ShowNotAvailable, AdType.Inter);
             yield break;
@@ -108,7 +110,7 @@ public partial class AdmobHelper
         }
 
         if (handedOver)
-            AdsManager.PauseApp(false);
+            AdsManager.PauseApp(false, AdType.Inter);
         StatusInter = AdEvent.ShowNotAvailable;
         Final(ref onInterShowSuccess, AdEvent.ShowNotAvailable, AdType.Inter);
         if (!handedOver)

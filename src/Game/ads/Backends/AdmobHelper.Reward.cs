@@ -91,8 +91,10 @@ public partial class AdmobHelper
 
     private IEnumerator<Wait> DOShowRewarded(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName)
     {
+        TakeShowRequest(AdType.Reward);
         if (!IsInitReward)
         {
+            StatusReward = AdEvent.ShowNotAvailable;
             RewardInit();
             onSuccess?.Invoke(AdEvent.ShowNotAvailable, AdType.Reward);
             yield break;
@@ -117,7 +119,7 @@ public partial class AdmobHelper
         }
 
         if (handedOver)
-            AdsManager.PauseApp(false);
+            AdsManager.PauseApp(false, AdType.Reward);
         StatusReward = AdEvent.ShowNotAvailable;
         Final(ref onRewardShowSuccess, AdEvent.ShowNotAvailable, AdType.Reward);
         if (!handedOver)

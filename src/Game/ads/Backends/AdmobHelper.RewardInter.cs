@@ -89,7 +89,7 @@ public partial class AdmobHelper
         Log.Error($"{TAG}RewardInterOnLoadFailed Error: {error} {rewardInterReloadCount}/{rewardInterReloadMax} adRewardInterUnitIdIndex: {adRewardInterUnitIdIndex}");
         adRewardInterUnitIdIndex++;
         RewardInterStatus = AdEvent.LoadNotAvaiable;
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.RewardInter);
         Final(ref onRewardInterShowSuccess, AdEvent.LoadNotAvaiable, AdType.RewardInter);
         if (rewardInterReloadCount < rewardInterReloadMax)
             Tween.Delay(RetryStep * ++rewardInterReloadCount, RewardInterLoad).Of(this);
@@ -97,8 +97,10 @@ public partial class AdmobHelper
 
     private IEnumerator<Wait> DOShowRewardInter(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName)
     {
+        Forget(ref _rewardInterStatus);
         if (!IsInitRewardInter)
         {
+            RewardInterStatus = AdEvent.ShowNotAvailable;
             RewardInterInit();
             onSuccess?.Invoke(AdEvent.ShowNotAvailable, AdType.RewardInter);
             yield break;
@@ -108,7 +110,7 @@ public partial class AdmobHelper
         bool handedOver = false;
         if (rewardInterAd is { CanShow: true })
         {
-            AdsManager.PauseApp(false);
+            AdsManager.PauseApp(false, AdType.RewardInter);
             AdsManager.Log(TAG + "RewardInterShow -> Ready");
             RewardInterStatus = AdEvent.Show;
             (onRewardInterShowSuccess, rewardInterReloadCount, handedOver) = (onSuccess, 0, true);
@@ -127,14 +129,14 @@ public partial class AdmobHelper
                     RewardInterOnClose();
                     adRewardInterUnitIdIndex = 0;
                 };
-                AdsManager.PauseApp(true);
+                AdsManager.PauseApp(true, AdType.RewardInter);
                 ad.Show();
                 yield break;
             }
         }
 
         if (handedOver)
-            AdsManager.PauseApp(false);
+            AdsManager.PauseApp(false, AdType.RewardInter);
         RewardInterStatus = AdEvent.ShowNotAvailable;
         onRewardInterShowSuccess = null;
         onSuccess?.Invoke(AdEvent.ShowNotAvailable, AdType.RewardInter);
@@ -146,7 +148,7 @@ public partial class AdmobHelper
     {
         Log.Error($"{TAG}RewardInterOnShowFailed {adRewardInterUnitId} Error: {(AdsManager.IsDebug ? error : "Unknown")} {rewardInterReloadCount}/{rewardInterReloadMax}");
         RewardInterStatus = AdEvent.ShowFailed;
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.RewardInter);
         Final(ref onRewardInterShowSuccess, AdEvent.ShowFailed, AdType.RewardInter);
         RewardInterLoad();
     }
@@ -154,7 +156,7 @@ public partial class AdmobHelper
     private void RewardInterOnClose()
     {
         AdsManager.Log(TAG + "RewardInterOnClose: " + RewardInterStatus);
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.RewardInter);
         Final(ref onRewardInterShowSuccess, RewardInterStatus == AdEvent.ShowSuccess ? AdEvent.ShowSuccess : AdEvent.Close, AdType.RewardInter);
         RewardInterStatus = AdEvent.Close;
         RewardInterLoad();

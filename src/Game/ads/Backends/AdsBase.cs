@@ -74,24 +74,24 @@ public abstract partial class AdsBase<T> : Component
     /// <summary>The show hand-over: status Show, the caller told, a moment for the screen, then the game paused.</summary>
     public IEnumerator<Wait> RewardShow(Action<AdEvent, AdType>? result)
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.Reward);
         StatusReward = AdEvent.Show;
         onRewardShowSuccess = result;
         result?.Invoke(StatusReward, AdType.Reward);
         yield return Wait.RealSeconds(HandOver);
         rewardReloadCount = 0;
-        AdsManager.PauseApp(true);
+        AdsManager.PauseApp(true, AdType.Reward);
     }
 
     public IEnumerator<Wait> InterShow(Action<AdEvent, AdType>? status)
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.Inter);
         StatusInter = AdEvent.Show;
         onInterShowSuccess = status;
         status?.Invoke(StatusInter, AdType.Inter);
         yield return Wait.RealSeconds(HandOver);
         interReloadCount = 0;
-        AdsManager.PauseApp(true);
+        AdsManager.PauseApp(true, AdType.Inter);
     }
 
     public virtual void RewardOnShowSuscess(object? obj)
@@ -109,7 +109,7 @@ public abstract partial class AdsBase<T> : Component
     // A video closed before its reward answers Close, so that the caller hears an end to the request it holds open.
     public virtual void RewardOnClose(object? obj, Action? actionOnClose)
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.Reward);
         Final(ref onRewardShowSuccess, AdEvent.Close, AdType.Reward);
         StatusReward = AdEvent.Close;
         actionOnClose?.Invoke();
@@ -118,7 +118,7 @@ public abstract partial class AdsBase<T> : Component
 
     public virtual void InterOnClose(object? obj, Action? actionOnClose)
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.Inter);
         Final(ref onInterShowSuccess, AdEvent.Close, AdType.Inter);
         StatusInter = AdEvent.Close;
         actionOnClose?.Invoke();
@@ -127,7 +127,7 @@ public abstract partial class AdsBase<T> : Component
 
     public virtual void RewardOnShowFailed(object? obj)
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.Reward);
         StatusReward = AdEvent.ShowFailed;
         Final(ref onRewardShowSuccess, AdEvent.ShowFailed, AdType.Reward);
         RewardLoad();
@@ -135,7 +135,7 @@ public abstract partial class AdsBase<T> : Component
 
     public virtual void InterOnShowFailed(object? obj)
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.Inter);
         StatusInter = AdEvent.ShowFailed;
         Final(ref onInterShowSuccess, AdEvent.ShowFailed, AdType.Inter);
         InterLoad();
@@ -143,7 +143,7 @@ public abstract partial class AdsBase<T> : Component
 
     public virtual void RewardOnLoadFailed(object? obj)
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.Reward);
         StatusReward = AdEvent.LoadNotAvaiable;
         Final(ref onRewardShowSuccess, AdEvent.LoadNotAvaiable, AdType.Reward);
         if (rewardReloadCount < rewardReloadMax)
@@ -152,11 +152,29 @@ public abstract partial class AdsBase<T> : Component
 
     public virtual void InterOnLoadFailed(object? obj)
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, AdType.Inter);
         StatusInter = AdEvent.LoadNotAvaiable;
         Final(ref onInterShowSuccess, AdEvent.LoadNotAvaiable, AdType.Inter);
         if (interReloadCount < interReloadMax)
             Tween.Delay(RetryStep * ++interReloadCount, InterLoad).Of(this);
+    }
+
+    /// <summary>
+    /// A show asked for through the hub, which has recorded its request: the failure kept from an earlier request is
+    /// no longer this format's status, so that this request's own outcome is reported, once.
+    /// </summary>
+    protected void TakeShowRequest(AdType type)
+    {
+        if (type == AdType.Reward)
+            Forget(ref _rewardStatus);
+        else if (type == AdType.Inter)
+            Forget(ref _interStatus);
+    }
+
+    protected static void Forget(ref AdEvent held)
+    {
+        if (held is AdEvent.ShowNotAvailable or AdEvent.ShowFailed)
+            held = AdEvent.ShowRequest;
     }
 
     /// <summary>A show owns its callback until its first final report; later events find none.</summary>

@@ -7,7 +7,7 @@ namespace Base.Ads;
 // shells' log lines differ in a few words, which the log readers go by.
 public sealed partial class AdsManager
 {
-    private static void DispatchInterstitial(AdMediation network, Action<AdEvent, AdType> result, string placement, string item)
+    private static void DispatchInterstitial(AdMediation network, Action<AdEvent, AdType>? result, string placement, string item)
     {
         AdmobHelper? admob = ADMOB;
         if (network is AdMediation.IRON or AdMediation.MAX)
@@ -31,7 +31,7 @@ public sealed partial class AdsManager
 
             EngineLog.Warning($"[AdsManager] ShowInterstitial {name} --> NOT AVAIABLE --> Try init AdUseBackup");
             IAdsShell? shell = Shell(network);
-            shell?.ShowInterstitial(result, placement, item);
+            shell?.ShowInterstitial(Recorded(result, network, placement, item), placement, item);
             if (shell?.StatusInter == AdEvent.LoadRequest)
             {
                 EngineLog.Warning($"[AdsManager] ShowInterstitial {name} Inter --> IS LOADING");
@@ -59,7 +59,8 @@ public sealed partial class AdsManager
         if (network != AdMediation.ADMOB || admob is null)
         {
             LogError("[AdsManager] ShowInterstitial Show --> NOT AVAIABLE ------------------------------");
-            result(AdEvent.ShowNotAvailable, AdType.Inter);
+            result?.Invoke(AdEvent.ShowNotAvailable, AdType.Inter);
+            SetStatus(network, AdType.Inter, AdEvent.ShowNotAvailable, placement, item, "", "");
             return;
         }
 
@@ -89,7 +90,7 @@ public sealed partial class AdsManager
         admob.ShowInterstitial(result, placement, item);
     }
 
-    private static void DispatchReward(AdMediation network, Action<AdEvent, AdType> result, string placement, string item)
+    private static void DispatchReward(AdMediation network, Action<AdEvent, AdType>? result, string placement, string item)
     {
         AdmobHelper? admob = ADMOB;
         if (network is AdMediation.IRON or AdMediation.MAX)
@@ -112,7 +113,7 @@ public sealed partial class AdsManager
             }
 
             EngineLog.Warning($"[AdsManager] ShowVideoReward {name}{(iron ? "" : " Inter")} --> NOT AVAIABLE --> Try init AdUseBackup");
-            Shell(network)?.ShowVideoRewarded(result, placement, item);
+            Shell(network)?.ShowVideoRewarded(Recorded(result, network, placement, item), placement, item);
 
             if (!UMP.CanRequestAds)
             {
@@ -137,7 +138,7 @@ public sealed partial class AdsManager
         {
             LogError("[AdsManager] ShowVideoReward --> NOT AVAIABLE ------------------------------");
             SetStatus(network, AdType.Reward, AdEvent.ShowNotAvailable, placement, item, "", "");
-            result(AdEvent.ShowNotAvailable, AdType.Reward);
+            result?.Invoke(AdEvent.ShowNotAvailable, AdType.Reward);
             return;
         }
 

@@ -52,7 +52,7 @@ public sealed partial class AdsManager
             AdMediation network = DefaultMediation;
             SetStatus(network, AdType.Inter, AdEvent.ShowRequest, placementName, itemName, "", "");
             string placement = Or(placementName), item = Or(itemName);
-            DispatchInterstitial(network, Recorded(onSuccess, network, placement, item), placement, item);
+            DispatchInterstitial(network, onSuccess, placement, item);
         }
         catch (Exception failure)
         {
@@ -87,7 +87,7 @@ public sealed partial class AdsManager
             AdMediation network = DefaultMediation;
             SetStatus(network, AdType.Reward, AdEvent.ShowRequest, placementName, itemName, "", "");
             string placement = Or(placementName), item = Or(itemName);
-            DispatchReward(network, Recorded(onSuccess, network, placement, item), placement, item);
+            DispatchReward(network, onSuccess, placement, item);
         }
         catch (Exception failure)
         {
@@ -98,12 +98,13 @@ public sealed partial class AdsManager
 
     private static string Or(string? text) => string.IsNullOrEmpty(text) ? Default : text;
 
-    // Every request that ends without a show must leave a status behind: a shell's answer and a repeated refusal are
-    // reported to the caller alone, which would hold the hub at its recorded request and refuse every later video.
+    // Every request that ends without a show must leave a status behind. The ads network's back end reports its own
+    // outcomes; a shell reports none, and its answer alone would hold the hub at the recorded request and refuse every
+    // later video, so the hub records the shell's failure for it.
     private static Action<AdEvent, AdType> Recorded(
         Action<AdEvent, AdType>? onSuccess, AdMediation network, string placement, string item) => (happened, type) =>
     {
-        if (happened is AdEvent.ShowFailed or AdEvent.ShowNotAvailable or AdEvent.LoadNotAvaiable or AdEvent.LoadTimeOut)
+        if (happened is AdEvent.ShowFailed or AdEvent.ShowNotAvailable)
             SetStatus(network, type, happened, placement, item, "", "");
         onSuccess?.Invoke(happened, type);
     };

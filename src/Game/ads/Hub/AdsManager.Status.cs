@@ -190,9 +190,7 @@ public sealed partial class AdsManager
                 else
                     StartAdmobThen(static back => back.RewardInterInit());
                 break;
-            // Only a video is asked for by the player; an interstitial or opening ad that is missing was asked for by
-            // the game, and telling the player to try again would send them after something they never wanted.
-            case AdEvent.ShowFailed or AdEvent.ShowNotAvailable when adType is AdType.Reward or AdType.RewardInter:
+            case AdEvent.ShowFailed or AdEvent.ShowNotAvailable:
                 AdsToast.ShowNotice("Video not ready, please try again...!", NoticeTime);
                 break;
             case AdEvent.ShowNoInternet:

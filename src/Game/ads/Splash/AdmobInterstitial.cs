@@ -98,14 +98,14 @@ public class AdmobInterstitial : Component
         shown.Opened += () => Report(result, AdEvent.ShowSuccess);
         shown.Closed += () =>
         {
-            AdsManager.PauseApp(false);
+            AdsManager.PauseApp(false, adType);
             Report(result, AdEvent.Close);
             if (onCloseDestroyAd)
                 DestroyAd();
         };
         shown.ShowFailed += message =>
         {
-            AdsManager.PauseApp(false);
+            AdsManager.PauseApp(false, adType);
             Log.Error($"{TAG}AdRequest loaded: ERROR: {message}");
             Report(result, AdEvent.ShowFailed);
         };
@@ -118,7 +118,7 @@ public class AdmobInterstitial : Component
         if (delayShow > 0)
             yield return Wait.Seconds(delayShow);
 
-        AdsManager.PauseApp(true);
+        AdsManager.PauseApp(true, adType);
         shown.Show();
         while (status is AdEvent.Show or AdEvent.ShowSuccess)
             yield return Wait.NextFrame;

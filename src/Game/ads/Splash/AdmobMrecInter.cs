@@ -73,7 +73,7 @@ public class AdmobMrecInter : AdmobMrec
 
         CountDown();
         status = AdEvent.Show;
-        AdsManager.PauseApp(true);
+        AdsManager.PauseApp(true, adType);
     }
 
     private void CountDown()
@@ -103,7 +103,7 @@ public class AdmobMrecInter : AdmobMrec
 
     private void Closed(bool watched)
     {
-        AdsManager.PauseApp(false);
+        AdsManager.PauseApp(false, adType);
         (Action<AdEvent, AdType>? result, onShowSuccess) = (onShowSuccess, null);
         result?.Invoke(watched ? AdEvent.ShowSuccess : AdEvent.Close, adType);
         content?.Owner.Active = false;
