@@ -19,6 +19,9 @@ public sealed class ConsentTests : GameTest
         bool? started = null;
         AdsManager.instance!.Run(AdsManager.ADMOB!.DOInit(done => started = done));
         AdsManager.ShowVideoReward(null, "test", "reward");
+        AdsManager.instance.Run(AdsManager.ADMOB.appOpen!.WaitUntilShow(null, "app_open", "default", 1));
+        DataManager.GameConfig!.adUseNative = true;
+        World.ActiveScene.Add(NativeAdPanel.Build("test", "house-native-1").Owner);
         RunFor(2);
         Assert.Equal(false, started);
         Assert.Empty(LocalAds.Loaded);
@@ -28,6 +31,8 @@ public sealed class ConsentTests : GameTest
         RunUntil(() => !UMP.IsChecking);
         Assert.True(UMP.CanRequestAds);
         Assert.Equal(personal, LocalConsent.IsPersonal);
+        RunFor(15);
+        Assert.Contains(LocalAds.Loaded, ad => ad.Format == AdFormat.Native);
 
         // A later launch asks the service afresh, and it answers from what was kept.
         var later = new LocalConsent(ServiceMode.Normal);

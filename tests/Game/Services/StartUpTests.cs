@@ -55,6 +55,11 @@ public sealed class StartUpTests : GameTest
             (Preferences.Read("isShowBanner", 0), Preferences.Read("isShowInterstitial", 0),
                 Preferences.Read("yearSelected", 0)));
         Assert.Equal(1f, Mixer.Volume);
+
+        // Asked again in the race, as an ad that finds no consent does, the form still comes up.
+        MainThreadDispatcher.Enqueue(UMP.DOGatherConsent(true));
+        this.AnswerConsent();
+        Assert.True(UMP.CanRequestAds);
     }
 
     [GameFact]

@@ -103,9 +103,10 @@ public class UMP : Component
         });
     }
 
+    // One lasts for the whole run, on the hub: a copy that comes and goes with a scene would take the asking with it.
     protected override void OnCreate()
     {
-        instance = this;
+        instance ??= this;
         buttonReset?.OnClick.Add(ResetConsentInformation);
     }
 

@@ -145,6 +145,15 @@ public sealed partial class AdmobNativeUI : Component
             return;
         }
 
+        // Nothing is asked of the network before the player's consent; the panel looks again a while later.
+        if (!UMP.CanRequestAds)
+        {
+            AdsManager.LogWarning(TAG + "LoadAd BUT CanRequestAds False --> RETURN");
+            if (isAutoReload)
+                ReloadIn(RetryStep);
+            return;
+        }
+
         (_adUnitId, adSource, status, timeStartLoad) = (adUnitId.Trim(), "", AdEvent.LoadRequest, Clock.Time);
         Services.Ads.Load(AdFormat.Native, adUnitId, OnLoaded);
     }
