@@ -22,6 +22,17 @@ public static class AdsContent
             mrec, appOpen);
     }
 
+    /// <summary>
+    /// The unseen band along the bottom of the interface whose height, from the screen's shorter side, is the room
+    /// that every banner area keeps free.
+    /// </summary>
+    public static LayoutRect BannerBand()
+    {
+        var band = new LayoutRect { AnchorMin = Anchor.Bottom, AnchorMax = Anchor.Bottom, Pivot = Anchor.Bottom, Floats = true };
+        return new SceneObject("Banner band", band, new AspectFitter { mode = AspectMode.HeightFromWidth }, new AdsBannerObj())
+            .Get<LayoutRect>()!;
+    }
+
     private static AdsSettings Shipped()
     {
         AdUnitId ids = Units();

@@ -13,7 +13,7 @@ public sealed class BannerAreaTests : GameTest
     public void TheBandFollowsTheShorterSideOfItsParent(float width, float height)
     {
         var parent = new LayoutRect { Size = new(width, height) };
-        var band = new SceneObject("Band", new LayoutRect(), new AdsBannerObj());
+        var band = new SceneObject("Band", new LayoutRect(), new AspectFitter { mode = AspectMode.HeightFromWidth }, new AdsBannerObj());
         new SceneObject("Parent", parent).Holding(band).Enter();
         RunFrames(2);
 

@@ -32,7 +32,8 @@ public static class MainScene
                 Banner.Build(),
                 MessagePanels.Popup(),
                 MessagePanels.Toast(),
-                CarOffers.FirstCar())
+                CarOffers.FirstCar(),
+                AdsContent.BannerBand())
             .With(new UIAnimManager()).Owner);
     }
 }

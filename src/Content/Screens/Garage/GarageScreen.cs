@@ -1,3 +1,4 @@
+using Base.Ads;
 using static Hangtime.Content.Screens.Kit;
 
 namespace Hangtime.Content.Screens;
@@ -11,6 +12,9 @@ public static class GarageScreen
     private const float PanelWidth = 440;
     private const float PanelLeft = 44;
     private const float BandLift = 40;
+
+    // Low enough that the panel stays under the level bar when the page makes room for a banner.
+    private const float PanelLift = 26;
 
     // The canvas is never narrower than 1280, and at this size the title ends short of the 300 wide rectangle ad
     // that the network may centre at the top, so both show together.
@@ -32,7 +36,7 @@ public static class GarageScreen
             Column(Title(GameContent.Title, TitleSize).Colored(Theme.Accent), Heading("Garage", 24).Outlined(), LevelBar.Build())
                 .Aligned(Anchor.TopLeft).Spaced(4).Pinned(Anchor.TopLeft, 48, -26).With(new KeptClear()),
             Purse.Build().Pinned(Anchor.TopRight, -40, -36),
-            VehiclePanel.Fill(panel, Panel()).Sized(width: PanelWidth).Pinned(Anchor.BottomLeft, PanelLeft, 44).With(panel)
+            VehiclePanel.Fill(panel, Panel()).Sized(width: PanelWidth).Pinned(Anchor.BottomLeft, PanelLeft, PanelLift).With(panel)
                 .Holding(SecondaryButton("Repair", RaceIcons.Wrench, height: 44).Hidden().As(out Button repair)),
             Along(Box(
                     Row(Tab("Cars", tabs, isOn: true).As(out Toggle carTab), Tab("Wheels", tabs).As(out Toggle wheelTab),
@@ -43,7 +47,7 @@ public static class GarageScreen
                             Switch(paints, ShowRoomCameraController.ViewDecoState, pan).Hidden())
                         .Filling()),
                 left: PanelWidth + 64, height: Carousels.Height),
-            Caption("v" + GameContent.Version, 13).Colored(Theme.Muted.Faded(0.6f)).Pinned(Anchor.BottomLeft, 48, 14),
+            Caption("v" + GameContent.Version, 13).Colored(Theme.Muted.Faded(0.6f)).Pinned(Anchor.BottomLeft, 48, 6),
             IconButton(Icons.Cross).Named("Quit").Does(AskToQuit).Pinned(Anchor.TopRight, -112, -112));
 
         GarageSettings.Add(sheet);
@@ -53,7 +57,8 @@ public static class GarageScreen
         (garage.anim, screen.playAnimAtStart) = (screen, true);
         screen.onShowStart.Add(() => Opened(garage));
         sheet.Owner.Add(new ReturnFromPicker { screen = screen });
-        return Overlay("Interface", 0, sheet.With(garage), VehiclePopup.Build(), CarOffers.NewUnlock())
+        // The page gives its bottom band to the banner, which would otherwise have to wait for a screen without cards.
+        return Overlay("Interface", 0, sheet.With(garage, new AdsBannerArea()), VehiclePopup.Build(), CarOffers.NewUnlock())
             .With(new UIManager { popupVehicle = PopupVehicle.instance });
     }
 
@@ -65,9 +70,14 @@ public static class GarageScreen
     {
         Vector2 reference = new(1280, 720), stretch = window / reference;
         Vector2 canvas = window / MathF.Min(stretch.X, stretch.Y);
-        Vector2 min = new(PanelLeft + PanelWidth + 28, 172), max = canvas - new Vector2(24, Carousels.Height + BandLift + 12);
+        Vector2 min = new(PanelLeft + PanelWidth + 28, 172);
+        Vector2 max = canvas - new Vector2(24, Carousels.Height + BandLift + 12 + BannerRoom);
         return Rect.Between(min / canvas, max / canvas);
     }
+
+    /// <summary>What the page gives up at its bottom to the banner, for a player who sees ads.</summary>
+    private static float BannerRoom =>
+        AdsSettings.Instance is { useBanner: not AdMediation.NONE } ads && !AdsManager.IsNotShowAds ? ads.customSafeBannerArea : 0;
 
     /// <summary>A cross in a corner is easy to hit by mistake, and closing the game is not.</summary>
     private static void AskToQuit() =>

@@ -42,6 +42,7 @@ public static class LevelPicker
         (picker.jumpToggle, picker.trialToggle, picker.allToggle) = (jump, trial, all);
         (picker.startTransform, picker.endTransform) = (start.Transform, end.Transform);
         (picker.scrollRect, picker.contentView, picker.gridLayout) = (row, tiles.Rect, tiles);
+        sheet.Owner.Add(new Base.Ads.AdsBannerArea());
         return sheet.Owner.Add(picker);
 
         static void Close() => PopupStageLevel.Hide(null);

@@ -11,13 +11,17 @@ public static class EndScreen
     /// <summary>How far right of the middle the panels sit, clear of the ad on the left.</summary>
     public const float Offset = 70;
 
+    private const float BannerRoom = 64;
+
     public static Canvas Build()
     {
         UIRevice revive = RevivePanel.Build();
         UIReward reward = RewardPanel.Build();
         UIResult result = ResultPanel.Build();
-        LayoutRect sheet = Sheet("End screen", Veil(), revive.Owner.Get<LayoutRect>()!, reward.Owner.Get<LayoutRect>()!,
-            result.Owner.Get<LayoutRect>()!);
+        // The panels stand above a band kept for the banner, which a player without ads gets back.
+        LayoutRect panels = Box(revive.Owner.Get<LayoutRect>()!, reward.Owner.Get<LayoutRect>()!, result.Owner.Get<LayoutRect>()!)
+            .Named("Above the banner").Filling(new Insets(0, BannerRoom, 0, 0)).With(new Base.Ads.AdsBannerAreaCustom());
+        LayoutRect sheet = Sheet("End screen", Veil(), panels);
         UIAnim anim = sheet.Owner.Add(Fading(NavigationType.None));
         var end = new UIEndGame { anim = anim, uiRevice = revive, uiReward = reward, uiResult = result };
         return Overlay("End screen", 20, sheet.With(end));

@@ -6,6 +6,7 @@ namespace Base.Ads;
 /// </summary>
 public class AdsBannerObj : Component
 {
+    public AspectFitter? aspectRatioFitter;
     public LayoutRect? rectTransform;
     public LayoutRect? parent;
     public float defaultScreenWidth = 480;
@@ -16,11 +17,16 @@ public class AdsBannerObj : Component
 
     public void SetActive(bool active) => Owner.Active = active;
 
-    protected override void OnCreate() => rectTransform ??= Owner.Get<LayoutRect>();
+    protected override void OnCreate()
+    {
+        aspectRatioFitter ??= Owner.Get<AspectFitter>();
+        rectTransform ??= Owner.Get<LayoutRect>();
+    }
 
     protected override void OnLateFrame()
     {
-        parent ??= rectTransform?.Parent;
+        if (parent is null && aspectRatioFitter is not null)
+            parent = rectTransform?.Parent;
         if (parent is null || rectTransform is null)
             return;
 
@@ -32,6 +38,7 @@ public class AdsBannerObj : Component
         float shorter = size.X < size.Y ? size.X : size.Y;
         aspectRatio = shorter / defaultScreenWidth;
         rectTransform.Size = new Vector2(shorter, shorter / defaultAspectRatio);
+        aspectRatioFitter?.aspectRatio = defaultAspectRatio;
         int area = (int)(shorter / defaultAspectRatio);
         AdsSettings.Instance?.customSafeBannerArea = area;
         if (isDebug)
