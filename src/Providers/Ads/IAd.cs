@@ -21,6 +21,12 @@ public interface IAd
     /// <summary>In interface units from the anchor, x to the right and y up.</summary>
     Vector2 Offset { get; set; }
 
+    /// <summary>A banner's or a rectangle's size in the network's layout units.</summary>
+    Vector2 Size { get; set; }
+
+    /// <summary>The same in window pixels; nothing while the network does not know its scale.</summary>
+    Vector2 SizeInPixels { get; }
+
     event Action? Opened;
 
     event Action? Closed;

@@ -11,6 +11,15 @@ public interface IAds
 
     /// <summary>The network's own screen of what it has loaded, for testers.</summary>
     void OpenInspector();
+
+    /// <summary>Window pixels to one of the network's layout units; 0 while the network cannot say.</summary>
+    float DeviceScale { get; }
+
+    /// <summary>The width of the screen's safe part in layout units; 0 while the network cannot say.</summary>
+    float DeviceSafeWidth { get; }
+
+    /// <summary>The size, in layout units, of the banner that the network fits to a width across the screen.</summary>
+    Vector2 AdaptiveBannerSize(float width);
 }
 
 public enum AdFormat

@@ -47,6 +47,10 @@ public sealed class LocalAd(AdFormat format, string unitId, NativeContent? nativ
 
     public Vector2 Offset { get; set; }
 
+    public Vector2 Size { get; set; } = format == AdFormat.Rectangle ? new(300, 250) : new(320, 50);
+
+    public Vector2 SizeInPixels => Size * LocalAds.PixelsPerUnit;
+
     public string SourceName => "house";
 
     /// <summary>The real time at which it went on screen.</summary>

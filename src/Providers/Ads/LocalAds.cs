@@ -17,7 +17,20 @@ public sealed class LocalAds(ServiceMode mode) : IAds
         new("Paint the Desert", "New paints for every car in the garage.", "Hangtime", "Open garage", "Garage", "FREE", 4.3),
     ];
 
+    private const float BannerShare = 1 / 12f;
+
     private int _natives;
+
+    /// <summary>
+    /// Window pixels to one unit of the screen that draws the ads, told by that screen: the network's layout unit. 0
+    /// until the screen has been drawn.
+    /// </summary>
+    public static float PixelsPerUnit { get; set; }
+
+    public float DeviceScale => PixelsPerUnit;
+
+    // A desktop window has no notch or rounded corner: all of it is safe.
+    public float DeviceSafeWidth => PixelsPerUnit > 0 ? Display.Width / PixelsPerUnit : 0;
 
     /// <summary>Called when an ad goes on screen, for the screens to draw it.</summary>
     public static event Action<LocalAd>? Presented;
@@ -52,6 +65,9 @@ public sealed class LocalAds(ServiceMode mode) : IAds
     }
 
     public void OpenInspector() => Later.Run(() => InspectorOpened?.Invoke());
+
+    // As tall as a twelfth of its width, from the standard banner's 50 up to 90.
+    public Vector2 AdaptiveBannerSize(float width) => new(width, MathF.Round(Math.Clamp(width * BannerShare, 50, 90)));
 
     internal static void Present(LocalAd ad) => Presented?.Invoke(ad);
 }

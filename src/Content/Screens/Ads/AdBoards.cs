@@ -16,6 +16,7 @@ public sealed class AdBoards : Component
 
     public required LayoutRect banner;
     public required LayoutRect rectangle;
+    public required Canvas canvas;
 
     private bool _bannerClear;
     private bool _rectangleClear;
@@ -24,8 +25,8 @@ public sealed class AdBoards : Component
     {
         LayoutRect banner = Board(BannerFace(), 600, 64).Named("Banner ad");
         LayoutRect rectangle = Board(RectangleFace(), 300, 250).Named("Rectangle ad");
-        var boards = new AdBoards { banner = banner, rectangle = rectangle };
         Canvas canvas = Overlay("Ad boards", Order, banner, rectangle);
+        var boards = new AdBoards { banner = banner, rectangle = rectangle, canvas = canvas };
         return new SceneObject(nameof(AdBoards), boards).Holding(canvas.Owner).Get<AdBoards>()!;
     }
 
@@ -37,6 +38,8 @@ public sealed class AdBoards : Component
 
     protected override void OnLateFrame()
     {
+        // The network lays its views out in this canvas's units.
+        LocalAds.PixelsPerUnit = canvas.Scale;
         AdmobHelper? admob = AdsManager.ADMOB;
         bool racing = GameStateManager.CurrentState == GameState.Play;
         bool check = Clock.Frame % CheckEvery == 0;
@@ -109,6 +112,7 @@ public sealed class AdBoards : Component
         }
 
         board.Pin(ad.Anchor, ad.Offset);
+        board.Size = ad.Size;
         if (check)
             clear = !CoversTheScreen(board, ad);
 

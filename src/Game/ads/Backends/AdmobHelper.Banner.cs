@@ -18,6 +18,9 @@ public partial class AdmobHelper
 
     private static BannerPos BannerPosition => AdsManager.SettingsAds.bannerPosition;
 
+    // A banner hangs from the top or the bottom edge only.
+    private static BannerPos AnchorPosition => BannerPosition == BannerPos.TopCenter ? BannerPos.TopCenter : BannerPos.BottomCenter;
+
     public void BannerInit()
     {
         if (AdsManager.IsNotShowAds || !isInit)
@@ -56,7 +59,13 @@ public partial class AdmobHelper
         }
 
         (StatusBanner, bannerAdSource) = (AdEvent.LoadRequest, "");
-        Services.Ads.Load(AdFormat.Banner, bannerAdUnitId, OnBannerLoaded);
+        Vector2 size = BannerSize;
+        Services.Ads.Load(AdFormat.Banner, bannerAdUnitId, (ad, error) =>
+        {
+            if (ad is not null)
+                (ad.Size, ad.Anchor) = (size, Placing.AnchorOf(AnchorPosition));
+            OnBannerLoaded(ad, error);
+        });
     }
 
     public void BannerShow()
@@ -84,8 +93,10 @@ public partial class AdmobHelper
         if (bannerAd is null)
             return;
 
-        bannerAd.Anchor = Placing.AnchorOf(BannerPosition == BannerPos.TopCenter ? BannerPos.TopCenter : BannerPos.BottomCenter);
-        bannerAd.Offset = Vector2.Zero;
+        if (AdsManager.SettingsAds.fixBannerSmallSize || BannerPosition == BannerPos.TopCenter || Device.Platform != Platform.Ios)
+            (bannerAd.Anchor, bannerAd.Offset) = (Placing.AnchorOf(AnchorPosition), Vector2.Zero);
+        else
+            SetAdCustomPosition(bannerAd, BannerPos.BottomCenter, (0, 0));
     }
 
     // The platform may have moved the screen's safe area while the game was away.

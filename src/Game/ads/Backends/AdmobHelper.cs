@@ -68,6 +68,9 @@ public partial class AdmobHelper : AdsBase<AdmobHelper>, IAdsBase
 
     protected override void OnCreate() => mediation = AdMediation.ADMOB;
 
+    protected override void OnStart() =>
+        (DeviceScalePixel, DeviceSafeWidthPixel, _readFor) = (Services.Ads.DeviceScale, Services.Ads.DeviceSafeWidth, Display.Size);
+
     // Every load of a format walks its own list, so that a unit without fill gives way to the next.
     private static string NextId(List<string> ids, ref int index, string testId, string kept)
     {

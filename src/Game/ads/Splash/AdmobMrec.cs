@@ -119,7 +119,7 @@ public class AdmobMrec : Component
             return;
 
         (adPosition, adPositionOffset) = (position, (offsetX, offsetY));
-        (ad.Anchor, ad.Offset) = (Placing.AnchorOf(position), new Vector2(offsetX, offsetY));
+        AdmobHelper.SetAdCustomPosition(ad, position, (offsetX, offsetY));
         status = AdEvent.Show;
         ad.Show();
     }
