@@ -9,6 +9,7 @@ public static class AdsContent
     {
         Assets.Register(AdsSettings.AssetName, Shipped);
         Assets.Register(AdsManager.TemplateName, () => new Template<AdsManager>(AdsManager.TemplateName, Hub));
+        Hangtime.Content.Screens.NativeAdPanel.DressLocalAds();
     }
 
     /// <summary>The hub with its networks, consent and the slots of the rectangle and the app-open ad.</summary>

@@ -42,6 +42,12 @@ public interface IAd
 
     void Show();
 
+    /// <summary>
+    /// Makes a native ad's piece count as drawn on that object: the network follows it for impressions and clicks.
+    /// Answers whether the network took it.
+    /// </summary>
+    bool RegisterView(NativeAsset asset, SceneObject view);
+
     void Hide();
 
     /// <summary>Ends it; a closed full-screen ad cannot be shown again.</summary>
@@ -50,4 +56,26 @@ public interface IAd
 
 /// <summary>The pieces of a native ad, which the game lays out in its own panel.</summary>
 public sealed record NativeContent(
-    string Headline, string Body, string Advertiser, string CallToAction, string Store, string Price, double StarRating);
+    string Headline, string Body, string Advertiser, string CallToAction, string Store, string Price, double StarRating)
+{
+    public Texture? Icon { get; init; }
+
+    /// <summary>The mark that says the panel is an ad and leads to why it was chosen.</summary>
+    public Texture? AdChoicesLogo { get; init; }
+
+    public IReadOnlyList<Texture> Images { get; init; } = [];
+}
+
+/// <summary>The pieces of a native ad that the network follows on screen.</summary>
+public enum NativeAsset
+{
+    Icon,
+    Headline,
+    Body,
+    CallToAction,
+    AdChoices,
+    Advertiser,
+    Store,
+    Price,
+    Image,
+}

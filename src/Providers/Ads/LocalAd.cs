@@ -83,6 +83,21 @@ public sealed class LocalAd(AdFormat format, string unitId, NativeContent? nativ
             _reward = Tween.Delay(RewardSeconds, Earn).InRealTime();
     }
 
+    /// <summary>The pieces of a native ad that the panel has registered, and where.</summary>
+    public Dictionary<NativeAsset, SceneObject> Views { get; } = [];
+
+    // A registered piece that the player can press is a press of the ad.
+    public bool RegisterView(NativeAsset asset, SceneObject view)
+    {
+        if (_destroyed || native is null || !view.IsAlive())
+            return false;
+
+        Views[asset] = view;
+        if (view.Get<Button>() is { } button && !button.OnClick.Contains(Click))
+            button.OnClick.Add(Click);
+        return true;
+    }
+
     public void Hide() => IsVisible = false;
 
     /// <summary>For the screen that draws it, when the player closes it. Refused while it may not close yet.</summary>
@@ -112,6 +127,13 @@ public sealed class LocalAd(AdFormat format, string unitId, NativeContent? nativ
 
     public void Destroy()
     {
+        foreach (SceneObject view in Views.Values)
+        {
+            if (view.IsAlive() && view.Get<Button>() is { } button)
+                button.OnClick.Remove(Click);
+        }
+
+        Views.Clear();
         _reward?.Stop();
         (_destroyed, IsVisible) = (true, false);
     }

@@ -32,6 +32,9 @@ public sealed class LocalAds(ServiceMode mode) : IAds
     // A desktop window has no notch or rounded corner: all of it is safe.
     public float DeviceSafeWidth => PixelsPerUnit > 0 ? Display.Width / PixelsPerUnit : 0;
 
+    /// <summary>The game's own pictures for the n-th native ad, given by the game; without them a native ad has words only.</summary>
+    public static Func<int, NativeContent>? NativePictures { get; set; }
+
     /// <summary>Called when an ad goes on screen, for the screens to draw it.</summary>
     public static event Action<LocalAd>? Presented;
 
@@ -55,7 +58,7 @@ public sealed class LocalAds(ServiceMode mode) : IAds
                     return;
                 }
 
-                NativeContent? native = format == AdFormat.Native ? Natives[_natives++ % Natives.Length] : null;
+                NativeContent? native = format == AdFormat.Native ? Dressed(_natives++) : null;
                 var ad = new LocalAd(format, unitId, native);
                 Loaded.RemoveAll(held => !held.CanShow && !held.IsVisible);
                 Loaded.Add(ad);
@@ -70,4 +73,12 @@ public sealed class LocalAds(ServiceMode mode) : IAds
     public Vector2 AdaptiveBannerSize(float width) => new(width, MathF.Round(Math.Clamp(width * BannerShare, 50, 90)));
 
     internal static void Present(LocalAd ad) => Presented?.Invoke(ad);
+
+    private static NativeContent Dressed(int index)
+    {
+        NativeContent words = Natives[index % Natives.Length];
+        return NativePictures?.Invoke(index) is not { } pictures
+            ? words
+            : words with { Icon = pictures.Icon, AdChoicesLogo = pictures.AdChoicesLogo, Images = pictures.Images };
+    }
 }

@@ -13,6 +13,7 @@ public sealed partial class AdmobNativeUI : Component
     private const float ClickReload = 0.5f;
     private const int SwitchNow = 9999;
     private const string DefaultHeadline = "Thank for playing out game";
+    private const string DefaultAdvertiser = "Google AdMob";
 
     public List<string> _adUnitIdAndroidList = [];
     public List<string> _adUnitIdIPhoneList = [];
@@ -37,6 +38,18 @@ public sealed partial class AdmobNativeUI : Component
     public Label? advertiser;
     public Label? adBody;
     public int adBodyMaxLenght = 256;
+    public Picture? adIcon;
+    public Sprite? adIconSprite;
+    public AspectFitter? adIconAspectRatioFitter;
+    public (int X, int Y) iconMaxSize = (50, 50);
+    public Picture? adChoice;
+    public Picture? adImage;
+    public Sprite? adImageSprite;
+    public AspectFitter? adImageAspectRatioFitter;
+    public (int X, int Y) adImageMaxSize = (200, 200);
+
+    /// <summary>The pressable band over the main picture, as tall as the remote settings say.</summary>
+    public LayoutRect? adImageCollider;
     public SceneObject? callToAction;
     public Label? callToActionText;
     public SceneObject? installGroup;
@@ -54,6 +67,9 @@ public sealed partial class AdmobNativeUI : Component
     public Action<AdType, AdEvent>? onResult;
 
     public IAd? ad;
+
+    private Routine? showAd;
+    private bool _started;
 
     private string TAG = "ADMOB NATIVE ";
     private AdEvent _status;
@@ -114,7 +130,7 @@ public sealed partial class AdmobNativeUI : Component
         {
             AdsManager.Log(TAG + "LoadAd Avaiable --> ShowAd");
             _reload?.Stop();
-            ShowAd();
+            StartShowAd();
             return;
         }
 
@@ -181,9 +197,26 @@ public sealed partial class AdmobNativeUI : Component
 
     public void DestroyAd()
     {
-        _reload?.Stop();
-        ad?.Destroy();
-        ad = null;
+        try
+        {
+            showAd?.Stop();
+            _reload?.Stop();
+            adIcon?.Sprite = adIconSprite;
+            adImage?.Sprite = adImageSprite;
+            adChoice?.Owner.Active = false;
+            if (ad is not null)
+            {
+                ad.Clicked -= OnClicked;
+                ad.Paid -= OnPaid;
+                ad.Destroy();
+            }
+
+            ad = null;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
     }
 
     protected override void OnCreate()
@@ -198,7 +231,15 @@ public sealed partial class AdmobNativeUI : Component
     {
         containter?.Active = false;
         timeToReload = (int)timeAutoReload;
+        _started = true;
         if (autoLoadOnStart)
+            Tween.Delay(timeAutoReloadDelay, LoadAd).InRealTime().Of(this);
+    }
+
+    // A panel on a screen that was hidden when the scene started loads when the screen first comes into view.
+    protected override void OnEnable()
+    {
+        if (_started && autoLoadOnStart && status is AdEvent.None or AdEvent.Cancel)
             Tween.Delay(timeAutoReloadDelay, LoadAd).InRealTime().Of(this);
     }
 
