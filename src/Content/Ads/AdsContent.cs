@@ -12,15 +12,17 @@ public static class AdsContent
         Hangtime.Content.Screens.NativeAdPanel.DressLocalAds();
     }
 
-    /// <summary>The hub with its networks, consent and the slots of the rectangle and the app-open ad.</summary>
+    /// <summary>The hub with its networks, the one consent component of the run, and the slots of the rectangle and the app-open ad.</summary>
     public static SceneObject Hub()
     {
         var mrec = new AdmobMrec();
         var appOpen = new AdmobAppOpen();
         var admob = new AdmobHelper { mRec = mrec, appOpen = appOpen };
+        // The in-game advertising hook is kept for its wait on the game data; its placed spot removes itself.
         return new SceneObject(
-            AdsManager.TemplateName, new AdsManager { admob = admob }, admob, new IronHelper(), new MaxHelper(), new UMP(),
-            mrec, appOpen);
+                AdsManager.TemplateName, new AdsManager { admob = admob }, admob, new IronHelper(), new MaxHelper(), new UMP(),
+                mrec, appOpen, new AdvertyHelper())
+            .Holding(new SceneObject("In-game ad spot", new AdvertyGO()));
     }
 
     /// <summary>
