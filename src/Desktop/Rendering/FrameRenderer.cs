@@ -9,6 +9,7 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
 
     private readonly Painter _painter = new();
     private readonly DrawList _list = new();
+    private readonly DrawList _overlay = new();
     private readonly List<Camera> _windowCameras = [];
     private Surface? _scratch;
     private ShadowMap? _shadowMap;
@@ -30,10 +31,9 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
 
         DrawWindowCameras();
 
-        _list.CollectOverlay();
         Surface.Window.Use();
         _painter.BeginPass(PassValues.Unlit(View.Overlay));
-        _painter.DrawOverlay(_list.Blended);
+        _painter.DrawOverlay(_overlay.Blended);
 
         if (Clock.Frame % FramesBetweenSweeps == 0)
             _painter.FreeOrphans();
@@ -77,6 +77,9 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
 
         foreach (Camera camera in _windowCameras)
             Draw(camera, surface);
+
+        // The copy waits for every pixel of the world, so the overlay's meshes are built while the driver is still filling them.
+        _overlay.CollectOverlay();
         if (surface != Surface.Window)
             surface.CopyTo(Surface.Window);
     }

@@ -45,6 +45,8 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+
     public static readonly delegate* unmanaged<uint, void> DrawBuffer =
         (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
 

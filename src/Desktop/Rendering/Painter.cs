@@ -8,12 +8,17 @@ internal sealed unsafe class Painter : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    // A software driver shades and sorts triangles on this thread and fills pixels on its own threads only once the
+    // work is handed over; handing it over every so many triangles keeps both busy instead of taking turns.
+    private const int TrianglesPerHandover = 16 * 1024;
+
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
     private readonly CardCache<Mesh, CardMesh> _meshes = new(_ => new CardMesh());
     private readonly CardCache<Texture, CardTexture> _textures = new(texture => new CardTexture(texture));
     private readonly Mesh _wholeView = WholeView();
     private PassValues _pass;
     private int _passNumber;
+    private int _trianglesSinceHandover;
 
     public Painter() => Hangtime.Engine.Census.Counts.CardCopies = () => _meshes.Live + _textures.Live;
 
@@ -53,10 +58,11 @@ internal sealed unsafe class Painter : IDisposable
 
     public void DrawDepth(ReadOnlySpan<DrawCall> calls)
     {
+        // Only the faces turned to the sun can be the nearest it sees, unless a material shows both.
         SetDepth(test: true, write: true, offset: 2);
-        Rlgl.DisableBackfaceCulling();
         foreach (ref readonly DrawCall call in calls)
         {
+            SetCulling(call.Material.TwoSided, call.ToWorld);
             Use(Features.DepthOnly, new CallValues { ToWorld = call.ToWorld });
             Draw(call.Mesh, call.Part);
         }
@@ -157,6 +163,12 @@ internal sealed unsafe class Painter : IDisposable
     {
         _meshes[mesh].Draw(mesh, part.Start, part.Count);
         CallCount++;
+        _trianglesSinceHandover += part.Count / 3;
+        if (_trianglesSinceHandover >= TrianglesPerHandover && Driver.IsSoftware)
+        {
+            Gl.Flush();
+            _trianglesSinceHandover = 0;
+        }
     }
 
     private Features Bind(Texture? texture)
