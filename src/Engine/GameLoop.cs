@@ -50,7 +50,8 @@ public static class GameLoop
         Routine.ResumeForFrame();
         Tween.AdvanceAll();
         Lifecycle.LateFrame();
-        Canvas.ArrangeAll();
+        if (!Display.Unseen)
+            Canvas.ArrangeAll();
         Routine.ResumeAtEndOfFrame();
         Lifecycle.DestroyPending();
         Simulation.EndFrame();

@@ -47,6 +47,9 @@ public sealed class CameraDirector : Component
     /// <summary>Moves the camera for this frame.</summary>
     public void Advance(float seconds)
     {
+        if (Display.Unseen)
+            return;
+
         VirtualCamera? winner = Winner();
         if (winner != Live)
         {

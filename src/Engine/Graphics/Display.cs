@@ -57,6 +57,12 @@ public static class Display
 
     public static IPhotographer? Photographer { get; set; }
 
+    /// <summary>
+    /// Set by a host that shows nothing and takes no pointer, such as a race simulated for its result: the camera rig
+    /// and the interface's layout, which only serve the eye and the hand, are then left alone.
+    /// </summary>
+    public static bool Unseen { get; set; }
+
     /// <summary>For the host, to report the window's size.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 

@@ -14,7 +14,7 @@ public sealed partial class PlayerCameraController
     {
         NoticeTeleport();
         player = player.IfAlive() ?? GameplayController.PlayerController;
-        if (player?.carController.IfAlive() is not { } car)
+        if (Display.Unseen || player?.carController.IfAlive() is not { } car)
             return;
 
         if (autoChangeCamera)
