@@ -13,6 +13,7 @@ public sealed unsafe class Window : IDisposable
 
     private readonly FrameRenderer _renderer;
     private bool _wasFocused = true;
+    private bool _framePending;
 
     /// <summary>Ask <see cref="Screen.WhyUnusable"/> first: without a screen this ends the process.</summary>
     public Window(string title, int width = 1280, int height = 720, bool waitForScreen = true)
@@ -64,8 +65,16 @@ public sealed unsafe class Window : IDisposable
 
     public void Draw()
     {
+        // A software driver fills the pixels on threads of its own. Shown at the start of the next frame rather than
+        // at once, a frame is still being filled while the game works out the next one, instead of the game waiting.
+        if (_framePending)
+            Raylib.SwapScreenBuffer();
         _renderer.Draw();
-        Raylib.SwapScreenBuffer();
+        _framePending = Driver.IsSoftware;
+        if (_framePending)
+            Gl.Flush();
+        else
+            Raylib.SwapScreenBuffer();
     }
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
