@@ -33,6 +33,27 @@ public class VirtualCameraTests : GameTest
     }
 
     [GameFact]
+    public void AnUnseenRaceLeavesTheLensAndTheLayoutAloneUntilItIsSeenAgain()
+    {
+        VirtualCamera still = Still(Vector3.Zero, priority: 1);
+        Film();
+        LayoutRect filling = LayoutRect.Filling();
+        Spawn(new Canvas()).Holding(new SceneObject("Panel", filling));
+        RunFrames();
+        Display.Unseen = true;
+        still.Owner.At(0, 20, 0);
+        Display.Resize(640, 360);
+        RunFrames(3);
+        Near.Equal(Vector3.Zero, _lens.Transform.Position);
+        Assert.Equal(1280, filling.Width);
+
+        Display.Unseen = false;
+        RunFrames();
+        Near.Equal(new Vector3(0, 20, 0), _lens.Transform.Position);
+        Assert.Equal(640, filling.Width);
+    }
+
+    [GameFact]
     public void ASwitchedCameraChangesViewOnlyByAKnownTriggerToARunningView()
     {
         Transform car = Spawn().At(0, 0, 100).Transform;
