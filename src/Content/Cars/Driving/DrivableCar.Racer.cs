@@ -22,7 +22,8 @@ internal sealed partial class DrivableCar
         [
             racer,
             tracker,
-            new AutoPilot(),
+            // Only cars: the level's triggers stand on the default layer, and every gate would read as a wall.
+            new AutoPilot { obstacleLayer = LayerMask.Of(GameLayers.Car) },
             new TriggerContactObjectFeedback(),
             new CollisionContactObjectFeedback(),
             new CarContact(),
