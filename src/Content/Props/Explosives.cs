@@ -14,6 +14,28 @@ public static class Explosives
     public static SceneObject Barrel(Pose pose) =>
         Barrel().At(pose.PointToWorld(new Vector3(0, Height / 2 + 0.02f, 0))).Turned(pose.Rotation);
 
+    /// <summary>
+    /// A stand that keeps one barrel on the road: a little after one goes up, the next stands in its place.
+    /// </summary>
+    public static SceneObject KeptBarrel(Pose pose, float restock = 2)
+    {
+        var template = new Template("Barrel", () =>
+        {
+            SceneObject barrel = Barrel();
+            barrel.Require<ExplosionArea>().OnExplosion.Add(() => barrel.DestroyAfter(0.3f));
+            return barrel;
+        });
+        var stand = new ObjectSpawner
+        {
+            mode = ObjectSpawner.SpawnMode.KeepAlive,
+            objectTemplate = template,
+            spawnWhenEnabled = true,
+            delayAliveSpawn = restock,
+        };
+        return new SceneObject("Barrel stand", stand).At(pose.PointToWorld(new Vector3(0, Height / 2 + 0.02f, 0)))
+            .Turned(pose.Rotation);
+    }
+
     /// <summary>A line of barrels across or along the road, close enough that one sets off the next.</summary>
     /// <param name="step">From one barrel to the next, in the pose's own axes.</param>
     public static SceneObject Chain(Pose pose, int count, Vector3 step)

@@ -148,6 +148,43 @@ public static class SetterZones
         return Zone("Result check", pose, size, setter.SetStopResultCheck, setter);
     }
 
+    /// <summary>The engine of every car that passes stops, or starts again, though the car rolls on.</summary>
+    public static SceneObject Engine(Pose pose, bool running, Vector3? size = null)
+    {
+        var setter = new CarEngineSetter { isRuning = running };
+        return Zone(running ? "Engine on" : "Engine off", pose, size, setter.CarEngine, setter);
+    }
+
+    /// <summary>A car that passes has done its laps, wherever its path tracker had got to.</summary>
+    public static SceneObject CompleteLap(Pose pose, Vector3? size = null)
+    {
+        var setter = new CarEngineSetter();
+        return Zone("Lap done", pose, size, setter.SetCompleteLap, setter);
+    }
+
+    /// <summary>From here on only these of the driver's controls reach the car; none named gives them all back.</summary>
+    public static SceneObject Controls(Pose pose, Vector3? size = null, params CarControlSetting[] controls)
+    {
+        var setter = new ControlSetter
+        {
+            controlSetting = controls.Length == 0 ? (int)CarControlSetting.Full : GameplayController.SettingToControlFlag(controls),
+        };
+        return Zone(controls.Length == 0 ? "All controls" : "Some controls", pose, size, setter.ControlSetting, setter);
+    }
+
+    /// <summary>
+    /// From here on a flying car is drawn toward its path, from 0, free, to 1, held to it; a car that is turned
+    /// across its way is first set straight along it.
+    /// </summary>
+    public static SceneObject HoldToPath(Pose pose, float hold, bool setStraight, Vector3? size = null)
+    {
+        var setter = new ControlSetter { fixPath = hold };
+        SceneObject zone = Zone(hold > 0 ? "Held to path" : "Free flight", pose, size, setter.SetFreeFly, setter);
+        if (setStraight)
+            zone.Require<ContactObject>().onContact.Add(setter.FixFlyDirection);
+        return zone;
+    }
+
     /// <summary>A gate that a car which falls from here on is put back at, standing on the road at the pose.</summary>
     public static SceneObject Checkpoint(Pose pose, Vector3? size = null)
     {

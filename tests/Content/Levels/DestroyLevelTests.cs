@@ -44,7 +44,8 @@ public sealed class DestroyLevelTests : GameTest
         ControlSetter[] setters = [.. layout.AllBelow<ControlSetter>()];
         if (playground)
         {
-            Assert.Empty(setters);
+            // Its finish zone ends it: it neither waits for the car to rest nor stops it short.
+            Assert.DoesNotContain(setters, setter => setter.Owner.Name is "Result check" or "Quick stop");
         }
         else
         {

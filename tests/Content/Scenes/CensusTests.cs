@@ -15,6 +15,26 @@ public sealed partial class CensusTests
     /// <summary>The component types that may stay out of every scene, each with the reason.</summary>
     private static readonly Dictionary<string, string> MayStayUnused = new()
     {
+        // Small pieces that a scene may wire through its own events; no other part of the game calls them.
+        [nameof(ColorBlock)] = "1.126",
+        [nameof(DelayDestroy)] = "1.126",
+        [nameof(DelayEvent)] = "1.126",
+        [nameof(DestroyAwake)] = "1.126",
+        [nameof(DestroyOnAwake)] = "1.126",
+        [nameof(FloatToIntEvent)] = "1.126",
+        [nameof(IEDelayComponent)] = "1.126",
+
+        // The event hub is reached through its static forwarding operations; the component itself is not placed.
+        [nameof(Base.Observer.EventDispatcher)] = "1.104",
+
+        // Loaders for scenes that would swap themselves; the game's scenes are swapped by the scene helper and the
+        // start-up sequence.
+        [nameof(LoadScene)] = "1.105",
+        [nameof(SceneLoader)] = "1.105",
+        [nameof(SplashScreen)] = "1.105",
+
+        // A developer's tool, put on a car by hand to time its acceleration.
+        [nameof(SpeedTest)] = "4.132",
     };
 
     [Fact]
@@ -50,6 +70,13 @@ public sealed partial class CensusTests
         // A first launch goes straight into a race.
         game.PlayFor(6, found);
         game.ToGarage(found);
+
+        // The player looks at another car on the stand, and comes back to their own.
+        VehicleDatas vehicles = DataManager.VehicleDatas!;
+        vehicles.SetChanged(vehicles.list[^1]);
+        game.PlayFor(1, found);
+        vehicles.SetChanged(vehicles.current!);
+        game.PlayFor(1, found);
         StageDatas stages = DataManager.StageDatas!;
         foreach (StageLevel level in stages.list.SelectMany(stage => stage.levels))
         {

@@ -14,9 +14,16 @@ public class LayoutTests : InterfaceTest
     {
         Canvas canvas = Show(Box().Sized(100, 50).Pinned(Anchor.TopRight, -10, -20).As(out var corner));
         if (match is { } weight)
+        {
+            // A weight of the test's own, in place of the one that the game's canvases pick by the window's shape.
+            canvas.Owner.Require<ScreenUtils>().Enabled = false;
             canvas.Owner.Require<CanvasScaler>().Match = weight;
+        }
+
         Display.Resize(width, height);
-        RunFrames();
+
+        // The game's canvases watch the window's shape, and pick how they scale a frame after it changes.
+        RunFrames(2);
 
         AssertNear(new Rect(0, 0, width, height), canvas.Rect.WorldArea);
         AssertNear(new Rect(width - 110 * scale, height - 70 * scale, 100 * scale, 50 * scale), corner.WorldArea);

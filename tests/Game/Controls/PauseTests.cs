@@ -74,7 +74,9 @@ public sealed class PauseTests : RacingGround
             Base.Ads.AdsManager.PauseApp(false, Base.Ads.AdType.Inter);
         RunFor(0.1f);
         Assert.InRange(Clock.TimeScale, 0.15f, 0.9f);
-        RunFor(1.5f);
+
+        // A second of game time from 0.15 is (ln 1 / 0.15) / 0.85 = 2.2 s of real time.
+        RunFor(2.2f);
         Assert.Equal(1f, Clock.TimeScale);
     }
 

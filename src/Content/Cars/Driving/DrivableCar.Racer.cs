@@ -6,7 +6,7 @@ internal sealed partial class DrivableCar
     private const float NameTagHeight = 2.2f;
 
     private static (Component[] Parts, SceneObject NameTag) Racer(
-        CarController car, Component[] options, SceneObject[] emitters)
+        CarController car, Component[] options, SceneObject[] emitters, (VehicleLight Brake, VehicleLight Reverse) lamps)
     {
         var tracker = new AIPointController { roadLayer = LayerMask.Of(GameLayers.Road) };
         var tag = new UIFakePlayer();
@@ -22,16 +22,32 @@ internal sealed partial class DrivableCar
         [
             racer,
             tracker,
-            new AutoPilot(),
+            // Only cars: the level's triggers stand on the default layer, and every gate would read as a wall.
+            new AutoPilot { obstacleLayer = LayerMask.Of(GameLayers.Car) },
             new TriggerContactObjectFeedback(),
             new CollisionContactObjectFeedback(),
             new CarContact(),
-            Deco(car, options, emitters),
+            Deco(car, options, emitters, lamps, out CarDecoHelper reversing),
+            reversing,
+            new CarGizmos { controller = racer },
             new CarInputIntergration(),
             Flight.Balance(racer),
             Flight.Spinner(racer),
         ];
         return (parts, Screens.NameTag.Build(tag).At(0, NameTagHeight, 0));
+    }
+
+    private static CarDeco Deco(
+        CarController car, Component[] options, SceneObject[] emitters, (VehicleLight Brake, VehicleLight Reverse) lamps,
+        out CarDecoHelper reversing)
+    {
+        reversing = new CarDecoHelper();
+        reversing.TriggerOn.Add(() => lamps.Reverse.Hold(true));
+        reversing.TriggerOff.Add(() => lamps.Reverse.Hold(false));
+        CarDeco deco = Deco(car, options, emitters);
+        deco.BrakeLight.Add(lamps.Brake.Hold);
+        deco.ReverseLight.Add(reversing.Switch);
+        return deco;
     }
 
     private static CarDeco Deco(CarController car, Component[] options, SceneObject[] emitters) => new()

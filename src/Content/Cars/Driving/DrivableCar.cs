@@ -18,7 +18,7 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
     private SceneObject Build()
     {
         CarLook look = model.Build();
-        Fit(look);
+        (VehicleLight brake, VehicleLight reverse) lamps = Fit(look);
         VehicleWheel[] wheels = [.. Chassis.WheelCentres.Select(Wheel)];
         SceneObject[] wheelModels = [.. Chassis.WheelCentres.Select(WheelModel)];
         SceneObject centre = new SceneObject("COM").At(0, character.CentreHeight, 0);
@@ -27,7 +27,7 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
         Component[] options = OptionListeners(look, wheelModels);
         SceneObject[] emitters = DamageEmitters();
 
-        (Component[] racer, SceneObject nameTag) = Racer(car, options, emitters);
+        (Component[] racer, SceneObject nameTag) = Racer(car, options, emitters, lamps);
 
         return new SceneObject(model.Name, [car.rigid, car, .. options, .. racer])
         {
@@ -77,16 +77,18 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
         .Holding(new SceneObject("Hub").Turned(yaw: centre.X < 0 ? 180 : 0).Scaled(Chassis.WheelScale)
             .Holding(WheelModels.Named(model.StockWheel).Build()));
 
-    private static void Fit(CarLook look)
+    /// <returns>The brake lamps and the reverse lamps, which the car's visual state also lights.</returns>
+    private static (VehicleLight Brake, VehicleLight Reverse) Fit(CarLook look)
     {
         Lamp(look.HeadLamps, VehicleLight.LightType.HeadLight);
-        Lamp(look.BrakeLamps, VehicleLight.LightType.BrakeLight);
-        Lamp(look.ReverseLamps, VehicleLight.LightType.ReverseLight);
+        VehicleLight brake = Lamp(look.BrakeLamps, VehicleLight.LightType.BrakeLight);
+        VehicleLight reverse = Lamp(look.ReverseLamps, VehicleLight.LightType.ReverseLight);
         Lamp(look.LeftIndicators, VehicleLight.LightType.LeftIndicator);
         Lamp(look.RightIndicators, VehicleLight.LightType.RightIndicator);
         look.LoosePart.Owner.Add(new DetachablePart { renderer = look.LoosePart, strength = 25 });
+        return (brake, reverse);
 
-        static void Lamp(CarLamp lamp, VehicleLight.LightType type) => lamp.Renderer.Owner.Add(
+        static VehicleLight Lamp(CarLamp lamp, VehicleLight.LightType type) => lamp.Renderer.Owner.Add(
             new VehicleLight { renderer = lamp.Renderer, lightType = type, litColor = lamp.Lit, strength = 35 });
     }
 

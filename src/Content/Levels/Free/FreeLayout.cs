@@ -23,6 +23,12 @@ public static class FreeLayout
         // Past the arch the car pulls up by itself, so that a playground does not end with the car running off.
         SetterZones.StopCar(new Pose(arch.PointToWorld(new Vector3(0, 0, size.Z + 10)), arch.Rotation), size with { Z = 8 })
             .Enter(root.Transform);
+
+        // The line itself counts the lap done, and once the car has pulled up its engine falls quiet.
+        SetterZones.CompleteLap(new Pose(arch.PointToWorld(new Vector3(0, 0, -4)), arch.Rotation), size with { Z = 6 })
+            .Enter(root.Transform);
+        SetterZones.Engine(new Pose(arch.PointToWorld(new Vector3(0, 0, size.Z + 40)), arch.Rotation), running: false, size with { Z = 8 })
+            .Enter(root.Transform);
         return root;
     }
 }

@@ -25,6 +25,8 @@ public static class FreeMesaPlayground
             new Fitting(90, pose => Breakables.CrateStack(pose, bottomRow: 5), Across: -8),
             new Fitting(120, pose => Explosives.Chain(pose, 5, new Vector3(1.8f, 0, 0)), Across: 4),
             new Fitting(75, pose => Toys.PathPoint(pose)),
+            new Fitting(100, pose => Gadgets.Bumper(pose, side: 1, offset: 13)),
+            new Fitting(130, pose => Gadgets.Bumper(pose, side: -1, offset: 13)),
             new Fitting(150, pose => Pickups.CashLine(pose, 4)))
         .Checkpoint()
         .Fit(new Fitting(2, pose => Toys.FlagGate(pose)))
@@ -33,11 +35,21 @@ public static class FreeMesaPlayground
             new Fitting(60, pose => Toys.KickBall(pose), Across: 8),
             // The gate spans the middle of the road, so that its posts stand clear of a car driven straight down it.
             new Fitting(110, pose => Toys.CashGate(pose, 150, width: 14), Across: 0),
+            new Fitting(140, pose => Gadgets.Skittles(pose, 3), Across: -9),
+            new Fitting(150, pose => Explosives.KeptBarrel(pose), Across: 9),
             new Fitting(170, pose => Pickups.BoostPad(pose)))
         .Ramp(length: 40, angle: 12)
-        .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)))
+
+        // Over the gap the car flies straight and true: steering and brakes do nothing in the air, and the path
+        // draws it in a little.
+        .Fit(new Fitting(-8, pose => SetterZones.DownForce(pose, 5)),
+            new Fitting(-2, pose => SetterZones.HoldToPath(pose, hold: 0.3f, setStraight: true)),
+            new Fitting(-1, pose => SetterZones.Controls(pose, null, CarControlSetting.Gas, CarControlSetting.Nitro)))
         .Gap(30).Landing(70)
-        .Fit(new Fitting(-40, pose => SetterZones.RestoreDownForce(pose)))
+        .Fit(new Fitting(-40, pose => SetterZones.RestoreDownForce(pose)),
+            new Fitting(-40, pose => SetterZones.HoldToPath(pose, hold: 0, setStraight: false)),
+            new Fitting(-40, pose => SetterZones.Controls(pose)),
+            new Fitting(-30, pose => SetterZones.Checkpoint(pose)))
         .Straight(120,
             new Fitting(20, pose => Toys.TarPit(pose, width: 10, length: 30), Across: -22),
             new Fitting(40, pose => Crates.Block(pose, columns: 6, rows: 2, stacked: true), Across: -6),

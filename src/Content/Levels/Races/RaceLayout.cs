@@ -36,6 +36,7 @@ public static class RaceLayout
 
         LevelLayout.FallOuts(root, track);
         LevelLayout.Intro(root, track);
+        RaceDressing.Dress(root, track);
         return root;
     }
 }

@@ -12,7 +12,7 @@ public static class GarageScene
         var lens = new Camera { IsMain = true, Near = 0.2f, Far = 600, ViewAngle = 38 };
         scene.Add(
             Studio.Build(),
-            new SceneObject("Lens", lens, new SoundListener()),
+            new SceneObject("Lens", lens, new SoundListener(), new CameraTakeScreenShot { cameraMain = lens }, new PictureKey()),
             ShowRoom.Build(lens),
             PhotoBooth.Stand(),
             GarageScreen.Build().Owner,

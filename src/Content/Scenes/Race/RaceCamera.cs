@@ -26,6 +26,8 @@ public static class RaceCamera
             rig.Owner,
             Overlay("Camera drag", -1, Box().Filling().With(new Picture { Color = Color.Clear }, new UIDragAndZoomArea()))
                 .Owner);
+        follower.Owner.Add(new CameraTakeScreenShot { cameraMain = follower.thisCam });
+        follower.Owner.Add(new PictureKey());
         var manager = follower.Owner.Add(new PlayerCameraManager());
         manager.onInit.Add(car => Aim(rig, car));
         return manager;

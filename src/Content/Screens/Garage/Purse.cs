@@ -13,8 +13,8 @@ public static class Purse
     {
         ParticleEmitter coins = Coins(out ParticleLockAt cashCoins);
         ParticleEmitter tokens = Coins(out ParticleLockAt tokenCoins);
-        Picture cash = Counter(Icons.Coin, out Label cashLabel);
-        Picture token = Counter(Icons.Token, out Label tokenLabel);
+        Button cash = Counter(Icons.Coin, out Label cashLabel).Named("Cash");
+        Button token = Counter(Icons.Token, out Label tokenLabel).Named("Tokens");
         Button watch = SecondaryButton("+0", Icons.Play, height: Theme.FieldHeight).Named("Watch for cash");
         var earn = new ButtonWatchAdToGetCurrency { button = watch, rewardLabel = watch.Caption, placement = "garage_cash" };
         watch.With(earn);
@@ -32,6 +32,8 @@ public static class Purse
             hardParticle = tokenCoins,
             softTarget = cash.Transform,
             hardTarget = token.Transform,
+            softButton = cash,
+            hardButton = token,
         };
         RowLayout row = Row(watch, cash, token).Spaced(10).Named("Purse").With(counters);
         row.Owner.Holding(
@@ -40,8 +42,10 @@ public static class Purse
         return row;
     }
 
-    private static Picture Counter(Sprite icon, out Label label) =>
-        Strip(Icon(icon, 30), Number("0", 28).As(out label)).Spaced(Theme.Gap).Padded(new Insets(18, 0)).Sized(height: 50);
+    /// <summary>A balance, which opens the shop when tapped.</summary>
+    private static Button Counter(Sprite icon, out Label label) =>
+        Strip(Icon(icon, 30), Number("0", 28).As(out label)).Spaced(Theme.Gap).Padded(new Insets(18, 0)).Sized(height: 50)
+            .Owner.Add(new Button());
 
     /// <summary>A burst that rises from where the cash came from and homes in on its counter.</summary>
     private static ParticleEmitter Coins(out ParticleLockAt homing)

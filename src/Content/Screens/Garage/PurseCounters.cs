@@ -1,8 +1,8 @@
 namespace Hangtime.Content.Screens;
 
 /// <summary>
-/// Lends the garage's counters and coins to the purse while the garage is open: a grant then flies in as coins, and
-/// the counter counts up as they arrive; a spend counts down at once.
+/// Lends the garage's counters, coins and balance buttons to the purse while the garage is open: a grant then flies in
+/// as coins, and the purse counts it up as they arrive; a spend counts down at once; a tap on a balance opens the shop.
 /// </summary>
 public sealed class PurseCounters : Component
 {
@@ -12,11 +12,15 @@ public sealed class PurseCounters : Component
     public required ParticleLockAt hardParticle;
     public required Transform softTarget;
     public required Transform hardTarget;
+    public required Button softButton;
+    public required Button hardButton;
 
     protected override void OnCreate()
     {
-        softParticle.OnTarget += _ => Arrived(softLabel, ref CurrencyManager.SoftChanged, CurrencyManager.TotalSoft);
-        hardParticle.OnTarget += _ => Arrived(hardLabel, ref CurrencyManager.HardChanged, CurrencyManager.TotalHard);
+        softParticle.OnTarget += _ => CurrencyManager.instance?.OnParticlesArrived(CurrencyType.Soft);
+        hardParticle.OnTarget += _ => CurrencyManager.instance?.OnParticlesArrived(CurrencyType.Hard);
+        CurrencyManager.OpensTheShop(softButton);
+        CurrencyManager.OpensTheShop(hardButton);
     }
 
     protected override void OnEnable()
@@ -26,8 +30,8 @@ public sealed class PurseCounters : Component
         if (CurrencyManager.instance is not { } purse)
             return;
 
-        (purse.softLabel, purse.softParticle, purse.softFXPos) = (softLabel, softParticle, softTarget);
-        (purse.hardLabel, purse.hardParticle, purse.hardFXPos) = (hardLabel, hardParticle, hardTarget);
+        (purse.softButton, purse.softLabel, purse.softParticle, purse.softFXPos) = (softButton, softLabel, softParticle, softTarget);
+        (purse.hardButton, purse.hardLabel, purse.hardParticle, purse.hardFXPos) = (hardButton, hardLabel, hardParticle, hardTarget);
     }
 
     protected override void OnDisable()
@@ -35,15 +39,7 @@ public sealed class PurseCounters : Component
         if (CurrencyManager.instance is not { } purse || purse.softLabel != softLabel)
             return;
 
-        (purse.softLabel, purse.softParticle, purse.softFXPos) = (null, null, null);
-        (purse.hardLabel, purse.hardParticle, purse.hardFXPos) = (null, null, null);
-    }
-
-    // Several coins arrive; the first one counts the grant in.
-    private static void Arrived(Label label, ref int pending, int balance)
-    {
-        if (pending > 0)
-            label.DONumber(balance - pending, balance);
-        pending = 0;
+        (purse.softButton, purse.softLabel, purse.softParticle, purse.softFXPos) = (null, null, null, null);
+        (purse.hardButton, purse.hardLabel, purse.hardParticle, purse.hardFXPos) = (null, null, null, null);
     }
 }

@@ -7,8 +7,12 @@ namespace Hangtime.Content.Screens;
 public static partial class Kit
 {
     /// <summary>A canvas over the window. A higher order is in front.</summary>
-    public static Canvas Overlay(string name, int order, params IEnumerable<Component> children) =>
-        Piece(name, new Canvas { DrawOrder = order }).With(new CanvasScaler()).Holding(children);
+    public static Canvas Overlay(string name, int order, params IEnumerable<Component> children)
+    {
+        Canvas canvas = Piece(name, new Canvas { DrawOrder = order }).With(new CanvasScaler()).Holding(children);
+        canvas.Owner.Add(ScreenShape.Watching(canvas));
+        return canvas;
+    }
 
     /// <summary>
     /// An invisible sheet over all of its parent, to pin things to: a screen, or the body of a popup.

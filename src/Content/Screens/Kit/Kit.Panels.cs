@@ -44,8 +44,12 @@ public static partial class Kit
     }
 
     /// <summary>A panel in the middle of its parent, under a heading.</summary>
-    public static Picture Dialog(Label heading, params IEnumerable<Component> children) =>
-        Panel([heading, Rule(), .. children]).Colored(Theme.Solid).Spaced(16).Sized(width: 560).Pinned(Anchor.Centre);
+    public static Picture Dialog(Label heading, params IEnumerable<Component> children)
+    {
+        Picture dialog = Panel([heading, Rule(), .. children]).Colored(Theme.Solid).Spaced(16).Sized(width: 560).Pinned(Anchor.Centre);
+        dialog.Owner.Tag = ScreenShape.DialogTag;
+        return dialog;
+    }
 
     /// <summary>A row on a low slanted plate: a counter, a name, a line of standings.</summary>
     public static Picture Strip(params IEnumerable<Component> children) => Glass("Strip", Theme.Slant)

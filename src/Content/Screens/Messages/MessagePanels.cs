@@ -20,9 +20,13 @@ public static class MessagePanels
             "Message",
             Veil(),
             Dialog(
-                Heading("").As(out Label title),
-                Paragraph("").As(out Label message),
-                Row(Spring(), SecondaryButton("").As(out Button cancel), PrimaryButton("").As(out Button confirm))));
+                    Heading("").As(out Label title),
+                    Paragraph("").As(out Label message),
+                    Row(Spring(), SecondaryButton("").As(out Button cancel), PrimaryButton("").As(out Button confirm)))
+                .As(out Picture dialog));
+
+        // The dialog takes the height of a new message before it is drawn, not a frame later.
+        dialog.Owner.Add(new ContentFitterTextRefresh { contentText = message });
 
         // A message may quote anything, such as a path with angle brackets in it.
         message.Rich = false;
@@ -52,6 +56,7 @@ public static class MessagePanels
                 .As(out Picture strip));
 
         strip.BlocksPointer = false;
+        strip.Owner.Add(new ContentFitterRefresh { contentText = message });
         return sheet.Owner.Add(new UIToast
         {
             anim = sheet.Owner.Add(Fading(NavigationType.None)),

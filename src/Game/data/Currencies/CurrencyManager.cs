@@ -111,12 +111,29 @@ public partial class CurrencyManager : Component
         GameStateManager.OnGameStateChanged += OnGameStateChanged;
     }
 
+    /// <summary>
+    /// Counts a grant in on the counter whose coins have arrived. A screen that lends the purse its counters after the
+    /// first frame hands its emitters' arrivals on here, so that the purse is the only one that counts.
+    /// </summary>
+    public void OnParticlesArrived(CurrencyType currency)
+    {
+        if (currency == CurrencyType.Hard)
+            Hard.OnParticlesArrived();
+        else
+            Soft.OnParticlesArrived();
+    }
+
+    /// <summary>Makes a balance's button open the shop, as the first run does for the buttons that it finds.</summary>
+    public static void OpensTheShop(Button button) => button.OnClick.Add(PopupIAP.Show);
+
     protected override void OnStart()
     {
         softParticle?.OnTarget += _ => Soft.OnParticlesArrived();
         hardParticle?.OnTarget += _ => Hard.OnParticlesArrived();
-        softButton?.OnClick.Add(PopupIAP.Show);
-        hardButton?.OnClick.Add(PopupIAP.Show);
+        if (softButton is not null)
+            OpensTheShop(softButton);
+        if (hardButton is not null)
+            OpensTheShop(hardButton);
     }
 
     protected override void OnDestroy()

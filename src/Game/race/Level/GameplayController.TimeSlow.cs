@@ -33,8 +33,9 @@ public sealed partial class GameplayController
             DoTimeSlow(level.defaultTimeScaleCurve, minTimeScale, duration, static () => Clock.TimeScale = 1);
     }
 
-    // On real time, or a slow motion down to a standstill would never end. It waits while the pause panel or a
-    // full-screen ad holds the clock: written through them, it would start the race again behind them.
+    // On game time, so that the slowest part lasts longest. Only a standstill counts in real time, or a slow motion
+    // down to a scale of 0 would never end. It waits while the pause panel or a full-screen ad holds the clock:
+    // written through them, it would start the race again behind them.
     private IEnumerator<Wait> EaseTimeBack(Curve timeCurve, float minTimeScale, float duration, Action? onDone)
     {
         for (float slowed = 0; slowed < duration;)
@@ -42,7 +43,7 @@ public sealed partial class GameplayController
             if (!PausePanel.IsOpen && !Base.Ads.AdsManager.IsPausedByAd)
             {
                 Clock.TimeScale = minTimeScale + ((1 - minTimeScale) * timeCurve.At(slowed / duration));
-                slowed += Clock.RealDelta;
+                slowed += Clock.TimeScale > 0 ? Clock.Delta : Clock.RealDelta;
             }
 
             yield return Wait.NextFrame;

@@ -14,13 +14,14 @@ public partial class PlayerControllerBase
     }
 
     /// <summary>
-    /// Finished, or at the end of the path on the last lap. A computer driver posts its last lap only once it has
+    /// Finished, or as far along the path as all its laps. A computer driver posts its last lap only once it has
     /// slowed down past the line, and its clock must not run on meanwhile, or a car that crossed the line later could
-    /// rank ahead of it.
+    /// rank ahead of it. The tracker's distance is the one that adds up over the laps: the statistics cap theirs at
+    /// one length of the path, which a race of several laps reaches at the end of its first.
     /// </summary>
     private bool HasCrossedTheLine => statistics.lap >= statistics.stoplap
-        || (statistics.maxDistance > 0 && statistics.distance >= statistics.maxDistance
-            && statistics.lap + 1 >= statistics.stoplap);
+        || (statistics.maxDistance > 0 && pointController is { } tracker
+            && tracker.currentDistance >= statistics.maxDistance * Math.Max(statistics.stoplap, 1));
 
     private void UpdateStatistis()
     {

@@ -57,7 +57,10 @@ public partial class RacingManager
         bot.playerStats = bot.playerStats.Copy();
         car.CreateAudios(false, 1);
         bot.statistics.name = vehicle.name;
-        bot.modelId = vehicle.id;
+
+        // The model's damage file is the player's: a rival with an id of its own would read it, and its repair would
+        // delete it.
+        bot.modelId = "";
         bot.Init();
         bot.fakePlayer?.FillData(card);
         if (card is not null)

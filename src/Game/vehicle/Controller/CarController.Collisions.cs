@@ -10,7 +10,7 @@ public sealed partial class CarController
     public Contact? collision;
 
     private readonly List<ParticleEmitter> _contactSparks = [];
-    private readonly List<(SoundSource Source, float Until)> _crashSounds = [];
+    private SoundSource? _crashSound;
     private CarController? _playerVehicle;
 
     public delegate void CollisionDelegate(CarController car, Contact collision);
@@ -91,23 +91,15 @@ public sealed partial class CarController
             damage.UpdateDamage();
     }
 
-    // A race is full of knocks. Each takes the first crash speaker whose last sound has run out, and another is set up
-    // only while all of them are still sounding, so that a knock costs nothing new after the first few.
+    // One speaker to a car, made at its first knock. A knock while it still sounds adds nothing, so a scrape along a
+    // wall is one crash and not a din.
     private void CrashSound(Vector3 point)
     {
-        if (Settings.crashClips is not [_, ..] clips)
+        if (Settings.crashClips is not [_, ..] clips || _crashSound is { IsPlaying: true })
             return;
 
         (Sound clip, Vector3 place) = (Variety.Pick(clips), Transform.PointToLocal(point));
-        int free = _crashSounds.FindIndex(static crash => crash.Until <= Clock.Time);
-        if (free < 0)
-        {
-            free = _crashSounds.Count;
-            _crashSounds.Add((NewSource("Crash Sound AudioSource", clip, place, (5, 20)), 0));
-        }
-
-        SoundSource source = _crashSounds[free].Source;
-        _crashSounds[free] = (source, Clock.Time + clip.Seconds);
+        SoundSource source = _crashSound ??= NewSource("Crash Sound AudioSource", clip, place, (5, 20));
         source.Transform.LocalPosition = place;
         source.Sound = clip;
         source.Volume = Settings.maxCrashSoundVolume * SoundManager.volume;

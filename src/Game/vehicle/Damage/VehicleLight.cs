@@ -19,10 +19,13 @@ public sealed class VehicleLight : BreakableFitting
         RightIndicator,
     }
 
+    // Lit by the car's visual state whatever the car does, as the garage shows its brake and reverse lamps.
+    private bool _held;
+
     /// <summary>From 0 to 1.</summary>
     public float Brightness { get; private set; }
 
-    private float Demand => lightType switch
+    private float Demand => _held ? 1 : lightType switch
     {
         LightType.HeadLight => Car.highBeamHeadLightsOn ? 1 : Car.lowBeamHeadLightsOn ? LowBeam : 0,
         LightType.BrakeLight => Car.brakeInput >= 0.1f ? 1 : 0,
@@ -30,6 +33,9 @@ public sealed class VehicleLight : BreakableFitting
         LightType.LeftIndicator => Blink(CarController.IndicatorsOn.Left),
         _ => Blink(CarController.IndicatorsOn.Right),
     };
+
+    /// <summary>Keeps the lamp lit, or lets the car's controls decide again.</summary>
+    public void Hold(bool lit) => _held = lit;
 
     protected override void OnFrame()
     {

@@ -69,10 +69,19 @@ public sealed class LevelEndTests : LevelTest
         bool done = false;
         GameplayController.DoTimeSlow(Curve.Linear((0, 0), (1, 1)), 0.2f, 1, () => done = true);
         GameplayController.DoTimeSlow(0.5f, 0.2f);
-        RunFor(0.5f);
+
+        // A second of game time, from a fifth of the speed back to all of it, is (ln 5) / 0.8 = 2.0 s of real time.
+        RunFor(1.1f);
+        Assert.False(done);
         Assert.InRange(Clock.TimeScale, 0.4f, 0.8f);
-        RunFor(0.6f);
+        RunFor(1.0f);
         Assert.True(done);
+
+        // A standstill still ends.
+        GameplayController.DoTimeSlow(Curve.Linear((0, 0), (1, 0)), 0, 1, () => done = false);
+        RunFor(1.1f);
+        Assert.False(done);
+        Clock.TimeScale = 1;
 
         GameplayController.DoTimeSlow(0.1f, 30);
         RunFor(1);

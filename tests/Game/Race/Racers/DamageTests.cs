@@ -57,7 +57,9 @@ public sealed class DamageTests : RacerGround
         RunFor(0.3f);
         Assert.Equal(1, repairs);
         Assert.True(racer.carController.canControl);
-        Assert.Equal(1, Clock.TimeScale);
+
+        // Two seconds of game time, most of them slowed.
+        RunUntil(() => Clock.TimeScale == 1, limit: 3);
     }
 
     [GameFact]

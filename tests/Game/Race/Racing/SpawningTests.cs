@@ -63,4 +63,22 @@ public sealed class SpawningTests : RacerGround
         RunFrames();
         Assert.All(rivals, rival => Assert.False(rival.IsAlive()));
     }
+
+    [GameFact]
+    public void ARivalOfTheSameModelNeitherTakesNorWipesThePlayersDamageFile()
+    {
+        foreach (VehicleBase vehicle in Vehicles)
+            FileData.Save(vehicle.id, new CarDamageSaver { hp = 10 });
+        Spawn(new AIGameLevel());
+        Board.Run(Board.Init(_map, Level.mode, Vehicles[0], 6));
+        RunFor(1.5f);
+
+        Assert.All(RacingManager.vehicles, rival =>
+        {
+            Assert.Equal(rival.statistics.maxHp, rival.statistics.hp);
+            rival.statistics.hp = 0;
+            rival.RepairCar();
+        });
+        Assert.All(Vehicles, vehicle => Assert.Equal(10, FileData.Load<CarDamageSaver>(vehicle.id)?.hp));
+    }
 }

@@ -5,11 +5,11 @@ namespace Hangtime.Tests.Game.Contacts;
 public sealed class CrashSoundTests : RacingGround
 {
     [GameFact]
-    public void ACrashSpeakerOutlivesItsSoundAndTheNextKnockSoundsOnItAgain()
+    public void ACarHasOneCrashSpeakerThatAKnockWhileItSoundsLeavesPlaying()
     {
         CarController car = PlayerCar().carController!;
         car.CreateAudios(useSoundFx: true, multiPriority: 1);
-        PhysicsProps.Block(new Vector3(0, 1, 30), new Vector3(6, 2, 1));
+        PhysicsProps.Block(new Vector3(0, 1, 10), new Vector3(6, 2, 1));
         List<SoundSource> Speakers() =>
         [
             .. car.Owner.Tree()
@@ -18,16 +18,21 @@ public sealed class CrashSoundTests : RacingGround
         ];
 
         Launch(car, 70, Vector3.Zero, 0);
-        RunFor(2);
-        List<SoundSource> first = Speakers();
-        Assert.NotEmpty(first);
+        RunUntil(() => Speakers() is [{ IsPlaying: true }], limit: 2);
+        SoundSource speaker = Speakers()[0];
+        (Sound first, float playhead) = (speaker.Sound!, speaker.Playhead);
+
+        // A second knock comes while the first still sounds.
+        Launch(car, 70, Vector3.Zero, 0);
+        RunFor(0.4f);
+        Assert.Equal((first, true), (speaker.Sound, speaker.IsPlaying));
+        Assert.True(speaker.Playhead > playhead + 0.3f);
+        Assert.Equal([speaker], Speakers());
 
         // Long enough for every crash sound to have run out.
         RunFor(VehicleComponent.Settings.crashClips.Max(static clip => clip.Seconds) + 0.5f);
-        Assert.Equal(first, Speakers());
-
         Launch(car, 70, Vector3.Zero, 0);
-        RunUntil(() => first.Any(static speaker => speaker.IsPlaying), limit: 2);
-        Assert.Equal(first, Speakers().Take(first.Count));
+        RunUntil(() => speaker.IsPlaying, limit: 2);
+        Assert.Equal([speaker], Speakers());
     }
 }

@@ -1,0 +1,48 @@
+using Hangtime.Content.Art;
+
+namespace Hangtime.Content.Props;
+
+/// <summary>
+/// Playground pieces that answer a car's touch: sprung bumpers that throw it back, and skittles weighted low that rock
+/// back upright after a knock. Each stands on a pose on the road, facing the way the cars go.
+/// </summary>
+public static class Gadgets
+{
+    private static readonly Color Spring = Color.Hex(0x3FA9F5), Skittle = Color.Hex(0xF4F1E8), SkittleBand = Color.Hex(0xE8483B);
+
+    /// <summary>A padded post at the side of the road: a car that runs into it is thrown back the way it came.</summary>
+    /// <param name="side">-1 for the left of the road, 1 for the right.</param>
+    public static SceneObject Bumper(Pose pose, float side, float offset = 7)
+    {
+        const float Radius = 1.1f, Height = 1.6f;
+        Shape post = Solids.Cylinder(Radius, Height, sides: 16).At(0, Height / 2, 0).Colored(Spring)
+            + Solids.Cylinder(Radius + 0.05f, 0.2f, sides: 16).At(0, Height - 0.3f, 0).Colored(PropPaint.Band);
+        var spring = new AddForceToContact { force = 9, forceMode = ForceKind.VelocityChange, playerOnly = false };
+        return new SceneObject("Bumper", PropPaint.Look(post.ToMesh("Bumper")),
+                new BoxCollider { Size = new Vector3(Radius * 1.6f, Height, Radius * 1.6f), Centre = new Vector3(0, Height / 2, 0) },
+                spring)
+            .At(pose.PointToWorld(new Vector3(side * offset, 0, 0))).Turned(pose.Rotation);
+    }
+
+    /// <summary>
+    /// A row of big skittles across the road. Each sits on a ball with its weight in the bottom of it, so a car
+    /// bowls it over and it rolls, rocks and stands up again.
+    /// </summary>
+    public static SceneObject Skittles(Pose pose, int count, float spacing = 4)
+    {
+        const float Ball = 0.9f;
+        Shape look = (Solids.Sphere(Ball, sides: 14) + Solids.Cylinder(0.45f, 1.6f, sides: 14).At(0, Ball + 0.5f, 0)).Colored(Skittle)
+            + Solids.Cylinder(0.47f, 0.25f, sides: 14).At(0, Ball + 0.7f, 0).Colored(SkittleBand);
+        Mesh mesh = look.ToMesh("Skittle");
+        SceneObject row = Platforms.Holder("Skittles", pose);
+        foreach (int i in Enumerable.Range(0, count))
+        {
+            var body = new Body { Mass = 50 };
+            row.Holding(new SceneObject("Skittle", PropPaint.Look(mesh), new SphereCollider { Radius = Ball }, body,
+                    new CustomCenterOfMass { rigid = body, overrideCOMPosition = new Vector3(0, -0.6f, 0) })
+                .At((i - (count - 1) / 2f) * spacing, Ball, 0));
+        }
+
+        return row;
+    }
+}
