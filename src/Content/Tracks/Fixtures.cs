@@ -32,9 +32,15 @@ public static class Fixtures
 
     public static SceneObject Solid(
         string name, Mesh mesh, Material material, bool castsShadow = true, PhysicsSurface? surface = null,
-        int? layer = null)
+        int? layer = null) => Solid(name, mesh, [material], castsShadow, surface, layer);
+
+    /// <summary>With a material for each slot of the mesh.</summary>
+    public static SceneObject Solid(
+        string name, Mesh mesh, IReadOnlyList<Material> materials, bool castsShadow = true,
+        PhysicsSurface? surface = null, int? layer = null)
     {
-        SceneObject solid = Shown(name, mesh, material, castsShadow).OnLayer(layer ?? GameLayers.Road);
+        SceneObject solid = new SceneObject(name, new MeshRenderer(mesh, materials) { CastsShadow = castsShadow })
+            .OnLayer(layer ?? GameLayers.Road);
         return solid.With(
             new MeshCollider { Mesh = solid.Require<MeshRenderer>().Mesh, Surface = surface ?? Grounds.Tarmac });
     }

@@ -35,9 +35,9 @@ public sealed partial class Track
         root.Holding(Theme.Light());
 
         SceneObject still = new SceneObject("Fixed").Holding(
-            Fixtures.Solid("Road", road.Result.Road, Paving.Grainy),
+            Fixtures.Solid("Road", road.Result.Road, [Paving.Grainy, Paving.Plated]),
             Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default),
-            Fixtures.Solid("Sand", sand.Result, Theme.GroundFinish, castsShadow: false, Grounds.Sand),
+            Fixtures.Solid("Sand", sand.Result, [Theme.GroundFinish, Surfaces.Rocky], castsShadow: false, Grounds.Sand),
             Fixtures.Shown("Supports", supports.Result, plain),
             Fixtures.Shown("Signs", signs.Result, plain));
         still.Holding(scenery.Result);

@@ -8,7 +8,7 @@ namespace Hangtime.Content.Art;
 /// </summary>
 public static partial class Harbour
 {
-    public static readonly Color Quay = Color.Hex(0xBDB8B0);
+    public static readonly Color Quay = Color.Hex(0xA3A3A6);
 
     public static readonly Color Sea = Color.Hex(0x2F5F86);
 

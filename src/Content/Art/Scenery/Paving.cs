@@ -50,6 +50,28 @@ public static class Paving
         }),
     };
 
+    /// <summary>
+    /// The steel deck of a ramp: plates two and a half metres square with dark seams, bolts at their corners, and a
+    /// raised tread that shows the ramp is built to be driven up.
+    /// </summary>
+    public static Material Plated => field ??= new Material("Plated")
+    {
+        Texture = new Texture("Plates", 256, 256) { Repeats = true }.Paint(at =>
+        {
+            const int Plates = 4;
+            (float x, float y) = (at.X * Plates, at.Y * Plates);
+            float across = x - MathF.Floor(x), up = y - MathF.Floor(y);
+            float edge = MathF.Min(MathF.Min(across, 1 - across), MathF.Min(up, 1 - up));
+            if (edge < 0.02f)
+                return Color.Grey(0.45f);
+            float corner = MathF.Max(MathF.Abs(across - 0.5f), MathF.Abs(up - 0.5f));
+            bool bolt = corner > 0.4f && MathF.Min(MathF.Abs(across - 0.5f), MathF.Abs(up - 0.5f)) > 0.4f;
+            float tread = MathF.Abs(MathF.Sin((x + y) * 24)) * MathF.Abs(MathF.Sin((x - y) * 24));
+            float wear = 0.06f * Noise.Layered(at.X * 8, at.Y * 8, layers: 2, seed: 71, period: 8);
+            return Color.Grey(bolt ? 0.62f : 0.86f + 0.08f * tread + wear);
+        }),
+    };
+
     /// <summary>Lays a shape's texture flat on the ground.</summary>
     public static Shape Grained(this Shape shape, float metres = 10) =>
         shape.Mapped(corner => corner.Position.XZ / metres);
