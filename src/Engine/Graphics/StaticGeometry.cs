@@ -38,7 +38,8 @@ public static class StaticGeometry
     {
         Vertex[]? moved = null;
         bool mirrored = toRoot.GetDeterminant() < 0;
-        for (int slot = 0; slot < mesh.PartCount; slot++)
+        // As in drawing, a part with no material of its own is not shown.
+        for (int slot = 0; slot < Math.Min(mesh.PartCount, renderer.Materials.Count); slot++)
         {
             Vertex[] placed = moved ??= Moved(mesh, toRoot);
             foreach ((Vector2 square, List<int> triangles) in BySquare(mesh, slot, placed, squareSize))
