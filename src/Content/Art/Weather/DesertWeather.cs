@@ -11,18 +11,18 @@ public static class DesertWeather
 {
     public static SceneObject Build() => WeatherRig.Of(ahead: 16, DriftingSand(), DustGusts(), HeatShimmer());
 
-    // Streaks rather than dots: grains too small to see make lines as the wind carries them past. Faint and few, so
+    // Streaks rather than dots: grains too small to see make lines as the wind carries them past. Thin and faint, so
     // that they tell of the wind without veiling the road.
     private static SceneObject DriftingSand() => new SceneObject("Drifting sand", new ParticleEmitter(EffectLooks.BlendedEmber)
     {
-        Capacity = 200,
-        PerSecond = 100,
+        Capacity = 420,
+        PerSecond = 210,
         Volume = new Vector3(26, 6, 26),
         Spread = 12,
         Speed = (4, 7),
         Acceleration = new Vector3(0, -0.3f, 0),
         Lifetime = (1.6f, 2.4f),
-        Size = (0.14f, 0.22f),
+        Size = (0.1f, 0.16f),
         Streak = 0.3f,
         Color = Color.Hex(0xE6C48A),
         ColorOverLife = Gradient.FadingInAndOut(0.25f, 0.5f),
