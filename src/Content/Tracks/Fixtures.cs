@@ -9,6 +9,19 @@ public static class Fixtures
     public static SceneObject Shown(string name, Shape shape, Material material, bool castsShadow = true) =>
         Shown(name, shape.ToMesh(name), material, castsShadow);
 
+    /// <summary>With a material for each slot of the shape.</summary>
+    public static SceneObject Shown(string name, Shape shape, IReadOnlyList<Material> materials, bool castsShadow = true) =>
+        new(name, new MeshRenderer(shape.ToMesh(name), materials) { CastsShadow = castsShadow });
+
+    /// <summary>Seen as the simpler shape from afar, once the level's fixed things are merged.</summary>
+    public static SceneObject Shown(
+        string name, Shape shape, Shape far, IReadOnlyList<Material> materials, bool castsShadow = true)
+    {
+        SceneObject shown = Shown(name, shape, materials, castsShadow);
+        shown.Require<MeshRenderer>().FarMesh = far.ToMesh(name);
+        return shown;
+    }
+
     public static SceneObject Shown(string name, Mesh mesh, Material material, bool castsShadow = true) =>
         new(name, new MeshRenderer(mesh, material) { CastsShadow = castsShadow });
 
@@ -19,9 +32,15 @@ public static class Fixtures
 
     public static SceneObject Solid(
         string name, Mesh mesh, Material material, bool castsShadow = true, PhysicsSurface? surface = null,
-        int? layer = null)
+        int? layer = null) => Solid(name, mesh, [material], castsShadow, surface, layer);
+
+    /// <summary>With a material for each slot of the mesh.</summary>
+    public static SceneObject Solid(
+        string name, Mesh mesh, IReadOnlyList<Material> materials, bool castsShadow = true,
+        PhysicsSurface? surface = null, int? layer = null)
     {
-        SceneObject solid = Shown(name, mesh, material, castsShadow).OnLayer(layer ?? GameLayers.Road);
+        SceneObject solid = new SceneObject(name, new MeshRenderer(mesh, materials) { CastsShadow = castsShadow })
+            .OnLayer(layer ?? GameLayers.Road);
         return solid.With(
             new MeshCollider { Mesh = solid.Require<MeshRenderer>().Mesh, Surface = surface ?? Grounds.Tarmac });
     }

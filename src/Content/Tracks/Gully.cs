@@ -26,11 +26,12 @@ internal static class Gully
             + Solids.Polygon(new(-w, d, l), new(-w, 0, l), new(w, 0, l), new(w, d, l))
             + Solids.Polygon(new(-w, d, -l), new(-w, 0, -l), new(-w, 0, l), new(-w, d, l))
             + Solids.Polygon(new(w, d, l), new(w, 0, l), new(w, 0, -l), new(w, d, -l));
-        Shape banded = new(walls.Faces.SelectMany(face => face.Triangles()).Select(face =>
+        // Cut earth, darker toward the floor, in the ground's own hue so that a quay's pit is not a desert's.
+        Shape banded = new Shape(walls.Faces.SelectMany(face => face.Triangles()).Select(face =>
         {
             float level = face.Corners.Average(corner => corner.Position.Y) / Depth;
-            return face.With(corner => corner with { Color = Color.Lerp(Color.Hex(0xC2683F), Color.Hex(0x8C4A33), -level) });
-        }));
+            return face.With(corner => corner with { Color = Color.Lerp(sand.Shaded(0.78f), sand.Shaded(0.5f), -level) });
+        })).Laid(Surfaces.Rock, across: 24, up: 20);
         return ((around.Colored(sand) + floor.Colored(sand.Shaded(0.8f))).Grained() + banded)
             .Turned(pose.Rotation).At(pose.Position);
     }

@@ -44,7 +44,10 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
         }
     }
 
-    /// <summary>Markings are painted into the faces rather than laid over them, so nothing flickers.</summary>
+    /// <summary>
+    /// Markings are painted into the faces rather than laid over them, so nothing flickers. A ramp's deck takes the
+    /// second slot, for its steel plates.
+    /// </summary>
     private static Shape Surface(Station[] run, Course course)
     {
         float[] across = Across(run[0].HalfWidth);
@@ -60,7 +63,7 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
                     back.Across(across[lane]), front.Across(across[lane]),
                     front.Across(across[lane + 1]), back.Across(across[lane + 1]));
                 Color paint = Paint(back.Deck, lane, block, finish);
-                faces.Add(face.With(corner => corner with { Color = paint }));
+                faces.Add(face.With(corner => corner with { Color = paint }) with { Slot = back.Deck == Deck.Ramp ? 1 : 0 });
             }
         }
 

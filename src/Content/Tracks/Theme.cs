@@ -13,6 +13,9 @@ public abstract class Theme
 
     public abstract Color Ground { get; }
 
+    /// <summary>The texture of the ground, laid flat ten metres to a picture.</summary>
+    public virtual Material GroundFinish => Paving.Grainy;
+
     /// <summary>How far the road is raised above the ground from the start on; the sky tracks run high over a cloud floor.</summary>
     public virtual float Elevation => 0;
 

@@ -8,6 +8,12 @@ public sealed partial class Track
     private const float Horizon = 4000;
 
     /// <summary>
+    /// Beyond this a square of the world shows its scenery's simpler shapes: a cactus there is some twenty pixels
+    /// tall, and a fifth of the way into the haze.
+    /// </summary>
+    private const float FarFrom = 250;
+
+    /// <summary>
     /// The road, the ground, the supports, the signs and the scenery are worked out from the course alone, each with
     /// its own seeded randomness and none yet in play, so they are made side by side on other threads while this one
     /// lights the track. A level's first build of a run also compiles most of this code, and that too goes faster
@@ -29,13 +35,13 @@ public sealed partial class Track
         root.Holding(Theme.Light());
 
         SceneObject still = new SceneObject("Fixed").Holding(
-            Fixtures.Solid("Road", road.Result.Road, Paving.Grainy),
+            Fixtures.Solid("Road", road.Result.Road, [Paving.Grainy, Paving.Plated]),
             Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default),
-            Fixtures.Solid("Sand", sand.Result, Paving.Grainy, castsShadow: false, Grounds.Sand),
+            Fixtures.Solid("Sand", sand.Result, [Theme.GroundFinish, Surfaces.Rocky], castsShadow: false, Grounds.Sand),
             Fixtures.Shown("Supports", supports.Result, plain),
             Fixtures.Shown("Signs", signs.Result, plain));
         still.Holding(scenery.Result);
-        StaticGeometry.Merge(still, squareSize: 400);
+        StaticGeometry.Merge(still, squareSize: 400, farFrom: FarFrom);
         return still;
     }
 }

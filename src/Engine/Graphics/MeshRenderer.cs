@@ -30,5 +30,20 @@ public class MeshRenderer : Renderer
         return _own!;
     }
 
-    protected internal override Mesh? MeshFor(in View view) => Mesh;
+    /// <summary>
+    /// A simpler mesh, shown in place of <see cref="Mesh"/> by a camera whose eye is at least <see cref="FarFrom"/>
+    /// metres from the mesh's bounds, where the detail would shrink to a pixel or two and cost as much as up close.
+    /// Flat views (shadows, maps, the overlay) always get the full mesh, since their eye says nothing of distance.
+    /// </summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarFrom { get; set; } = float.PositiveInfinity;
+
+    protected internal override Mesh? MeshFor(in View view)
+    {
+        if (FarMesh is null || view.Projection.M34 == 0)
+            return Mesh;
+        Bounds bounds = Mesh.Bounds.Transformed(Transform.ToWorld);
+        return Vector3.DistanceSquared(bounds.NearestTo(view.Position), view.Position) < FarFrom * FarFrom ? Mesh : FarMesh;
+    }
 }

@@ -6,32 +6,52 @@ public static class StaticGeometry
     /// <summary>
     /// Replaces the mesh renderers below a root, none of which may ever move again, by one for each material in each
     /// square of a grid. The squares keep what lies behind the camera cullable. Each triangle goes to the square that
-    /// holds its middle, so that a road or a rail that runs the length of the level is cut up as well.
+    /// holds its middle, so that a road or a rail that runs the length of the level is cut up as well. A square seen from
+    /// at least <paramref name="farFrom"/> metres away shows the simpler meshes of the parts that have one.
     /// </summary>
-    public static void Merge(SceneObject root, float squareSize = 120)
+    public static void Merge(SceneObject root, float squareSize = 120, float farFrom = float.PositiveInfinity)
     {
         Matrix4x4.Invert(root.Transform.ToWorld, out Matrix4x4 worldToRoot);
-        Dictionary<Batch, Mesh> batches = [];
-        foreach (MeshRenderer renderer in root.AllBelow<MeshRenderer>())
+        List<MeshRenderer> renderers = [.. root.AllBelow<MeshRenderer>()];
+        Dictionary<Batch, Mesh> near = [], far = [];
+        foreach (MeshRenderer renderer in renderers)
         {
-            Matrix4x4 toRoot = renderer.Transform.ToWorld * worldToRoot;
-            Vertex[] moved = Moved(renderer.Mesh, toRoot);
-            bool mirrored = toRoot.GetDeterminant() < 0;
-            for (int slot = 0; slot < renderer.Mesh.PartCount; slot++)
-            {
-                foreach ((Vector2 square, List<int> triangles) in BySquare(renderer.Mesh, slot, moved, squareSize))
-                {
-                    var batch = new Batch(renderer.Materials[slot], square, renderer.Owner.Layer, renderer.CastsShadow);
-                    if (!batches.TryGetValue(batch, out Mesh? merged))
-                        batches[batch] = merged = new Mesh(batch.Material.Name);
-                    Append(merged, renderer.Mesh.Indices, triangles, moved, mirrored);
-                }
-            }
-
-            renderer.DestroyNow();
+            Gather(near, renderer, renderer.Mesh, renderer.Transform.ToWorld * worldToRoot, squareSize);
+            if (renderer.FarMesh is { } simpler)
+                Gather(far, renderer, simpler, renderer.Transform.ToWorld * worldToRoot, squareSize);
         }
 
-        root.Holding(batches.Select(entry => entry.Key.Draw(entry.Value)));
+        // A batch with anything simpler in it is seen from afar with all the rest of its square as well.
+        HashSet<Batch> simplified = [.. far.Keys];
+        foreach (MeshRenderer renderer in renderers.Where(renderer => renderer.FarMesh is null))
+            Gather(far, renderer, renderer.Mesh, renderer.Transform.ToWorld * worldToRoot, squareSize, simplified);
+
+        foreach (MeshRenderer renderer in renderers)
+            renderer.DestroyNow();
+        root.Holding(near.Select(entry => entry.Key.Draw(entry.Value, far.GetValueOrDefault(entry.Key), farFrom)));
+    }
+
+    /// <summary>Adds a mesh's triangles to the batches of their squares, or only to those of the squares given.</summary>
+    private static void Gather(
+        Dictionary<Batch, Mesh> batches, MeshRenderer renderer, Mesh mesh, in Matrix4x4 toRoot, float squareSize,
+        HashSet<Batch>? only = null)
+    {
+        Vertex[]? moved = null;
+        bool mirrored = toRoot.GetDeterminant() < 0;
+        // As in drawing, a part with no material of its own is not shown.
+        for (int slot = 0; slot < Math.Min(mesh.PartCount, renderer.Materials.Count); slot++)
+        {
+            Vertex[] placed = moved ??= Moved(mesh, toRoot);
+            foreach ((Vector2 square, List<int> triangles) in BySquare(mesh, slot, placed, squareSize))
+            {
+                var batch = new Batch(renderer.Materials[slot], square, renderer.Owner.Layer, renderer.CastsShadow);
+                if (only is not null && !only.Contains(batch))
+                    continue;
+                if (!batches.TryGetValue(batch, out Mesh? merged))
+                    batches[batch] = merged = new Mesh(batch.Material.Name);
+                Append(merged, mesh.Indices, triangles, placed, mirrored);
+            }
+        }
     }
 
     /// <summary>The mesh's vertices in the root's space.</summary>
@@ -88,7 +108,8 @@ public static class StaticGeometry
 
     private readonly record struct Batch(Material Material, Vector2 Square, int Layer, bool CastsShadow)
     {
-        public SceneObject Draw(Mesh mesh) =>
-            new SceneObject(mesh.Name, new MeshRenderer(mesh, Material) { CastsShadow = CastsShadow }).OnLayer(Layer);
+        public SceneObject Draw(Mesh mesh, Mesh? far, float farFrom) => new SceneObject(
+            mesh.Name,
+            new MeshRenderer(mesh, Material) { CastsShadow = CastsShadow, FarMesh = far, FarFrom = farFrom }).OnLayer(Layer);
     }
 }

@@ -73,6 +73,41 @@ public class RendererTests : GameTest
     }
 
     [GameFact]
+    public void AMergedSquareShowsItsSimplerShapesToACameraFarOffAndTheFullOnesToOneNearOrLookingFlat()
+    {
+        // A thing with a simpler shape, and a rail beside it that has none and must still be seen from afar.
+        SceneObject thing = Pane("thing", _solid).At(0, 0, 10);
+        var simpler = new Mesh("simpler");
+        simpler.AddTriangle(simpler.Add(Corner(0, 0)), simpler.Add(Corner(0, 1)), simpler.Add(Corner(1, 0)));
+        thing.Require<MeshRenderer>().FarMesh = simpler;
+        SceneObject level = Spawn().Holding(thing, Pane("rail", _solid).At(3, 0, 10), Pane("elsewhere", _solid).At(0, 0, 900));
+
+        StaticGeometry.Merge(level, squareSize: 100, farFrom: 200);
+
+        Camera camera = Spawn().Add<Camera>();
+        int Shown(float z, bool flat = false)
+        {
+            camera.Orthographic = flat;
+            camera.Transform.Position = new Vector3(0, 0, z);
+            _list.CollectFor(camera);
+            return _list.Opaque.ToArray().Where(call => call.Mesh.Bounds.Max.Z < 100).Sum(call => call.Part.Count);
+        }
+
+        Assert.Equal(12, Shown(-150));
+        Assert.Equal(3 + 6, Shown(-400));
+        Assert.Equal(12, Shown(-400, flat: true));
+        MeshRenderer elsewhere = level.AllBelow<MeshRenderer>().Single(renderer => renderer.WorldBounds.Min.Z > 800);
+        Assert.Null(elsewhere.FarMesh);
+
+        camera.Orthographic = false;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _list.CollectFor(camera);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vector3.Forward, default, Color.White);
+    }
+
+    [GameFact]
     public void OverridesAndOwnCopiesLeaveTheSharedMaterialAndMeshAlone()
     {
         MeshRenderer renderer = Pane("car", _solid).Require<MeshRenderer>();

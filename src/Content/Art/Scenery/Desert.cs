@@ -23,15 +23,17 @@ public static partial class Desert
             Clouds = Skies.Clouds,
         }).Turned(pitch: 38, yaw: -55);
 
-    /// <summary>A flat-topped hill of banded rock above a skirt of scree.</summary>
-    public static Shape Mesa(Rng rng, float radius, float height)
+    /// <summary>A flat-topped hill of banded rock above a skirt of scree. From afar its ledges are left out.</summary>
+    public static Shape Mesa(Rng rng, float radius, float height, bool far = false)
     {
         const int Sides = 11;
         (float Width, float Level)[] ledges =
             [(1.7f, -0.05f), (1.12f, 0.34f), (1.02f, 0.56f), (0.93f, 0.6f), (0.9f, 0.84f), (0.84f, 0.97f), (0.74f, 1)];
+        if (far)
+            ledges = [ledges[0], ledges[1], ledges[4], ledges[6]];
         float[] reach = [.. Enumerable.Range(0, Sides).Select(_ => rng.Between(0.72f, 1.15f))];
         Shape rock = Solids.Loft(ledges.Select(ledge => Outline.Circle(0, 0, radius * ledge.Width, Sides)
-            .Select((point, side) => point * reach[side] * rng.Between(0.96f, 1.04f))
+            .Select((point, side) => point * reach[side] * (far ? 1 : rng.Between(0.96f, 1.04f)))
             .Select(point => new Vector3(point.X, height * ledge.Level, point.Y))
             .ToArray()));
         return new Shape(rock.Flat().Faces.Select(face =>
@@ -39,30 +41,33 @@ public static partial class Desert
             float foot = face.Corners.Min(corner => corner.Position.Y) / height;
             Color band = Strata[Array.FindLastIndex(ledges, ledge => ledge.Level <= foot + 0.01f) % Strata.Length];
             return face.With(corner => corner with { Color = corner.Position.Y < 0 ? Sand : band });
-        }));
+        })).Laid(Surfaces.Rock, across: 36, up: 30);
     }
 
-    public static Shape Boulder(Rng rng, float size)
+    public static Shape Boulder(Rng rng, float size, int sides = 6)
     {
         int seed = rng.Below(1000);
-        return Solids.Sphere(1, sides: 6)
+        return Solids.Sphere(1, sides)
             .Bent(point => point * (0.7f + 0.6f * Noise.At(point.X * 2 + point.Y, point.Z * 2 - point.Y, seed)))
             .Scaled(size, size * 0.7f, size * 1.2f)
             .At(0, size * 0.2f, 0)
-            .Colored(rng.Pick(Strata));
+            .Colored(rng.Pick(Strata)).Laid(Surfaces.Rock, across: 4, up: 3);
     }
 
-    public static Shape Cactus(Rng rng)
+    /// <summary>A saguaro with two arms; from afar, with fewer sides, it shows the same outline.</summary>
+    public static Shape Cactus(Rng rng, bool far = false)
     {
         float height = rng.Between(4, 7);
-        Shape trunk = Solids.Lathe(6, (0.36f, 0), (0.42f, height - 0.4f), (0.26f, height - 0.1f), (0, height));
+        Shape trunk = far
+            ? Solids.Lathe(4, (0.4f, 0), (0.4f, height - 0.3f), (0, height))
+            : Solids.Lathe(6, (0.36f, 0), (0.42f, height - 0.4f), (0.26f, height - 0.1f), (0, height));
         return (trunk + Arm(1) + Arm(-1)).Flat().Colored(Color.Hex(0x5C9150));
 
         Shape Arm(float side)
         {
             float elbow = height * rng.Between(0.3f, 0.55f), top = elbow + height * rng.Between(0.25f, 0.35f);
             Vector3[] path = [new(0, elbow, 0), new(0.85f, elbow, 0), new(1.2f, elbow + 0.4f, 0), new(1.2f, top, 0)];
-            return Solids.Tube(radius: 0.27f, sides: 5, path).Scaled(side, 1, 1);
+            return Solids.Tube(radius: 0.27f, sides: far ? 3 : 5, path).Scaled(side, 1, 1);
         }
     }
 }

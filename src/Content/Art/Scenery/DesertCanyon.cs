@@ -11,6 +11,8 @@ internal sealed class DesertCanyon : Theme
 {
     public override Color Ground => Canyon.Sand;
 
+    public override Material GroundFinish => Paving.Rippled;
+
     public override SceneObject Light() => Canyon.Daylight().Holding(Weather.DesertWeather.Build());
 
     public override IEnumerable<SceneObject> Scenery(Course course, Material material)
@@ -30,8 +32,13 @@ internal sealed class DesertCanyon : Theme
             if (course.Clearance(spot) < 4 + size)
                 continue;
 
-            Shape thing = rng.Chance(0.45f) ? Canyon.Cactus(rng) : Canyon.Boulder(rng, size);
-            yield return Placed(thing, spot, rng, material);
+            // Each is made twice from one seed: as it is, and simpler for when it is seen from far off.
+            bool cactus = rng.Chance(0.45f);
+            int seed = rng.Below(1 << 20);
+            Shape Make(bool far) => cactus
+                ? Canyon.Cactus(new Rng(seed), far)
+                : Canyon.Boulder(new Rng(seed), size, sides: far ? 4 : 6);
+            yield return Placed(Make(false), Make(true), spot, rng, material);
         }
     }
 
@@ -49,7 +56,7 @@ internal sealed class DesertCanyon : Theme
                 float radius = rng.Between(18, 40), height = rng.Between(28, 75);
                 Vector3 spot = Out(station, side, rng.Between(45, 130) + radius);
                 if (course.Clearance(spot) > radius * 1.8f + 16)
-                    yield return Placed(Canyon.Mesa(rng, radius, height), spot, rng, material);
+                    yield return Mesa(rng, radius, height, spot, material);
             }
         }
     }
@@ -63,7 +70,7 @@ internal sealed class DesertCanyon : Theme
             float depth = reach + rng.Between(350, 1400), size = 40 + (depth - reach) * rng.Between(0.06f, 0.11f);
             Vector3 spot = middle + Quaternion.FromAngles(0, (i + rng.Fraction()) * 360 / 44, 0) * Vector3.Forward * depth;
             if (course.Clearance(spot) > size * 1.8f + 40)
-                yield return Placed(Canyon.Mesa(rng, size, size * rng.Between(0.6f, 1.1f)), spot, rng, material);
+                yield return Mesa(rng, size, size * rng.Between(0.6f, 1.1f), spot, material);
         }
     }
 
@@ -74,13 +81,21 @@ internal sealed class DesertCanyon : Theme
         Vector3 ahead = (finish.Forward with { Y = 0 }).Unit;
         Vector3 spot = finish.Centre with { Y = 0 } + ahead * (course.Length - course.FinishDistance + 650);
         float yaw = MathF.Atan2(ahead.X, ahead.Z) * Scalar.ToDegrees;
-        Shape landmark = Canyon.Arch(rng, 170, 110) + Canyon.Spire(rng, 22, 150).At(140, 0, 40);
-        return Fixtures.Shown("Landmark", landmark, material).At(spot).Turned(yaw: yaw);
+        Shape landmark = (Canyon.Arch(rng, 170, 110) + Canyon.Spire(rng, 22, 150).At(140, 0, 40))
+            .Laid(Surfaces.Rock, across: 60, up: 45);
+        return Fixtures.Shown("Landmark", landmark, Surfaces.With(material)).At(spot).Turned(yaw: yaw);
+    }
+
+    private static SceneObject Mesa(Rng rng, float radius, float height, Vector3 spot, Material material)
+    {
+        int seed = rng.Below(1 << 20);
+        Shape Make(bool far) => Canyon.Mesa(new Rng(seed), radius, height, far);
+        return Placed(Make(false), Make(true), spot, rng, material);
     }
 
     private static Vector3 Out(Station station, float side, float distance) =>
         (station.Centre + (station.Right with { Y = 0 }).Unit * side * (station.HalfWidth + distance)) with { Y = 0 };
 
-    private static SceneObject Placed(Shape shape, Vector3 spot, Rng rng, Material material) =>
-        Fixtures.Shown("Scenery", shape, material).At(spot).Turned(yaw: rng.Between(0, 360));
+    private static SceneObject Placed(Shape shape, Shape far, Vector3 spot, Rng rng, Material material) =>
+        Fixtures.Shown("Scenery", shape, far, Surfaces.With(material)).At(spot).Turned(yaw: rng.Between(0, 360));
 }

@@ -8,7 +8,7 @@ namespace Hangtime.Content.Art;
 /// </summary>
 public static partial class Harbour
 {
-    public static readonly Color Quay = Color.Hex(0xB3A391);
+    public static readonly Color Quay = Color.Hex(0xA3A3A6);
 
     public static readonly Color Sea = Color.Hex(0x2F5F86);
 
@@ -41,24 +41,19 @@ public static partial class Harbour
             Clouds = Skies.Clouds,
         }).Turned(pitch: 17, yaw: 110);
 
-    /// <summary>A block of flats or offices: storeys of wall and window bands, some windows lit, a rim on the roof.</summary>
+    /// <summary>A block of flats or offices: a darker ground floor, storeys of windows, a rim on the roof.</summary>
     public static Shape Block(Rng rng, float width, float depth, float height)
     {
-        const float Storey = 3.6f;
+        const float Ground = 2.2f;
         Color wall = rng.Pick(Walls);
-        int storeys = Math.Max(2, (int)(height / Storey));
-        List<Shape> parts = [Solids.Box(width, 2.2f, depth).At(0, 1.1f, 0).Colored(wall.Shaded(0.8f)), Pavement(width, depth)];
-        for (int i = 0; i < storeys; i++)
-        {
-            float foot = 2.2f + i * Storey;
-            parts.Add(Solids.Box(width, Storey * 0.6f, depth).At(0, foot + Storey * 0.3f, 0).Colored(wall));
-            Color window = rng.Chance(0.22f) ? Lit : Glass;
-            parts.Add(Solids.Box(width - 0.5f, Storey * 0.4f, depth - 0.5f).At(0, foot + Storey * 0.8f, 0)
-                .Colored(window));
-        }
-
-        float top = 2.2f + storeys * Storey;
-        parts.Add(Solids.Box(width + 0.5f, 0.8f, depth + 0.5f).At(0, top + 0.4f, 0).Colored(wall.Shaded(0.85f)));
+        int storeys = Math.Max(2, (int)(height / Surfaces.Storey));
+        float top = Ground + storeys * Surfaces.Storey;
+        List<Shape> parts =
+        [
+            Solids.Box(width, Ground, depth).At(0, Ground / 2, 0).Colored(wall.Shaded(0.8f)), Pavement(width, depth),
+            Solids.Box(width, top - Ground, depth).At(0, (top + Ground) / 2, 0).Colored(wall).Glazed(from: Ground),
+            Solids.Box(width + 0.5f, 0.8f, depth + 0.5f).At(0, top + 0.4f, 0).Colored(wall.Shaded(0.85f)),
+        ];
         if (rng.Chance(0.5f))
             parts.Add(Solids.Box(width * 0.35f, 3, depth * 0.35f).At(width * 0.15f, top + 2.3f, 0).Colored(Roof));
         return Shape.Join(parts);
@@ -162,5 +157,18 @@ public static partial class Harbour
 
     /// <summary>A flat of water, lying along z from its origin.</summary>
     public static Shape Water(float width, float length) =>
-        Fixtures.Patch(-width / 2, 0, width / 2, length).Colored(Sea);
+        Fixtures.Patch(-width / 2, 0, width / 2, length).Colored(Sea).Laid(Surfaces.Water, across: 40, up: 40);
+
+    /// <summary>
+    /// The stone edge of the quay along x at its origin, its face dropping to the water on the far side, with a pale
+    /// coping and mooring posts along it.
+    /// </summary>
+    public static Shape QuayEdge(float length)
+    {
+        Shape wall = Solids.Box(length, 2.4f, 3).At(0, -0.9f, 1.5f).Colored(Color.Hex(0x8E8478));
+        Shape coping = Solids.Box(length, 0.25f, 1).At(0, 0.42f, 2.5f).Colored(Color.Hex(0xD9D0C2));
+        Shape posts = Shape.Join(Enumerable.Range(0, (int)(length / 24)).Select(i =>
+            Bollard().At(-length / 2 + 12 + i * 24, 0.3f, 1.6f)));
+        return (wall + coping).Laid(Surfaces.Rock, across: 8, up: 6) + posts;
+    }
 }

@@ -16,6 +16,8 @@ internal sealed class HarbourCity : Theme
 
     public override Color Ground => City.Quay;
 
+    public override Material GroundFinish => Paving.Flagged;
+
     /// <summary>The shapes are made once, for every course, and each course picks among them.</summary>
     private static Parts Kit => field ??= new Parts(new Rng(5));
 
@@ -34,7 +36,7 @@ internal sealed class HarbourCity : Theme
     private static float Shore(Course course)
     {
         Vector3 middle = course.Bounds.Centre with { Y = 0 };
-        return course.Stations.Max(station => Vector3.Dot((station.Centre - middle) with { Y = 0 }, Seaward)) + 170;
+        return course.Stations.Max(station => Vector3.Dot((station.Centre - middle) with { Y = 0 }, Seaward)) + 60;
     }
 
     private static float Seawardness(Course course, Vector3 spot) =>
@@ -111,8 +113,9 @@ internal sealed class HarbourCity : Theme
         float yaw = Heading(Seaward);
         Vector3 across = Vector3.Cross(Vector3.Up, Seaward).Unit;
         Vector3 edge = middle + Seaward * shore;
-        yield return Fixtures.Shown("Bay", City.Water(9000, 6000).At(0, 0.12f, 0), material, castsShadow: false)
+        yield return Fixtures.Shown("Bay", City.Water(9000, 6000).At(0, 0.12f, 0), Surfaces.With(material), castsShadow: false)
             .At(edge).Turned(yaw: yaw);
+        yield return Fixtures.Shown("Quay", City.QuayEdge(2400).At(0, 0, -3), Surfaces.With(material)).At(edge).Turned(yaw: yaw);
 
         for (float along = -900; along <= 900; along += rng.Between(60, 110))
         {
@@ -120,7 +123,7 @@ internal sealed class HarbourCity : Theme
             if (course.Clearance(spot) < 40)
                 continue;
             Shape thing = rng.Chance(0.45f) ? rng.Pick(Kit.Cranes) : rng.Pick(Kit.Containers) + rng.Pick(Kit.Containers).At(0, 0, 14);
-            yield return Fixtures.Shown("Scenery", thing, material).At(spot).Turned(yaw: yaw + 180);
+            yield return Fixtures.Shown("Scenery", thing, Surfaces.With(material)).At(spot).Turned(yaw: yaw + 180);
         }
 
         for (int i = 0; i < 18; i++)
@@ -163,7 +166,7 @@ internal sealed class HarbourCity : Theme
         Vector3 ahead = (finish.Forward with { Y = 0 }).Unit;
         Vector3 spot = finish.Centre with { Y = 0 } + ahead * (course.Length - course.FinishDistance + 600);
         Shape landmark = City.Tower(260) + City.Lighthouse(rng, 70).At(-160, 0, -60);
-        return Fixtures.Shown("Landmark", landmark, material).At(spot).Turned(yaw: Heading(ahead));
+        return Fixtures.Shown("Landmark", landmark, Surfaces.With(material)).At(spot).Turned(yaw: Heading(ahead));
     }
 
     /// <summary>A few of each thing, in sizes enough that no street looks repeated. Buildings know their depth and reach.</summary>

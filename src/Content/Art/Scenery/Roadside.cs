@@ -18,13 +18,13 @@ internal static class Roadside
     }
 
     public static SceneObject Placed(Shape shape, Vector3 spot, Rng rng, Material material) =>
-        Fixtures.Shown("Scenery", shape, material).At(spot).Turned(yaw: rng.Between(0, 360));
+        Fixtures.Shown("Scenery", shape, Surfaces.With(material)).At(spot).Turned(yaw: rng.Between(0, 360));
 
     /// <summary>Turned so that its forward side faces the road.</summary>
     public static SceneObject Facing(Shape shape, Vector3 spot, Station station, float side, Material material)
     {
         Vector3 toRoad = -(station.Right with { Y = 0 }).Unit * side;
-        return Fixtures.Shown("Scenery", shape, material).At(spot).Turned(yaw: Heading(toRoad));
+        return Fixtures.Shown("Scenery", shape, Surfaces.With(material)).At(spot).Turned(yaw: Heading(toRoad));
     }
 
     public static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Scalar.ToDegrees;

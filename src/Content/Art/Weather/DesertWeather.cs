@@ -11,7 +11,8 @@ public static class DesertWeather
 {
     public static SceneObject Build() => WeatherRig.Of(ahead: 16, DriftingSand(), DustGusts(), HeatShimmer());
 
-    // Streaks rather than dots: grains too small to see make lines as the wind carries them past.
+    // Streaks rather than dots: grains too small to see make lines as the wind carries them past. Thin and faint, so
+    // that they tell of the wind without veiling the road.
     private static SceneObject DriftingSand() => new SceneObject("Drifting sand", new ParticleEmitter(EffectLooks.BlendedEmber)
     {
         Capacity = 420,
@@ -21,10 +22,10 @@ public static class DesertWeather
         Speed = (4, 7),
         Acceleration = new Vector3(0, -0.3f, 0),
         Lifetime = (1.6f, 2.4f),
-        Size = (0.14f, 0.22f),
+        Size = (0.1f, 0.16f),
         Streak = 0.3f,
         Color = Color.Hex(0xE6C48A),
-        ColorOverLife = Gradient.FadingInAndOut(0.25f, 0.9f),
+        ColorOverLife = Gradient.FadingInAndOut(0.25f, 0.5f),
     }).At(0, -1, 0).Turned(yaw: 70);
 
     private static SceneObject DustGusts() => new SceneObject("Dust gusts", new ParticleEmitter(EffectLooks.Puff)
@@ -41,7 +42,7 @@ public static class DesertWeather
         Spin = (-10, 10),
         Color = Color.Hex(0xDDB98A),
         SizeOverLife = Curve.Smooth((0, 0.5f), (1, 1.4f)),
-        ColorOverLife = Gradient.FadingInAndOut(0.3f, 0.42f),
+        ColorOverLife = Gradient.FadingInAndOut(0.3f, 0.3f),
     }).At(0, -1.5f, 0).Turned(yaw: 70);
 
     private static SceneObject HeatShimmer() => new SceneObject("Heat shimmer", new ParticleEmitter(EffectLooks.Puff)

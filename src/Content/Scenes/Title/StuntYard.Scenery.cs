@@ -38,7 +38,7 @@ public static partial class StuntYard
             Vector3 onSpine = Vector3.Forward * Scalar.Clamp(
                 way.Z * HalfLength * 1.2f, HalfWidth - HalfLength, HalfLength - HalfWidth);
             Vector3 outward = MathF.Abs(onSpine.Z) < HalfLength - HalfWidth ? Vector3.Right * Scalar.Sign(way.X) : way;
-            return Shown("Scenery", shape, material)
+            return Shown("Scenery", shape, Surfaces.With(material))
                 .At(onSpine + outward * (HalfWidth + distance))
                 .Turned(yaw: rng.Between(0, 360));
         }
