@@ -54,18 +54,11 @@ public partial class UISelectStageLevel
 
         return level.mode switch
         {
-            GameMode.Time or GameMode.Trial => "BEST TIME: " + Clocked(level.bestRecord),
+            GameMode.Time or GameMode.Trial => "BEST TIME: " + HudClock.Text(level.bestRecord),
             GameMode.Destroy => Invariant($"BEST SCORE: {level.bestRecord}"),
             GameMode.Jump => Invariant($"BEST DISTANCE: {level.bestRecord}"),
             _ => Invariant($"POSITION: {level.bestRecord}"),
         };
-    }
-
-    /// <summary>Minutes, seconds and thousandths, as 01:23:500.</summary>
-    private static string Clocked(float seconds)
-    {
-        var time = TimeSpan.FromSeconds(seconds);
-        return Invariant($"{(int)time.TotalMinutes:D2}:{time.Seconds:D2}:{time.Milliseconds:D3}");
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
