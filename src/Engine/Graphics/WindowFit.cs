@@ -2,7 +2,7 @@ namespace Hangtime.Engine.Graphics;
 
 /// <summary>
 /// The size a window opens at: the size the game is laid out for, grown to about two thirds of a large screen and
-/// shrunk to leave a margin on a small one, so that it neither fills a corner nor spills off the edge.
+/// shrunk, with a margin, on one too small for it, so that it neither fills a corner nor spills off the edge.
 /// </summary>
 public static class WindowFit
 {
@@ -16,9 +16,11 @@ public static class WindowFit
         if (screen.X <= 0 || screen.Y <= 0)
             return laidOut;
 
-        float most = MathF.Min(screen.X * Margin / laidOut.X, screen.Y * Margin / laidOut.Y);
+        // A screen the laid-out size fits keeps it whole; a smaller one leaves a margin for the window's frame.
+        float fits = MathF.Min(screen.X / laidOut.X, screen.Y / laidOut.Y);
+        float most = fits >= 1 ? fits : fits * Margin;
         float share = MathF.Min(screen.X * Share / laidOut.X, screen.Y * Share / laidOut.Y);
-        float scale = MathF.Min(MathF.Max(MathF.Max(share, density), MathF.Min(1, most)), most);
+        float scale = MathF.Min(MathF.Max(MathF.Max(share, density), 1), most);
         return new Vector2(MathF.Round(laidOut.X * scale), MathF.Round(laidOut.Y * scale));
     }
 }
