@@ -22,7 +22,7 @@ internal static class Host
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
-        using var window = new Window(GameContent.Title);
+        using var window = new Window(GameContent.Title, fitScreen: true);
         Boot(options);
         using var speakers = new SoundDevice();
         try

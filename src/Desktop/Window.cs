@@ -16,7 +16,8 @@ public sealed unsafe class Window : IDisposable
     private bool _framePending;
 
     /// <summary>Ask <see cref="Screen.WhyUnusable"/> first: without a screen this ends the process.</summary>
-    public Window(string title, int width = 1280, int height = 720, bool waitForScreen = true)
+    /// <param name="fitScreen">Whether to fit the window to the screen, as a player's is; a picture keeps the size asked.</param>
+    public Window(string title, int width = 1280, int height = 720, bool waitForScreen = true, bool fitScreen = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
@@ -24,8 +25,8 @@ public sealed unsafe class Window : IDisposable
             | (CountsInPoints ? ConfigFlags.HighDpiWindow : 0)
             | (waitForScreen ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, title);
-        if (!CountsInPoints)
-            GrowForDenseDisplay(new Vector2(width, height));
+        if (fitScreen)
+            FitToScreen(new Vector2(width, height));
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         Display.Photographer = _renderer = new FrameRenderer();
@@ -86,17 +87,17 @@ public sealed unsafe class Window : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static void GrowForDenseDisplay(Vector2 size)
+    private static void FitToScreen(Vector2 laidOut)
     {
         int monitor = Raylib.GetCurrentMonitor();
         var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        Vector2 room = screen * 0.9f / size;
-        float scale = MathF.Min(Raylib.GetWindowScaleDPI().Y, MathF.Min(room.X, room.Y));
-        if (scale <= 1)
+        float density = CountsInPoints ? 1 : Raylib.GetWindowScaleDPI().Y;
+        Vector2 size = WindowFit.Size(laidOut, screen, density);
+        if (size == laidOut)
             return;
 
-        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (screen - size * scale) / 2;
-        Raylib.SetWindowSize((int)(size.X * scale), (int)(size.Y * scale));
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 

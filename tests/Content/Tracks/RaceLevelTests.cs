@@ -88,7 +88,7 @@ public sealed class RaceLevelTests : GameTest
     /// a trial's time to beat heads them.
     /// </summary>
     [GameFact]
-    public void TimedLevelsRankByTimesThatRunFromTheBestDownAndOnlyATrialHasATimeToBeat()
+    public void TimedLevelsRankByTimesThatRunFromTheBestDownAndATrialsTableIsHeadedByItsTimeToBeat()
     {
         StageDatas stages = StageCatalogue.Build();
         foreach (StageLevel level in stages.list.SelectMany(stage => stage.levels).Where(level => level.mode is GameMode.Time or GameMode.Trial))
@@ -97,7 +97,8 @@ public sealed class RaceLevelTests : GameTest
             int[] times = [.. level.missions.Skip(1).Take(3).Select(mission => mission.target)];
             Assert.True(times[0] < times[1] && times[1] < times[2], level.id);
             int beat = level.missions[0].target;
-            Assert.True(level.mode == GameMode.Trial ? beat > 0 && beat < times[0] : beat == 0, level.id);
+            Assert.True(level.mode == GameMode.Trial ? beat == times[2] : beat == 0, level.id);
+            Assert.Equal(times[2], UITimeToBeat.TimeToBeat(level));
         }
     }
 

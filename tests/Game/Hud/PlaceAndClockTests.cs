@@ -45,12 +45,12 @@ public sealed class PlaceAndClockTests : GameTest
     }
 
     [GameTheory]
-    [InlineData(75.5f, "1:15.500")]
-    [InlineData(3725, "2:05.000")]
-    [InlineData(65.25f, "1:05.250")]
-    [InlineData(659.999f, "10:59.999")]
-    [InlineData(0.0004f, "0:00.000")]
-    [InlineData(-4, "0:00.000")]
+    [InlineData(75.5f, "01:15:500")]
+    [InlineData(3725, "02:05:000")]
+    [InlineData(65.25f, "01:05:250")]
+    [InlineData(659.999f, "10:59:999")]
+    [InlineData(0.0004f, "00:00:000")]
+    [InlineData(-4, "00:00:000")]
     public void AClockShowsMinutesSecondsAndMillisecondsWithoutTheHours(float seconds, string text)
     {
         var bringer = new PlayerStatisticsBringer { textValue = _label, isTimeValue = true };

@@ -30,7 +30,7 @@ public sealed class StandingsTests : GameTest
     }
 
     [GameFact]
-    public void RowsThatTradePlacesNeverShowOverEachOtherAndSettleInTheirNewSlots()
+    public void RowsThatTradePlacesStayInViewAllTheWayAndSettleInTheirNewSlots()
     {
         Spawn(_list);
         List<PlayerStatistics> racers = Racers(6);
@@ -40,8 +40,7 @@ public sealed class StandingsTests : GameTest
         (racers[3].order, racers[2].order) = (2, 3);
         for (float ran = 0; ran < 0.6f; ran += FrameLength)
         {
-            if (rising.Fade.Alpha > 0.02f && sinking.Fade.Alpha > 0.02f)
-                Assert.InRange(MathF.Abs(Slot(rising).Y - Slot(sinking).Y), 0.5f * 85, 85);
+            Assert.All(_list.items, row => Assert.Equal(1f, row.Fade.Alpha));
             RunFrames();
         }
 

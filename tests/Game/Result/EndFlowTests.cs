@@ -35,7 +35,9 @@ public class EndFlowTests : GameTest
         RunFor(1);
         Assert.Equal((UIAnimStatus.IsShow, UIAnimStatus.IsHide), (Result.anim!.status, Reward.Status));
         RunUntil(() => Result.scaleEarned!.status == UIAnimStatus.IsShow && Result.buttonScaleRewardFTUE!.Owner.Active);
-        Assert.False(Result.buttonScaleRewardByAds!.Owner.Active);
+        RunFor(3);
+        Button?[] others = [Result.buttonScaleRewardByAds, Result.buttonNoScale, Result.buttonNext, Result.buttonRestart, Result.buttonHome];
+        Assert.All(others, button => Assert.False(button!.Owner.Active));
         Result.buttonScaleRewardFTUE!.OnClick.Invoke();
         Result.buttonScaleRewardFTUE!.OnClick.Invoke();
         RunFor(0.5f);
@@ -51,8 +53,8 @@ public class EndFlowTests : GameTest
 
     [GameTheory]
     [InlineData(GameMode.Pvp, 1f, "1ST")]
-    [InlineData(GameMode.Free, 0f, "")]
-    public void TheBadgeNamesThePlaceExceptOnAPlaygroundWhichRanksNobody(GameMode mode, float shown, string text)
+    [InlineData(GameMode.Free, 1f, "2ND")]
+    public void TheBadgeShowsTheRankOfTheTableAndAPlaygroundRanksSecond(GameMode mode, float shown, string text)
     {
         Fixtures.Level("race1").mode = mode;
         GameStateManager.CurrentState = GameState.Complete;
@@ -84,7 +86,7 @@ public class EndFlowTests : GameTest
     }
 
     [GameFact]
-    public void GoingBackToTheGarageFromTheResultPaysTheTotalToo()
+    public void GoingBackToTheGarageFromTheResultLeavesTheRewardUnpaid()
     {
         GameStateManager.CurrentState = GameState.Complete;
         RunUntil(() => Result.totalRewardValue > 0 && Result.buttonHome!.Owner.Active, limit: 20);
@@ -93,7 +95,7 @@ public class EndFlowTests : GameTest
         Result.buttonHome.OnClick.Invoke();
         RunFor(1);
 
-        Assert.Equal((160, 0, GameState.Main), (CurrencyManager.TotalSoft, Result.totalRewardValue, GameStateManager.CurrentState));
+        Assert.Equal((0, GameState.Main), (CurrencyManager.TotalSoft, GameStateManager.CurrentState));
     }
 
     [GameFact]

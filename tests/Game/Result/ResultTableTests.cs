@@ -30,7 +30,7 @@ public class ResultTableTests : GameTest
         float took = Fill();
 
         Assert.Equal(3 * UIStatistics.RowDelay, took, 0.05f);
-        Assert.Equal(["YOU 1:00.000", "ROSA 1:01.000", "IKE 1:05.000"], Shown());
+        Assert.Equal(["YOU 01:00:000", "ROSA 01:01:000", "IKE 01:05:000"], Shown());
         Assert.True(Table.statisticUIList[0].isPlayer);
         Assert.Equal((0, 1, 1f), (Table.playerRank, _level.currentRank, _level.bestRecord));
     }
@@ -70,11 +70,11 @@ public class ResultTableTests : GameTest
         _level.mode = GameMode.Time;
         End(GameState.Complete, Racer(1, "Player", 0, 25));
         Fill();
-        Assert.Equal(["YOU 0:25.000"], Shown());
+        Assert.Equal(["YOU 00:25:000"], Shown());
 
         End(GameState.Complete, Racer(1, "Player", 0, 31));
         Fill();
-        Assert.Equal(["TIME 0:30.000"], Shown());
+        Assert.Equal(["TIME 00:30:000"], Shown());
         Assert.Equal(25f, _level.bestRecord);
     }
 
@@ -108,6 +108,27 @@ public class ResultTableTests : GameTest
         Fill();
         Assert.Equal(["SCORE 35/30"], Shown());
         Assert.Equal((1, 90f), (_level.currentRank, _level.bestRecord));
+    }
+
+    [GameFact]
+    public void AJumpBesideOtherCarsIsRankedByTheGoalItReachedNotByItsRow()
+    {
+        (_level.mode, _level.missions) = (GameMode.Jump, [new() { target = 90 }, new() { target = 70 }, new() { target = 30 }]);
+        PlayerStatistics player = Racer(1, "Player", 0, 20);
+        player.PostValue(PlayerStatisticsId.MISSIONVALUE, 75, autoRegister: true);
+        End(GameState.Complete, player, Racer(0, "Rosa Vale", 1, 20), Racer(0, "Ike Marr", 2, 20));
+        Fill();
+        Assert.Equal((1, 2), (Table.playerRank, _level.currentRank));
+    }
+
+    [GameFact]
+    public void ATimeLevelLostOnTheClockShowsThePlayerAsWastedRatherThanAStandInTime()
+    {
+        _level.mode = GameMode.Time;
+        End(GameState.GameOver, Racer(0, "Rosa Vale", 0, 50), Racer(1, "Player", 1, GameplayController.GameOverTime));
+        Fill();
+        Assert.Equal(["ROSA 00:50:000", "YOU WASTED"], Shown());
+        Assert.Equal(UIStatistics.NoRank, Table.playerRank);
     }
 
     private static PlayerStatistics Racer(int id, string name, int order, float time)

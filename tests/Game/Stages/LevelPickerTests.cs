@@ -163,6 +163,30 @@ public class LevelPickerTests : GameTest
         Assert.False(Picker.isOpen || Picker.Owner.Active);
     }
 
+    [GameTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void ALongRowShowsOnlyWholeTilesAndFadesTheRestBeforeTheEdgeCutsThem(int width, int height)
+    {
+        Display.Resize(width, height);
+        Fixtures.Stages.currentLevel = Fixtures.Level("r6");
+        Open();
+        this.Click(Picker.allToggle!);
+        RunFor(2);
+
+        Rect row = Picker.scrollRect!.Owner.Require<LayoutRect>().WorldArea;
+        List<UISelectStageLevel> seen =
+            [.. Picker.uiList.Where(tile => tile.Owner.InPlay && tile.contentTransform!.Active && tile.canvasGroup!.Alpha > 0.05f)];
+        Assert.True(seen.Count >= 3, $"{seen.Count} tiles seen");
+        Assert.All(seen, tile =>
+        {
+            Rect drawn = tile.contentTransform!.Require<LayoutRect>().WorldArea;
+            Assert.InRange(drawn.Min.X, row.Min.X, row.Max.X);
+            Assert.InRange(drawn.Max.X, row.Min.X, row.Max.X);
+        });
+    }
+
     private static UISelectStageLevel Tile(string id) => Picker.uiList.Single(tile => tile.data!.id == id);
 
     private void Open()

@@ -29,6 +29,10 @@ internal static class Pictures
             DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 
         Until(window, () => World.Find<LevelMap>() is not null, 30 * settings.Fps);
+        List<float> teleports = [];
+        Until(window, () => GameplayController.PlayerController?.pointController is not null, 30 * settings.Fps);
+        if (GameplayController.PlayerController?.pointController is { } path)
+            path.OnTeleport.Add(() => teleports.Add(MathF.Round(path.currentDistance)));
         window.Frames(4 * settings.Fps);
         Shoot("intro");
         Until(window, () => GameStateManager.CurrentState == GameState.Play, 60 * settings.Fps);
@@ -39,17 +43,21 @@ internal static class Pictures
             Shoot($"{moment:0}s");
         }
 
-        Until(window, () => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, 300 * 144);
+        bool ended = Until(window, () => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, 300 * 144);
         window.Frames(2 * settings.Fps);
         Shoot("end");
+        string outcome = !ended ? "timeout" : GameStateManager.CurrentState == GameState.Complete ? "complete" : "gameover";
+        Race.Report(results, settings, outcome, teleports, game.Errors);
         return results.ExitCode;
     }
 
     private static float RaceTime => GameplayController.PlayerController?.statistics.raceTime ?? 0;
 
-    private static void Until(WindowedLaunch window, Func<bool> done, int limit)
+    /// <returns>Whether it came to pass within the limit.</returns>
+    private static bool Until(WindowedLaunch window, Func<bool> done, int limit)
     {
         for (int i = 0; i < limit && !done(); i++)
             window.Frame();
+        return done();
     }
 }

@@ -52,6 +52,13 @@ internal static class Race
             outcome = "timeout";
         }
 
+        Report(results, settings, outcome, teleports, game.Errors);
+        return results.ExitCode;
+    }
+
+    /// <summary>The level's one result line: how it ended, and how the car fared on the way.</summary>
+    public static void Report(Results results, DriveSettings settings, string outcome, List<float> teleports, int errors)
+    {
         PlayerStatistics? player = GameplayController.PlayerController?.statistics;
         results.Add(
             new
@@ -64,10 +71,9 @@ internal static class Race
                 seconds = MathF.Round(player?.raceTime ?? 0, 2),
                 teleports = teleports.Count,
                 putBackAt = teleports,
-                errors = game.Errors,
+                errors,
             },
-            passed: (settings.Lose ? outcome == "gameover" : outcome != "timeout") && game.Errors == 0 && teleports.Count <= TeleportLoop);
-        return results.ExitCode;
+            passed: (settings.Lose ? outcome == "gameover" : outcome != "timeout") && errors == 0 && teleports.Count <= TeleportLoop);
     }
 
     /// <summary>

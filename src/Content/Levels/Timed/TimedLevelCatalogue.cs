@@ -8,8 +8,11 @@ namespace Hangtime.Content.Levels;
 /// </summary>
 public static class TimedLevelCatalogue
 {
-    /// <summary>Seconds for the three ranks, best first, and for a trial the time to beat ahead of them.</summary>
-    private sealed record Timed(string Id, string Name, int Beat, int Gold, int Silver, int Bronze)
+    /// <summary>
+    /// Seconds for the three ranks, best first. The slowest rank's time is the time to beat: a car home after it has
+    /// lost.
+    /// </summary>
+    private sealed record Timed(string Id, string Name, int Gold, int Silver, int Bronze)
     {
         /// <summary>A car still driving this long after the start has lost.</summary>
         public float TimeOut => MathF.Round(Bronze * 1.25f);
@@ -17,18 +20,18 @@ public static class TimedLevelCatalogue
 
     private static readonly Timed[] Time =
     [
-        new("harbour_dash", HarbourDash.Name, 0, 37, 41, 46),
-        new("dune_hopper", DuneHopper.Name, 0, 57, 62, 70),
-        new("sky_ribbon", SkyRibbon.Name, 0, 48, 53, 59),
-        new("breakwater", Breakwater.Name, 0, 75, 82, 92),
+        new("harbour_dash", HarbourDash.Name, 37, 41, 46),
+        new("dune_hopper", DuneHopper.Name, 57, 62, 70),
+        new("sky_ribbon", SkyRibbon.Name, 48, 53, 59),
+        new("breakwater", Breakwater.Name, 75, 82, 92),
     ];
 
     private static readonly Timed[] Trial =
     [
-        new("skyway_trial", SkywayTrial.Name, 44, 46, 51, 57),
-        new("canyon_leaps", CanyonLeaps.Name, 51, 53, 58, 65),
-        new("crane_yard", CraneYard.Name, 72, 75, 82, 92),
-        new("high_wire", HighWire.Name, 61, 64, 70, 78),
+        new("skyway_trial", SkywayTrial.Name, 46, 51, 57),
+        new("canyon_leaps", CanyonLeaps.Name, 53, 58, 65),
+        new("crane_yard", CraneYard.Name, 75, 82, 92),
+        new("high_wire", HighWire.Name, 64, 70, 78),
     ];
 
     public static IEnumerable<StageLevel> TimeLevels() => Time.Select(TimeRun);
@@ -60,14 +63,14 @@ public static class TimedLevelCatalogue
         ],
     };
 
-    /// <summary>The time to beat heads the table, above the three ranks.</summary>
+    /// <summary>A trial is driven alone, so its table has a single row: the time to beat heads it.</summary>
     private static StageLevel TrialRun(Timed level) => new()
     {
         id = level.Id,
         name = level.Name,
         missions =
         [
-            Mission("Complete", level.Beat, 2500),
+            Mission("Complete", level.Bronze, 2500),
             Mission("Rank 1", level.Gold, 2000),
             Mission("Rank 2", level.Silver, 1200),
             Mission("Rank 3", level.Bronze, 800),

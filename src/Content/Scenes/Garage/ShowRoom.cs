@@ -87,9 +87,41 @@ public static class ShowRoom
         public virtual Quaternion Look => look;
 
         public override Vector3 Place(VirtualCamera camera, Vector3 standing, float seconds, bool cut) =>
-            Framing.Place(Look, Centre, half, camera.ViewAngle);
+            Framing.Place(Look, Centre, half with { Y = MathF.Max(half.Y, Tallest.Above(Centre.Y) + Headroom) }, camera.ViewAngle);
 
         public static implicit operator CameraAim(Shot shot) => new Facing(shot);
+    }
+
+    /// <summary>Metres kept clear over the roof of a car taller than the frame allows for.</summary>
+    private const float Headroom = 0.12f;
+
+    /// <summary>
+    /// How high the car on the stand reaches, measured once for each car put there: a van with cargo on its roof
+    /// stands above the frame that fits every other car, and would reach up among the garage's counters.
+    /// </summary>
+    private static class Tallest
+    {
+        private static readonly List<MeshRenderer> Parts = [];
+        private static SceneObject? _measured;
+        private static float _top;
+
+        public static float Above(float height)
+        {
+            SceneObject? car = ShowRoomCameraController.instance?.currentController?.Owner;
+            if (car is null)
+                return 0;
+
+            if (car != _measured)
+            {
+                (_measured, _top) = (car, float.MinValue);
+                car.CollectBelow(Parts);
+                foreach (MeshRenderer part in Parts)
+                    _top = MathF.Max(_top, part.WorldBounds.Max.Y);
+                Parts.Clear();
+            }
+
+            return _top - height;
+        }
     }
 
     /// <summary>

@@ -11,6 +11,12 @@ public static class Carousels
     /// <summary>The action button above the carousel, and the carousel.</summary>
     public const float Height = ActionHeight + 10 + ItemCards.Height + 22;
 
+    /// <summary>
+    /// What the button of an item that is not for sale says: such an item is won in the gifts that racing fills, and a
+    /// bare "locked" would leave the player guessing.
+    /// </summary>
+    public const string PrizeCaption = "Win as a gift";
+
     private const float ActionWidth = 250;
     private const float ActionHeight = 54;
 
@@ -24,7 +30,7 @@ public static class Carousels
             PrimaryButton("Race", Icons.Play, height: ActionHeight).As(out Button play),
             PrimaryButton("0", Icons.Coin, height: ActionHeight).As(out Button cash),
             PrimaryButton("", Icons.Play, height: ActionHeight).As(out Button videos),
-            SecondaryButton("Locked", Icons.Lock, height: ActionHeight).As(out Button locked)));
+            SecondaryButton(PrizeCaption, Icons.Star, height: ActionHeight).As(out Button locked)));
         root.Holding(IconButton(Icons.Up, ActionHeight).Named("Your car").Does(() => PopupVehicle.instance?.ShowClick())
             .Pinned(Anchor.TopRight, -6 - ActionWidth - 10, 0));
         cash.With(new ShortOfCash(cash, () => view.current?.data?.price));
@@ -50,7 +56,7 @@ public static class Carousels
             PrimaryButton("Done", Icons.Tick, height: ActionHeight).As(out Button done),
             PrimaryButton("0", Icons.Coin, height: ActionHeight).As(out Button cash),
             PrimaryButton("", Icons.Play, height: ActionHeight).As(out Button videos),
-            SecondaryButton("Locked", Icons.Lock, height: ActionHeight).As(out Button locked)));
+            SecondaryButton(PrizeCaption, Icons.Star, height: ActionHeight).As(out Button locked)));
         cash.With(new ShortOfCash(cash, () => view.current?.data?.price));
         (view.buttonSelect, view.buttonBuySoft, view.buttonBuyAds, view.buttonLock) = (done, cash, videos, locked);
         (view.buttonBuySoftPrice, view.buttonBuyAdsPrice) = (cash.Caption, videos.Caption);

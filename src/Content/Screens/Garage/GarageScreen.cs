@@ -37,7 +37,8 @@ public static class GarageScreen
                 .Aligned(Anchor.TopLeft).Spaced(4).Pinned(Anchor.TopLeft, 48, -26).With(new KeptClear()),
             Purse.Build().Pinned(Anchor.TopRight, -40, -36),
             VehiclePanel.Fill(panel, Panel()).Sized(width: PanelWidth).Pinned(Anchor.BottomLeft, PanelLeft, PanelLift).With(panel)
-                .Holding(SecondaryButton("Repair", RaceIcons.Wrench, height: 44).Hidden().As(out Button repair)),
+                .Holding(SecondaryButton("Repair", RaceIcons.Wrench, height: 44).Hidden().As(out Button repair))
+                .As(out Picture carPanel),
             Along(Box(
                     Row(Tab("Cars", tabs, isOn: true).As(out Toggle carTab), Tab("Wheels", tabs).As(out Toggle wheelTab),
                             Tab("Paint", tabs).As(out Toggle paintTab))
@@ -57,8 +58,15 @@ public static class GarageScreen
         (garage.anim, screen.playAnimAtStart) = (screen, true);
         screen.onShowStart.Add(() => Opened(garage));
         sheet.Owner.Add(new ReturnFromPicker { screen = screen });
+        PopupVehicle popup = VehiclePopup.Build();
+
+        // The popup is the car's panel brought forward, with the ways to play: the panel left behind it would read as a
+        // second copy of the same figures.
+        popup.anim!.onShowStart.Add(() => carPanel.Owner.Active = false);
+        popup.anim.onHideCompleted.Add(() => carPanel.Owner.Active = true);
+
         // The page gives its bottom band to the banner, which would otherwise have to wait for a screen without cards.
-        return Overlay("Interface", 0, sheet.With(garage, new AdsBannerArea()), VehiclePopup.Build(), CarOffers.NewUnlock())
+        return Overlay("Interface", 0, sheet.With(garage, new AdsBannerArea()), popup, CarOffers.NewUnlock())
             .With(new UIManager { popupVehicle = PopupVehicle.instance });
     }
 

@@ -8,8 +8,9 @@ namespace Hangtime.Content.Screens;
 /// </summary>
 public static class LevelPicker
 {
-    // Tiles whose middle passes these, in from the row's ends, fade away.
-    private const float EdgeInset = LevelTile.Width / 2 + 24;
+    // Tiles whose middle passes these, in from the row's ends, fade away; the last whole tile of a full row stands
+    // just inside them.
+    private const float EdgeInset = LevelTile.Width / 2 + 8;
 
     public static PopupStageLevel Build()
     {
@@ -19,8 +20,8 @@ public static class LevelPicker
         tiles.Rows = 1;
         LayoutRect sheet = Sheet(
             "Levels",
-            // A page of its own: the garage's title and cards showing through would cross its own.
-            Veil(0.94f),
+            // A page of its own: the garage's title, cards and show room showing through would cross its own.
+            Veil(1),
             Column(Title("Choose a level", 60).Aligned(Anchor.Left), Caption("Pass a level to open the next", 17))
                 .Aligned(Anchor.TopLeft).Spaced(0).Pinned(Anchor.TopLeft, 52, -24),
             Row(

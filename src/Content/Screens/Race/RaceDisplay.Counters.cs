@@ -25,10 +25,10 @@ public static partial class RaceDisplay
                     Counter("Pos", Heading("1st", 52).With(place).As(out Label shownPlace), height: 68)
                         .Holding(Heading("/6", 24).Colored(Theme.Muted).With(field).As(out Label shownField)),
                     GameMode.Pvp),
-                modes.Only(Counter("Time", Number("0:00.000", 30).With(clock).As(out Label shownClock)), RaceModeLayout.Timed),
-                modes.Only(Counter("To beat", Number("0:00.000", 30).Colored(Theme.Accent).With(toBeat).As(out Label shownToBeat)),
-                    GameMode.Trial),
-                Counter("Limit", Number("0:00.000", 30).Colored(Theme.Accent).As(out Label shownLimit)).With(limit),
+                modes.Only(Counter("Time", Number("00:00:000", 30).With(clock).As(out Label shownClock)), RaceModeLayout.Timed),
+                modes.Only(Counter("To beat", Number("00:00:000", 30).Colored(Theme.Accent).With(toBeat).As(out Label shownToBeat)),
+                    GameMode.Time, GameMode.Trial),
+                Counter("Limit", Number("00:00:000", 30).Colored(Theme.Accent).As(out Label shownLimit)).With(limit),
                 modes.Only(Counter("Lap", Number("1/1", 30).With(laps).As(out Label shownLap)),
                     GameMode.Pvp, GameMode.Time, GameMode.Trial),
                 // A jump counts the metres flown and a smash run the crates, each against its first rank's goal; a

@@ -24,7 +24,17 @@ public static class EndScreen
         LayoutRect sheet = Sheet("End screen", Veil(), panels);
         UIAnim anim = sheet.Owner.Add(Fading(NavigationType.None));
         var end = new UIEndGame { anim = anim, uiRevice = revive, uiReward = reward, uiResult = result };
-        return Overlay("End screen", 20, sheet.With(end));
+
+        // The game-over screen's references: this game draws its loss on the result screen, which the end screen drives.
+        var gameOver = new UIGameOverBase
+        {
+            anim = anim,
+            animResult = result.anim,
+            buttonBack = result.buttonHome,
+            buttonRestart = result.buttonRestart,
+            buttonNext = result.buttonNext,
+        };
+        return Overlay("End screen", 20, sheet.With(end, gameOver));
     }
 
     /// <summary>A panel of the end screen: it waits to be shown, and comes and goes apart from the screen.</summary>

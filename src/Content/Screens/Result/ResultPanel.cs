@@ -26,6 +26,7 @@ public static class ResultPanel
                                 .Aligned(Anchor.Centre).Filling().As(out Label rank))
                             .Sized(64, 64)),
                     Column([.. Enumerable.Range(0, Rows).Select(_ => TableRow(table))]).Spaced(4).With(table),
+                    Ranking(out UIFakePlayerOrder ranking),
                     Earned(result).As(out ColumnLayout earned),
                     Row(
                         SecondaryButton("Garage").As(out Button home),
@@ -38,6 +39,7 @@ public static class ResultPanel
         (result.levelName, result.winObjs, result.loseObjs) = (levelName, [won.Owner], [lost.Owner]);
         (result.playerRankImage, result.playerRankText, result.uiStatistics) = (badge, rank, table);
         (result.buttonHome, result.buttonRestart, result.buttonNext) = (home, again, next);
+        result.fakePlayerOrder = ranking.Owner;
         result.scaleEarned = earned.Owner.Add(Fading(NavigationType.None));
         badge.Owner.Add(new FadeGroup());
         return sheet.Owner.Add(result);
@@ -59,6 +61,40 @@ public static class ResultPanel
             .With(new FadeGroup(), row);
         (row.title, row.target, row.background) = (title, value, strip);
         table.statisticUIList.Add(row);
+        return strip;
+    }
+
+    /// <summary>
+    /// The ranking list of flags and names, in the table's place. The result screen keeps it hidden and shows the
+    /// table of times and scores instead.
+    /// </summary>
+    private static ColumnLayout Ranking(out UIFakePlayerOrder order)
+    {
+        order = new UIFakePlayerOrder();
+        UIFakePlayerOrder list = order;
+        ColumnLayout column = Column([.. Enumerable.Range(0, Rows).Select(_ => RankingRow(list))]).Spaced(4).With(order);
+        column.Owner.Active = false;
+        return column;
+    }
+
+    private static Picture RankingRow(UIFakePlayerOrder order)
+    {
+        var row = new UIFakePlayerContent
+        {
+            colorPlayer = Color.Hex(0xE0761A),
+            colorOther = Theme.Raised,
+            startPosOffset = new Vector2(80, 0),
+        };
+        Picture strip = Strip(
+                Number("", 20).As(out Label place),
+                new SceneObject("Flag", new LayoutRect(), new Picture { KeepAspect = true, BlocksPointer = false })
+                    .Require<Picture>().Sized(36, 24).As(out Picture flag),
+                Heading("", 20).As(out Label name),
+                Spring())
+            .Sized(height: RowHeight)
+            .With(new FadeGroup(), row);
+        (row.rank, row.avatar, row.displayName, row.background) = (place, flag, name, strip);
+        order.rankList.Add(row);
         return strip;
     }
 

@@ -38,9 +38,9 @@ public sealed partial class GameplayController
             racingManager.GetResult();
         }
 
-        if (PlayerController?.statistics.order > LastFinishingOrder)
+        if (PlayerController?.statistics.order > LastFinishingOrder || IsOverTimeToBeat)
         {
-            GameOver();
+            GameOver(crossedLine: true);
             return;
         }
 
@@ -54,7 +54,17 @@ public sealed partial class GameplayController
         }).InRealTime().Of(this);
     }
 
-    private void GameOver()
+    /// <summary>
+    /// A run against the clock counts only within its slowest rank's time: a time target is met at any time, and a car
+    /// that came home after it would otherwise win a level whose time to beat it never beat.
+    /// </summary>
+    private bool IsOverTimeToBeat =>
+        mode.reveseRaceTime > 0 && PlayerController?.statistics.raceTime > mode.reveseRaceTime;
+
+    /// <param name="crossedLine">
+    /// Whether the car came home, too late or too far back: its time stays, so that the result shows what it drove.
+    /// </param>
+    private void GameOver(bool crossedLine = false)
     {
         if (!InPlay)
             return;
@@ -63,7 +73,7 @@ public sealed partial class GameplayController
         KeepForRevive();
         PlayerController?.Stop(true);
         racingManager?.isRun = false;
-        UpdateTargetsGameover();
+        UpdateTargetsGameover(crossedLine);
         racingManager?.GetResult();
 
         GameStateManager.WaitGameOver(true);

@@ -5,7 +5,9 @@ public sealed partial class GameplayController
 
     private const float GroundProbe = 6;
     private const float GameOverPlace = 5;
-    private const float GameOverTime = 1000;
+
+    /// <summary>The race time given to a player's car that never reached the line.</summary>
+    public const float GameOverTime = 1000;
 
     private static readonly List<RayHit> GroundHits = [];
 
@@ -174,7 +176,7 @@ public sealed partial class GameplayController
         return false;
     }
 
-    private void UpdateTargetsGameover()
+    private void UpdateTargetsGameover(bool crossedLine)
     {
         if (PlayerController is not { } car)
             return;
@@ -188,7 +190,8 @@ public sealed partial class GameplayController
                     target.curentValue = GameOverPlace;
                     break;
                 case LevelTargetType.Time:
-                    car.statistics.raceTime = GameOverTime;
+                    if (!crossedLine)
+                        car.statistics.raceTime = GameOverTime;
                     target.curentValue = GameOverTime;
                     racingManager?.UpdateTargetsGameover(false);
                     break;

@@ -1,7 +1,7 @@
 /// <summary>Writes one live value of the player's car into a label, as a number or as a clock.</summary>
 public class PlayerStatisticsBringer : Component
 {
-    public const string TimeFormat = "{0}:{1:D2}.{2:D3}";
+    public const string TimeFormat = "{0:D2}:{1:D2}:{2:D3}";
 
     public PlayerStatisticsId valueId;
     public Label? textValue;

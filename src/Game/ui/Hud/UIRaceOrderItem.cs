@@ -1,15 +1,10 @@
 /// <summary>
-/// One racer's row in the standings: its place and its name. A row that changes place slides to its new slot and
-/// fades as it goes, least seen halfway, where it would stand over the row that trades places with it: the eye still
-/// sees who went up and who went down, and the names never show over each other.
+/// One racer's row in the standings: its place and its name. A row that changes place slides to its new slot in full
+/// view: a row that faded out on the way left a gap in the list at each overtake, as if a racer had dropped out.
 /// </summary>
 public class UIRaceOrderItem : Component
 {
     private const float SlideSeconds = 0.5f;
-
-    // Of a slide's way, the middle share in which the row is out of sight: the two rows that trade places stand
-    // less than half a slot apart there, and their letters would touch.
-    private const float HiddenShare = 0.5f;
 
     public Label? textOrder, textName;
     public LayoutRect? rectTransform;
@@ -75,8 +70,8 @@ public class UIRaceOrderItem : Component
             return;
         }
 
-        Vector2 from = Rect.Position;
-        tween = Tween.To(() => Rect.Position, at => Slide(from, slot, at), slot, duration).Of(this);
+        Fade.Alpha = 1;
+        tween = Tween.To(() => Rect.Position, at => Rect.Position = at, slot, duration).Of(this);
     }
 
     public void SetOrder(int order) => textOrder?.Write(order, "0");
@@ -84,14 +79,6 @@ public class UIRaceOrderItem : Component
     public void SetName(string name) => textName?.Text = name;
 
     public Vector2 CalculatePosition(int order, float height) => new(0, -order * height);
-
-    private void Slide(Vector2 from, Vector2 to, Vector2 at)
-    {
-        Rect.Position = at;
-        float way = Vector2.Distance(from, to);
-        float fromMiddle = way > 0 ? MathF.Abs((2 * Vector2.Distance(from, at) / way) - 1) : 1;
-        Fade.Alpha = Math.Clamp((fromMiddle - HiddenShare) / (1 - HiddenShare), 0, 1);
-    }
 
     /// <summary>
     /// As the tag over the car names it: by its driver, or by the car where it has none. The player's own row reads

@@ -1,11 +1,20 @@
-/// <summary>A trial's time to beat: the target of the level's first mission, in seconds, written as the clock is.</summary>
+/// <summary>
+/// A timed level's time to beat: the slowest of its ranks' times, past which a car that comes home has lost; written as
+/// the clock is.
+/// </summary>
 public class UITimeToBeat : Component
 {
     public Label? textValue;
 
+    public static float TimeToBeat(StageLevel level) =>
+        level.missions.Where(static mission => mission.id.StartsWith("rank_", StringComparison.Ordinal))
+            .Select(static mission => (float)mission.target)
+            .DefaultIfEmpty(0)
+            .Max();
+
     protected override void OnEnable()
     {
-        if (textValue is not null && DataManager.StageDatas?.currentLevel is { missions: [{ } complete, ..] })
-            HudClock.Write(textValue, HudClock.Span(complete.target));
+        if (textValue is not null && DataManager.StageDatas?.currentLevel is { } level)
+            HudClock.Write(textValue, TimeToBeat(level));
     }
 }

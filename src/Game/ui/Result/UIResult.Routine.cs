@@ -50,10 +50,10 @@ public partial class UIResult
         uiStatistics?.Owner.Active = false;
         yield return Wait.For(RewardStep(playerRank, lastStageLevel?.index ?? 0));
 
-        SetShown(true, buttonRestart, buttonNext, buttonHome);
+        // The very first level offers the free multiplier alone, so that a new player takes the bigger reward.
         if (!IsFirstPlay)
         {
-            SetShown(true, buttonScaleRewardByAds);
+            SetShown(true, buttonRestart, buttonNext, buttonHome, buttonScaleRewardByAds);
             yield return Wait.Seconds(buttonNothanksDelayShow);
             SetShown(true, buttonNoScale);
         }
@@ -80,8 +80,7 @@ public partial class UIResult
 
     private void ShowBadge()
     {
-        // A playground ranks nobody: the table's place there is a stand-in, and a lone car told "2ND" would be wrong.
-        if (playerRankImage is null || lastStageLevel?.mode == GameMode.Free)
+        if (playerRankImage is null)
             return;
 
         if (rankSprites.Count > 0)

@@ -84,16 +84,11 @@ public partial class UIResult : UIResultBase
         base.Restart();
     }
 
-    /// <summary>
-    /// Pays the total too: the garage button and the back key lead here, and neither may throw the level's cash away.
-    /// </summary>
+    /// <summary>Leaves the reward behind: only Next, Restart and the multipliers pay it.</summary>
     public override void Home()
     {
-        if (isLeaving)
-            return;
-
-        Pay(totalRewardValue, "on_home", buttonHome);
-        base.Home();
+        if (!isLeaving)
+            base.Home();
     }
 
     public void ScaleRewardByAds()

@@ -71,20 +71,14 @@ public partial class UIStatistics
             if (results[i].id != 1)
                 return new Line("TARGET", "", false);
 
-            if (results.Count == 1)
-            {
-                int reached = level.missions.FindIndex(mission => table.playerStats >= mission.target);
-                table.playerRank = reached < 0 ? NoRank : reached;
+            // A jump is ranked by how far it flew, also beside other cars: where the player's row falls among them
+            // says nothing of the jump, and gave a podium place to a jump that only just reached its lowest goal.
+            int reached = level.missions.FindIndex(mission => table.playerStats >= mission.target);
+            table.playerRank = reached < 0 ? NoRank : reached;
 
-                // A jump that reached no target has no rank to keep, and must not open the next level.
-                if (reached >= 0)
-                    table.RecordRank(level, table.playerRank);
-            }
-            else
-            {
-                table.playerRank = i;
-                table.RecordRank(level, i);
-            }
+            // A jump that reached no target has no rank to keep, and must not open the next level.
+            if (reached >= 0)
+                table.RecordRank(level, table.playerRank);
 
             return new Line("SCORE", Count(table.playerStats) + "/" + target.ToString(CultureInfo.InvariantCulture), true);
         }
@@ -96,7 +90,9 @@ public partial class UIStatistics
             if (racer is null)
                 return new Line("", "", false);
 
-            string time = FormatTime(racer.raceTime);
+            // A player's car that never reached the line is given a time far beyond the others, which is no time it drove.
+            bool wasted = racer.id == 1 && IsGameOver && racer.raceTime >= GameplayController.GameOverTime;
+            string time = wasted ? "WASTED" : FormatTime(racer.raceTime);
             if (racer.id != 1)
                 return new Line(FirstName(UIRaceOrderItem.DriverOf(racer)), time, false);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>
 /// The table that opens the result screen. It fills row by row, finds the player's place in it, and keeps the level's
 /// best rank and record.
@@ -23,13 +21,8 @@ public partial class UIStatistics : Component
 
     private static bool IsComplete => GameStateManager.CurrentState == GameState.Complete;
 
-    /// <summary>62.5 seconds reads 1:02.500, as the race clock does.</summary>
-    public static string FormatTime(float seconds)
-    {
-        TimeSpan time = HudClock.Span(seconds);
-        return string.Format(
-            CultureInfo.InvariantCulture, PlayerStatisticsBringer.TimeFormat, time.Minutes, time.Seconds, time.Milliseconds);
-    }
+    /// <summary>62.5 seconds reads 01:02:500, as the race clock does.</summary>
+    public static string FormatTime(float seconds) => HudClock.Text(seconds);
 
     public static int StuntRank(float timeLeft, float maxTime) =>
         timeLeft > 0.6f * maxTime ? 0 : timeLeft > 0.3f * maxTime ? 1 : timeLeft > 0 ? 2 : 3;

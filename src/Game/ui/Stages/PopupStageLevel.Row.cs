@@ -75,14 +75,17 @@ public partial class PopupStageLevel
             });
     }
 
-    /// <summary>Tiles past an edge fade out and shrink over one tile's width, drifting away as they go.</summary>
+    /// <summary>
+    /// Tiles past an edge fade out and shrink over a quarter of a tile's width, drawing in as they go: gone before they
+    /// reach the end of the row, where they would be cut off mid-word.
+    /// </summary>
     private void ShowDepth()
     {
         if (startTransform is null || endTransform is null)
             return;
 
         float left = startTransform.Position.X, right = endTransform.Position.X;
-        float span = MathF.Max(gridItemWidth * Transform.WorldScale.X, 1);
+        float span = MathF.Max(gridItemWidth * Transform.WorldScale.X / 4, 1);
         foreach (UISelectStageLevel tile in uiList)
         {
             if (!tile.Owner.Active)

@@ -5,8 +5,8 @@ public partial class UISelectStageLevel
 {
     public const string NoRecord = "LET'S CREATE NEW RECORD!";
 
-    /// <summary>How far a tile past an edge drifts on, for each tile's width that it is beyond it.</summary>
-    private const float Drift = 100;
+    /// <summary>How far a tile past an edge draws back in, for each step of its fade, so that no part of it leaves the row.</summary>
+    private const float Drift = -100;
 
     public virtual void FillData(bool showGameModeInfo)
     {
@@ -31,7 +31,7 @@ public partial class UISelectStageLevel
             winRate?.Text = string.Create(CultureInfo.InvariantCulture, $"WIN/PLAY: {level.totalComplete:#00}/{level.totalPlay:#00}");
     }
 
-    /// <param name="beyond">Tile widths past the left edge (below 0) or the right (above 0).</param>
+    /// <param name="beyond">Steps of the fade past the left edge (below 0) or the right (above 0): 1 is gone.</param>
     public void ShowDepth(float beyond, float minScale)
     {
         float fade = 1 - MathF.Min(MathF.Abs(beyond), 1);
@@ -54,18 +54,11 @@ public partial class UISelectStageLevel
 
         return level.mode switch
         {
-            GameMode.Time or GameMode.Trial => "BEST TIME: " + Clocked(level.bestRecord),
+            GameMode.Time or GameMode.Trial => "BEST TIME: " + HudClock.Text(level.bestRecord),
             GameMode.Destroy => Invariant($"BEST SCORE: {level.bestRecord}"),
             GameMode.Jump => Invariant($"BEST DISTANCE: {level.bestRecord}"),
             _ => Invariant($"POSITION: {level.bestRecord}"),
         };
-    }
-
-    /// <summary>Minutes, seconds and thousandths, as 01:23:500.</summary>
-    private static string Clocked(float seconds)
-    {
-        var time = TimeSpan.FromSeconds(seconds);
-        return Invariant($"{(int)time.TotalMinutes:D2}:{time.Seconds:D2}:{time.Milliseconds:D3}");
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -36,6 +36,8 @@ public class CarCarouselTests : GarageTest
         Assert.Equal([shown], buttons.Where(pair => pair.Value!.Owner.Active).Select(pair => pair.Key));
         if (caption != "")
             Assert.Equal(caption, (kind == CurrencyType.Soft ? Cars.buttonBuySoftPrice : Cars.buttonBuyAdsPrice)!.Text);
+        else
+            Assert.Equal(Carousels.PrizeCaption, Cars.buttonLock!.Caption.Text, ignoreCase: true);
     }
 
     [GameFact]

@@ -49,11 +49,11 @@ public class OfferTests : GarageTest
         NewCars.Show();
         RunFor(0.5f);
         next.isOwner = true;
-        Fixtures.User.totalSoftCurrency = 5000;
+        (Fixtures.User.totalSoftCurrency, Fixtures.User.levelPoint) = (5000, 2.5f);
 
         NewCars.Purchase(next);
         RunFor(1);
-        Assert.Equal((5000, "Burro"), (CurrencyManager.TotalSoft, Fixtures.Vehicles.current!.name));
+        Assert.Equal((5000, "Burro", 2.5f), (CurrencyManager.TotalSoft, Fixtures.Vehicles.current!.name, Fixtures.User.levelPoint));
 
         Fixtures.Vehicles.SetSuggestionUnlock();
         NewCars.Show();

@@ -80,12 +80,16 @@ public class ShowRoomTests : GarageTest
 public class ShowRoomFramingTests : GarageTest
 {
     [GameTheory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
-    public void EveryViewKeepsTheCarClearOfThePanels(int width, int height)
+    [InlineData(1024, 768, "Pipit")]
+    [InlineData(1280, 720, "Pipit")]
+    [InlineData(2560, 1080, "Pipit")]
+    [InlineData(1280, 720, "Parcel")]
+    [InlineData(1024, 768, "Parcel")]
+    public void EveryViewKeepsTheCarRoofAndAllClearOfThePanels(int width, int height, string shown)
     {
         Display.Resize(width, height);
+        Fixtures.Vehicles.current = Car(shown);
+        RunFor(1);
         Camera lens = World.FindAll<Camera>().First(camera => camera.IsMain);
         Rect clear = GarageScreen.Clear(Display.Size).Grown(new Vector2(0.01f));
         foreach (int tab in (int[])[0, 1, 2, 3])
@@ -97,9 +101,11 @@ public class ShowRoomFramingTests : GarageTest
 
             RunFor(2);
             CarController car = PopupGarage.currentController!.carController!;
-            Vector3 roof = car.Owner.AllBelow<MeshRenderer>().Select(part => part.WorldBounds)
-                .Aggregate(Bounds.Empty, (all, part) => all.Including(part)).Centre with
-            { Y = 1.6f };
+            Bounds whole = car.Owner.AllBelow<MeshRenderer>().Select(part => part.WorldBounds)
+                .Aggregate(Bounds.Empty, (all, part) => all.Including(part));
+
+            // The still views fit the car to its very top, cargo and aerial too; the free look swings round a car of usual height.
+            Vector3 roof = whole.Centre with { Y = tab < 3 ? whole.Max.Y : 1.6f };
             VehicleWheel[] wheels = [car.FrontLeftWheel, car.FrontRightWheel, car.RearLeftWheel, car.RearRightWheel];
             foreach (Vector3 point in wheels.Select(wheel => wheel.Transform.Position).Append(roof))
             {

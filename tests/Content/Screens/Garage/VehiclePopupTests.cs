@@ -14,9 +14,13 @@ public class VehiclePopupTests : GarageTest
         Tap(left);
         Tap(left);
         Assert.Equal("Your car", Focus.Current!.Owner.Name);
+        SceneObject garagePanel = World.Find<UpgradeListener>()!.Owner;
         Tap(accept);
         RunFor(1);
         Assert.Equal(UIAnimStatus.IsShow, popup.anim!.status);
+
+        // The popup stands in for the garage's panel of the car, which leaves while it shows and comes back after.
+        Assert.False(garagePanel.Active);
 
         // The stock car's bars stand short of their best, and the best short of the best of any car.
         UIUpgradeInfo speed = popup.upgradeInfos[0];
@@ -27,5 +31,6 @@ public class VehiclePopupTests : GarageTest
         Tap(back);
         RunFor(1);
         Assert.NotEqual(UIAnimStatus.IsShow, popup.anim.status);
+        Assert.True(garagePanel.Active);
     }
 }

@@ -40,7 +40,7 @@ public sealed class RaceDisplayTests : LevelTest
         Car.raceTime = 75.5f;
         Car.lap = 0;
 
-        Assert.Equal(("3rd", "1:15.500", "1/1"), (Value("Pos"), Value("Time"), Value("Lap")));
+        Assert.Equal(("3rd", "01:15:500", "1/1"), (Value("Pos"), Value("Time"), Value("Lap")));
         Assert.Equal($"/{RacingManager.vehiclesCount}", World.FindAll<RaceFieldSize>().Single().text!.Text);
         Assert.True(Shown("Standings") && Shown("Speedometer") && Shown("Mini-map"));
         Assert.False(Shown("Metres") || Shown("Smashed"));
@@ -62,13 +62,14 @@ public sealed class RaceDisplayTests : LevelTest
 
     [GameTheory]
     [InlineData(GameMode.Trial, true)]
-    [InlineData(GameMode.Time, false)]
-    public void ATrialShowsItsTimeToBeatBesideTheClock(GameMode mode, bool shown)
+    [InlineData(GameMode.Time, true)]
+    [InlineData(GameMode.Pvp, false)]
+    public void ATimedLevelShowsTheSlowestRanksTimeAsItsTimeToBeat(GameMode mode, bool shown)
     {
-        StartWithDisplay(mode, missions: [("complete", 44), ("rank_1", 40)]);
+        StartWithDisplay(mode, missions: [("complete", 30), ("rank_1", 40), ("rank_2", 75), ("rank_3", 51)]);
         Assert.Equal(shown, Shown("To beat"));
         if (shown)
-            Assert.Equal("0:44.000", Value("To beat"));
+            Assert.Equal("01:15:000", Value("To beat"));
     }
 
     [GameFact]

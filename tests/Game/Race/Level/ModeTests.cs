@@ -90,7 +90,7 @@ public sealed class ModeTests : LevelTest
     [GameFact]
     public void ATimeLevelFinishesOnlyAtRestOnTheFinishGroundAndKeepsTheTimeOfTheLastLap()
     {
-        Start(Authored(GameMode.Time, missions: RankMissions));
+        Start(Authored(GameMode.Time, missions: [("complete", 0), ("rank_1", 42), ("rank_2", 48), ("rank_3", 55)]));
         Car.speed = 0;
         Assert.Equal(GameState.Play, State);
 
@@ -102,6 +102,33 @@ public sealed class ModeTests : LevelTest
 
         Car.speed = 3;
         Assert.Equal((GameState.WaitComplete, 41f), (State, Car.raceTime));
+    }
+
+    [GameTheory]
+    [InlineData(GameMode.Trial, 9.5f, GameState.WaitComplete)]
+    [InlineData(GameMode.Trial, 10.5f, GameState.WaitGameOver)]
+    [InlineData(GameMode.Time, 10.5f, GameState.WaitGameOver)]
+    public void ARunAgainstTheClockHomeAfterItsSlowestRankIsLostAndKeepsTheTimeItDrove(
+        GameMode mode, float time, GameState ended)
+    {
+        Start(Authored(mode, missions: [("complete", 0), ("rank_1", 4), ("rank_2", 10), ("rank_3", 7)]));
+        Car.raceTime = time;
+        GameplayController.LevelFinish();
+        Assert.Equal((ended, time), (State, Car.raceTime));
+    }
+
+    [GameTheory]
+    [InlineData(true, 8f)]
+    [InlineData(false, GameplayController.GameOverTime)]
+    public void ATimeLevelLostOnPlaceAtTheLineKeepsItsTimeButOneLostOnTheClockDoesNot(bool crossed, float kept)
+    {
+        Start(Authored(GameMode.Time, timeOut: crossed ? 0 : 1, missions: RankMissions));
+        (Car.raceTime, Car.order) = (8, 4);
+        if (crossed)
+            GameplayController.LevelFinish();
+        else
+            RunFor(1.2f);
+        Assert.Equal((GameState.WaitGameOver, kept), (State, Car.raceTime));
     }
 
     [GameFact]

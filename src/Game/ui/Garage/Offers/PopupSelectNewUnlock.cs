@@ -65,10 +65,13 @@ public sealed partial class PopupSelectNewUnlock : Component
         if (vehicle is null)
             return;
 
-        // A car the player owns is never sold again: choosing it only puts them in it.
+        // A car the player owns is never sold again: choosing it only puts them in it, and since nothing new was won the
+        // player's level stays where the races put it.
         if (vehicle.isOwner)
         {
-            SetOwner(vehicle);
+            vehicleDatas?.SetOwner(vehicle);
+            vehicleDatas?.ResetSuggestionUnlock();
+            DataManager.Save();
             anim?.Hide();
             return;
         }
