@@ -76,16 +76,24 @@ public sealed class BoosterButtonTests : RacingGround
     }
 
     [GameFact]
-    public void WithoutStockOrOutOfPlayTheKeysDoNothingAndTheyWorkTheCarAgainOnceTheButtonsGo()
+    public void WithoutStockTheKeyBurnsTheCarsOwnNitroOutOfPlayNothingAndTheKeysWorkTheCarOnceTheButtonsGo()
     {
         // Only the button's own offer asks for a video, never a key pressed on an empty stock.
         List<string> logged = [];
         Log.Written += entry => logged.Add(entry.Text);
         User.nitro = 0;
-        Controls.Press(Control.Shift);
-        RunFor(0.3f);
-        Controls.Release(Control.Shift);
-        Assert.False(_racer.carController!.isActiveNos);
+        CarController car = _racer.carController!;
+        foreach ((float energy, bool boosts) in new[] { (2f, false), (40f, true) })
+        {
+            car.StopNOS();
+            car.NoS = energy;
+            Controls.Press(Control.Shift);
+            RunFor(0.3f);
+            Controls.Release(Control.Shift);
+            Assert.Equal((boosts, boosts), (car.isActiveNos, car.softActive));
+        }
+
+        Assert.Equal(0, User.nitro);
         Assert.DoesNotContain(logged, text => text.Contains("AdsManager", StringComparison.Ordinal));
 
         User.nitro = 5;

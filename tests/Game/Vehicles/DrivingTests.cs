@@ -32,6 +32,21 @@ public sealed class DrivingTests : ProvingGround
     }
 
     [GameFact]
+    public void ACarBrakedToAStopAndLetGoStaysWhereItStopped() => WithEveryCar(() =>
+    {
+        foreach (float speed in new[] { 15f, 60 })
+        {
+            Launch(speed);
+            Hold(Brake);
+            RunUntil(() => Car.rigid.Velocity.Length() < 0.05f, limit: 10);
+            Drive(2);
+            Vector3 stopped = Position;
+            Drive(3);
+            Assert.InRange(Vector3.Distance(stopped, Position) / 3, 0, 0.002f);
+        }
+    });
+
+    [GameFact]
     public void TheBrakeStopsEveryCarAndThenBacksItUpUntilTheThrottleTakesItForwardAgain() => WithEveryCar(() =>
     {
         Launch(60);

@@ -85,6 +85,9 @@ public abstract partial class ProvingGround : GameTest
     {
         _car?.Owner.DestroyNow();
         Hold();
+
+        // The keys are read once a frame: a car built at once would find the last car's pedals on its first steps.
+        RunFrames();
         DataManager.VehicleDatas!.current = vehicle;
         foreach (UpgradeItem upgrade in vehicle.upgrade)
             upgrade.currentLevel = upgrades.Contains(upgrade) ? upgrade.maxLevel : 0;

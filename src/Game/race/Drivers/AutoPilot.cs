@@ -139,34 +139,18 @@ public sealed partial class AutoPilot : Component
         playerController.statistics.RemoveListener((int)PlayerStatisticsId.ORDER, ShowOrder);
     }
 
-    protected override void OnFrame()
-    {
-        if (!isBot || playerController is not { isRun: true } racer)
-            return;
-
-        if (timeInterval <= 0)
-        {
-            ControllerUpdate();
-            timeInterval = updateInterval - updateInterval * Scalar.Clamp(controllingSensitiviey, 0.1f, 1);
-        }
-        else
-        {
-            timeInterval -= Clock.Delta;
-        }
-
-        TeleportCheck();
-        ReduceBotInput();
-        if (racer.useLapStopCheck)
-            StopCheck(GameplayController.Mode == GameMode.Pvp);
-    }
-
+    // The driver looks at the road on the physics step, as the car reads its pedals: a driver that looked once a
+    // frame would take the bends of a level differently at each frame rate.
     protected override void OnPhysicsStep()
     {
         if (!isBot)
             return;
 
-        if (playerController is { isRun: true })
+        if (playerController is { isRun: true } racer)
+        {
+            Look(racer);
             DriveAssist();
+        }
 
         if (sensorInterval < 0)
         {
@@ -177,6 +161,24 @@ public sealed partial class AutoPilot : Component
         {
             sensorInterval -= Clock.PhysicsStep;
         }
+    }
+
+    private void Look(PlayerControllerBase racer)
+    {
+        if (timeInterval <= 0)
+        {
+            ControllerUpdate();
+            timeInterval = updateInterval - updateInterval * Scalar.Clamp(controllingSensitiviey, 0.1f, 1);
+        }
+        else
+        {
+            timeInterval -= Clock.PhysicsStep;
+        }
+
+        TeleportCheck();
+        ReduceBotInput();
+        if (racer.useLapStopCheck)
+            StopCheck(GameplayController.Mode == GameMode.Pvp);
     }
 
     // The driver writes a record of its own, so that no key pressed meanwhile fights it for the car.

@@ -7,10 +7,15 @@ public partial class UIBoosterButton
 
     protected override void OnFrame()
     {
-        // A stopped clock is a paused race, where a key must not spend the stock. An empty stock leaves the key idle: a
-        // press meant for nitro must not open a video mid-jump, and the button's own offer is there to click.
-        if (HeldKey is { WentDown: true } && Clock.TimeScale > 0 && amount > 0)
+        // A stopped clock is a paused race, where a key must not spend the stock. On an empty stock a press meant for
+        // nitro must not open a video mid-jump: it burns what the car has gathered from pads and pick-ups instead.
+        if (HeldKey is not { WentDown: true } || Clock.TimeScale <= 0)
+            return;
+
+        if (amount > 0)
             ActiveBuff();
+        else if (type == BoosterType.Nitro && GameStateManager.CurrentState == GameState.Play)
+            PlayerRacer?.carController?.ClickToActiveSoftNOS();
     }
 
     private Binding? HeldKey => TakenKeys.TryGetValue(type, out var taken) && taken.Holder == this ? taken.Key : null;

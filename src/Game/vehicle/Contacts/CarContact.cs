@@ -60,8 +60,8 @@ public sealed partial class CarContact : Component
 
     private void OnCarCollision(CarController car, Contact collision)
     {
-        // The road is made to be landed on: it dents nothing, and costs no hit points either.
-        if (controller is null || !car.damage.damageFilter.Has(collision.Other.Owner.Layer))
+        // Every knock counts, the road's too: a hard landing costs hit points though it leaves no dent.
+        if (controller is null)
             return;
 
         bool fullBoost = car is { isActiveNos: true, softActive: false } && !controller.isBot;

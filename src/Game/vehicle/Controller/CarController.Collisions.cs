@@ -6,6 +6,12 @@ public sealed partial class CarController
     public bool useCollisionAudio = true;
     public int maximumContactSparkle = 5;
 
+    /// <summary>How hard a wall or a rail drags at a car that rubs along it, as the share of the push it takes.</summary>
+    public float scrapeFriction = 1;
+
+    /// <summary>The share of its speed lost each second by a car whose nose points straight into a wall.</summary>
+    public float scrapeAngleDrag = 3;
+
     /// <summary>The last one seen.</summary>
     public Contact? collision;
 
@@ -65,6 +71,28 @@ public sealed partial class CarController
             idle.Emitting = true;
             idle.Play();
         }
+    }
+
+    // The solver lets a car slide along a wall as if on ice. Rubbing costs speed by how hard the car is pressed against
+    // the wall and how steeply it points into it, so that riding the rails is slower than steering clear of them.
+    protected override void OnContactStay(in Contact contact)
+    {
+        if (contact.PointCount == 0 || contact.OtherBody is { Kinematic: false }
+            || !damage.damageFilter.Has(contact.Other.Owner.Layer))
+        {
+            return;
+        }
+
+        Vector3 normal = contact.Normal, velocity = rigid.Velocity;
+        Vector3 along = velocity - Vector3.Dot(velocity, normal) * normal;
+        float speedAlong = along.Length();
+        if (speedAlong < 1)
+            return;
+
+        float facing = MathF.Abs(Vector3.Dot(Transform.Forward, normal));
+        float lost = scrapeFriction * contact.Impulse.Length() / rigid.Mass
+            + scrapeAngleDrag * facing * speedAlong * Clock.PhysicsStep;
+        rigid.Velocity = velocity - along / speedAlong * MathF.Min(lost, speedAlong);
     }
 
     private void SetUpDamage()

@@ -69,16 +69,17 @@ public sealed partial class CarController
 
     public void StopNOS() => isActiveNos = false;
 
-    // Most frames of a fast display have no physics step, so a press waits for one; but not all through a pause.
+    // Most frames of a fast display have no physics step, so a press shorter than a step is kept for the next one.
+    private void CatchBoostPress() => _boostPressIsUnseen |= inputs.boostInput > 0 && Clock.Delta > 0;
+
     private void ReadBoost()
     {
-        boostInput = MathF.Max(inputs.boostInput, _boostPressIsUnseen && Clock.Delta > 0 ? boostInput : 0);
-        _boostPressIsUnseen = boostInput > 0;
+        boostInput = MathF.Max(inputs.boostInput, _boostPressIsUnseen ? 1 : 0);
+        _boostPressIsUnseen = false;
     }
 
     private void FollowBoostInput()
     {
-        _boostPressIsUnseen = false;
         if (boostInput > 0)
             ActiveNOS();
         else if (holdToActive)

@@ -117,8 +117,16 @@ public sealed partial class CarController
             return wheel.canHandbrake ? handbrakeInput * wheel.handbrakeMultiplier : null;
         if (brakeInput >= 0.05f)
             return brakeInput * wheel.brakingMultiplier;
+        if (IsCrawling)
+            return RollingResistance;
         return ESPAct ? null : 0;
     }
+
+    // A tyre's rolling resistance is too small to matter at speed, but without it a car let go at a walking pace, or
+    // rocking back on its springs after a stop, would roll on at a few centimetres a second for ever.
+    private const float RollingResistance = 0.1f, CrawlSpeed = 1.5f;
+
+    private bool IsCrawling => speed < CrawlSpeed && throttleInput < 0.05f && anyGrounded;
 
     private void AntiRollBars()
     {

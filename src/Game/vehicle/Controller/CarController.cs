@@ -74,21 +74,24 @@ public sealed partial class CarController : VehicleComponent
 
     protected override void OnFrame()
     {
-        Inputs();
-        AutomaticReverse();
+        CatchBoostPress();
         BrakeSound();
         ResetCar();
         UpdateDamage();
         TurnSteeringWheel();
-        launched = Scalar.Clamp01(launched + Clock.Delta * (throttleInput >= 0.1f ? throttleInput : -1));
         indicatorTimer += Clock.Delta;
-        CheckDrift();
     }
 
+    // The pedals, the steering and the gear lever are read on the step that uses them, so that a car is driven the
+    // same at any frame rate: read once a frame, they would move twice a step at 144 frames and once in two at 24.
     protected override void OnPhysicsStep()
     {
         RefreshDrivetrain();
         speed = rigid.Velocity.Length() * mphtospeed;
+        Inputs();
+        AutomaticReverse();
+        launched = Scalar.Clamp01(launched + Clock.Delta * (throttleInput >= 0.1f ? throttleInput : -1));
+        CheckDrift();
 
         if (!isQuickStop)
             Engine();

@@ -61,9 +61,10 @@ public sealed class ExplosionArea : Component
             if (collider.Body is { } body)
             {
                 body.Blast(force, centre, radius);
-                // The blast pushes for one step, so it strikes as that step's impulse, in the kN·s of a dent.
+                // The blast's force is its dent as it stands; the damage caps it, so that any charge worth the name
+                // dents a car deep and may take a wheel off.
                 if (body.Owner.Get<CarController>() is { useDamage: true } car)
-                    car.damage.DamageAtPoint(collider.NearestPoint(centre), force * Clock.PhysicsStep / 1000);
+                    car.damage.DamageAtPoint(collider.NearestPoint(centre), force);
                 Clock.TimeScale = BlastTimeScale;
                 yield return Wait.EndOfFrame;
             }

@@ -36,6 +36,14 @@ public static partial class VehicleInputManager
         return inputs;
     }
 
+    // Shares of the full lock a second: as set at a standstill, half of it at 100 km/h. With the handbrake pulled the
+    // player means to throw the car round, and the lock comes at once.
+    private static float WindOnRate => inputs.handbrakeInput > 0
+        ? testInputScalerSpeed
+        : testInputScalerSpeed / (1 + (VehicleRegistry.Instance.activePlayerVehicle?.speed ?? 0) / SlowerEvery);
+
+    private const float SlowerEvery = 100;
+
     private static void ReadScreen(VehicleInputs screen)
     {
         inputs.throttleInput = screen.throttleInput;
@@ -54,10 +62,14 @@ public static partial class VehicleInputManager
         inputs.clutchInput = actions.clutch.Value;
         inputs.gearInput = shifterGear;
 
-        // The ramp stops at 1: beyond it, a stick held half way would creep on to full lock.
+        // The ramp stops at 1: beyond it, a stick held half way would creep on to full lock. It winds on slower the
+        // faster the car goes, so that a tap is a small correction and a held key a smooth arc.
+        float last = steerInput;
         steerInput = actions.steering.Value;
+        if (steerInput == 0 || MathF.Sign(steerInput) != MathF.Sign(last))
+            currentValue = 0;
         inputs.steerInput = (steerInput * currentValue).Clamp(-1, 1);
-        currentValue = steerInput == 0 ? 0 : MathF.Min(currentValue + Clock.Delta * testInputScalerSpeed, 1);
+        currentValue = steerInput == 0 ? 0 : MathF.Min(currentValue + Clock.Delta * WindOnRate, 1);
 
         // The booster buttons are on screen on a desktop too, where a click counts once.
         inputs.boostInput = actions.nitro.Value + screen.boostInput;

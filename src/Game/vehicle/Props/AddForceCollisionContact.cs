@@ -31,8 +31,8 @@ public sealed class AddForceCollisionContact : Component
         else
             body.PushAt(push * forceScale, point, forceMode);
 
-        // The damage reads hits in kN·s.
-        racer.carController?.damage.DamageAtPoint(point, blow.Length() / 1000);
+        // The whole blow, which the damage caps: a bumper is meant to mark the car that it throws.
+        racer.carController?.damage.DamageAtPoint(point, blow.Length());
         extraDamageDealer?.DoHit(racer);
     }
 

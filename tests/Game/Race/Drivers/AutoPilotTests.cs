@@ -108,7 +108,8 @@ public sealed class AutoPilotTests : RaceCourse
         racer.pointController!.OnTeleport.Add(() => teleports++);
         racer.Run();
 
-        RunUntil(() => teleports == 1, limit: racer.teleportTime + 3);
+        // The stuck time counts only once the car has stopped trying its way out, and the teleport waits 2 s more.
+        RunUntil(() => teleports == 1, limit: racer.teleportTime + 5);
         Assert.InRange(racer.pointController.currentDistance, 35, 45);
         RunUntil(() => racer.state == PlayerControllerBase.PlayerState.Stop, limit: 60);
         Assert.Equal(1, teleports);

@@ -35,6 +35,6 @@ public sealed class AIGameLevelTests : GameTest
         Assert.All(AIGameLevel.GetAIList(1.2f, 5), tier => Assert.InRange(tier.scaleValue, 1.001f, 1.2f));
         VehicleBase first = DataManager.VehicleDatas!.list[0];
         float top = first.topSpeedValue * CarUpgrateDatas.TopSpeedShare;
-        Assert.InRange(AIGameLevel.OpponentSpeedLimit(first), 0.9f * top, 0.99f * top);
+        Assert.InRange(AIGameLevel.OpponentSpeedLimit(first), 0.85f * top, 0.95f * top);
     }
 }

@@ -5,7 +5,7 @@ namespace Hangtime.Tests.Game.Contacts;
 public sealed class ContactDamageTests : RacingGround
 {
     [GameFact]
-    public void AKnockCostsAHitPointForEachTenThousandNewtonSecondsButAFallOntoTheRoadCostsNone()
+    public void AKnockCostsAHitPointForEachTenThousandNewtonSecondsTheRoadsToo()
     {
         PlayerControllerBase racer = PlayerCar();
         CarController car = racer.carController!;
@@ -14,22 +14,24 @@ public sealed class ContactDamageTests : RacingGround
         car.OnCarCollision += (_, contact) =>
         {
             float share = contact.Impulse.Length() / 10000;
-            if (contact.Other.Owner == wall && share > 0.2f)
+            if (share > 0.2f)
                 owed += (int)MathF.Ceiling(share);
         };
 
-        // On its roof, so that the body and not the springs meets the road.
-        float landing = 0;
-        car.OnCarCollision += (_, contact) => landing = MathF.Max(landing, contact.Impulse.Length());
+        // On its roof, so that the body and not the springs meets the road: a fall that dents nothing but costs.
         VehicleFacade.Transport(car, new Vector3(0, 8, -40), Quaternion.FromAngles(0, 0, 180));
         RunFor(3);
-        Assert.InRange(landing, 10001, float.MaxValue);
-        Assert.Equal(100, StatsOf(racer).hp);
+        Assert.InRange(owed, 2, 20);
+        Assert.Equal((100 - owed, true), (StatsOf(racer).hp, car.damage.repaired));
 
+        VehicleFacade.Transport(car, new Vector3(0, 0.5f, 0), Quaternion.Identity);
+        RunFor(1);
+        int landed = owed;
         Launch(car, 70, new Vector3(0, 0, 0), 0);
         RunFor(2);
-        Assert.InRange(owed, 2, 20);
+        Assert.InRange(owed - landed, 2, 20);
         Assert.Equal(100 - owed, StatsOf(racer).hp);
+        Assert.False(car.damage.repaired);
     }
 
     [GameFact]

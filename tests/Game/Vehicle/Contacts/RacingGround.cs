@@ -62,4 +62,10 @@ public abstract class RacingGround : ProvingGround
     }
 
     protected static SceneObject Place(SceneObject prop) => prop.Enter();
+
+    /// <summary>In metres: how far the most pushed-in point of the bodywork has gone.</summary>
+    protected static float DeepestDent(CarController car) =>
+        car.damage.damagedMeshData.Zip(car.damage.originalMeshData)
+            .SelectMany(mesh => mesh.First.meshVerts.Zip(mesh.Second.meshVerts, Vector3.Distance))
+            .DefaultIfEmpty(0).Max();
 }

@@ -43,6 +43,19 @@ public sealed class ExplosionTests : RacingGround
     }
 
     [GameFact]
+    public void ABarrelBesideACarDentsItAsDeepAsTheBodyworkGoes()
+    {
+        PlayerControllerBase player = PlayerCar();
+        CarController car = player.carController!;
+        Place(Explosives.Barrel(new Pose(new Vector3(2.5f, 0, 0), Quaternion.Identity)));
+        World.Find<ExplosionArea>()!.DoExplosion();
+        RunFor(2);
+
+        // The barrel's force stands as the dent, capped at the hardest hit: the bodywork goes in to its limit.
+        Assert.InRange(DeepestDent(car), car.damage.maximumDamage * 0.8f, car.damage.maximumDamage + 0.001f);
+    }
+
+    [GameFact]
     public void ABarrelThatACarHitsSetsOffTheBarrelsBesideItEachOnce()
     {
         Place(Explosives.Chain(new Pose(new Vector3(0, 0, 30), Quaternion.Identity), 4, new Vector3(3, 0, 0)));

@@ -44,6 +44,18 @@ public sealed class ForcePropTests : RacingGround
     }
 
     [GameFact]
+    public void ABumperDentsACarThatCreepsIntoItAsDeepAsTheBodyworkGoes()
+    {
+        CarController car = PlayerCar().carController!;
+        var bumper = new AddForceCollisionContact { forceScale = 0.5f, forceMode = ForceKind.Impulse };
+        new SceneObject("Bumper", new BoxCollider { Size = new Vector3(12, 3, 1) }, bumper).At(0, 1.5f, 4).Enter();
+
+        Launch(car, 6, Vector3.Zero, 0);
+        RunFor(3);
+        Assert.InRange(DeepestDent(car), 0.8f * car.damage.maximumDamage, car.damage.maximumDamage + 0.001f);
+    }
+
+    [GameFact]
     public void ABumperLeavesBodiesWithoutARacerAlone()
     {
         var bumper = new AddForceCollisionContact { forceScale = 50, forceMode = ForceKind.Impulse };
