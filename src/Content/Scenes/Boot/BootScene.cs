@@ -17,7 +17,8 @@ public static class BootScene
         scene.Add(LoadingOverlay.Build().Owner, HousePosters.Build().Owner);
         scene.Add(AdsContent.Hub());
         scene.Add(AdBoards.Build().Owner, ConsentScreen.Build().Owner, AdNotice.Build().Owner);
-        scene.Add(AdInspector.Build().Owner, AdsDebugPanel.Build().Owner);
+        AdsDebugPanel ads = AdsDebugPanel.Build();
+        scene.Add(AdInspector.Build().Owner, ads.Owner, DebugPanel.Build(ads));
         scene.Add(StartUp.Build());
     }
 }
