@@ -19,7 +19,10 @@ public static partial class Kit
         Button button = Dressed(new Button(), Well().Holding(on, off), swells: false).Named(type.ToString()).Sized(72, 32);
         button.Owner.Add(new UIDashboardButton
         {
-            _buttonType = type, useStateImage = true, objectON = on.Owner, objectOFF = off.Owner,
+            _buttonType = type,
+            useStateImage = true,
+            objectON = on.Owner,
+            objectOFF = off.Owner,
         });
         return button;
     }
