@@ -17,8 +17,7 @@ public static class BootScene
         scene.Add(LoadingOverlay.Build().Owner, HousePosters.Build().Owner);
         scene.Add(AdsContent.Hub());
         scene.Add(AdBoards.Build().Owner, ConsentScreen.Build().Owner, AdNotice.Build().Owner);
-        AdsDebugPanel ads = AdsDebugPanel.Build();
-        scene.Add(AdInspector.Build().Owner, ads.Owner, DebugPanel.Build(ads));
+        scene.Add(AdInspector.Build().Owner, AdsDebugPanel.Build().Owner);
         scene.Add(StartUp.Build());
     }
 }

@@ -11,7 +11,7 @@ public static class DebugPanel
     private const int Order = LoadingOverlay.InFront + 4;
     private const float Width = 330;
 
-    public static SceneObject Build(AdsDebugPanel ads)
+    public static SceneObject Build()
     {
         Toggle stageFlow = Tab("Flow QUICK", new ToggleGroup()).Named("Flow").Sized(width: 170);
         var debug = new DebugMode
@@ -28,7 +28,8 @@ public static class DebugPanel
         var upgrades = new VehicleStatsDebuger { levelSlider = level, levelText = Caption("CAR LEVEL", 15).Sized(110, 20) };
         Slider feel = SliderBar(1.25f, 3);
         feel.Min = 0.1f;
-        Button openAds = SecondaryButton("Ads panel", height: 40).Does(() => ads.panel.Active = true);
+        // The ads panel stands in the boot scene, which not every run has.
+        Button openAds = SecondaryButton("Ads panel", height: 40).Does(static () => World.Find<AdsDebugPanel>()?.panel.Active = true);
 
         // The controls hang straight from the panel, which folds all but its tab.
         Picture panel = Shape(Theme.Solid, rounding: 4).Named("Controls")
