@@ -168,6 +168,25 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.Equal(0, BytesAllocatedIn(120));
     }
 
+    [GameFact]
+    public void TheSwitchesOverTheSpeedAreTheCarsAndTheAssistsLastFromRaceToRace()
+    {
+        Preferences.Write("KEY_TCS", 0);
+        StartWithDisplay(GameMode.Pvp);
+        CarController car = GameplayController.PlayerController!.carController!;
+        Button Key(string word) => Part("Switches").AllBelow<Button>().Single(button => button.Owner.Name == word);
+        bool Lit(string word) => Key(word).Owner.AllBelow<Picture>(evenInactive: true).Single(lamp => lamp.Owner.Name == "Lit").Owner.InPlay;
+        Assert.Equal((true, false, true, false), (car.ABS, car.TCS, Lit("ABS"), Lit("TCS")));
+
+        this.Click(Key("ABS"));
+        this.Click(Key("LIGHTS"));
+        Assert.Equal((false, 0, false), (car.ABS, Preferences.Read("KEY_ABS", 1), Lit("ABS")));
+        Assert.True(car.lowBeamHeadLightsOn && Lit("LIGHTS"));
+
+        // Finishing a race where the car stands is for testers only.
+        Assert.False(Part("Debug keys").InPlay);
+    }
+
     private void StartWithDisplay(GameMode mode, bool withControls = false, (string, int)[]? missions = null)
     {
         Fixtures.Stages.currentLevel = Authored(mode, timeOut: 60, missions: missions ?? RaceMissions);
