@@ -5,11 +5,12 @@ internal sealed partial class DrivableCar
 {
     private const float NameTagHeight = 2.2f;
 
-    private static (Component[] Parts, SceneObject NameTag) Racer(
-        CarController car, Component[] options, SceneObject[] emitters)
+    private static (Component[] Parts, SceneObject[] Above) Racer(
+        CarController car, Component[] options, SceneObject[] emitters, Transform centre)
     {
         var tracker = new AIPointController { roadLayer = LayerMask.Of(GameLayers.Road) };
         var tag = new UIFakePlayer();
+        CarDeco deco = Deco(car, options, emitters);
         var racer = new PlayerControllerBase
         {
             playerStats = new PlayerStats(),
@@ -26,12 +27,12 @@ internal sealed partial class DrivableCar
             new TriggerContactObjectFeedback(),
             new CollisionContactObjectFeedback(),
             new CarContact(),
-            Deco(car, options, emitters),
+            deco,
             new CarInputIntergration(),
             Flight.Balance(racer),
             Flight.Spinner(racer),
         ];
-        return (parts, Screens.NameTag.Build(tag).At(0, NameTagHeight, 0));
+        return (parts, [Screens.NameTag.Build(tag, racer).At(0, NameTagHeight, 0), Effects.SpeedLines.Build(racer, deco, centre)]);
     }
 
     private static CarDeco Deco(CarController car, Component[] options, SceneObject[] emitters) => new()

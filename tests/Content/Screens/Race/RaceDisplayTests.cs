@@ -36,6 +36,13 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.All(named, pair => Assert.Equal(pair.Item1, pair.Item2));
         Assert.Equal("YOU", rows.Single(row => row.playerStatistic == Car).textName!.Text);
 
+        // The badge of the tag over a rival's car is that car's place.
+        Assert.All(RacingManager.vehicles.Where(racer => racer.fakePlayer?.fakePlayerData is { isPlayer: false }), racer =>
+        {
+            UICarOrder badge = racer.fakePlayer!.Owner.Require<UICarOrder>();
+            Assert.Equal((racer, $"{racer.statistics.order + 1}"), (badge.controller, badge.textValue!.Text));
+        });
+
         Car.order = 2;
         Car.raceTime = 75.5f;
         Car.lap = 0;
@@ -185,6 +192,23 @@ public sealed class RaceDisplayTests : LevelTest
 
         // Finishing a race where the car stands is for testers only.
         Assert.False(Part("Debug keys").InPlay);
+    }
+
+    [GameFact]
+    public void OnlyThePlayersCarKeepsItsSpeedLinesWhichStreamWhileItsNitroBurns()
+    {
+        Camera lens = Spawn(new Camera { IsMain = true }).Require<Camera>();
+        StartWithDisplay(GameMode.Pvp);
+        PlayerControllerBase player = GameplayController.PlayerController!;
+        HyperSpeedLookAt lines = Assert.Single(World.FindAll<HyperSpeedLookAt>());
+        Assert.Same(player, lines.playerController);
+        Assert.Same(lens.Transform, lines.lookAtConstraint!.Sources[1].Target);
+
+        player.deco!.booster = true;
+        Assert.True(lines.particle!.Emitting);
+        RacingManager.vehicles.First(racer => racer != player).deco!.booster = true;
+        player.deco.booster = false;
+        Assert.False(lines.particle.Emitting);
     }
 
     private void StartWithDisplay(GameMode mode, bool withControls = false, (string, int)[]? missions = null)
