@@ -22,9 +22,9 @@ internal static class SpeedLines
             Spread = 4,
             Speed = (45, 60),
             Lifetime = (0.18f, 0.3f),
-            Size = (0.04f, 0.07f),
+            Size = (0.05f, 0.09f),
             Streak = 0.06f,
-            ColorOverLife = new((0, Color.White.Faded(0)), (0.25f, Color.White.Faded(0.4f)), (1, Color.White.Faded(0))),
+            ColorOverLife = new((0, Color.White.Faded(0)), (0.25f, Color.White.Faded(0.6f)), (1, Color.White.Faded(0))),
         };
         var aim = new LookAtConstraint();
         aim.Sources[0] = new LookAtConstraint.Source { Target = car, Weight = 1 };

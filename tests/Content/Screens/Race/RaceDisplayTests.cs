@@ -1,3 +1,4 @@
+using Hangtime.Content.Props;
 using Hangtime.Content.Screens;
 using Hangtime.Tests.Game;
 using Hangtime.Tests.Game.Race;
@@ -209,6 +210,21 @@ public sealed class RaceDisplayTests : LevelTest
         RacingManager.vehicles.First(racer => racer != player).deco!.booster = true;
         player.deco.booster = false;
         Assert.False(lines.particle.Emitting);
+    }
+
+    [GameTheory]
+    [InlineData(true, PlayerCameraStage.Victory)]
+    [InlineData(false, PlayerCameraStage.Die)]
+    public void TheFinishTurnsThePlayersCameraToTheVictoryViewAndTheDoomToTheWreck(bool finish, PlayerCameraStage stage)
+    {
+        Hangtime.Content.Scenes.RaceCamera.Build().Owner.Enter();
+        StartWithDisplay(GameMode.Stunt);
+        SceneObject prop = (finish ? ContactProps.Finish(Vector3.Zero, Vector3.One) : ContactProps.Doom(Vector3.Zero, Vector3.One)).Enter();
+        RunFrames();
+        Assert.Equal(PlayerCameraStage.ThirtPerson, PlayerCameraManager.instance!.current);
+
+        prop.Require<ContactObject>().Contact(GameplayController.PlayerController);
+        Assert.Equal(stage, PlayerCameraManager.instance.current);
     }
 
     private void StartWithDisplay(GameMode mode, bool withControls = false, (string, int)[]? missions = null)
