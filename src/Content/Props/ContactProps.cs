@@ -51,7 +51,9 @@ public static class ContactProps
         var energy = new BoostEnergy();
         var pad = new ContactObject { id = ContactObjectID.Booster, playerOnly = false };
         pad.onContact.Add(energy.AddEnergy);
-        return Volume("Booster", centre, size, pad).With(energy);
+        Component[] whoosh = PropSounds.Plays("sfx_nitro");
+        pad.onContact.Add(_ => ((SoundFX)whoosh[1]).Play());
+        return Volume("Booster", centre, size, pad).With([energy, .. whoosh]);
     }
 
     /// <summary>
