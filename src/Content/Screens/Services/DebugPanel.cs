@@ -24,9 +24,9 @@ public static class DebugPanel
             Nitro99 = SecondaryButton("Nitro +99", height: 40),
         };
 
-        Slider level = SliderBar();
-        var upgrades = new VehicleStatsDebuger { levelSlider = level, levelText = Caption("CAR LEVEL", 15).Sized(110, 20) };
-        Slider feel = SliderBar(1.25f, 3);
+        Slider level = SliderBar().Sized(width: 150);
+        var upgrades = new VehicleStatsDebuger { levelSlider = level, levelText = Caption("CAR LEVEL", 15).Sized(130, 20) };
+        Slider feel = SliderBar(1.25f, 3).Sized(width: 150);
         feel.Min = 0.1f;
         // The ads panel stands in the boot scene, which not every run has.
         Button openAds = SecondaryButton("Ads panel", height: 40).Does(static () => World.Find<AdsDebugPanel>()?.panel.Active = true);
@@ -62,7 +62,7 @@ public static class DebugPanel
     }
 
     private static Picture Line(string name, Component control) =>
-        Line(Caption(name, 15).Sized(110, 20), control);
+        Line(Caption(name, 15).Sized(130, 20), control);
 
     private static Picture Line(Label name, Component control) =>
         Strip(name.Growing(), control).Named(name.Text).Sized(Width, 44);

@@ -27,9 +27,9 @@ public static class SettingsForm
         };
         UIChangeControllerButton[] types =
         [
-            TouchType("Buttons", Type.TouchScreen, SettingType.ButtonSensitivity, group),
-            TouchType("Wheel", Type.SteeringWheel, SettingType.SteeringWheelSensitivity, group),
-            TouchType("Tilt", Type.Gyro, SettingType.GyroSensitivity, group),
+            TouchType("Buttons", Type.TouchScreen, SettingType.ButtonSensitivity, group, new UIButtonGravityComponent()),
+            TouchType("Wheel", Type.SteeringWheel, SettingType.SteeringWheelSensitivity, group, new UIButtonAngularVerlocity()),
+            TouchType("Tilt", Type.Gyro, SettingType.GyroSensitivity, group, new UIButtonLinearVerlocity()),
         ];
 
         ColumnLayout left = Column(
@@ -44,7 +44,7 @@ public static class SettingsForm
                 Setting("Anti-lock brakes", CarSwitch(ButtonType.ABS)),
                 Setting("Traction control", CarSwitch(ButtonType.TCS)),
                 Setting("Stability control", CarSwitch(ButtonType.ESP)),
-                Setting("Steering help", CarSwitch(ButtonType.SH)),
+                Setting("Steering help", CarSwitch(ButtonType.SH).With(new UIButtonDriverHelper())),
             ]
             : [];
         ColumnLayout right = Column(
@@ -61,14 +61,16 @@ public static class SettingsForm
         return Row(left, Rule().Sized(width: 2, height: 330), right).Aligned(Anchor.Top).Spaced(36).With(controls, manager);
     }
 
-    private static UIChangeControllerButton TouchType(string name, Type type, SettingType setting, ToggleGroup group)
+    /// <param name="marker">What the slider is known by: the feel of the buttons, the wheel's turn or the tilt's.</param>
+    private static UIChangeControllerButton TouchType(
+        string name, Type type, SettingType setting, ToggleGroup group, Component marker)
     {
         Toggle tab = Tab(name, group);
         var choice = new UIChangeControllerButton
         {
             settingType = setting,
             gameplaySettingData = ControlSettings.Data,
-            slider = SliderBar().Named($"{name} sensitivity"),
+            slider = SliderBar().Named($"{name} sensitivity").With(marker),
             controller = type,
             toggle = tab,
         };

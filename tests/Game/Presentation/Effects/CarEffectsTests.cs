@@ -15,7 +15,7 @@ public class CarEffectsTests : RaceCourse
 
         // The car's own speed lines burn only for the player's nitro.
         ParticleEmissionSwitch[] flames = [.. Flames(racer)];
-        SceneObject bubble = racer.carController.Transform.Children.ToArray()
+        SceneObject bubble = racer.carController!.Transform.Children.ToArray()
             .Single(child => child.Owner.Name == "ShieldBubble").Owner;
         Assert.NotEmpty(flames);
         Assert.All(flames, flame => Assert.False(flame.particle!.Emitting));
