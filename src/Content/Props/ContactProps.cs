@@ -10,12 +10,21 @@ public static class ContactProps
     public static SceneObject FallOut(Vector3 centre, Vector3 size) =>
         Volume("Fall Out", centre, size, new TeleportZone { id = ContactObjectID.Teleport, playerOnly = false });
 
-    /// <summary>Where the player's car ends the level as won.</summary>
+    /// <summary>Where the player's car ends the level as won, and the camera turns to watch it.</summary>
     public static SceneObject Finish(Vector3 centre, Vector3 size) =>
-        Volume("Finish", centre, size, new GameCompleteZone());
+        Filmed(Volume("Finish", centre, size, new GameCompleteZone()), PlayerCameraStage.Victory);
 
-    /// <summary>Where the player's car ends the level as lost.</summary>
-    public static SceneObject Doom(Vector3 centre, Vector3 size) => Volume("Doom", centre, size, new GameOverZone());
+    /// <summary>Where the player's car ends the level as lost, seen as a wreck.</summary>
+    public static SceneObject Doom(Vector3 centre, Vector3 size) =>
+        Filmed(Volume("Doom", centre, size, new GameOverZone()), PlayerCameraStage.Die);
+
+    /// <summary>Switches the player's camera to a stage as its car sets the prop off.</summary>
+    private static SceneObject Filmed(SceneObject prop, PlayerCameraStage stage)
+    {
+        var camera = new CameraTriggerComponent { triggerStage = stage };
+        prop.Require<ContactObject>().onContact.Add(camera.SetPlayerCameraTrigger);
+        return prop.With(camera);
+    }
 
     /// <summary>A gate that every car passes: what it does with the car is the course's to say.</summary>
     public static SceneObject Checkpoint(Vector3 centre, Vector3 size, Action<PlayerControllerBase?> reached)
@@ -42,7 +51,9 @@ public static class ContactProps
         var energy = new BoostEnergy();
         var pad = new ContactObject { id = ContactObjectID.Booster, playerOnly = false };
         pad.onContact.Add(energy.AddEnergy);
-        return Volume("Booster", centre, size, pad).With(energy);
+        Component[] whoosh = PropSounds.Plays("sfx_nitro");
+        pad.onContact.Add(_ => ((SoundFX)whoosh[1]).Play());
+        return Volume("Booster", centre, size, pad).With([energy, .. whoosh]);
     }
 
     /// <summary>

@@ -30,7 +30,9 @@ public static class Pickups
     {
         SceneObject money = ContactProps.Money(pose.PointToWorld(new Vector3(0, rise, 0)), value);
         money.Holding(new SceneObject("Coin", PropPaint.Look(Coin, bright: true), new Turning { rate = 140 }));
-        money.Require<InteractCurrency>().onContact.Add(_ => FxManager.PlayCollectMoney(money.Transform.Position));
+        var burst = new FxPlay { fxName = FxManager.FxName.Cash };
+        money.Add(burst);
+        money.Require<InteractCurrency>().onContact.Add(_ => burst.Play());
 
         // Picked up, it is gone: its collider is off, and its look must go with it.
         money.Require<InteractCurrency>().onContact.Add(_ => money.Active = false);

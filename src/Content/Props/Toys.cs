@@ -25,8 +25,8 @@ public static class Toys
         var push = new ContactAddForce { mode = ContactAddForce.Mode.TakeForce, force = kick, rig = body };
         var feedback = new CollisionFeedback();
         feedback.OnBegin.Add(push.PushOnContact);
-        return new SceneObject("Kick ball", PropPaint.Look(ball.ToMesh("Kick ball")),
-            new SphereCollider { Radius = radius }, body, push, feedback)
+        return new SceneObject("Kick ball", [PropPaint.Look(ball.ToMesh("Kick ball")),
+            new SphereCollider { Radius = radius }, body, push, feedback, .. PropSounds.Knocks()])
             .At(pose.PointToWorld(new Vector3(0, radius, 0)));
     }
 
@@ -92,8 +92,8 @@ public static class Toys
             foreach (int row in Enumerable.Range(0, rows))
             {
                 var body = new Body { Mass = 25, UsesGravity = false };
-                curtain.Holding(new SceneObject("Hanging block", PropPaint.Look(look),
-                    new BoxCollider { Size = new Vector3(size) }, body, new TriggerActiveMultiItem { rig = body })
+                curtain.Holding(new SceneObject("Hanging block", [PropPaint.Look(look),
+                    new BoxCollider { Size = new Vector3(size) }, body, new TriggerActiveMultiItem { rig = body }, .. PropSounds.Knocks()])
                     .At((column - (columns - 1) / 2f) * size * 1.05f, 0.6f + size / 2 + row * size * 1.05f, 0));
             }
         }

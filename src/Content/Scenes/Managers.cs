@@ -14,7 +14,7 @@ public static class Managers
         Alone(data ?? Catalogue.Hub()),
         Alone(new FirebaseManager()),
         Alone(new SceneHelper()),
-        Alone(new DebugMode()),
+        Screens.DebugPanel.Build(),
         Alone(new FxManager()),
         Opponents.Manager(),
         RivalStrength.Manager(),

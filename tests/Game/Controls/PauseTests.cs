@@ -100,12 +100,16 @@ public sealed class PauseTests : RacingGround
             this.Click(World.FindAll<Widget>().First(widget => widget.Owner.Name == name || widget.Owner.Parent?.Name == name));
         SettingsControls controls = World.Find<SettingsControls>()!;
         controls.quality!.Value = 3;
-        (controls.music!.Value, controls.sound!.Value, controls.sensitivity!.Value) = (0.3f, 0.4f, 1.6f);
+        Slider wheel = World.FindAll<UIChangeControllerButton>()
+            .Single(type => type.controller == VehicleSettings.MobileController.SteeringWheel).slider!;
+        Assert.True(wheel.Owner.InPlay);
+        (controls.music!.Value, controls.sound!.Value, wheel.Value) = (0.3f, 0.4f, 1.6f);
         controls.vibration!.IsOn = false;
         RunFrames();
 
         CarController car = GameplayController.PlayerController!.carController!;
         Assert.Equal((false, true, false), (car.ABS, car.ESP, car.steeringHelper));
+        Assert.Equal(1.6f, VehicleSettings.Instance.steeringWheelInputScaler, 3);
         Sandbox.Call(Relaunch, DataFolder);
 
         static void Relaunch(string folder)
@@ -117,7 +121,7 @@ public sealed class PauseTests : RacingGround
             Spawn(new QualityManager());
             Hangtime.Content.Sounds.GameAudio.Effects().Enter();
             game.RunFrames();
-            Assert.Equal((false, true), (DrivingAssists.IsOn(DrivingAssists.Assist.ABS), DrivingAssists.IsOn(DrivingAssists.Assist.TCS)));
+            Assert.Equal((0, 1), (Preferences.Read("KEY_ABS", 1), Preferences.Read("KEY_TCS", 1)));
             Assert.Equal(VehicleSettings.MobileController.SteeringWheel, VehicleFacade.GetCurrentMobileController());
             Assert.Equal(Quality.Ultra, QualityManager.Quality);
             Assert.Equal((0.3f, 0.4f, 0), (MusicManager.Volume, SoundManager.Volume, VibrationManager.IsOn));

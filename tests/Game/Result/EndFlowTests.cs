@@ -51,6 +51,13 @@ public class EndFlowTests : GameTest
         RunUntil(() => Result.anim.status == UIAnimStatus.IsShow, limit: 12);
     }
 
+    [GameFact]
+    public void AWinSetsOffFireworksThatAreHeard()
+    {
+        GameStateManager.CurrentState = GameState.Complete;
+        RunUntil(() => World.FindAll<SoundSource>().Any(source => source.Owner.Name == "TempAudio - sfx_firework"), limit: 4);
+    }
+
     [GameTheory]
     [InlineData(GameMode.Pvp, 1f, "1ST")]
     [InlineData(GameMode.Free, 1f, "2ND")]

@@ -8,20 +8,21 @@ public static partial class Desert
     private static readonly Color[] Strata =
         [Color.Hex(0xD9925A), Color.Hex(0xB85F3C), Color.Hex(0xD47C4A), Color.Hex(0xE8B07C), Color.Hex(0xC2683F)];
 
-    public static SceneObject Daylight() => new SceneObject(
-        "Daylight",
-        new Sun { Color = new Color(0.98f, 0.8f, 0.5f) },
-        new Atmosphere
-        {
-            Zenith = Color.Hex(0x2C7BDB),
-            Horizon = Color.Hex(0xEBE2D6),
-            Ground = Color.Hex(0x5E4C3E),
-            SkyLight = new Color(0.6f, 0.64f, 0.77f),
-            BounceLight = new Color(0.68f, 0.58f, 0.55f),
-            HazeStart = 120,
-            HazeEnd = 3400,
-            Clouds = Skies.Clouds,
-        }).Turned(pitch: 38, yaw: -55);
+    public static SceneObject Daylight() => Sunlight.Over(
+        new SceneObject(
+            "Daylight",
+            new Atmosphere
+            {
+                Zenith = Color.Hex(0x2C7BDB),
+                Horizon = Color.Hex(0xEBE2D6),
+                Ground = Color.Hex(0x5E4C3E),
+                SkyLight = new Color(0.6f, 0.64f, 0.77f),
+                BounceLight = new Color(0.68f, 0.58f, 0.55f),
+                HazeStart = 120,
+                HazeEnd = 3400,
+                Clouds = Skies.Clouds,
+            }),
+        new Color(0.98f, 0.8f, 0.5f)).Turned(pitch: 38, yaw: -55);
 
     /// <summary>A flat-topped hill of banded rock above a skirt of scree. From afar its ledges are left out.</summary>
     public static Shape Mesa(Rng rng, float radius, float height, bool far = false)

@@ -26,20 +26,21 @@ public static partial class Harbour
     private static readonly Color[] Boxes =
         [Color.Hex(0xD8402F), Color.Hex(0x2D7DBF), Color.Hex(0xF2A93B), Color.Hex(0x3E9B6F), Color.Hex(0xE8E2D6)];
 
-    public static SceneObject Sunset() => new SceneObject(
-        "Sunset",
-        new Sun { Color = new Color(1.3f, 0.82f, 0.5f) },
-        new Atmosphere
-        {
-            Zenith = Color.Hex(0x3B4F8F),
-            Horizon = Color.Hex(0xF4B98A),
-            Ground = Color.Hex(0x4A3A40),
-            SkyLight = new Color(0.56f, 0.54f, 0.68f),
-            BounceLight = new Color(0.62f, 0.45f, 0.42f),
-            HazeStart = 140,
-            HazeEnd = 3000,
-            Clouds = Skies.Clouds,
-        }).Turned(pitch: 17, yaw: 110);
+    public static SceneObject Sunset() => Sunlight.Over(
+        new SceneObject(
+            "Sunset",
+            new Atmosphere
+            {
+                Zenith = Color.Hex(0x3B4F8F),
+                Horizon = Color.Hex(0xF4B98A),
+                Ground = Color.Hex(0x4A3A40),
+                SkyLight = new Color(0.56f, 0.54f, 0.68f),
+                BounceLight = new Color(0.62f, 0.45f, 0.42f),
+                HazeStart = 140,
+                HazeEnd = 3000,
+                Clouds = Skies.Clouds,
+            }),
+        new Color(1.3f, 0.82f, 0.5f)).Turned(pitch: 17, yaw: 110);
 
     /// <summary>A block of flats or offices: a darker ground floor, storeys of windows, a rim on the roof.</summary>
     public static Shape Block(Rng rng, float width, float depth, float height)

@@ -15,20 +15,21 @@ public static class Sky
     private static readonly Color[] Canopies =
         [Color.Hex(0xD8402F), Color.Hex(0xF2A93B), Color.Hex(0x2BB3E8), Color.Hex(0x8E5CC8), Color.Hex(0x3E9B6F)];
 
-    public static SceneObject Highlight() => new SceneObject(
-        "High sun",
-        new Sun { Color = new Color(1.1f, 0.98f, 0.86f) },
-        new Atmosphere
-        {
-            Zenith = Color.Hex(0x1C5BC8),
-            Horizon = Color.Hex(0xD9E8F8),
-            Ground = Color.Hex(0xC9D4E6),
-            SkyLight = new Color(0.56f, 0.64f, 0.86f),
-            BounceLight = new Color(0.72f, 0.74f, 0.8f),
-            HazeStart = 200,
-            HazeEnd = 4200,
-            Clouds = Skies.Clouds,
-        }).Turned(pitch: 46, yaw: 35);
+    public static SceneObject Highlight() => Sunlight.Over(
+        new SceneObject(
+            "High sun",
+            new Atmosphere
+            {
+                Zenith = Color.Hex(0x1C5BC8),
+                Horizon = Color.Hex(0xD9E8F8),
+                Ground = Color.Hex(0xC9D4E6),
+                SkyLight = new Color(0.56f, 0.64f, 0.86f),
+                BounceLight = new Color(0.72f, 0.74f, 0.8f),
+                HazeStart = 200,
+                HazeEnd = 4200,
+                Clouds = Skies.Clouds,
+            }),
+        new Color(1.1f, 0.98f, 0.86f)).Turned(pitch: 46, yaw: 35);
 
     /// <summary>A heap of cloud: puffs piled on one another, bright where they face the sky and blue beneath.</summary>
     public static Shape CloudHeap(Rng rng, float size)

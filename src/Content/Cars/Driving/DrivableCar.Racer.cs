@@ -5,11 +5,13 @@ internal sealed partial class DrivableCar
 {
     private const float NameTagHeight = 2.2f;
 
-    private static (Component[] Parts, SceneObject NameTag) Racer(
-        CarController car, Component[] options, SceneObject[] emitters, (VehicleLight Brake, VehicleLight Reverse) lamps)
+    private static (Component[] Parts, SceneObject[] Above) Racer(
+        CarController car, Component[] options, SceneObject[] emitters, (VehicleLight Brake, VehicleLight Reverse) lamps,
+        Transform centre)
     {
         var tracker = new AIPointController { roadLayer = LayerMask.Of(GameLayers.Road) };
         var tag = new UIFakePlayer();
+        CarDeco deco = Deco(car, options, emitters, lamps, out CarDecoHelper reversing);
         var racer = new PlayerControllerBase
         {
             playerStats = new PlayerStats(),
@@ -27,14 +29,14 @@ internal sealed partial class DrivableCar
             new TriggerContactObjectFeedback(),
             new CollisionContactObjectFeedback(),
             new CarContact(),
-            Deco(car, options, emitters, lamps, out CarDecoHelper reversing),
+            deco,
             reversing,
             new CarGizmos { controller = racer },
             new CarInputIntergration(),
             Flight.Balance(racer),
             Flight.Spinner(racer),
         ];
-        return (parts, Screens.NameTag.Build(tag).At(0, NameTagHeight, 0));
+        return (parts, [Screens.NameTag.Build(tag, racer).At(0, NameTagHeight, 0), Effects.SpeedLines.Build(racer, deco, centre)]);
     }
 
     private static CarDeco Deco(

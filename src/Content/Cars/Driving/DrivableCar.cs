@@ -27,7 +27,7 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
         Component[] options = OptionListeners(look, wheelModels);
         SceneObject[] emitters = DamageEmitters();
 
-        (Component[] racer, SceneObject nameTag) = Racer(car, options, emitters, lamps);
+        (Component[] racer, SceneObject[] above) = Racer(car, options, emitters, lamps, centre.Transform);
 
         return new SceneObject(model.Name, [car.rigid, car, .. options, .. racer])
         {
@@ -44,7 +44,7 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
             .. emitters,
             new SceneObject("Hood Camera", new HoodCamera()).At(model.BonnetCamera),
             new SceneObject("Wheel Camera", new WheelCamera()).At(-Chassis.HalfWidth - 0.45f, 0.55f, -0.4f),
-            nameTag,
+            .. above,
         ]);
     }
 

@@ -23,6 +23,7 @@ public static class RaceScene
             groundLayer = LayerMask.Of(GameLayers.Road),
             defaultTimeScaleCurve = Curve.Linear((0, 0), (1, 1)),
         };
+        SceneObject[] display = RaceDisplay.Build(out UIDashboard dashboard);
         scene.Add(
             new SceneObject("Gameplay", controller),
             new SceneObject("Player", player),
@@ -31,11 +32,11 @@ public static class RaceScene
             RaceCamera.Build().Owner,
             RaceControls.Build().Owner,
             PauseScreen.Build().Owner,
-            Overlay("Countdown", 5, Countdown.Build(beforePlay: GameplayController.SetStartControl)).Owner,
+            Overlay("Countdown", 5, Countdown.Build(beforePlay: dashboard.ControlSettingStart)).Owner,
             EndScreen.Build().Owner,
             PhotoBooth.Stand(),
             Sounds.GameAudio.Music(Sounds.MusicTracks.Race, share: 0.5f),
             Effects.RaceEffects.Build());
-        scene.Add(RaceDisplay.Build());
+        scene.Add(display);
     }
 }

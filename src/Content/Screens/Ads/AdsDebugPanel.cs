@@ -5,7 +5,7 @@ namespace Hangtime.Content.Screens;
 
 /// <summary>
 /// The testers' panel of the ads, behind a small tab that shows only in debug mode: each control names one of the
-/// hub's debug events.
+/// hub's debug events. The debug mode brings the tab out and puts it away.
 /// </summary>
 public sealed class AdsDebugPanel : Component
 {
@@ -35,20 +35,17 @@ public sealed class AdsDebugPanel : Component
         var debug = new AdsDebugPanel { tab = open.Owner, panel = panel };
         open.OnClick.Add(() => panel.Active = true);
         done.OnClick.Add(() => panel.Active = false);
-        return new SceneObject(nameof(AdsDebugPanel), debug).Holding(Overlay("Ads debug", Order, open, sheet).Owner).Get<AdsDebugPanel>()!;
+        var listener = new DebugModeListenner();
+        listener.debugIsOn.Add(() => open.Owner.Active = true);
+        listener.debugIsOff.Add(() => open.Owner.Active = panel.Active = false);
+        return new SceneObject(nameof(AdsDebugPanel), debug, listener).Holding(Overlay("Ads debug", Order, open, sheet).Owner).Get<AdsDebugPanel>()!;
     }
 
     protected override void OnCreate()
     {
         Owner.KeepAcrossScenes();
         panel.Active = false;
-    }
-
-    protected override void OnLateFrame()
-    {
         tab.Active = DebugMode.IsOn;
-        if (!DebugMode.IsOn)
-            panel.Active = false;
     }
 
     private static T Control<T>(T widget, string eventName)

@@ -27,7 +27,11 @@ public static class RaceControls
         back.Owner.Add(new UITeleportCount { button = back.button });
 
         var hidden = new HiddenAtTheEnd();
-        LayoutRect sheet = Sheet("Race controls").With(new PauseKey(), new AssistsOnStart(), new GameplaySettingsListenner(), hidden);
+        LayoutRect sheet = Sheet("Race controls").With(
+            new PauseKey(),
+            new GameplaySettingManager { data = ControlSettings.Data },
+            new GameplaySettingsListenner { data = ControlSettings.Data },
+            hidden);
         Button pause = IconButton(ControlIcons.Pause, 48).Named("Pause").Does(PausePanel.Open);
         sheet.Holding(pause.Pinned(Anchor.Right, -Theme.Margin - BesideTheCamera, UnderThePlace));
         var boosters = Row(back, shield, nitro).Spaced(18);

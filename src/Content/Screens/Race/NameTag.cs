@@ -10,7 +10,8 @@ public static class NameTag
     /// <summary>Metres to a unit of the tag: the tag is about as wide as a car.</summary>
     private const float Scale = 0.018f;
 
-    public static SceneObject Build(UIFakePlayer tag)
+    /// <param name="racer">The car that the tag floats over, whose place in a race its badge shows.</param>
+    public static SceneObject Build(UIFakePlayer tag, PlayerControllerBase? racer = null)
     {
         var canvas = new Canvas { InWorld = true };
         var sheet = new SceneObject("Tag", new LayoutRect(), canvas);
@@ -26,7 +27,10 @@ public static class NameTag
         sheet.Holding(plate.Owner, badge.Owner, flag.Owner, name.Owner);
 
         (tag.canvas, tag.avatar, tag.displayName, tag.rankGroup, tag.rankLabel) = (canvas, flag, name, badge.Owner, place);
-        return new SceneObject("Name Tag", tag).Holding(sheet);
+        // Turned as the tag is, so that the number never lags behind it.
+        sheet.Add(new CarOrderText { text = place });
+        var order = new UICarOrder { controller = racer, textValue = place };
+        return new SceneObject("Name Tag", tag, order).Holding(sheet);
     }
 
     private static T Piece<T>(T graphic)

@@ -24,11 +24,11 @@ public static partial class RaceDisplay
         return Sheet("Signs", strip, sign).With(banner, wrongWay);
     }
 
-    private static LayoutRect IntroButton()
+    private static LayoutRect IntroButton(UIDashboard dashboard)
     {
         // Above the row of boosters, which reaches the middle of a narrow window.
         Button skip = SecondaryButton("Skip intro", Icons.Right, height: 46).Pinned(Anchor.Bottom, 0, 160)
-            .Does(GameplayController.SkipIntro);
+            .Does(dashboard.SkipIntro);
 
         // The watcher stands beside the button, since a hidden object would not see the intro begin.
         return Sheet("Intro", skip).With(new IntroSkip { button = skip.Owner });

@@ -11,20 +11,25 @@ namespace Hangtime.Content.Screens;
 public static partial class RaceDisplay
 {
     /// <summary>The display, and the mini-map's world under the level, which the display shows.</summary>
-    public static SceneObject[] Build()
+    public static SceneObject[] Build() => Build(out _);
+
+    /// <param name="dashboard">The instruments, whose start of the controls the countdown calls.</param>
+    public static SceneObject[] Build(out UIDashboard dashboard)
     {
         (Picture map, SceneObject mapWorld) = MiniMapDisplay.Build();
         var modes = new RaceModeLayout();
-        var dashboard = new UIDashboard();
+        dashboard = new UIDashboard();
         var hub = new UIInGame();
         LayoutRect sheet = Sheet(
             "Race display",
             Counters(modes).As(out LayoutRect counters),
             Driving(dashboard, modes, map).As(out LayoutRect driving),
             Signs(),
-            IntroButton(),
+            IntroButton(dashboard),
+            DebugKeys(dashboard),
             FirstRaceKeys());
         dashboard.displayItems = driving.Owner;
+        dashboard.speedBoard = driving.Owner.AllBelow<LayoutRect>(evenInactive: true).First(rect => rect.Owner.Name == "Speedometer").Owner;
         dashboard.timeOut = counters.Owner;
         driving.Owner.Active = counters.Owner.Active = false;
         hub.canvasGroup = sheet.Owner.Add(new FadeGroup());
@@ -39,7 +44,7 @@ public static partial class RaceDisplay
             .Named("Map and damage")
             .Sized(MiniMapDisplay.Size + 40, MiniMapDisplay.Size + 90)
             .Docked(Anchor.BottomLeft);
-        return Sheet("Driving", Standings(modes), Speedometer(dashboard), corner, Buttons());
+        return Sheet("Driving", Standings(modes), Speedometer(dashboard), Switches(), corner, Buttons());
     }
 
     /// <summary>A dark slanted plate, the glass of the race display.</summary>

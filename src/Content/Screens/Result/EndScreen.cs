@@ -23,7 +23,14 @@ public static class EndScreen
             .Named("Above the banner").Filling(new Insets(0, BannerRoom, 0, 0)).With(new Base.Ads.AdsBannerAreaCustom());
         LayoutRect sheet = Sheet("End screen", Veil(), panels);
         UIAnim anim = sheet.Owner.Add(Fading(NavigationType.None));
-        var end = new UIEndGame { anim = anim, uiRevice = revive, uiReward = reward, uiResult = result };
+        var end = new UIEndGame
+        {
+            anim = anim,
+            uiRevice = revive,
+            uiReward = reward,
+            uiResult = result,
+            soundFirework = Assets.Require<Sound>("Sounds/sfx_firework"),
+        };
 
         // The game-over screen's references: this game draws its loss on the result screen, which the end screen drives.
         var gameOver = new UIGameOverBase

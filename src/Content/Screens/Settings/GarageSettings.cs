@@ -14,8 +14,8 @@ public static class GarageSettings
             Panel(
                     Row(Icon(ControlIcons.Cog, 30).Colored(Theme.Accent), Heading("Settings", 40)),
                     Rule(),
-                    SettingsForm.Build(),
-                    Row(Spring(), PrimaryButton("Done").As(out Button done)))
+                    SettingsForm.Build(withTheCar: false),
+                    Row(Version(), Spring(), PrimaryButton("Done").As(out Button done)))
                 .Colored(Theme.Solid).Spaced(16).Pinned(Anchor.Centre))
             .Hidden();
 
@@ -25,5 +25,14 @@ public static class GarageSettings
         garage.Holding(
             IconButton(ControlIcons.Cog).Named("Settings").Does(() => popup.Show()).Pinned(Anchor.TopRight, -40, -112),
             sheet);
+    }
+
+    /// <summary>The version of the game, under the form; taps on it switch the testers' debug mode.</summary>
+    private static Label Version()
+    {
+        Label label = Caption("", 14).Colored(Theme.Muted).Aligned(Anchor.Left).Sized(360, 22).Named("Version");
+        label.Owner.Add(new Button());
+        label.Owner.Add(new VersionInfo());
+        return label;
     }
 }

@@ -1,4 +1,6 @@
 using static Hangtime.Content.Screens.Kit;
+using static UIDashboardButton;
+using Type = VehicleSettings.MobileController;
 
 namespace Hangtime.Content.Screens;
 
@@ -10,7 +12,10 @@ public static class SettingsForm
     // Each as wide as its word needs, so that none is shrunk to fit.
     private static readonly float[] TouchTabWidths = [126, 100, 86];
 
-    public static RowLayout Build()
+    /// <param name="withTheCar">
+    /// Whether the form is open over a race, where the player's car is to hand: its assists are switched on the car.
+    /// </param>
+    public static RowLayout Build(bool withTheCar = true)
     {
         var group = new ToggleGroup();
         var controls = new SettingsControls
@@ -19,13 +24,13 @@ public static class SettingsForm
             sound = SliderBar(),
             quality = Chooser("Low", "Normal", "High", "Ultra"),
             vibration = Switch(),
-            abs = Switch(),
-            tcs = Switch(),
-            esp = Switch(),
-            steeringHelp = Switch(),
-            sensitivity = SliderBar(),
-            controlTypes = [Tab("Buttons", group), Tab("Wheel", group), Tab("Tilt", group)],
         };
+        UIChangeControllerButton[] types =
+        [
+            TouchType("Buttons", Type.TouchScreen, SettingType.ButtonSensitivity, group, new UIButtonGravityComponent()),
+            TouchType("Wheel", Type.SteeringWheel, SettingType.SteeringWheelSensitivity, group, new UIButtonAngularVerlocity()),
+            TouchType("Tilt", Type.Gyro, SettingType.GyroSensitivity, group, new UIButtonLinearVerlocity()),
+        ];
 
         ColumnLayout left = Column(
             Caption("Sound and picture"),
@@ -33,16 +38,43 @@ public static class SettingsForm
             Setting("Sound", controls.sound),
             Setting("Quality", controls.quality),
             Setting("Vibration", controls.vibration)).Sized(width: ColumnWidth);
+        Component[] assists = withTheCar
+            ?
+            [
+                Setting("Anti-lock brakes", CarSwitch(ButtonType.ABS)),
+                Setting("Traction control", CarSwitch(ButtonType.TCS)),
+                Setting("Stability control", CarSwitch(ButtonType.ESP)),
+                Setting("Steering help", CarSwitch(ButtonType.SH).With(new UIButtonDriverHelper())),
+            ]
+            : [];
         ColumnLayout right = Column(
+        [
             Caption("Driving"),
-            Setting("Anti-lock brakes", controls.abs),
-            Setting("Traction control", controls.tcs),
-            Setting("Stability control", controls.esp),
-            Setting("Steering help", controls.steeringHelp),
-            Row([Heading("Touch", 20).Growing(), .. controls.controlTypes!.Zip(TouchTabWidths, (tab, width) => tab!.Sized(width: width))])
+            .. assists,
+            Row([Heading("Touch", 20).Growing(), .. types.Zip(TouchTabWidths, (type, width) => type.toggle!.Sized(width: width))])
                 .Sized(height: Theme.FieldHeight),
-            Setting("Sensitivity", controls.sensitivity)).Sized(width: ColumnWidth);
+            // The sliders of the three types share one place: only the chosen type's shows.
+            Setting("Sensitivity", Box(types.Select(type => type.slider!.Filling())).Sized(240, 32)),
+        ]).Sized(width: ColumnWidth);
 
-        return Row(left, Rule().Sized(width: 2, height: 330), right).Aligned(Anchor.Top).Spaced(36).With(controls);
+        var manager = new GameplaySettingManager { data = ControlSettings.Data };
+        return Row(left, Rule().Sized(width: 2, height: 330), right).Aligned(Anchor.Top).Spaced(36).With(controls, manager);
+    }
+
+    /// <param name="marker">What the slider is known by: the feel of the buttons, the wheel's turn or the tilt's.</param>
+    private static UIChangeControllerButton TouchType(
+        string name, Type type, SettingType setting, ToggleGroup group, Component marker)
+    {
+        Toggle tab = Tab(name, group);
+        var choice = new UIChangeControllerButton
+        {
+            settingType = setting,
+            gameplaySettingData = ControlSettings.Data,
+            slider = SliderBar().Named($"{name} sensitivity").With(marker),
+            controller = type,
+            toggle = tab,
+        };
+        tab.Owner.Add(choice);
+        return choice;
     }
 }

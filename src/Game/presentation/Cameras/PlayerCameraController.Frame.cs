@@ -71,8 +71,9 @@ public sealed partial class PlayerCameraController
         }
     }
 
-    // Only a car that runs across the camera's view swings it; one driving straight away leaves it be. It also waits a
-    // moment after a drag, or the camera would fight the hand that turns it.
+    // Only a car that runs across the camera's view swings it, by what is left of a full turn this frame, the more the
+    // more it crosses, and on the side that it drives; one driving straight away leaves it be. It also waits a moment
+    // after a drag, or the camera would fight the hand that turns it.
     private void SwingBehind(CarController car)
     {
         if (orbitalBody is null || run3rdOrbital is null || !car.anyGrounded || _sinceDrag < DragHoldSeconds)
@@ -82,9 +83,6 @@ public sealed partial class PlayerCameraController
         if (d == 0 || d >= StraightAway || car.speed <= SwingSpeed)
             return;
 
-        // Back the shorter way round to straight behind, rather than always turning one way.
-        float step = orbitalBody.Around.MaxSpeed * Clock.Delta * (1 - Scalar.Clamp01(d));
-        orbitalBody.Around.Value = Scalar.StepToward(orbitalBody.Around.Value, 0, step);
-        orbitalBody.Over.Value = Scalar.StepToward(orbitalBody.Over.Value, 0, step / 2);
+        orbitalBody.Around.Value = orbitalBody.Around.MaxSpeed * Clock.Delta * (1 - Scalar.Clamp01(d)) * car.direction;
     }
 }

@@ -39,8 +39,9 @@ public partial class UIDashboardButton : Component
         Park,
     }
 
+    // The registry keeps the last race's car after its scene has gone.
     public CarController? PlayerVehicle =>
-        playerVehicle = playerVehicle.IfAlive() ?? VehicleRegistry.Instance.activePlayerVehicle;
+        playerVehicle = playerVehicle.IfAlive() ?? VehicleRegistry.Instance.activePlayerVehicle.IfAlive();
 
     private bool IsAssist => _buttonType is ButtonType.ABS or ButtonType.ESP or ButtonType.TCS or ButtonType.SH;
 

@@ -1,22 +1,12 @@
 /// <summary>
-/// The player's settings, each on its own widget: the volumes, the quality, vibration, the driving assists, and the
-/// on-screen control type with its sensitivity. Every change is stored at once; the widgets read back on each show.
+/// The player's settings that belong to no car: the volumes, the quality and vibration. Every change is stored at
+/// once; the widgets read back on each show. The car's switches and the control types have widgets of their own.
 /// </summary>
-public sealed partial class SettingsControls : Component
+public sealed class SettingsControls : Component
 {
-    public Slider? music, sound, sensitivity;
+    public Slider? music, sound;
     public Dropdown? quality;
     public Toggle? vibration;
-    public Toggle? abs, esp, tcs, steeringHelp;
-
-    /// <summary>One for each on-screen control type, in the order buttons, wheel, tilt.</summary>
-    public Toggle?[] controlTypes = [];
-
-    public GameplaySettingData gameplaySettingData = new();
-
-    private static readonly VehicleSettings.MobileController[] TypeOrder =
-        [VehicleSettings.MobileController.TouchScreen, VehicleSettings.MobileController.SteeringWheel,
-            VehicleSettings.MobileController.Gyro];
 
     public void ReadBack()
     {
@@ -24,13 +14,6 @@ public sealed partial class SettingsControls : Component
         sound?.SetQuietly(SoundManager.Volume);
         quality?.Value = QualityManager.QualityInt;
         vibration?.SetQuietly(VibrationManager.IsOn > 0);
-        abs?.SetQuietly(DrivingAssists.IsOn(DrivingAssists.Assist.ABS));
-        esp?.SetQuietly(DrivingAssists.IsOn(DrivingAssists.Assist.ESP));
-        tcs?.SetQuietly(DrivingAssists.IsOn(DrivingAssists.Assist.TCS));
-        steeringHelp?.SetQuietly(DrivingAssists.IsOn(DrivingAssists.Assist.SH));
-        for (int i = 0; i < controlTypes.Length && i < TypeOrder.Length; i++)
-            controlTypes[i]?.SetQuietly(TypeOrder[i] == VehicleSettings.Instance.mobileController);
-        ShowSensitivity();
     }
 
     protected override void OnStart()
@@ -39,22 +22,8 @@ public sealed partial class SettingsControls : Component
         sound?.OnChanged.Add(static value => SoundManager.Volume = value);
         quality?.OnChanged.Add(static index => QualityManager.Quality = (Quality)index);
         vibration?.OnChanged.Add(static on => VibrationManager.IsOn = on ? 1 : 0);
-        Bind(abs, DrivingAssists.Assist.ABS);
-        Bind(esp, DrivingAssists.Assist.ESP);
-        Bind(tcs, DrivingAssists.Assist.TCS);
-        Bind(steeringHelp, DrivingAssists.Assist.SH);
-        for (int i = 0; i < controlTypes.Length && i < TypeOrder.Length; i++)
-        {
-            VehicleSettings.MobileController type = TypeOrder[i];
-            controlTypes[i]?.OnChanged.Add(on => ChooseType(on, type));
-        }
-
-        sensitivity?.OnChanged.Add(SetSensitivity);
         ReadBack();
     }
 
     protected override void OnEnable() => ReadBack();
-
-    private static void Bind(Toggle? toggle, DrivingAssists.Assist assist) =>
-        toggle?.OnChanged.Add(on => DrivingAssists.Set(assist, on));
 }

@@ -1,3 +1,4 @@
+using Hangtime.Content.Props;
 using Hangtime.Content.Screens;
 using Hangtime.Tests.Game;
 using Hangtime.Tests.Game.Race;
@@ -35,6 +36,13 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.NotEmpty(named);
         Assert.All(named, pair => Assert.Equal(pair.Item1, pair.Item2));
         Assert.Equal("YOU", rows.Single(row => row.playerStatistic == Car).textName!.Text);
+
+        // The badge of the tag over a rival's car is that car's place.
+        Assert.All(RacingManager.vehicles.Where(racer => racer.fakePlayer?.fakePlayerData is { isPlayer: false }), racer =>
+        {
+            UICarOrder badge = racer.fakePlayer!.Owner.Require<UICarOrder>();
+            Assert.Equal((racer, $"{racer.statistics.order + 1}"), (badge.controller, badge.textValue!.Text));
+        });
 
         Car.order = 2;
         Car.raceTime = 75.5f;
@@ -167,6 +175,57 @@ public sealed class RaceDisplayTests : LevelTest
         UIDashboard dashboard = World.FindAll<UIDashboard>().Single();
         Assert.Equal("87", dashboard.speedValue!.Text);
         Assert.Equal(0, BytesAllocatedIn(120));
+    }
+
+    [GameFact]
+    public void TheSwitchesOverTheSpeedAreTheCarsAndTheAssistsLastFromRaceToRace()
+    {
+        Preferences.Write("KEY_TCS", 0);
+        StartWithDisplay(GameMode.Pvp);
+        CarController car = GameplayController.PlayerController!.carController!;
+        Button Key(string word) => Part("Switches").AllBelow<Button>().Single(button => button.Owner.Name == word);
+        bool Lit(string word) => Key(word).Owner.AllBelow<Picture>(evenInactive: true).Single(lamp => lamp.Owner.Name == "Lit").Owner.InPlay;
+        Assert.Equal((true, false, true, false), (car.ABS, car.TCS, Lit("ABS"), Lit("TCS")));
+
+        this.Click(Key("ABS"));
+        this.Click(Key("LIGHTS"));
+        Assert.Equal((false, 0, false), (car.ABS, Preferences.Read("KEY_ABS", 1), Lit("ABS")));
+        Assert.True(car.lowBeamHeadLightsOn && Lit("LIGHTS"));
+
+        // Finishing a race where the car stands is for testers only.
+        Assert.False(Part("Debug keys").InPlay);
+    }
+
+    [GameFact]
+    public void OnlyThePlayersCarKeepsItsSpeedLinesWhichStreamWhileItsNitroBurns()
+    {
+        Camera lens = Spawn(new Camera { IsMain = true }).Require<Camera>();
+        StartWithDisplay(GameMode.Pvp);
+        PlayerControllerBase player = GameplayController.PlayerController!;
+        HyperSpeedLookAt lines = Assert.Single(World.FindAll<HyperSpeedLookAt>());
+        Assert.Same(player, lines.playerController);
+        Assert.Same(lens.Transform, lines.lookAtConstraint!.Sources[1].Target);
+
+        player.deco!.booster = true;
+        Assert.True(lines.particle!.Emitting);
+        RacingManager.vehicles.First(racer => racer != player).deco!.booster = true;
+        player.deco.booster = false;
+        Assert.False(lines.particle.Emitting);
+    }
+
+    [GameTheory]
+    [InlineData(true, PlayerCameraStage.Victory)]
+    [InlineData(false, PlayerCameraStage.Die)]
+    public void TheFinishTurnsThePlayersCameraToTheVictoryViewAndTheDoomToTheWreck(bool finish, PlayerCameraStage stage)
+    {
+        Hangtime.Content.Scenes.RaceCamera.Build().Owner.Enter();
+        StartWithDisplay(GameMode.Stunt);
+        SceneObject prop = (finish ? ContactProps.Finish(Vector3.Zero, Vector3.One) : ContactProps.Doom(Vector3.Zero, Vector3.One)).Enter();
+        RunFrames();
+        Assert.Equal(PlayerCameraStage.ThirtPerson, PlayerCameraManager.instance!.current);
+
+        prop.Require<ContactObject>().Contact(GameplayController.PlayerController);
+        Assert.Equal(stage, PlayerCameraManager.instance.current);
     }
 
     private void StartWithDisplay(GameMode mode, bool withControls = false, (string, int)[]? missions = null)

@@ -72,6 +72,28 @@ public class RaceRigTests : ProvingGround
         Assert.InRange(Car.Transform.PointToLocal(Lens.Position).Z, -9, -4);
     }
 
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AFastCarAcrossTheOrbitingViewSetsItsTurnFromTheTopSpeedTheFrameAndTheWayTheCarDrives(int direction)
+    {
+        StartFilming();
+        OrbitBody orbit = _rig.orbitalBody!;
+        _rig.player = Car.Owner.Require<PlayerControllerBase>();
+        Launch(direction * 30);
+        Car.direction = direction;
+        RunFrames(2);
+        orbit.Around.Value = 70;
+        RunFrames();
+
+        // The drift back behind the car, later in the frame, takes a little off.
+        float d = Vector3.Dot(Car.rigid.Velocity.Unit, _rig.run3rdOrbital!.Transform.Forward);
+        RunFrames();
+        Assert.True(d is not 0 and < 0.9f);
+        float drift = _rig.orbitRecentreSpeed * FrameLength;
+        Assert.Equal(orbit.Around.MaxSpeed * FrameLength * (1 - Scalar.Clamp01(d)) * direction, orbit.Around.Value, drift + 0.01f);
+    }
+
     [GameFact]
     public void FilmingAChaseAllocatesNothing()
     {

@@ -13,8 +13,9 @@ public class CarEffectsTests : RaceCourse
         RaceEffects.Build().Enter();
         RunFrames(2);
 
-        ParticleEmissionSwitch[] flames = [.. racer.carController!.Owner.AllBelow<ParticleEmissionSwitch>(true)];
-        SceneObject bubble = racer.carController.Transform.Children.ToArray()
+        // The car's own speed lines burn only for the player's nitro.
+        ParticleEmissionSwitch[] flames = [.. Flames(racer)];
+        SceneObject bubble = racer.carController!.Transform.Children.ToArray()
             .Single(child => child.Owner.Name == "ShieldBubble").Owner;
         Assert.NotEmpty(flames);
         Assert.All(flames, flame => Assert.False(flame.particle!.Emitting));
@@ -26,6 +27,9 @@ public class CarEffectsTests : RaceCourse
         Assert.True(bubble.Active);
 
         RunFrames();
-        Assert.Equal(flames.Length, racer.carController.Owner.AllBelow<ParticleEmissionSwitch>(true).Count);
+        Assert.Equal(flames.Length, Flames(racer).Count());
     }
+
+    private static IEnumerable<ParticleEmissionSwitch> Flames(PlayerControllerBase racer) =>
+        racer.carController!.Owner.AllBelow<ParticleEmissionSwitch>(true).Where(flame => flame.Owner.Name == "NitroFlame");
 }

@@ -8,6 +8,8 @@ public class UIChangeControllerButton : Component
     public Toggle? toggle;
     public float currentValue;
 
+    private bool IsChosen => controller == VehicleSettings.Instance.mobileController;
+
     public void SetMinMax()
     {
         if (slider is null)
@@ -63,7 +65,11 @@ public class UIChangeControllerButton : Component
             slider.OnChanged.Add(SliderMoved);
         }
 
-        toggle?.SetQuietly(controller == VehicleSettings.Instance.mobileController);
+        // As if switched: the chosen type shows its slider from the first.
+        bool chosen = IsChosen;
+        toggle?.SetQuietly(chosen);
+        if (chosen)
+            SwitchController(true);
     }
 
     protected override void OnEnable()
@@ -72,7 +78,7 @@ public class UIChangeControllerButton : Component
             return;
 
         SetMinMax();
-        toggle.SetQuietly(controller == VehicleSettings.Instance.mobileController);
+        toggle.IsOn = IsChosen;
         VehicleFacade.OnControllerChanged += VehicleFacade_OnControllerChanged;
     }
 
