@@ -27,7 +27,7 @@ public sealed class PurchaseTests : GameTest
         Buy("cash_small", confirm: true);
         Assert.Equal(before + 10000, CurrencyManager.TotalSoft);
         Assert.True(File.Exists(this.SaveFile));
-        Assert.Contains("\"Consumed\":true", File.ReadAllText(Path.Join(DataFolder, "receipts.json")));
+        Assert.Contains("\"Delivered\":true", File.ReadAllText(Path.Join(DataFolder, "receipts.json")));
 
         Offer("cash_small").RestoreSuccess(null);
         Offer("cash_small").RestoreSuccess(null);
