@@ -94,7 +94,7 @@ public sealed class LocalRemoteValues(string folder, ServiceMode mode) : IRemote
             Dictionary<string, string> values = [];
             foreach ((string key, string? value) in cache.Values)
             {
-                if (Fits(key, value))
+                if (Fits(key, value, CacheName))
                     values[key] = value!;
             }
 
@@ -120,19 +120,19 @@ public sealed class LocalRemoteValues(string folder, ServiceMode mode) : IRemote
                 JsonValueKind.False => "false",
                 _ => entry.Value.GetRawText(),
             };
-            if (Fits(entry.Name, value))
+            if (Fits(entry.Name, value, FileName))
                 values[entry.Name] = value;
         }
 
         return values;
     }
 
-    private static bool Fits(string key, string? value)
+    private static bool Fits(string key, string? value, string source)
     {
         if (value is not null && value.Length <= MostValueCharacters && key.Length <= MostValueCharacters)
             return true;
 
-        Log.Error(SafeFile.Clip($"The remote value {key} is {value?.Length ?? 0} characters long, more than the {MostValueCharacters} allowed, so it is ignored."));
+        Log.Error(SafeFile.Clip($"{source}: the remote value {key} is {value?.Length ?? 0} characters long, more than the {MostValueCharacters} allowed, so it is ignored."));
         return false;
     }
 
