@@ -3,7 +3,8 @@ namespace Hangtime.Engine.Storage;
 public static partial class SafeFile
 {
     /// <summary>
-    /// Reads a whole data file of at most <paramref name="mostBytes"/>, or refuses it at once, with a log line. Only a
+    /// Reads a whole data file of at most <paramref name="mostBytes"/>, or refuses it at once. The caller logs the
+    /// refusal, since only it can say what follows from it. Only a
     /// plain file with something in it is opened: a named pipe would wait for a writer for ever, and a device or a link
     /// to one would never end. Such entries report no size, which is how they are told apart on every system.
     /// </summary>
@@ -19,10 +20,7 @@ public static partial class SafeFile
 
             refusal = Refusal(entry, mostBytes);
             if (refusal is not null)
-            {
-                Log.Error(Clip($"{Path.GetFileName(path)} is refused: {refusal}"));
                 return null;
-            }
 
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.None);
             byte[] buffer = new byte[(int)Math.Min(entry.Length, mostBytes) + 1];
@@ -33,7 +31,6 @@ public static partial class SafeFile
             if (read > mostBytes)
             {
                 refusal = $"it holds more than {mostBytes} bytes";
-                Log.Error($"{Path.GetFileName(path)} is refused: {refusal}");
                 return null;
             }
 
@@ -42,7 +39,6 @@ public static partial class SafeFile
         catch (Exception failure) when (IsFileFailure(failure))
         {
             refusal = failure.Message;
-            Log.Error(Clip($"{Path.GetFileName(path)} could not be read: {failure.Message}"));
             return null;
         }
     }

@@ -47,8 +47,12 @@ public sealed class ProviderSettings
     {
         var settings = new ProviderSettings();
         string path = Path.Join(folder, FileName);
-        if (SafeFile.ReadAll(path, MostBytes, out _) is not { } bytes)
+        if (SafeFile.ReadAll(path, MostBytes, out string? refusal) is not { } bytes)
+        {
+            if (refusal is not null)
+                Log.Warning(SafeFile.Clip($"{FileName} is refused, so every service runs as usual: {refusal}"));
             return settings;
+        }
 
         try
         {

@@ -81,8 +81,14 @@ public sealed class LocalRemoteValues(string folder, ServiceMode mode) : IRemote
     private Dictionary<string, string>? FromCache(int hours)
     {
         string path = Path.Join(folder, CacheName);
-        if (hours <= 0 || SafeFile.ReadAll(path, MostFileBytes, out _) is not { } bytes)
+        if (hours <= 0)
             return null;
+        if (SafeFile.ReadAll(path, MostFileBytes, out string? refusal) is not { } bytes)
+        {
+            if (refusal is not null)
+                Log.Warning(SafeFile.Clip($"{CacheName} is refused, so the values are fetched afresh: {refusal}"));
+            return null;
+        }
 
         try
         {

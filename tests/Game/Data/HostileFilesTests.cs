@@ -54,7 +54,7 @@ public sealed class HostileFilesTests : GameTest
         using var watchdog = new CancellationTokenSource();
         bool hung = false;
         if (hostile == Pipe)
-            _ = Task.Delay(TimeSpan.FromSeconds(90), watchdog.Token).ContinueWith(_ => hung = Unblock(path), TaskContinuationOptions.OnlyOnRanToCompletion);
+            _ = Task.Delay(TimeSpan.FromSeconds(90), watchdog.Token).ContinueWith(_ => hung = Unblock(folder, file), TaskContinuationOptions.OnlyOnRanToCompletion);
         Make(path, hostile);
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 
@@ -81,9 +81,13 @@ public sealed class HostileFilesTests : GameTest
     }
 
     // A reader stuck on a pipe goes on once a writer comes and goes, so a hang fails the test instead of stopping it.
-    private static bool Unblock(string path)
+    // A pipe that was set aside was never waited on, and what stands in its place now is the game's own new file.
+    private static bool Unblock(string folder, string file)
     {
-        using (new FileStream(path, FileMode.Open, FileAccess.Write))
+        if (Directory.EnumerateFileSystemEntries(folder, file + ".unreadable-*").Any())
+            return false;
+
+        using (new FileStream(Path.Join(folder, file), FileMode.Open, FileAccess.Write))
             return true;
     }
 

@@ -52,7 +52,7 @@ public static class FileData
         }
         catch (Exception failure)
         {
-            Log.Error($"[LoadData] {fileName} could not be read: {failure.Message}");
+            Log.Error($"[LoadData] {fileName} could not be read: {failure}");
             if (path is not null)
                 SafeFile.KeepUnreadable(path);
             return null;
