@@ -20,6 +20,7 @@ public static class GameLoop
         Device.Profile = device;
         Rng.Game = new Rng(seed);
         Log.Open(device.DataFolder);
+        FolderLock.Take(device.DataFolder);
         Preferences.Load();
     }
 
@@ -75,5 +76,6 @@ public static class GameLoop
         World.Broadcast(Callback.AppQuit);
         World.CloseAll();
         Preferences.Flush();
+        FolderLock.Release();
     }
 }

@@ -7,6 +7,9 @@ public static class Log
 {
     public const string FileName = "game.log";
 
+    /// <summary>Enough for a stack trace; a longer line, as a huge value read from a file makes, would crowd out the rest.</summary>
+    public const int MostCharacters = 4096;
+
     private static BoundedFile? _file;
 
     public static event Action<LogEntry>? Written;
@@ -24,6 +27,8 @@ public static class Log
 
     private static void Write(LogEntry entry)
     {
+        if (entry.Text.Length > MostCharacters)
+            entry = entry with { Text = SafeFile.Clip(entry.Text, MostCharacters) };
         _file?.Append(string.Create(CultureInfo.InvariantCulture, $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}"));
         Written?.Invoke(entry);
     }

@@ -10,6 +10,9 @@ namespace Hangtime.Engine.Storage;
 public static class Preferences
 {
     private static readonly SortedDictionary<string, object> Values = new(StringComparer.Ordinal);
+    /// <summary>Far more than the settings of any player; a larger file is refused whole.</summary>
+    public const int MostBytes = 256 << 10;
+
     private static bool _changed;
     private static bool _saveWanted;
 
@@ -73,23 +76,33 @@ public static class Preferences
 
     internal static void Load()
     {
-        if (!File.Exists(FilePath))
+        Values.Clear();
+        byte[]? bytes = SafeFile.ReadAll(FilePath, MostBytes, out string? refusal);
+        if (bytes is null)
+        {
+            if (refusal is not null)
+                SetAside(refusal);
             return;
+        }
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
-            LoadSection(document, "whole", value => value.GetInt32());
-            LoadSection(document, "decimal", value => value.GetSingle());
-            LoadSection(document, "text", value => value.GetString() ?? "");
+            using var document = JsonDocument.Parse(bytes);
+            LoadSection(document, "whole", ReadWhole);
+            LoadSection(document, "decimal", ReadDecimal);
+            LoadSection(document, "text", ReadText);
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure)
-            || failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException)
         {
-            Log.Error($"The preferences could not be read, so the defaults apply: {failure.Message}");
-            SafeFile.KeepUnreadable(FilePath);
-            Values.Clear();
+            SetAside(failure.Message);
         }
+    }
+
+    private static void SetAside(string reason)
+    {
+        Log.Error(SafeFile.Clip($"The preferences could not be read, so the defaults apply: {reason}"));
+        SafeFile.KeepUnreadable(FilePath);
+        Values.Clear();
     }
 
     private static T Read<T>(string key, T fallback) =>
@@ -105,9 +118,40 @@ public static class Preferences
         .Where(entry => entry.Value is T)
         .Select(entry => KeyValuePair.Create(entry.Key, toJson((T)entry.Value))));
 
-    private static void LoadSection(JsonDocument document, string name, Func<JsonElement, object> read)
+    private delegate bool Reader(JsonElement value, out object read);
+
+    private static bool ReadWhole(JsonElement value, out object read)
+    {
+        int number = 0;
+        bool fits = value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out number);
+        read = number;
+        return fits;
+    }
+
+    // A number too large for a float reads as infinity, which no JSON can hold: the next save would fail for good.
+    private static bool ReadDecimal(JsonElement value, out object read)
+    {
+        float number = 0;
+        bool fits = value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out number) && float.IsFinite(number);
+        read = number;
+        return fits;
+    }
+
+    private static bool ReadText(JsonElement value, out object read)
+    {
+        read = value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+        return value.ValueKind == JsonValueKind.String;
+    }
+
+    // One bad value costs only itself: the rest of the player's settings stay.
+    private static void LoadSection(JsonDocument document, string name, Reader read)
     {
         foreach (JsonProperty entry in document.RootElement.GetProperty(name).EnumerateObject())
-            Values[entry.Name] = read(entry.Value);
+        {
+            if (read(entry.Value, out object value))
+                Values[entry.Name] = value;
+            else
+                Log.Warning(SafeFile.Clip($"The preference {entry.Name} = {entry.Value.GetRawText()} is out of range and was dropped."));
+        }
     }
 }

@@ -3,11 +3,23 @@ namespace Hangtime.Engine.Storage;
 /// <summary>
 /// Writes files so that a crash or a full disk leaves either the old contents or the new, never a mixture.
 /// </summary>
-public static class SafeFile
+public static partial class SafeFile
 {
     private const int MostKeptCopies = 5;
 
+    /// <summary>More than any data file of the game holds; what is larger is moved aside rather than copied.</summary>
+    private const int MostCopiedBytes = 64 << 20;
+
     private static readonly List<string> Kept = [];
+
+    // A file read again and again in one run, as a car's damage is, is set aside once, until it is written anew.
+    private static readonly HashSet<string> KeptThisRun = [];
+
+    /// <summary>Called between the steps of every write, with the file's path.</summary>
+    public static Action<WriteStage, string>? Stage { get; set; }
+
+    /// <summary>Set when another copy of the game holds the data folder: then nothing is written.</summary>
+    public static string? WritesRefused { get; set; }
 
     /// <summary>Files put aside as unreadable since this was last emptied, so that the player can be told.</summary>
     public static List<string> SetAside => Kept;
@@ -18,17 +30,26 @@ public static class SafeFile
     /// <exception cref="IOException">Says in plain words which file could not be written where, and why.</exception>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
+        if (WritesRefused is { } reason)
+            throw new IOException($"{Path.GetFileName(path)} was not written: {reason}");
+
         string draft = path + ".new";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            Directory.CreateDirectory(folder);
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
                 file.Write(contents);
+                Stage?.Invoke(WriteStage.Written, path);
                 file.Flush(flushToDisk: true);
             }
 
+            Stage?.Invoke(WriteStage.Flushed, path);
             File.Move(draft, path, overwrite: true);
+            Stage?.Invoke(WriteStage.Renamed, path);
+            FolderSync.Sync(folder);
+            KeptThisRun.Remove(path);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -44,14 +65,20 @@ public static class SafeFile
     /// <returns>Whether a copy now exists. A failure is logged.</returns>
     public static bool KeepUnreadable(string path)
     {
+        if (!KeptThisRun.Add(path))
+            return true;
+
         string copy = Enumerable.Range(1, MostKeptCopies)
             .Select(CopyName)
             .FirstOrDefault(name => !File.Exists(name), CopyName(MostKeptCopies));
 
         // A file that may not be opened, or that a full disk has no room for twice, can still be moved aside.
-        bool kept = Try(File.Copy) || Try(File.Move);
+        // Anything but a plain file of a sane size is moved, since copying a pipe or a device would never end.
+        bool kept = (IsPlainFile(path, MostCopiedBytes) && Try(File.Copy)) || Try(File.Move);
         if (kept)
             Kept.Add(path);
+        else
+            KeptThisRun.Remove(path);
         return kept;
 
         string CopyName(int number) => $"{path}.unreadable-{number}";
@@ -65,7 +92,7 @@ public static class SafeFile
             }
             catch (Exception failure) when (IsFileFailure(failure))
             {
-                Log.Error($"Could not keep a copy of {path}: {failure.Message}");
+                Log.Error(Clip($"Could not keep a copy of {path}: {failure.Message}"));
                 return false;
             }
         }

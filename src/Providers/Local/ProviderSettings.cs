@@ -27,6 +27,9 @@ public sealed class ProviderSettings
     /// <summary>Real seconds that a slow service takes: more than any wait of the start-up.</summary>
     public const float SlowSeconds = 4;
 
+    /// <summary>Far more than every service and setting take; a larger file is refused whole.</summary>
+    public const int MostBytes = 64 << 10;
+
     private readonly Dictionary<string, ServiceMode> _modes = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Whether the store has a newer build to offer.</summary>
@@ -44,19 +47,24 @@ public sealed class ProviderSettings
     {
         var settings = new ProviderSettings();
         string path = Path.Join(folder, FileName);
-        if (!File.Exists(path))
+        if (SafeFile.ReadAll(path, MostBytes, out string? refusal) is not { } bytes)
+        {
+            if (refusal is not null)
+                Log.Warning(SafeFile.Clip($"{FileName} is refused, so every service runs as usual: {refusal}"));
             return settings;
+        }
 
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(path));
+            using JsonDocument document = JsonDocument.Parse(bytes);
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
                 settings.Take(entry);
         }
         catch (Exception failure) when (failure is JsonException or IOException or InvalidOperationException)
         {
             settings._modes.Clear();
-            Log.Warning($"{FileName} cannot be read, so every service runs as usual: {failure.Message}");
+            (settings.OfferUpdate, settings.FeedbackAddress) = (false, "");
+            Log.Warning(SafeFile.Clip($"{FileName} cannot be read, so every service runs as usual: {failure.Message}"));
         }
 
         return settings;
@@ -79,7 +87,7 @@ public sealed class ProviderSettings
                 if (Enum.TryParse(entry.Value.GetString(), ignoreCase: true, out ServiceMode mode))
                     _modes[entry.Name] = mode;
                 else
-                    Log.Warning($"{FileName}: '{entry.Value}' is no way for '{entry.Name}' to behave; it runs as usual.");
+                    Log.Warning(SafeFile.Clip($"{FileName}: '{entry.Value}' is no way for '{entry.Name}' to behave; it runs as usual."));
                 break;
         }
     }

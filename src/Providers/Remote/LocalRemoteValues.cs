@@ -12,6 +12,12 @@ public sealed class LocalRemoteValues(string folder, ServiceMode mode) : IRemote
     public const string FileName = "remote.json";
     public const string CacheName = "remote-cache.json";
 
+    /// <summary>Far more than any real value needs; a longer one is dropped whole, since cut short it would mislead.</summary>
+    public const int MostValueCharacters = 4096;
+
+    /// <summary>The most that either file may hold; a larger one is refused whole.</summary>
+    public const int MostFileBytes = 256 << 10;
+
     private readonly Dictionary<string, string> _values = [];
     private Dictionary<string, string>? _fetched;
 
@@ -58,50 +64,82 @@ public sealed class LocalRemoteValues(string folder, ServiceMode mode) : IRemote
         string path = Path.Join(folder, FileName);
         try
         {
-            Dictionary<string, string> values = File.Exists(path) ? Flatten(File.ReadAllText(path)) : [];
+            byte[]? bytes = SafeFile.ReadAll(path, MostFileBytes, out string? refusal);
+            if (refusal is not null)
+                return new(FetchOutcome.Failure, $"{FileName} is refused: {refusal}");
+
+            Dictionary<string, string> values = bytes is null ? [] : Flatten(bytes);
             SafeFile.Write(Path.Join(folder, CacheName), JsonSerializer.SerializeToUtf8Bytes(new Cache(Clock.UtcNow, values)));
             return Took(values);
         }
         catch (Exception failure) when (failure is JsonException or IOException or InvalidOperationException)
         {
-            return new(FetchOutcome.Failure, $"{FileName} cannot be read: {failure.Message}");
+            return new(FetchOutcome.Failure, SafeFile.Clip($"{FileName} cannot be read: {failure.Message}"));
         }
     }
 
     private Dictionary<string, string>? FromCache(int hours)
     {
         string path = Path.Join(folder, CacheName);
-        if (hours <= 0 || !File.Exists(path))
+        if (hours <= 0)
             return null;
+        if (SafeFile.ReadAll(path, MostFileBytes, out string? refusal) is not { } bytes)
+        {
+            if (refusal is not null)
+                Log.Warning(SafeFile.Clip($"{CacheName} is refused, so the values are fetched afresh: {refusal}"));
+            return null;
+        }
 
         try
         {
-            Cache? cache = JsonSerializer.Deserialize<Cache>(File.ReadAllText(path));
-            return cache is not null && Clock.UtcNow - cache.Fetched < TimeSpan.FromHours(hours) ? cache.Values : null;
+            Cache? cache = JsonSerializer.Deserialize<Cache>(bytes);
+            if (cache?.Values is null || Clock.UtcNow - cache.Fetched >= TimeSpan.FromHours(hours))
+                return null;
+
+            // A cache written before values had a bound may still hold one that is too long.
+            Dictionary<string, string> values = [];
+            foreach ((string key, string? value) in cache.Values)
+            {
+                if (Fits(key, value, CacheName))
+                    values[key] = value!;
+            }
+
+            return values;
         }
-        catch (Exception failure) when (failure is JsonException or IOException)
+        catch (Exception failure) when (failure is JsonException or NotSupportedException)
         {
-            Log.Warning($"{CacheName} cannot be read, so the values are fetched afresh: {failure.Message}");
+            Log.Warning(SafeFile.Clip($"{CacheName} cannot be read, so the values are fetched afresh: {failure.Message}"));
             return null;
         }
     }
 
-    private static Dictionary<string, string> Flatten(string json)
+    private static Dictionary<string, string> Flatten(byte[] json)
     {
         using JsonDocument document = JsonDocument.Parse(json);
         Dictionary<string, string> values = [];
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind switch
+            string value = entry.Value.ValueKind switch
             {
                 JsonValueKind.String => entry.Value.GetString()!,
                 JsonValueKind.True => "true",
                 JsonValueKind.False => "false",
                 _ => entry.Value.GetRawText(),
             };
+            if (Fits(entry.Name, value, FileName))
+                values[entry.Name] = value;
         }
 
         return values;
+    }
+
+    private static bool Fits(string key, string? value, string source)
+    {
+        if (value is not null && value.Length <= MostValueCharacters && key.Length <= MostValueCharacters)
+            return true;
+
+        Log.Error(SafeFile.Clip($"{source}: the remote value {key} is {value?.Length ?? 0} characters long, more than the {MostValueCharacters} allowed, so it is ignored."));
+        return false;
     }
 
     private void Answer(Action answer) => Later.Run(answer, mode == ServiceMode.Slow ? ProviderSettings.SlowSeconds : 0);

@@ -19,14 +19,27 @@ public class PreferencesTests : GameTest
     [GameTheory]
     [InlineData("")]
     [InlineData("[1]")]
-    [InlineData("""{"whole": {"whole": 3}, "decimal": {"decimal": "x"}, "text": {}}""")]
-    [InlineData("""{"whole": {"whole": 99999999999}, "decimal": {}, "text": {}}""")]
+    [InlineData("""{"whole": {"whole": 3}, "text": {}}""")]
     public void ADamagedFileGivesTheDefaultsAndIsKept(string contents)
     {
         File.WriteAllText(Preferences.FilePath, contents);
 
         Assert.Equal((0, 0f, "", 1), Sandbox.Call(ReadAtLaunch, DataFolder));
         Assert.Equal(contents, File.ReadAllText(Preferences.FilePath + ".unreadable-1"));
+    }
+
+    /// <summary>A number that no setting can hold costs only itself; kept, it would stop every later save.</summary>
+    [GameTheory]
+    [InlineData("""{"whole": {"whole": 3}, "decimal": {"decimal": "x"}, "text": {"text": "a"}}""", 3, 0f)]
+    [InlineData("""{"whole": {"whole": 99999999999}, "decimal": {"decimal": 2}, "text": {"text": "a"}}""", 0, 2f)]
+    [InlineData("""{"whole": {"whole": 3}, "decimal": {"decimal": 1e39}, "text": {"text": "a"}}""", 3, 0f)]
+    public void AValueOutOfRangeIsDroppedAndTheRestKept(string contents, int whole, float decimals)
+    {
+        File.WriteAllText(Preferences.FilePath, contents);
+
+        Assert.Equal((whole, decimals, "a", 0), Sandbox.Call(ReadAtLaunch, DataFolder));
+        Assert.False(File.Exists(Preferences.FilePath + ".unreadable-1"));
+        Assert.Equal((whole, decimals), Sandbox.Call(WriteAndReadAgain, DataFolder));
     }
 
     [GameFact]
@@ -62,6 +75,15 @@ public class PreferencesTests : GameTest
 
         Assert.All([path, path + ".old"], each => Assert.InRange(new FileInfo(each).Length, 1, 100));
         Assert.Equal("line 499", File.ReadLines(path).Last());
+    }
+
+    private static (int, float) WriteAndReadAgain(string folder)
+    {
+        ReadAtLaunch(folder);
+        Preferences.Write("other", 1);
+        GameLoop.Quit();
+        GameLoop.Boot(new DeviceProfile("test", "1", folder), seed: 0);
+        return (Preferences.Read("whole", 0), Preferences.Read("decimal", 0f));
     }
 
     private static (int, float, string, int Errors) ReadAtLaunch(string folder)

@@ -13,13 +13,15 @@ internal static class MonkeyCommand
         var folder = new Option<string?>("--data-dir") { Description = "Play on in this data folder, and keep it." };
         var saves = new Option<bool>("--saves") { Description = "Print what was loaded, and each completed save." };
         var keep = new Option<bool>("--keep-services") { Description = "Fail no services: leave the data folder's settings as they are." };
+        var dieAt = new Option<int>("--die-at") { Description = "With --saves: kill the game at this step of a save's write (write, flush, rename)." };
+        var buy = new Option<bool>("--buy") { Description = "Open the shop now and then and buy something." };
         var command = new Command("monkey", "Play at random, and report exceptions, dead ends and unexplained money.")
         {
-            seed, minutes, folder, saves, keep,
+            seed, minutes, folder, saves, keep, dieAt, buy,
         };
         command.SetAction(arguments => Monkey.Play(
             arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(folder), arguments.GetValue(saves),
-            arguments.GetValue(keep)));
+            arguments.GetValue(keep), arguments.GetValue(dieAt), arguments.GetValue(buy)));
         return command;
     }
 }

@@ -5,14 +5,21 @@ using Hangtime.Content;
 namespace Hangtime.Playtest.Monkeys;
 
 /// <summary>
-/// Plays the monkey in one data folder, process after process, and kills each at a moment of its own seed. The next
-/// one must find every save whole and go on from it rather than from a new game: since a save is written beside its
-/// place and renamed into it, what is there is always the last one that was completed.
+/// Plays the monkey in one data folder, process after process, buying now and then, and kills each at a moment of its
+/// own seed; a third of them kill themselves at a chosen step inside a save's write. The next one must find every save
+/// exactly as the last completed write left it (or as the one on its way, when the kill came after its rename), go on
+/// from it rather than from a new game, and find no receipt marked delivered whose goods are in no save.
 /// </summary>
 internal static class Killer
 {
     /// <summary>Real seconds a process is given before it is killed: from still loading to well into a level.</summary>
     private const float Shortest = 0.3f, Longest = 12;
+
+    /// <summary>
+    /// The steps into a run's writes among which an aimed kill falls, three to a write: the first few writes come within
+    /// seconds, the one of a purchase among them, and a life that never reaches its step is only a slow random kill.
+    /// </summary>
+    private const int LatestAimedStep = 15;
 
     public static int Run(int times, long seed)
     {
@@ -21,19 +28,29 @@ internal static class Killer
         var results = new Results();
         bool everSaved = false;
         Life? before = null;
+        int aimed = 0;
         try
         {
             for (int kill = 1; kill <= times; kill++)
             {
-                Life life = Live(folder.FullName, seed * 1000 + kill, chance.Between(Shortest, Longest));
-                string[] problems = [.. Problems(life, before, everSaved, folder.FullName)];
-                before = life;
+                int dieAt = chance.Chance(1 / 3f) ? chance.Whole(1, LatestAimedStep) : 0;
+                Life life = Live(folder.FullName, seed * 1000 + kill, dieAt > 0 ? Longest + 4 : chance.Between(Shortest, Longest), dieAt);
+                aimed += life.Dying is null ? 0 : 1;
+                string[] problems = [.. Problems(life, before, everSaved, folder.FullName), .. Receipts.Problems(folder.FullName)];
+
+                // Killed before it said what it found, it wrote nothing, and the next one is checked against the last.
+                if (life.Found is not null)
+                    before = life;
                 foreach (string problem in problems)
                     Console.Error.WriteLine($"kill {kill}: {problem}");
 
                 everSaved |= File.Exists(Path.Join(folder.FullName, GameContent.PackageId + ".gd"));
-                results.Add(new { kill, saves = life.Saved.Count, afterSave = life.KilledAfterSave, ok = problems.Length == 0 }, problems.Length == 0);
+                results.Add(
+                    new { kill, saves = life.Saved.Count, afterSave = life.KilledAfterSave, at = life.Dying, ok = problems.Length == 0 },
+                    problems.Length == 0);
             }
+
+            Console.Error.WriteLine($"{aimed} of {times} kills fell inside a save's write; {Receipts.Count(folder.FullName)} receipts in the end.");
         }
         finally
         {
@@ -50,6 +67,18 @@ internal static class Killer
         if (life.Found?.Intersect(before?.Replaced ?? []).FirstOrDefault() is { } older)
             yield return $"the game went back to an older save: {older}";
 
+        // Nor may any file differ from the last write that completed, or the one whose rename the kill came after.
+        if (life.Found is not null && before is not null)
+        {
+            Dictionary<string, string> found = Files(life.Found);
+            foreach (string file in found.Keys.Union(before.State.Keys))
+            {
+                string? now = found.GetValueOrDefault(file);
+                if (now != before.State.GetValueOrDefault(file) && now != before.Pending.GetValueOrDefault(file))
+                    yield return $"{file} is not as the last completed save left it";
+            }
+        }
+
         // Killed before it could say what it found, it is checked by the next one.
         if (life.Found is null && !life.Killed)
             yield return "the game ended before it started";
@@ -61,11 +90,14 @@ internal static class Killer
             yield return $"the game logged: {life.Errors[0]}";
     }
 
-    private static Life Live(string folder, long seed, float seconds)
+    private static Dictionary<string, string> Files(IEnumerable<string> entries) =>
+        entries.Select(entry => entry.Split('=')).ToDictionary(parts => parts[0], parts => parts[1]);
+
+    private static Life Live(string folder, long seed, float seconds, int dieAt)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
-            ArgumentList = { "monkey", "--seed", $"{seed}", "--minutes", "30", "--data-dir", folder, "--saves" },
+            ArgumentList = { "monkey", "--seed", $"{seed}", "--minutes", "30", "--data-dir", folder, "--saves", "--buy", "--die-at", $"{dieAt}" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -101,6 +133,15 @@ internal static class Killer
 
         public HashSet<string> Saved { get; } = [];
 
+        /// <summary>Each save as this process last left it: as it found it, then as each completed write made it.</summary>
+        public Dictionary<string, string> State { get; private set; } = [];
+
+        /// <summary>The draft of a write that was flushed but whose completion was not yet reported.</summary>
+        public Dictionary<string, string> Pending { get; } = [];
+
+        /// <summary>The step inside a write at which it killed itself; null when it was killed from outside.</summary>
+        public string? Dying { get; private set; }
+
         /// <summary>Saves that were written and then written over.</summary>
         public IEnumerable<string> Replaced => Saved.Except(_last);
 
@@ -122,6 +163,16 @@ internal static class Killer
                 if (root.TryGetProperty("found", out JsonElement found))
                 {
                     Found = [.. Entries(found)];
+                    State = Files(Found);
+                }
+                else if (root.TryGetProperty("pending", out JsonElement pending))
+                {
+                    foreach (var entry in Files(Entries(pending)))
+                        Pending[entry.Key] = entry.Value;
+                }
+                else if (root.TryGetProperty("dying", out JsonElement dying))
+                {
+                    Dying = dying.GetString();
                 }
                 else if (root.TryGetProperty("loaded", out JsonElement loaded))
                 {
@@ -131,6 +182,8 @@ internal static class Killer
                 {
                     _last = [.. Entries(saved)];
                     Saved.UnionWith(_last);
+                    State = Files(_last);
+                    Pending.Clear();
                     lastSave = now;
                 }
             }

@@ -24,11 +24,15 @@ internal static class Monkey
     /// <param name="dataFolder">Plays on in this folder and keeps it; otherwise starts as a new player.</param>
     /// <param name="reportSaves">Prints what was loaded at the start, and every completed save.</param>
     /// <param name="keepServices">Leaves the data folder's service settings as they are, damaged or not.</param>
-    public static int Play(long seed, float minutes, string? dataFolder = null, bool reportSaves = false, bool keepServices = false)
+    /// <param name="dieAt">With <paramref name="reportSaves"/>: the step of a save's write at which to die; 0 for never.</param>
+    /// <param name="buy">Opens the shop now and then and buys something in it.</param>
+    public static int Play(
+        long seed, float minutes, string? dataFolder = null, bool reportSaves = false, bool keepServices = false, int dieAt = 0,
+        bool buy = false)
     {
         var chance = new Rng(seed * 7919 + 17);
         using var game = new Launch(seed, dataFolder: dataFolder);
-        SaveWatch? saves = reportSaves ? new SaveWatch(Device.DataFolder) : null;
+        SaveWatch? saves = reportSaves ? new SaveWatch(Device.DataFolder, dieAt) : null;
         if (saves is not null)
             Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(new { found = SaveWatch.Hashes(Device.DataFolder) }));
         string faults = keepServices ? "as the folder has them" : ServiceFaults.Choose(chance);
@@ -51,11 +55,12 @@ internal static class Monkey
             // or the pause panel stops the race, though, and a player would go on from it.
             bool watching = autoPlay.IsOn && GameStateManager.CurrentState == GameState.Play
                 && !Base.Ads.AdsManager.IsPausedByAd && !PausePanel.IsOpen;
-            float hold = watching ? chance.Between(1, 4) : Act(game, chance, watchdog);
+            float hold = watching ? chance.Between(1, 4)
+                : buy && chance.Chance(0.08f) ? Shopping.Buy(game, chance)
+                : Act(game, chance, watchdog);
             for (float held = 0; held < hold && Clock.RealTime < end; held += game.FrameLength)
             {
                 GameLoop.Frame(game.FrameLength);
-                saves?.Check();
                 frames++;
                 if (frames % 30 == 0)
                     watchdog.Check();
@@ -139,7 +144,7 @@ internal static class Monkey
         return false;
     }
 
-    private static void Click(Launch game, Vector2 at)
+    internal static void Click(Launch game, Vector2 at)
     {
         Controls.MovePointer(at);
         game.RunFor(0);

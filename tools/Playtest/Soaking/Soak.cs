@@ -51,6 +51,7 @@ internal static class Soak
         ];
 
         Tally? first = null;
+        var memory = new MemoryTrend();
         Dictionary<string, int> listenersFirst = [], objectsFirst = [], meshesFirst = [], meshesBefore = [];
         for (int level = 1; level <= levels; level++)
         {
@@ -66,12 +67,14 @@ internal static class Soak
             // Pools fill up to the most that one level needs at once, so what must hold is the tally after every level.
             if (first is null && level >= ids.Length)
                 (first, listenersFirst, objectsFirst, meshesFirst) = (now, Listeners.ByHolder(), ObjectsByRoot(), meshes);
+            if (first is not null)
+                memory.Add(level, now.ManagedKiB);
             string[] grown = first is not { } then
                 ? []
                 :
                 [
                     .. now.GrownSince(then), .. Grown(listenersFirst, Listeners.ByHolder()), .. Grown(objectsFirst, ObjectsByRoot()),
-                    .. Grown(meshesFirst, meshes),
+                    .. Grown(meshesFirst, meshes), .. memory.Grown() is { } rising ? [rising] : Array.Empty<string>(),
                 ];
 
             // Meshes are made lazily, some only when first drawn: what each stretch of levels added, by name, tells a

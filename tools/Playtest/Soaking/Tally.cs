@@ -18,7 +18,7 @@ internal readonly record struct Tally(
             GC.GetTotalMemory(forceFullCollection: true) >> 10);
     }
 
-    /// <summary>The counts that grew since an earlier tally by more than the give allows.</summary>
+    /// <summary>The counts that grew since an earlier tally by more than the give allows. Memory is judged by its trend.</summary>
     public IEnumerable<string> GrownSince(Tally earlier)
     {
         (string Name, long Now, long Then)[] counts =
@@ -31,10 +31,6 @@ internal readonly record struct Tally(
         // A lazily made mesh or a pooled copy may come and go between two tallies; a leak gains with every level.
         foreach ((string name, long now, long then) in counts.Where(static count => count.Now > count.Then + Give(count.Then)))
             yield return $"{name} {then} -> {now}";
-
-        // Memory is allowed the noise of caches that fill once, but not a level's worth for every level.
-        if (ManagedKiB > earlier.ManagedKiB * 1.1 + 2048)
-            yield return $"managed memory {earlier.ManagedKiB} KiB -> {ManagedKiB} KiB";
     }
 
     public static long Give(long count) => Math.Max(2, count / 100);

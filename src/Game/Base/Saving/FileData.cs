@@ -34,15 +34,18 @@ public static class FileData
         try
         {
             path = PathOf(fileName);
-            if (!File.Exists(path))
+            byte[]? bytes = SafeFile.ReadAll(path, Nrbf.MostBytes, out string? refusal);
+            if (refusal is not null)
+                throw new InvalidDataException(refusal);
+
+            if (bytes is null)
             {
                 if (debugLog)
                     Log.Warning($"[LoadData] Error {fileName} NOT found");
                 return null;
             }
 
-            using FileStream file = File.OpenRead(path);
-            T data = Nrbf.Decode<T>(file);
+            T data = Nrbf.Decode<T>(new MemoryStream(bytes, writable: false));
             if (debugLog)
                 Log.Info($"[LoadData] Done: {fileName}");
             return data;

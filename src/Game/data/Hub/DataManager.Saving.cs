@@ -12,14 +12,31 @@ public partial class DataManager
         yield return Wait.Until(static () => IsLoaded);
     }
 
-    public static void Save()
+    public static void Save() => TrySave();
+
+    /// <returns>Whether the save is now on the disk; when not, the player was told why.</returns>
+    public static bool TrySave()
     {
+        bool saved = false;
         if (instance is null)
+        {
             Log.Error("DataManager NULL");
+        }
         else if (GatherProgress() is { } record)
-            Save(record, ShowSaveError);
+        {
+            saved = true;
+            Save(record, failure =>
+            {
+                saved = false;
+                ShowSaveError(failure);
+            });
+        }
         else
+        {
             Log.Error($"DataManager IsLoaded: {IsLoaded}");
+        }
+
+        return saved;
     }
 
     /// <summary>Brings <see cref="GameData"/> up to date with the catalogues.</summary>
@@ -76,16 +93,25 @@ public partial class DataManager
     private static GameData? ReadSave()
     {
         GameData? saved = Load<GameData>();
-        if (saved is not { IsWhole: false })
+        if (saved is null)
+            return null;
+        if (saved.IsWhole)
+        {
+            SaveRepair.Repair(saved);
             return saved;
+        }
 
         Log.Error($"{SAVEFILE} lacks some of its records, so a new game begins.");
         SafeFile.KeepUnreadable(FileData.PathOf(SAVEFILE));
         return null;
     }
 
-    private static void ShowSaveError(Exception failure) =>
-        PopupMessage.Show("SAVE GAME ERROR", failure.Message, "OKIE", contentCancelButton: "CANCEL");
+    // A copy of the game that may not write was told so once at the start; a popup at every save would only nag.
+    private static void ShowSaveError(Exception failure)
+    {
+        if (SafeFile.WritesRefused is null)
+            PopupMessage.Show("SAVE GAME ERROR", SafeFile.Clip(failure.Message), "OKIE", contentCancelButton: "CANCEL");
+    }
 
     private StageDatas LevelSet(string varial) =>
         varial switch { "A" => stageDatas_A, "B" => stageDatas_B, _ => null } ?? stageDatas;

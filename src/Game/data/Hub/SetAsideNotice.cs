@@ -5,13 +5,23 @@
 public static class SetAsideNotice
 {
     public const string Title = "SAVED DATA DAMAGED";
+    public const string NotSavingTitle = "NOT SAVING";
+
+    private static bool _toldNotSaving;
 
     /// <summary>Shows what was set aside since the last call, if anything, and forgets it.</summary>
     public static void ShowPending()
     {
         if (Take() is { } message)
             PopupMessage.Show(Title, message, "OK");
+        else if (SafeFile.WritesRefused is not null && !_toldNotSaving)
+            PopupMessage.Show(NotSavingTitle, NotSaving, "OK");
+        _toldNotSaving |= SafeFile.WritesRefused is not null;
     }
+
+    public static string NotSaving =>
+        "Another copy of the game is running on the same data folder, so nothing you do in this one is saved. " +
+        "Close both and start one again to keep your progress.";
 
     /// <returns>The message for the files set aside since the last call, or null when there were none.</returns>
     public static string? Take()

@@ -22,6 +22,12 @@ public class UserData : UserDataBase
     private int _loseStreak;
 
     public LevelData levelData = new() { processScale = 2 };
+
+    /// <summary>
+    /// The store receipts whose goods this save holds. The save, not the store, is what tells whether a purchase has
+    /// reached the player: a kill between the two writes then neither loses it nor grants it twice.
+    /// </summary>
+    public List<string> deliveredReceipts = [];
     public float shield;
     public int nitro;
 

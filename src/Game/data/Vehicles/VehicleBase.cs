@@ -58,6 +58,15 @@ public partial class VehicleBase : VehicleData
         (count, isOwnerPay, isSelected) = (saved.count, saved.isOwnerPay, saved.isSelected);
         isUnlocked |= saved.isUnlocked;
         isOwner |= saved.isOwner;
+        foreach (UpgradeItem kept in saved.upgrade)
+        {
+            // The catalogue, not the file, says how far an upgrade goes.
+            int most = upgrade.Find(authored => authored.id == kept.id)?.maxLevel ?? kept.maxLevel;
+            if (kept.currentLevel > most || kept.maxLevel != most)
+                Log.Warning($"The save held {id}.{kept.id} at level {kept.currentLevel} of {kept.maxLevel}; the most is {most}.");
+            (kept.maxLevel, kept.currentLevel) = (most, Math.Clamp(kept.currentLevel, 0, Math.Max(most, 0)));
+        }
+
         (upgrade, specialList) = (saved.upgrade, saved.specialList);
         ForgetLookups();
     }

@@ -31,15 +31,21 @@ public partial class IAPButtonExtent : Component
     }
 
     /// <summary>
-    /// Grants once more what the receipt of the product named by <paramref name="from"/>'s object (this button's own
-    /// without one) holds and has not used up; a used-up one grants nothing.
+    /// Grants what a receipt of the product named by <paramref name="from"/>'s object (this button's own without one)
+    /// has not yet delivered. Of a delivered one only what lasts comes back, the removal of ads, never its cash again.
     /// </summary>
     public void RestoreSuccess(Transform? from)
     {
         try
         {
-            if (iapButton is not null && Services.Store.HasReceipt(from?.Owner.Name ?? Name))
+            string productId = from?.Owner.Name ?? Name;
+            if (iapButton is null || !Services.Store.HasReceipt(productId))
+                return;
+
+            if (IAPManager.Undelivered(productId).Any())
                 IAPManager.OnPurchaseSuccess(this, null);
+            else
+                IAPManager.Grant(this, null, Transform, cash: false);
         }
         catch (Exception failure)
         {
@@ -56,7 +62,7 @@ public partial class IAPButtonExtent : Component
 
         Owner.Name = iapButton.productId;
         iapButton.onPurchaseComplete.Add(OnPurchaseComplete);
-        iapButton.onPurchaseFailed.Add(_ => Report("onPurchaseFailed ", IAPStatus.Failed));
+        iapButton.onPurchaseFailed.Add(OnPurchaseFailed);
         button?.OnClick.Add(() => Report("onClick ", IAPStatus.Click));
     }
 
@@ -67,7 +73,10 @@ public partial class IAPButtonExtent : Component
 
         Owner.Name = iapButton.productId;
         GetInfo(Name, out string price, out string code);
-        priceText?.Text = iapButton.consumePurchase || !Services.Store.HasReceipt(Name) ? price : Purchased;
+        bool owned = !iapButton.consumePurchase && Services.Store.HasReceipt(Name);
+        priceText?.Text = owned ? Purchased : price;
+        if (owned)
+            button?.Interactive = false;
         FirebaseManager.LogIAP(Name, IAPStatus.Show, price, code);
     }
 
@@ -83,6 +92,14 @@ public partial class IAPButtonExtent : Component
 
         Report("onPurchaseComplete ", IAPStatus.Success);
         IAPManager.OnPurchaseSuccess(this, startParticlePosition);
+    }
+
+    // A purchase that the disk could not record took nothing, and the player must hear of it; the button stays usable.
+    private void OnPurchaseFailed(string failure)
+    {
+        Report("onPurchaseFailed ", IAPStatus.Failed);
+        if (failure.StartsWith(LocalStore.NotRecorded, StringComparison.Ordinal))
+            PopupMessage.Show("PURCHASE NOT MADE", "The purchase could not be recorded, so nothing was bought: " + failure[(LocalStore.NotRecorded.Length + 2)..], "OK");
     }
 
     private void Report(string what, IAPStatus status)

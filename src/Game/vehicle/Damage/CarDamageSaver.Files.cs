@@ -50,7 +50,17 @@ public sealed partial class CarDamageSaver
             else
                 hp = statistics.maxHp;
 
+            if (hp < 0 || hp > statistics.maxHp)
+            {
+                Log.Warning($"The damage of {car.modelId} held {hp} hit points, out of 0..{statistics.maxHp}; it is held to that range.");
+                hp = Math.Clamp(hp, 0, statistics.maxHp);
+            }
+
             statistics.hp = hp;
+
+            // Found while a level loads, a damaged file is named on this screen, not on the next one.
+            if (SafeFile.SetAside.Count > 0)
+                SetAsideNotice.ShowPending();
         }
         catch (Exception failure)
         {
