@@ -28,6 +28,7 @@ public static class MainScene
                 LevelPicker.Build(),
                 RepairPopup.Build(),
                 ShopPopup.Build(),
+                GiftPopup.Build(),
                 ReviewPopups.Build(),
                 Banner.Build(),
                 MessagePanels.Popup(),
