@@ -29,6 +29,7 @@ public static class MainScene
                 RepairPopup.Build(),
                 ShopPopup.Build(),
                 GiftPopup.Build(),
+                RectangleInterstitial.Build(),
                 ReviewPopups.Build(),
                 Banner.Build(),
                 MessagePanels.Popup(),
