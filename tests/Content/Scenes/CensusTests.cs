@@ -127,6 +127,7 @@ public sealed partial class CensusTests
         game.PlayFor(1, found);
         vehicles.SetChanged(vehicles.current!);
         game.PlayFor(1, found);
+        OpenGarageTabs(game, found);
         StageDatas stages = DataManager.StageDatas!;
         foreach (StageLevel level in stages.list.SelectMany(stage => stage.levels))
         {

@@ -28,6 +28,8 @@ public static class MainScene
                 LevelPicker.Build(),
                 RepairPopup.Build(),
                 ShopPopup.Build(),
+                GiftPopup.Build(),
+                RectangleInterstitial.Build(),
                 ReviewPopups.Build(),
                 Banner.Build(),
                 MessagePanels.Popup(),

@@ -28,6 +28,7 @@ public static class RaceCamera
                 .Owner);
         follower.Owner.Add(new CameraTakeScreenShot { cameraMain = follower.thisCam });
         follower.Owner.Add(new PictureKey());
+        follower.Owner.Add(new GameplayCameraManager());
         var manager = follower.Owner.Add(new PlayerCameraManager());
         manager.onInit.Add(car => Aim(rig, car));
         return manager;
@@ -105,7 +106,8 @@ public static class RaceCamera
             .WithState("3rdFree", orbit).WithState("3rd", chase).WithState("3rdClimp", climb)
             .WithState("1st", bonnet).WithState("Fly", fly).WithState("Win", win).WithState("Die", wreck);
         VirtualCamera[] all = [orbit, chase, climb, bonnet, fly, win, wreck];
-        var director = new CameraDirector { Lens = lens, BlendSeconds = 0.8f, Enabled = false };
+        // The rig moves the camera itself once it has placed its targets for the frame, so the view never trails them.
+        var director = new CameraDirector { Lens = lens, BlendSeconds = 0.8f, Enabled = false, ManualUpdate = true };
         var rig = new PlayerCameraController
         {
             id = RigId,
@@ -121,13 +123,14 @@ public static class RaceCamera
             autoChangeCamera = true,
             groundLayer = LayerMask.Of(GameLayers.Road, Layers.Default),
             director = director,
+            manualCameraUpdate = new CameraUpdate { brain = director },
             modeCameras = [.. RigModes.Select(mode => new PlayerCameraController.ModeCamera { mode = mode, activeCameras = [.. all] })],
         };
 
         SceneObject drivenObject = new SceneObject("Driven camera", driven).Holding(
             orbit.Owner, chase.Owner, climb.Owner, new SceneObject("1st", bonnet), fly.Owner, win.Owner,
             new SceneObject("Die", wreck));
-        return new SceneObject("Camera rig", rig, director).Holding(
+        return new SceneObject("Camera rig", rig, director, rig.manualCameraUpdate).Holding(
             drivenObject,
             new SceneObject("Targets", group, targets).Holding(ahead),
             new SceneObject("Wreck path", diePath)).Get<PlayerCameraController>()!;

@@ -66,8 +66,8 @@ public static class GarageScreen
         popup.anim.onHideCompleted.Add(() => carPanel.Owner.Active = true);
 
         // The page gives its bottom band to the banner, which would otherwise have to wait for a screen without cards.
-        return Overlay("Interface", 0, sheet.With(garage, new AdsBannerArea()), popup, CarOffers.NewUnlock())
-            .With(new UIManager { popupVehicle = PopupVehicle.instance });
+        return Overlay("Interface", 0, sheet.With(garage, new AdsBannerArea()), popup, CustomizationPopup.Build(), CarOffers.NewUnlock())
+            .With(new UIManager { popupVehicle = PopupVehicle.instance, popupVehicleCustomization = PopupVehicleCustomization.instance });
     }
 
     /// <summary>

@@ -24,8 +24,17 @@ public static partial class Kit
         Picture lit = AccentPlate().Filling();
         Label label = Heading(text, 19);
         var toggle = new Toggle { Group = group, IsOn = isOn };
+
+        // The lit plate is the tab's mark: it stands while the tab is on or still fading out. The look follows the toggle
+        // every frame, so a tab switched off quietly by its group loses its mark too.
+        var tab = new TabButton { checkMask = lit.Owner };
+        lit.Owner.Active = tab.isOn = isOn;
         return Dressed(toggle, Lined(RaisedPlate(), lit, label).Padded(new(16, 0)))
-            .With(new ToggleLook(toggle, on => (lit.Alpha, label.Color) = (on, Color.Lerp(Theme.Text, Theme.Ink, on))))
+            .With(new ToggleLook(toggle, on =>
+            {
+                tab.isOn = on > 0;
+                (lit.Alpha, label.Color) = (on, Color.Lerp(Theme.Text, Theme.Ink, on));
+            }), tab)
             .Named(text)
             .Sized(height: Theme.FieldHeight);
     }

@@ -27,7 +27,8 @@ public static partial class RaceDisplay
             Signs(),
             IntroButton(dashboard),
             DebugKeys(dashboard),
-            FirstRaceKeys());
+            FirstRaceKeys(),
+            Statistics(hub));
         dashboard.displayItems = driving.Owner;
         dashboard.speedBoard = driving.Owner.AllBelow<LayoutRect>(evenInactive: true).First(rect => rect.Owner.Name == "Speedometer").Owner;
         dashboard.timeOut = counters.Owner;

@@ -5,5 +5,10 @@ public sealed class CameraUpdate : Component
 {
     public CameraDirector? brain;
 
-    public void UpdateCamera() => brain.IfAlive()?.Advance(Clock.Delta);
+    /// <summary>One step of the director, unless it rests: a resting director leaves the camera to whoever holds it.</summary>
+    public void UpdateCamera()
+    {
+        if (brain.IfAlive() is { Enabled: true } director)
+            director.Advance(Clock.Delta);
+    }
 }
