@@ -47,6 +47,11 @@ public sealed partial class CensusTests
         [nameof(UIShowRoom)] = "the stand-alone chooser's mode switch",
         [nameof(MapSelector)] = "the stand-alone chooser's map list",
         [nameof(UIMapItem)] = "a row of the stand-alone chooser's map list",
+
+        // A level may use either family of booster buttons; the race uses the one with the stock badge and the offer.
+        [nameof(UIButtonBoost)] = "the race's boosters are the other family of booster buttons",
+        [nameof(UINOSBar)] = "a gauge of the other family of booster buttons",
+        [nameof(UIShieldBar)] = "a gauge of the other family of booster buttons",
     };
 
     /// <summary>
@@ -56,31 +61,12 @@ public sealed partial class CensusTests
     private static readonly Dictionary<string, string> NotYetPlaced = new()
     {
         [nameof(AdsManagerMrecHelper)] = "the ads debug panel has no rectangle-ad page yet",
-        [nameof(AdmobMrecInter)] = "the full-screen rectangle ad with its countdown has no screen yet",
         [nameof(AdvertyGO)] = "it removes itself as it is enabled, before the tour can see it",
         [nameof(ShapeTransform)] = "no screen yet follows a shape change with it",
         [nameof(GameStateListener)] = "the screens follow the game state in code; no scene object binds actions to a state yet",
         [nameof(GameStateListeners)] = "the screens follow the game state in code; no scene object binds actions to a state yet",
-        [nameof(CameraUpdate)] = "the camera rig moves its own camera",
-        [nameof(GameplayCameraManager)] = "the fly-over is run by the race rig",
         [nameof(CameraStack)] = "the interface is drawn over the world without a camera of its own",
-        [nameof(QualityManager)] = "it stands in the start-up scene, which is gone before the tour looks",
         [nameof(GameplayInputController)] = "nothing implements its controller interface yet",
-        [nameof(PlayerControlChanged)] = "not yet on the phone layouts",
-        [nameof(UIButtonBoost)] = "the booster buttons are built on their own button type",
-        [nameof(UINOSBar)] = "the booster buttons draw their own gauges",
-        [nameof(UIShieldBar)] = "the booster buttons draw their own gauges",
-        [nameof(TabButton)] = "the tabs mark themselves through their toggle",
-        [nameof(UISelectPaint)] = "the garage builds its paint cards on the base card",
-        [nameof(UISelectWheel)] = "the garage builds its wheel cards on the base card",
-        [nameof(PopupVehicleCustomization)] = "paints and wheels are chosen on the garage tabs, and nothing opens this popup",
-        [nameof(PlayerStatisticListener)] = "the race display reads the racer’s values through its own counters",
-        [nameof(SpeedMeter)] = "the race display draws its own speed dial",
-        [nameof(UILevelProcess)] = "the race display shows progress through its own counters",
-        [nameof(UIRankInfo)] = "the race display shows the place through its own counters",
-        [nameof(UISpeedInfo)] = "the race display draws its own speed readout",
-        [nameof(PopupReward)] = "the gift popup is made when a gift is given, and the tour gives none",
-        [nameof(UISelectStageLevel)] = "the level tiles are made when the picker first opens, and the tour does not open it",
         [nameof(UIJoystick)] = "the phone layouts have no joystick yet",
         [nameof(VehicleDatasListener)] = "no car model listens for the chosen vehicle yet",
         [nameof(WheelCaliperTur)] = "no wheel model has calipers yet",
@@ -103,7 +89,8 @@ public sealed partial class CensusTests
         List<Type> missing = [.. components.Where(type => !Placed(type) && !Listed(type))];
 
         Assert.True(missing.Count == 0, Report(missing));
-        Assert.DoesNotContain(MayStayUnused.Keys.Concat(NotYetPlaced.Keys), name => components.Any(type => type.Name == name && Placed(type)));
+        List<string> placedAfterAll = [.. components.Where(type => Listed(type) && Placed(type)).Select(type => type.Name)];
+        Assert.True(placedAfterAll.Count == 0, $"Listed as out of every scene, yet found: {string.Join(", ", placedAfterAll)}");
     }
 
     private static IEnumerable<Type> ComponentTypes() => typeof(GameManager).Assembly.GetTypes()
@@ -115,6 +102,7 @@ public sealed partial class CensusTests
         HashSet<Type> found = [];
         using var game = new Tourist(platform);
         World.Load(0);
+        LookAtStartUp(game, found);
         game.PassOpening();
 
         // A first launch goes straight into a race.
@@ -128,6 +116,7 @@ public sealed partial class CensusTests
         vehicles.SetChanged(vehicles.current!);
         game.PlayFor(1, found);
         OpenGarageTabs(game, found);
+        OpenLevelPicker(game, found);
         StageDatas stages = DataManager.StageDatas!;
         foreach (StageLevel level in stages.list.SelectMany(stage => stage.levels))
         {
