@@ -58,7 +58,7 @@ internal static class Host
         Log.Info($"{GameContent.Title} {device.Version} on {Window.DriverName}, seed {options.Seed}");
         Device.LinkOpened += Browser.Open;
         GameContent.Register();
-        Hangtime.Content.Tracks.TrackCode.CompileAhead();
+        Hangtime.Content.Scenes.TrackCode.CompileAhead();
         World.Load(0);
     }
 

@@ -24,7 +24,7 @@ internal sealed class Launch : IDisposable
         var profile = new DeviceProfile(GameContent.PackageId, GameContent.Version, _folder.FullName);
         GameLoop.Boot(device?.Invoke(profile) ?? profile, seed);
         GameContent.Register();
-        Hangtime.Content.Tracks.TrackCode.CompileAhead();
+        Hangtime.Content.Scenes.TrackCode.CompileAhead();
     }
 
     public float FrameLength { get; init; } = 1 / 60f;

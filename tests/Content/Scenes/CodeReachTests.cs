@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Runtime;
-using Hangtime.Content.Tracks;
+using Hangtime.Content.Scenes;
 
 namespace Hangtime.Tests.Content;
 

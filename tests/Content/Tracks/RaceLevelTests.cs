@@ -31,16 +31,16 @@ public sealed class RaceLevelTests : GameTest
         // Every world is tried on every course. Cloud heaps lie far under a raised road, and only what stands near
         // the road's height could be in its way.
         var plain = new Material("Plain");
-        foreach (Theme theme in new[] { Theme.Desert, Theme.Harbour, Theme.Sky })
+        foreach (Landscape landscape in new[] { Landscape.Desert, Landscape.Harbour, Landscape.Sky })
         {
-            foreach (SceneObject thing in theme.Scenery(level.Course, plain))
+            foreach (SceneObject thing in landscape.Scenery(level.Course, plain))
             {
                 Vector3 at = thing.Transform.Position;
-                if (at.Y < theme.Elevation - 10 && theme.Elevation > 0)
+                if (at.Y < landscape.Elevation - 10 && landscape.Elevation > 0)
                     continue;
                 Assert.True(level.Course.Clearance(at) > 1, $"{name}: {thing.Name} stands on the road at {at}");
                 if (ReachOverTheRoad(level.Course, thing) is { } over)
-                    Assert.Fail($"{name}, {theme}: {thing.Name} at {at} reaches over the road at {over}");
+                    Assert.Fail($"{name}, {landscape}: {thing.Name} at {at} reaches over the road at {over}");
             }
         }
     }

@@ -21,19 +21,19 @@ public sealed class StuntPieceTests : GameTest
 
     private static Track Telling(string what) => what switch
     {
-        "loop too low" => new Track(Theme.Desert).Straight(100).Loop(8),
-        "loop too high" => new Track(Theme.Desert).Straight(100).Loop(80),
-        "tower after the start" => new Track(Theme.Desert).Straight(100).Tower(30),
-        "drop through the ground" => new Track(Theme.Desert).Tower(10).Straight(50).Drop(20),
-        "trick away from a ramp" => new Track(Theme.Desert).Straight(100).Trick(SpinAxis.Yaw),
-        _ => new Track(Theme.Desert).Straight(100).WallRide(90, tilt: 88),
+        "loop too low" => new Track(Landscape.Desert).Straight(100).Loop(8),
+        "loop too high" => new Track(Landscape.Desert).Straight(100).Loop(80),
+        "tower after the start" => new Track(Landscape.Desert).Straight(100).Tower(30),
+        "drop through the ground" => new Track(Landscape.Desert).Tower(10).Straight(50).Drop(20),
+        "trick away from a ramp" => new Track(Landscape.Desert).Straight(100).Trick(SpinAxis.Yaw),
+        _ => new Track(Landscape.Desert).Straight(100).WallRide(90, tilt: 88),
     };
 
     [GameFact]
     public void ALoopGoesRightRoundSmoothlyAndComesDownBesideTheWayUpHeadingOnAsBefore()
     {
         const float Height = 20;
-        Course course = new Track(Theme.Desert, width: 16).Straight(100).Loop(Height).Straight(200).Finish().Build().Course;
+        Course course = new Track(Landscape.Desert, width: 16).Straight(100).Loop(Height).Straight(200).Finish().Build().Course;
         var stations = course.Stations;
         Station top = stations.MinBy(at => at.Up.Y);
         Assert.InRange(top.Up.Y, -1, -0.99f);
@@ -60,7 +60,7 @@ public sealed class StuntPieceTests : GameTest
     [InlineData(-160, 45)]
     public void AWallRideTiltsAsFarAsToldTurnsAsFarAsToldAndIsBalancedForItsSpeedAllAlong(float angle, float tilt)
     {
-        Course course = new Track(Theme.Desert).Straight(100).WallRide(angle, tilt).Straight(100).Finish().Build().Course;
+        Course course = new Track(Landscape.Desert).Straight(100).WallRide(angle, tilt).Straight(100).Finish().Build().Course;
         Bend ride = Assert.Single(course.Bends);
         float steepest = course.Stations.Max(at => at.Up.AngleTo(Vector3.Up));
         Assert.InRange(steepest, tilt - 1, tilt + 0.5f);
@@ -83,7 +83,7 @@ public sealed class StuntPieceTests : GameTest
     [GameFact]
     public void ATowerStartsTheRoadHighAndItsDropComesDownToTheGroundAtNoSteeperThanACarTakes()
     {
-        Course course = new Track(Theme.Desert).Tower(40).Straight(60).Drop(40).Straight(100).Finish().Build().Course;
+        Course course = new Track(Landscape.Desert).Tower(40).Straight(60).Drop(40).Straight(100).Finish().Build().Course;
         Assert.InRange(course.Stations[0].Centre.Y, 40.5f, 40.7f);
         Assert.InRange(course.Stations[^1].Centre.Y, Track.GroundLevel - 0.01f, Track.GroundLevel + 0.01f);
         Assert.InRange(course.Stations.Max(at => at.Forward.AngleTo(at.Forward with { Y = 0 })), 30, 40);
@@ -92,7 +92,7 @@ public sealed class StuntPieceTests : GameTest
     [GameFact]
     public void ATrickWaitsAtTheLipOfItsRampForTheCarThatCrossesIt()
     {
-        TrackLayout layout = new Track(Theme.Desert).Checkpoint().Straight(300)
+        TrackLayout layout = new Track(Landscape.Desert).Checkpoint().Straight(300)
             .Ramp(40, 14).Trick(SpinAxis.Roll, turns: 2, direction: -1, slowMotion: 0.4f).Gap(30).Landing(60)
             .Finish().Build();
         CarSpinTrigger trick = Assert.Single(layout.Root.AllBelow<CarSpinTrigger>());

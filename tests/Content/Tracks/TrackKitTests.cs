@@ -22,19 +22,19 @@ public sealed class TrackKitTests : GameTest
 
     private static Track Telling(string what) => what switch
     {
-        "narrow" => new Track(Theme.Desert, width: 6),
-        "tight bend" => new Track(Theme.Desert).Turn(90, radius: 10),
-        "gap without a ramp" => new Track(Theme.Desert).Straight(300).Gap(20),
-        "landing without a gap" => new Track(Theme.Desert).Straight(300).Landing(40),
+        "narrow" => new Track(Landscape.Desert, width: 6),
+        "tight bend" => new Track(Landscape.Desert).Turn(90, radius: 10),
+        "gap without a ramp" => new Track(Landscape.Desert).Straight(300).Gap(20),
+        "landing without a gap" => new Track(Landscape.Desert).Straight(300).Landing(40),
         "no finish" => Jump(checkpointAt: 0).Straight(100),
         "checkpoint too close to the jump" => Jump(checkpointAt: 300).Finish(),
-        _ => new Track(Theme.Desert).Straight(400).Ramp(30, 10).Gap(15).Landing(40).Finish(),
+        _ => new Track(Landscape.Desert).Straight(400).Ramp(30, 10).Gap(15).Landing(40).Finish(),
     };
 
     [GameFact]
     public void BendsAreSlowedFromWellBeforeThemAndStraightsAreFlatOut()
     {
-        TrackLayout layout = new Track(Theme.Desert, width: 16)
+        TrackLayout layout = new Track(Landscape.Desert, width: 16)
             .Straight(300).Turn(90, radius: 60).Straight(300).Turn(-60, radius: 400).Straight(200).Finish().Build();
         Bend tight = layout.Course.Bends[0];
         float expected = 3.6f * MathF.Sqrt(8 * 60);
@@ -93,7 +93,7 @@ public sealed class TrackKitTests : GameTest
     /// <summary>A jump after a straight, with a checkpoint somewhere before its ramp.</summary>
     private static Track Jump(float checkpointAt)
     {
-        Track track = new Track(Theme.Desert).Straight(checkpointAt + 1);
+        Track track = new Track(Landscape.Desert).Straight(checkpointAt + 1);
         return track.Checkpoint().Straight(400 - checkpointAt).Ramp(30, 10).Gap(15).Landing(40);
     }
 
@@ -107,7 +107,7 @@ public sealed class TrackKitTests : GameTest
             return new SceneObject("Marker").At(pose.Position);
         }
 
-        TrackLayout layout = new Track(Theme.Desert)
+        TrackLayout layout = new Track(Landscape.Desert)
             .Straight(100).Fit(new Fitting(20, Marker, Across: 3))
             .Turn(90, radius: 60)
             .Straight(100, new Fitting(40, Marker), new Fitting(130, Marker, Rise: 2))

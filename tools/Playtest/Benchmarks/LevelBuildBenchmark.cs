@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
-using Hangtime.Content.Tracks;
+using Hangtime.Content.Scenes;
 using Hangtime.Playtest.Races;
 
 namespace Hangtime.Playtest.Benchmarks;

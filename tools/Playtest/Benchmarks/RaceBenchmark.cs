@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Hangtime.Content.Tracks;
+using Hangtime.Content.Scenes;
 
 namespace Hangtime.Playtest.Benchmarks;
 

@@ -7,7 +7,7 @@ namespace Hangtime.Content.Art;
 /// A track in the canyon: cacti and boulders by the road, walls of banded rock along it, and mesas far off all round,
 /// with an arch ahead at the end of the last straight.
 /// </summary>
-internal sealed class DesertCanyon : Theme
+internal sealed class DesertCanyon : Landscape
 {
     public override Color Ground => Canyon.Sand;
 

@@ -9,7 +9,7 @@ namespace Hangtime.Content.Art;
 /// the bay on the side of the setting sun with boats and cranes at its shore, and the city's towers all round the
 /// rest, with a lighthouse and the city's needle ahead at the end of the last straight.
 /// </summary>
-internal sealed class HarbourCity : Theme
+internal sealed class HarbourCity : Landscape
 {
     /// <summary>The way toward the setting sun, where the bay lies.</summary>
     private static readonly Vector3 Seaward = Quaternion.FromAngles(0, 110 + 180, 0) * Vector3.Forward;

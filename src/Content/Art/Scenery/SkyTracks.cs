@@ -9,7 +9,7 @@ namespace Hangtime.Content.Art;
 /// height, heaps of cloud on the floor far below and towering ones round the horizon, and a citadel on a great island
 /// ahead at the end of the last straight.
 /// </summary>
-internal sealed class SkyTracks : Theme
+internal sealed class SkyTracks : Landscape
 {
     /// <summary>High enough that the cloud floor lies well below a car that flies off a jump.</summary>
     public const float Height = 90;

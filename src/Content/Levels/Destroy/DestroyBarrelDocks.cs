@@ -11,7 +11,7 @@ public static class DestroyBarrelDocks
 {
     public const string Name = "Barrel Docks";
 
-    public static TrackLayout Build() => new Track(Theme.Harbour, width: 16, Name)
+    public static TrackLayout Build() => new Track(Landscape.Harbour, width: 16, Name)
         .Straight(150,
             new Fitting(95, pose => Explosives.Chain(pose, 9, new Vector3(1.7f, 0, 0)), Across: -6.8f),
             new Fitting(100, pose => Crates.Block(pose, columns: 6)))

@@ -11,7 +11,7 @@ public static class DestroyCrateAlley
 {
     public const string Name = "Crate Alley";
 
-    public static TrackLayout Build() => new Track(Theme.Desert, width: 18, Name)
+    public static TrackLayout Build() => new Track(Landscape.Desert, width: 18, Name)
         .Straight(170,
             new Fitting(100, pose => Crates.Block(pose, columns: 11)),
             new Fitting(140, pose => Pickups.BoostPad(pose)))

@@ -11,7 +11,7 @@ public static class DestroyHammerYard
 {
     public const string Name = "Hammer Yard";
 
-    public static TrackLayout Build() => new Track(Theme.Harbour, width: 16, Name)
+    public static TrackLayout Build() => new Track(Landscape.Harbour, width: 16, Name)
         .Straight(200,
             new Fitting(100, pose => Hazards.SwingingHammer(pose)),
             new Fitting(104, pose => Crates.Block(pose, columns: 10)),

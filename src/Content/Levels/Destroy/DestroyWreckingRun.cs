@@ -12,7 +12,7 @@ public static class DestroyWreckingRun
 {
     public const string Name = "Wrecking Run";
 
-    public static TrackLayout Build() => new Track(Theme.Sky, width: 14, Name)
+    public static TrackLayout Build() => new Track(Landscape.Sky, width: 14, Name)
         .Straight(190,
             new Fitting(80, pose => Hazards.Spinner(pose, side: 1, offset: 9, reach: 14)),
             new Fitting(95, pose => Crates.Block(pose, columns: 8)),

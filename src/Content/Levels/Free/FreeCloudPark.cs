@@ -12,7 +12,7 @@ public static class FreeCloudPark
 {
     public const string Name = "Cloud Park";
 
-    public static TrackLayout Build() => new Track(Theme.Sky, width: 22, Name)
+    public static TrackLayout Build() => new Track(Landscape.Sky, width: 22, Name)
         .Straight(200,
             new Fitting(90, pose => Platforms.Shuttle(pose, new Vector3(4, 0, 0), width: 14, length: 16, speed: 1.5f), Across: -2),
             new Fitting(150, pose => Hazards.Spinner(pose, side: -1, offset: 12, reach: 20, pace: 0.9f)))

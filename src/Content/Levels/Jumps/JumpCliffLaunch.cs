@@ -10,7 +10,7 @@ public static class JumpCliffLaunch
 {
     public const string Name = "Cliff Launch";
 
-    public static Track Track() => new Track(Theme.Desert, width: 16, Name)
+    public static Track Track() => new Track(Landscape.Desert, width: 16, Name)
         .Tower(25)
         .Straight(200)
         .Turn(70, radius: 150, bank: 8)

@@ -10,7 +10,7 @@ public static class JumpCrestKicker
 {
     public const string Name = "Crest Kicker";
 
-    public static Track Track() => new Track(Theme.Harbour, width: 16, Name)
+    public static Track Track() => new Track(Landscape.Harbour, width: 16, Name)
         .Checkpoint()
         .Straight(220)
         .Turn(90, radius: 130, bank: 10)

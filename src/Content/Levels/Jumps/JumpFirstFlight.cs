@@ -10,7 +10,7 @@ public static class JumpFirstFlight
 {
     public const string Name = "First Flight";
 
-    public static Track Track() => new Track(Theme.Desert, width: 18, Name)
+    public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Checkpoint()
         .Straight(200)
         .Turn(70, radius: 160, bank: 6)

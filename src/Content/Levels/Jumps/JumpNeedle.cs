@@ -10,7 +10,7 @@ public static class JumpNeedle
 {
     public const string Name = "The Needle";
 
-    public static Track Track() => new Track(Theme.Sky, width: 12, Name)
+    public static Track Track() => new Track(Landscape.Sky, width: 12, Name)
         .Tower(35)
         .Straight(160)
         .Turn(-90, radius: 120, bank: 10)

@@ -12,7 +12,7 @@ public static class MegarampGiantsLeap
 {
     public const string Name = "Giant's Leap";
 
-    public static Track Track() => new Track(Theme.Desert, width: 18, Name)
+    public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Tower(60).Checkpoint()
         .Straight(80)
         .Drop(60)

@@ -10,7 +10,7 @@ public static class MegarampSandfall
 {
     public const string Name = "Sandfall";
 
-    public static Track Track() => new Track(Theme.Desert, width: 18, Name)
+    public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Tower(30).Checkpoint()
         .Straight(110)
         .Drop(30)

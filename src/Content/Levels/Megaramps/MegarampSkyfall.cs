@@ -10,7 +10,7 @@ public static class MegarampSkyfall
 {
     public const string Name = "Skyfall";
 
-    public static Track Track() => new Track(Theme.Sky, width: 18, Name)
+    public static Track Track() => new Track(Landscape.Sky, width: 18, Name)
         .Tower(80).Checkpoint()
         .Straight(80)
         .Drop(80)

@@ -10,7 +10,7 @@ public static class MegarampThunderChute
 {
     public const string Name = "Thunder Chute";
 
-    public static Track Track() => new Track(Theme.Harbour, width: 18, Name)
+    public static Track Track() => new Track(Landscape.Harbour, width: 18, Name)
         .Tower(45).Checkpoint()
         .Straight(90)
         .Drop(45)

@@ -10,7 +10,7 @@ public static class CanyonRun
 {
     public const string Name = "Canyon Run";
 
-    public static Track Track() => new Track(Theme.Desert, width: 16, Name)
+    public static Track Track() => new Track(Landscape.Desert, width: 16, Name)
         .Straight(220)
         .Turn(55, radius: 150)
         .Straight(160).Checkpoint()

@@ -11,7 +11,7 @@ public static class CloudLine
 {
     public const string Name = "Cloud Line";
 
-    public static Track Track() => new Track(Theme.Sky, width: 16, Name)
+    public static Track Track() => new Track(Landscape.Sky, width: 16, Name)
         .Straight(180)
         .Crest(height: 6)
         .Crest(height: 8)

@@ -11,7 +11,7 @@ public static class MesaGauntlet
 {
     public const string Name = "Mesa Gauntlet";
 
-    public static Track Track() => new Track(Theme.Desert, width: 14, Name)
+    public static Track Track() => new Track(Landscape.Desert, width: 14, Name)
         .Straight(200)
         .Turn(-80, radius: 70)
         .Straight(90)

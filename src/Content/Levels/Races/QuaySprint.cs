@@ -11,7 +11,7 @@ public static class QuaySprint
 {
     public const string Name = "Quay Sprint";
 
-    public static Track Track() => new Track(Theme.Harbour, width: 18, Name)
+    public static Track Track() => new Track(Landscape.Harbour, width: 18, Name)
         .Straight(200, Boost(120, across: -4), Boost(120, across: 4))
         .Turn(90, radius: 130, bank: 12)
         .Straight(170, CashTrail(40, 5, across: 5)).Checkpoint()

@@ -10,7 +10,7 @@ public static class StuntBarrelRoll
 {
     public const string Name = "Barrel Roll";
 
-    public static Track Track() => new Track(Theme.Harbour, width: 18, Name)
+    public static Track Track() => new Track(Landscape.Harbour, width: 18, Name)
         .Checkpoint()
         .Straight(160)
         .Loop(height: 20)

@@ -10,7 +10,7 @@ public static class StuntGrandCircus
 {
     public const string Name = "Grand Circus";
 
-    public static Track Track() => new Track(Theme.Sky, width: 16, Name)
+    public static Track Track() => new Track(Landscape.Sky, width: 16, Name)
         .Tower(20).Checkpoint()
         .Straight(100)
         .Drop(20)

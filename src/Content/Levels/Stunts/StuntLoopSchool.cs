@@ -10,7 +10,7 @@ public static class StuntLoopSchool
 {
     public const string Name = "Loop School";
 
-    public static Track Track() => new Track(Theme.Desert, width: 18, Name)
+    public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Checkpoint()
         .Straight(180)
         .Loop(height: 18)

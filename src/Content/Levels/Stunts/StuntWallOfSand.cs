@@ -10,7 +10,7 @@ public static class StuntWallOfSand
 {
     public const string Name = "Wall of Sand";
 
-    public static Track Track() => new Track(Theme.Desert, width: 18, Name)
+    public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Checkpoint()
         .Straight(200)
         .WallRide(180, tilt: 55)

@@ -11,7 +11,7 @@ public static class Breakwater
 {
     public const string Name = "Breakwater";
 
-    public static Track Track() => new Track(Theme.Harbour, width: 14, Name)
+    public static Track Track() => new Track(Landscape.Harbour, width: 14, Name)
         .Straight(220)
         .Turn(-120, radius: 60)
         .Straight(100)

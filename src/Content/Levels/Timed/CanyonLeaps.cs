@@ -11,7 +11,7 @@ public static class CanyonLeaps
 {
     public const string Name = "Canyon Leaps";
 
-    public static Track Track() => new Track(Theme.Desert, width: 16, Name)
+    public static Track Track() => new Track(Landscape.Desert, width: 16, Name)
         .Straight(140).Checkpoint()
         .Straight(210, Boost(110))
         .Ramp(length: 45, angle: 11).Gap(20).Landing(65)

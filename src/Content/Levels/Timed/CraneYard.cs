@@ -11,7 +11,7 @@ public static class CraneYard
 {
     public const string Name = "Crane Yard";
 
-    public static Track Track() => new Track(Theme.Harbour, width: 14, Name)
+    public static Track Track() => new Track(Landscape.Harbour, width: 14, Name)
         .Straight(180)
         .Turn(90, radius: 50)
         .Straight(110, Boost(30))

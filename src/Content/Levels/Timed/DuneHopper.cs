@@ -11,7 +11,7 @@ public static class DuneHopper
 {
     public const string Name = "Dune Hopper";
 
-    public static Track Track() => new Track(Theme.Desert, width: 16, Name)
+    public static Track Track() => new Track(Landscape.Desert, width: 16, Name)
         .Straight(180)
         .Crest(height: 6)
         .Crest(height: 8)

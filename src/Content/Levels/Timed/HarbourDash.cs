@@ -11,7 +11,7 @@ public static class HarbourDash
 {
     public const string Name = "Harbour Dash";
 
-    public static Track Track() => new Track(Theme.Harbour, width: 18, Name)
+    public static Track Track() => new Track(Landscape.Harbour, width: 18, Name)
         .Fit(CashTrail(140, 4, across: -4)).Straight(200, Boost(100))
         .Turn(60, radius: 160, bank: 8)
         .Straight(220, Boost(80, across: 4), Boost(160, across: -4)).Checkpoint()

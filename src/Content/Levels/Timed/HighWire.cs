@@ -11,7 +11,7 @@ public static class HighWire
 {
     public const string Name = "High Wire";
 
-    public static Track Track() => new Track(Theme.Sky, width: 12, Name)
+    public static Track Track() => new Track(Landscape.Sky, width: 12, Name)
         .Straight(200)
         .Crest(height: 9)
         .Turn(-110, radius: 70, bank: 12)

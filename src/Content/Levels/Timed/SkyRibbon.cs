@@ -11,7 +11,7 @@ public static class SkyRibbon
 {
     public const string Name = "Sky Ribbon";
 
-    public static Track Track() => new Track(Theme.Sky, width: 16, Name)
+    public static Track Track() => new Track(Landscape.Sky, width: 16, Name)
         .Straight(200, Boost(120))
         .Turn(70, radius: 150, bank: 12)
         .Turn(-80, radius: 130, bank: 12)

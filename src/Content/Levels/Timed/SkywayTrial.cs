@@ -11,7 +11,7 @@ public static class SkywayTrial
 {
     public const string Name = "Skyway Trial";
 
-    public static Track Track() => new Track(Theme.Sky, width: 16, Name)
+    public static Track Track() => new Track(Landscape.Sky, width: 16, Name)
         .Straight(200, CashTrail(80, 5))
         .Turn(80, radius: 180, bank: 10)
         .Straight(120).Checkpoint()

@@ -3,7 +3,7 @@ using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Hangtime.Content.Tracks;
+namespace Hangtime.Content.Scenes;
 
 /// <summary>
 /// Some starting methods and what they can call that would be compiled on first use, found by reading their

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Hangtime.Content.Tracks;
+namespace Hangtime.Content.Scenes;
 
 /// <summary>
 /// The code that lays out a level is thousands of methods, each compiled the first time it runs, which made the first

@@ -2,7 +2,7 @@ namespace Hangtime.Content.Screens;
 
 /// <summary>
 /// The pieces that screens are made of; import them with <c>using static</c>. Each is a new loose object, handled
-/// through the component that the game will want, and placed with the words of <see cref="Placing"/>.
+/// through the component that the game will want, and placed with the words of <see cref="ScreenPlacing"/>.
 /// </summary>
 public static partial class Kit
 {

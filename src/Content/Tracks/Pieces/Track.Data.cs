@@ -83,7 +83,7 @@ public sealed partial class Track
     private IEnumerable<TrackBox> FallOutZones(Course course)
     {
         const float High = 3, Reach = 40, Top = 1.8f;
-        float ground = GroundLevel + Theme.Elevation, floor = Theme.Elevation - Gully.Depth - 6;
+        float ground = GroundLevel + Landscape.Elevation, floor = Landscape.Elevation - Gully.Depth - 6;
         foreach ((float lip, float landing) in course.Gaps)
         {
             var stations = course.Stations;
@@ -93,7 +93,7 @@ public sealed partial class Track
             Vector3 along = (to - from) with { Y = 0 };
             yield return new TrackBox(
                 new Pose((from + to) / 2, Quaternion.Facing(along.Unit)),
-                new Vector3(2 * (stations[first].HalfWidth + Reach), Theme.Elevation + Top - floor, along.Length()));
+                new Vector3(2 * (stations[first].HalfWidth + Reach), Landscape.Elevation + Top - floor, along.Length()));
         }
     }
 

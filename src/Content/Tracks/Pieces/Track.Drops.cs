@@ -10,7 +10,7 @@ public sealed partial class Track
         if (height is < 0 or > 120)
             throw new ArgumentOutOfRangeException(nameof(height), height, "A tower stands up to 120 metres high.");
 
-        _height = GroundLevel + Theme.Elevation + height;
+        _height = GroundLevel + Landscape.Elevation + height;
         _raw[0] = _raw[0] with { Height = _height };
         return this;
     }
@@ -21,7 +21,7 @@ public sealed partial class Track
     /// </summary>
     public Track Drop(float height, float length = 0)
     {
-        if (height <= 0 || height > _height - GroundLevel - Theme.Elevation + 0.01f)
+        if (height <= 0 || height > _height - GroundLevel - Landscape.Elevation + 0.01f)
             throw new ArgumentOutOfRangeException(nameof(height), height, "A drop ends on the world's floor or above it.");
 
         length = MathF.Max(length, 2.2f * height);

@@ -27,17 +27,17 @@ public sealed partial class Track
             RoadBed bed = RoadBed.Of(course);
             return (bed.Shape.Grained().ToMesh("Road"), bed.Rails.ToMesh("Rails"));
         });
-        Task<Mesh> sand = Task.Run(() => Gully.Ground(course, Theme.Ground, Horizon).ToMesh("Sand"));
+        Task<Mesh> sand = Task.Run(() => Gully.Ground(course, Landscape.Ground, Horizon).ToMesh("Sand"));
         Task<Mesh> supports = Task.Run(() => Supports.Under(course).ToMesh("Supports"));
         Task<Mesh> signs = Task.Run(() => Signs.Along(course).ToMesh("Signs"));
         Task<List<SceneObject>> scenery = Task.Run(() =>
-            Theme.Scenery(course, plain).Where(thing => !Gully.Holds(course, thing.Transform.Position, 12)).ToList());
-        root.Holding(Theme.Light());
+            Landscape.Scenery(course, plain).Where(thing => !Gully.Holds(course, thing.Transform.Position, 12)).ToList());
+        root.Holding(Landscape.Light());
 
         SceneObject still = new SceneObject("Fixed").Holding(
             Fixtures.Solid("Road", road.Result.Road, [Paving.Grainy, Paving.Plated]),
             Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default),
-            Fixtures.Solid("Sand", sand.Result, [Theme.GroundFinish, Surfaces.Rocky], castsShadow: false, Grounds.Sand),
+            Fixtures.Solid("Sand", sand.Result, [Landscape.GroundFinish, Surfaces.Rocky], castsShadow: false, Grounds.Sand),
             Fixtures.Shown("Supports", supports.Result, plain),
             Fixtures.Shown("Signs", signs.Result, plain));
         still.Holding(scenery.Result);

@@ -20,17 +20,17 @@ public sealed partial class Track
     private Vector3 _plan;
     private float _heading, _height = GroundLevel, _foot;
 
-    public Track(Theme theme, float width = 16, string name = "Track")
+    public Track(Landscape landscape, float width = 16, string name = "Track")
     {
         if (width is < 8 or > 40)
             throw new ArgumentOutOfRangeException(nameof(width), width, "A track is 8 to 40 metres wide.");
 
-        (Theme, Width, Name) = (theme, width, name);
-        _height += theme.Elevation;
+        (Landscape, Width, Name) = (landscape, width, name);
+        _height += landscape.Elevation;
         _raw.Add(new Raw(_plan, _height, 0, Deck.Road));
     }
 
-    public Theme Theme { get; }
+    public Landscape Landscape { get; }
 
     public float Width { get; }
 

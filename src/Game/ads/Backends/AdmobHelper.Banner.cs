@@ -63,7 +63,7 @@ public partial class AdmobHelper
         Services.Ads.Load(AdFormat.Banner, bannerAdUnitId, (ad, error) =>
         {
             if (ad is not null)
-                (ad.Size, ad.Anchor) = (size, Placing.AnchorOf(AnchorPosition));
+                (ad.Size, ad.Anchor) = (size, BannerPlacing.AnchorOf(AnchorPosition));
             OnBannerLoaded(ad, error);
         });
     }
@@ -94,7 +94,7 @@ public partial class AdmobHelper
             return;
 
         if (AdsManager.SettingsAds.fixBannerSmallSize || BannerPosition == BannerPos.TopCenter || Device.Platform != Platform.Ios)
-            (bannerAd.Anchor, bannerAd.Offset) = (Placing.AnchorOf(AnchorPosition), Vector2.Zero);
+            (bannerAd.Anchor, bannerAd.Offset) = (BannerPlacing.AnchorOf(AnchorPosition), Vector2.Zero);
         else
             SetAdCustomPosition(bannerAd, BannerPos.BottomCenter, (0, 0));
     }

@@ -3,13 +3,13 @@ using Hangtime.Content.Art;
 namespace Hangtime.Content.Tracks;
 
 /// <summary>A world that tracks are laid in: its light, its ground and the scenery it puts round a course.</summary>
-public abstract class Theme
+public abstract class Landscape
 {
-    public static Theme Desert { get; } = new DesertCanyon();
+    public static Landscape Desert { get; } = new DesertCanyon();
 
-    public static Theme Harbour { get; } = new HarbourCity();
+    public static Landscape Harbour { get; } = new HarbourCity();
 
-    public static Theme Sky { get; } = new SkyTracks();
+    public static Landscape Sky { get; } = new SkyTracks();
 
     public abstract Color Ground { get; }
 

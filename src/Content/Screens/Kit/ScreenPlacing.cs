@@ -3,7 +3,7 @@ namespace Hangtime.Content.Screens;
 /// <summary>
 /// Places and dresses a piece of a screen. Each returns the piece, so that a screen is one expression.
 /// </summary>
-public static class Placing
+public static class ScreenPlacing
 {
     extension<T>(T piece)
         where T : Component
