@@ -27,10 +27,8 @@ public static class GameContent
         Cars.WheelModels.Register();
         GameLayers.Register();
         Cars.DrivingAssets.Register();
-        Levels.RaceLevelCatalogue.Register();
+        Levels.LevelStages.Register();
         MapCatalogue.Register();
-        Levels.StuntLevelCatalogue.Register();
-        Levels.DestroyLevelCatalogue.Register();
         Effects.EffectAssets.Register();
         Scenes.PhotoBooth.Register();
         Scenes.ChooserScene.Register();

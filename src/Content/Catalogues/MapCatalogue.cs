@@ -19,7 +19,7 @@ public static class MapCatalogue
         mode = mode,
         mapList =
         [
-            .. levels.Where(static level => level.levelObject is not null).Select(static level => new MapDatas.Map
+            .. levels.Where(HasLayout).Select(static level => new MapDatas.Map
             {
                 name = level.name,
                 id = level.id,
@@ -27,4 +27,14 @@ public static class MapCatalogue
             }),
         ],
     };
+
+    /// <summary>A level without a layout is left off the selector, and said to be missing: it is a gap in the content.</summary>
+    private static bool HasLayout(StageLevel level)
+    {
+        if (level.levelObject is not null)
+            return true;
+
+        Log.Error($"[MapCatalogue] The level '{level.id}' has no layout, so it is left off the map selector.");
+        return false;
+    }
 }

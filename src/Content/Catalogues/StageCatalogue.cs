@@ -1,23 +1,15 @@
 namespace Hangtime.Content.Catalogues;
 
 /// <summary>
-/// The stages. Each keeps to one mode, so "the level before" means the same to the save as to the picker. Saves know a
-/// stage by its place in this list: add new ones at the end.
+/// The stages as the game's data knows them, made from the levels' entries in the order of their stages.
 /// </summary>
 public static class StageCatalogue
 {
-    public static StageDatas Build() => Of(
-        Stage(GameMode.Pvp, Levels.RaceLevelCatalogue.Levels()),
-        Stage(GameMode.Megaramp, Levels.StuntLevelCatalogue.Megaramps()),
-        Stage(GameMode.Stunt, Levels.StuntLevelCatalogue.Stunts()),
-        Stage(GameMode.Jump, Levels.StuntLevelCatalogue.Jumps()),
-        Stage(GameMode.Destroy, Levels.DestroyLevelCatalogue.DestroyLevels()),
-        Stage(GameMode.Time, Levels.TimedLevelCatalogue.TimeLevels()),
-        Stage(GameMode.Trial, Levels.TimedLevelCatalogue.TrialLevels()),
+    public static StageDatas Build() => Build(Levels.LevelStages.All);
 
-        // Free driving earns no rank, so a second level in its stage would never open.
-        Stage(GameMode.Free, Levels.DestroyLevelCatalogue.FreeLevel(0)),
-        Stage(GameMode.Free, Levels.DestroyLevelCatalogue.FreeLevel(1)));
+    /// <summary>The stages of these levels; a stage that mixes modes, or holds none, is refused.</summary>
+    public static StageDatas Build(IEnumerable<IReadOnlyList<Levels.LevelEntry>> stages) =>
+        Of(stages.Select(static stage => Stage(Mode(stage), stage.Select(static level => level.StageLevel()))));
 
     /// <summary>Numbers and names the stages, and describes their levels.</summary>
     public static StageDatas Of(params IEnumerable<Stage> stages)
@@ -27,6 +19,13 @@ public static class StageCatalogue
         catalogue.UpdateIdByName();
         return catalogue;
     }
+
+    /// <summary>The one mode of a stage's levels.</summary>
+    private static GameMode Mode(IReadOnlyList<Levels.LevelEntry> stage) =>
+        stage.Select(static level => level.Mode).Distinct().ToList() is [var mode]
+            ? mode
+            : throw new InvalidOperationException(
+                $"A stage must hold levels of one mode: [{string.Join(", ", stage.Select(static level => $"{level.Id} ({level.Mode})"))}].");
 
     /// <summary>Gives the levels their mode, and opens the first.</summary>
     public static Stage Stage(GameMode mode, params IEnumerable<StageLevel> levels)

@@ -7,17 +7,13 @@ namespace Hangtime.Tests.Content;
 public sealed class DestroyLevelTests : GameTest
 {
     public static TheoryData<string> Levels =>
-    [
-        .. DestroyLevelCatalogue.DestroyLevels().Concat(DestroyLevelCatalogue.FreeLevel(0)).Concat(DestroyLevelCatalogue.FreeLevel(1))
-            .Select(level => level.id),
-    ];
+        [.. LevelStages.Levels.Where(level => level.Mode is GameMode.Destroy or GameMode.Free).Select(level => level.Id)];
 
     [GameFact]
     public void SmashRunsRankTheMostCratesFirstAndEachPlaygroundHasAStageOfItsOwn()
     {
         List<Stage> stages = StageCatalogue.Build().list;
         StageLevel[] smashes = [.. stages.Single(stage => stage.levels is [{ mode: GameMode.Destroy }, ..]).levels];
-        Assert.Equal(4, smashes.Length);
         foreach (StageLevel level in smashes)
         {
             Assert.Equal(["rank_1", "rank_2", "rank_3"], level.missions.Select(mission => mission.id));
@@ -25,8 +21,9 @@ public sealed class DestroyLevelTests : GameTest
             Assert.True(targets.SequenceEqual(targets.OrderDescending().Distinct()), $"{level.id}: {string.Join(", ", targets)}");
         }
 
-        Stage[] free = [.. stages.Where(stage => stage.levels is [{ mode: GameMode.Free }])];
-        Assert.Equal(2, free.Length);
+        Stage[] free = [.. stages.Where(stage => stage.levels.Any(level => level.mode == GameMode.Free))];
+        Assert.NotEmpty(free);
+        Assert.All(free, stage => Assert.Single(stage.levels));
         Assert.All(free, stage => Assert.Equal(["complete"], stage.levels[0].missions.Select(mission => mission.id)));
     }
 

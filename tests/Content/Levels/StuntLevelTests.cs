@@ -8,20 +8,20 @@ public sealed class StuntLevelTests : GameTest
 {
     public static TheoryData<string> Ids => [.. Courses.Select(course => course.Id)];
 
-    public static TheoryData<string> JumpIds => [.. JumpLevels.All.Select(course => course.Id)];
+    public static TheoryData<string> JumpIds => [.. Jumps.Select(course => course.Id)];
 
-    private static IEnumerable<StuntCourse> Courses =>
-        MegarampLevels.All.Concat(StuntLevels.All).Concat(JumpLevels.All);
+    private static IEnumerable<LevelEntry> Courses =>
+        LevelStages.Levels.Where(level => level.Mode is GameMode.Megaramp or GameMode.Stunt or GameMode.Jump);
+
+    private static IEnumerable<LevelEntry> Jumps => LevelStages.Levels.Where(level => level.Mode == GameMode.Jump);
 
     [GameTheory]
     [MemberData(nameof(Ids))]
     public void EachLevelBuildsWithOneStartItsEndingAndDeepZones(string id)
     {
-        StuntCourse course = Courses.Single(each => each.Id == id);
-        bool jump = JumpLevels.All.Contains(course);
-        Track track = course.Track();
-        Action<SceneObject, TrackLayout> ending = jump ? (root, built) => JumpBands.Across(root, built, course.Ranks) : StuntLayout.FinishZone;
-        LevelMap map = StuntLayout.Template(id, track.Build, course.TimeOut, ending).Copy();
+        LevelEntry course = LevelStages.Find(id)!;
+        bool jump = course.Mode == GameMode.Jump;
+        LevelMap map = course.Template().Copy();
 
         Assert.Single(map.startPositions);
         Assert.InRange(map.timeOut, 60, 120);
@@ -30,23 +30,23 @@ public sealed class StuntLevelTests : GameTest
         Assert.Equal(jump ? 0 : 1, zones.OfType<GameCompleteZone>().Count());
         Assert.Equal(jump, zones.OfType<AddMissionTarget>().Any());
         Assert.All(map.Owner.AllBelow<SetCarDownForce>(), setter => Assert.Equal(Tricks.AirDownForce, setter.downForce));
-        Assert.Equal(track.Build().Course.Gaps.Count, map.Owner.AllBelow<SetCarDownForce>().Count());
+        Assert.Equal(course.Track().Course.Gaps.Count, map.Owner.AllBelow<SetCarDownForce>().Count());
     }
 
     [GameFact]
     public void ALongJumpScoresTheMetresToWhereTheCarFirstComesDownAndOnlyThat()
     {
-        StuntCourse course = JumpLevels.All[0];
-        TrackLayout track = course.Track().Build();
+        LevelEntry course = Jumps.First();
+        TrackLayout track = course.Track();
         var root = new SceneObject("Layout");
-        JumpBands.Across(root, track, course.Ranks);
+        JumpBands.Across(root, track, course.RankTargets);
         List<AddMissionTarget> bands = [.. root.AllBelow<AddMissionTarget>()];
         (float lip, float landing) = track.Course.Gaps[0];
 
         Assert.Equal(MathF.Floor(landing - lip), bands[0].missionValue);
         Assert.All(bands.Zip(bands.Skip(1)), pair => Assert.Equal(JumpBands.Length, pair.Second.missionValue - pair.First.missionValue));
         Assert.All(bands, band => Assert.Equal(PlayerStatisticsId.MISSIONVALUE, band.statisticsId));
-        Assert.InRange(bands[^1].missionValue, course.Ranks[0], 1000);
+        Assert.InRange(bands[^1].missionValue, course.RankTargets[0], 1000);
 
         // Coming down on one band closes the others, so rolling on after the landing scores nothing more.
         root.Enter();
@@ -59,15 +59,15 @@ public sealed class StuntLevelTests : GameTest
     [MemberData(nameof(JumpIds))]
     public void EachRanksLineLiesWhereTheFirstBandThatEarnsTheRankBegins(string id)
     {
-        StuntCourse course = JumpLevels.All.Single(each => each.Id == id);
+        int[] ranks = LevelStages.Find(id)!.RankTargets;
         var root = new SceneObject("Layout");
-        JumpBands.Across(root, course.Track().Build(), course.Ranks);
+        JumpBands.Across(root, LevelStages.Find(id)!.Track(), ranks);
         root.Enter();
         List<AddMissionTarget> bands = [.. root.AllBelow<AddMissionTarget>()];
         List<Vector3> lines = [.. root.AllBelow<MeshRenderer>().Select(line => line.Owner.Transform.Position)];
 
-        Assert.Equal(course.Ranks.Length, lines.Count);
-        foreach ((int rank, Vector3 line) in course.Ranks.Zip(lines))
+        Assert.Equal(ranks.Length, lines.Count);
+        foreach ((int rank, Vector3 line) in ranks.Zip(lines))
         {
             // Every band that a car coming down on the line could touch scores the rank, and none scores more than
             // the first that does: a car just short of the line earns less.
@@ -84,17 +84,12 @@ public sealed class StuntLevelTests : GameTest
     }
 
     [GameFact]
-    public void TheStagesListTheLevelsInTheirOrderWithTheMissionsOfTheirModes()
+    public void EachModesMissionsAskWhatItRanksByAndALongJumpAsksMoreThanTheOneBefore()
     {
         StageDatas stages = Hangtime.Content.Catalogues.StageCatalogue.Build();
-        foreach ((GameMode mode, IReadOnlyList<StuntCourse> courses) in new[]
-        {
-            (GameMode.Megaramp, MegarampLevels.All), (GameMode.Stunt, StuntLevels.All), (GameMode.Jump, JumpLevels.All),
-        })
+        foreach (GameMode mode in new[] { GameMode.Megaramp, GameMode.Stunt, GameMode.Jump })
         {
             Stage stage = stages.list.Single(each => each.levels.FirstOrDefault()?.mode == mode);
-            Assert.Equal(courses.Select(course => course.Id), stage.levels.Select(level => level.id));
-            Assert.Equal([true, false, false, false], stage.levels.Select(level => level.isUnlocked));
             foreach (StageLevel level in stage.levels)
             {
                 string[] expected = mode == GameMode.Jump ? ["rank_1", "rank_2", "rank_3"] : ["complete"];

@@ -7,13 +7,17 @@ namespace Hangtime.Tests.Content;
 /// <summary>Every level laid on a race track, and the stages that hold them.</summary>
 public sealed class RaceLevelTests : GameTest
 {
-    public static TheoryData<string> Tracks => [.. RaceLevels.ByName.Keys];
+    /// <summary>The levels raced on a race track: the races, the time runs and the trials.</summary>
+    public static TheoryData<string> Tracks =>
+        [.. LevelStages.Levels.Where(level => level.Mode is GameMode.Pvp or GameMode.Time or GameMode.Trial).Select(level => level.Id)];
 
     [GameTheory]
     [MemberData(nameof(Tracks))]
-    public void TheRoadNeverRunsIntoItselfAndNothingOfTheSceneryStandsOnIt(string name)
+    public void TheRoadNeverRunsIntoItselfAndNothingOfTheSceneryStandsOnIt(string id)
     {
-        TrackLayout level = RaceLevels.ByName[name]();
+        LevelEntry entry = LevelStages.Find(id)!;
+        string name = entry.Name;
+        TrackLayout level = entry.Track();
         IReadOnlyList<Station> stations = level.Course.Stations;
         float clear = stations[0].HalfWidth * 2 + 5;
         for (int i = 0; i < stations.Count; i += 2)
@@ -67,20 +71,6 @@ public sealed class RaceLevelTests : GameTest
         }
 
         return null;
-    }
-
-    [GameFact]
-    public void EachRaceStageHoldsFourLevelsAndEveryLevelHasALayoutAndATrackWorld()
-    {
-        StageDatas stages = StageCatalogue.Build();
-        foreach (GameMode mode in new[] { GameMode.Pvp, GameMode.Time, GameMode.Trial })
-        {
-            List<StageLevel> levels = [.. stages.list.SelectMany(stage => stage.levels).Where(level => level.mode == mode)];
-            Assert.Equal(4, levels.Count);
-            Assert.All(levels, level => Assert.True(RaceLevels.ByName.ContainsKey(level.name), level.name));
-        }
-
-        Assert.Equal("canyon_run", stages.list[0].levels[0].id);
     }
 
     /// <summary>

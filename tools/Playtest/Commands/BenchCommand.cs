@@ -24,6 +24,8 @@ internal static class BenchCommand
         command.SetAction(arguments =>
         {
             var results = new Results();
+            if (!LevelId.IsKnown(arguments.GetValue(levels), orAll: true))
+                return LevelId.Unknown;
             if (arguments.GetValue(levels) is { } level)
                 return level == "all" ? LevelBuildBenchmark.EachLevel() : LevelBuildBenchmark.Run(results, level);
             if (arguments.GetValue(save))

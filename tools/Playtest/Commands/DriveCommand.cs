@@ -33,6 +33,8 @@ internal static class DriveCommand
         command.SetAction(arguments =>
         {
             string? chosen = arguments.GetValue(level);
+            if (!LevelId.IsKnown(chosen, orAll: true))
+                return LevelId.Unknown;
             var settings = new DriveSettings(
                 chosen, arguments.GetValue(vehicle), arguments.GetValue(seed), arguments.GetValue(fps), arguments.GetValue(lose));
             if (arguments.GetValue(pictures) is { } folder)
@@ -52,7 +54,7 @@ internal static class DriveCommand
         foreach (string id in Race.LevelIds())
         {
             List<string> arguments = ["drive", "--level", id, "--seed", $"{settings.Seed}", "--fps", $"{settings.Fps}"];
-            if ((settings.Vehicle ?? LevelCars.For(id)) is { } vehicle)
+            if ((settings.Vehicle ?? LevelStages.Find(id)?.Car) is { } vehicle)
                 arguments.AddRange(["--vehicle", vehicle]);
             if (settings.Lose)
                 arguments.Add("--lose");

@@ -22,6 +22,9 @@ internal static class ShotsCommand
         };
         command.SetAction(arguments =>
         {
+            if (!LevelId.IsKnown(arguments.GetValue(level)))
+                return LevelId.Unknown;
+
             var results = new Results();
             (int width, int height) = WindowSize.Parse(arguments.GetValue(size));
             if (arguments.GetValue(display))

@@ -22,7 +22,7 @@ internal static class SoundCommand
         {
             file, level, seed, seconds,
         };
-        command.SetAction(arguments => Listening.Record(
+        command.SetAction(arguments => !LevelId.IsKnown(arguments.GetValue(level)) ? LevelId.Unknown : Listening.Record(
             new DriveSettings(arguments.GetValue(level), null, arguments.GetValue(seed), 60),
             arguments.GetValue(file)!,
             arguments.GetValue(seconds)));

@@ -1,4 +1,4 @@
-using Hangtime.Content.Catalogues;
+using Hangtime.Content.Levels;
 
 namespace Hangtime.Playtest.Races;
 
@@ -14,16 +14,8 @@ internal static class Race
     /// <summary>More times put back than this on one level means the car is caught in a loop of falling.</summary>
     private const int TeleportLoop = 8;
 
-    /// <summary>Every level of the catalogue that has a layout, in the order of the stages.</summary>
-    public static List<string> LevelIds()
-    {
-        using var game = new Launch();
-        return
-        [
-            .. StageCatalogue.Build().list.SelectMany(stage => stage.levels).Where(level => level.levelObject is not null)
-                .Select(level => level.id),
-        ];
-    }
+    /// <summary>Every level, in the order of the stages.</summary>
+    public static List<string> LevelIds() => [.. LevelStages.Levels.Select(level => level.Id)];
 
     public static int Drive(DriveSettings settings)
     {

@@ -1,4 +1,3 @@
-using Hangtime.Content.Catalogues;
 using Hangtime.Content.Levels;
 using Hangtime.Content.Screens;
 using Hangtime.Engine.Census;
@@ -44,11 +43,7 @@ internal static class Soak
         game.RunUntil(() => DataManager.IsLoaded, limit: 30);
         Opening.Pass(game);
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
-        string[] ids =
-        [
-            .. StageCatalogue.Build().list.SelectMany(stage => stage.levels).Where(level => level.levelObject is not null)
-                .Select(level => level.id),
-        ];
+        string[] ids = [.. LevelStages.Levels.Select(level => level.Id)];
 
         Tally? first = null;
         var memory = new MemoryTrend();
@@ -108,7 +103,7 @@ internal static class Soak
     {
         StageDatas stages = DataManager.StageDatas!;
         stages.currentLevel = stages.GetLevelById(id);
-        if (LevelCars.For(id) is { } vehicle && DataManager.VehicleDatas!.TryGetById(vehicle, out VehicleBase? car))
+        if (LevelStages.Find(id)?.Car is { } vehicle && DataManager.VehicleDatas!.TryGetById(vehicle, out VehicleBase? car))
             DataManager.VehicleDatas.current = car;
         GameStateManager.Init();
         game.RunUntil(() => World.ActiveScene.Name != "Garage", limit: 30);

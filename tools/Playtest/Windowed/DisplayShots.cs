@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Hangtime.Content.Catalogues;
+using Hangtime.Content.Levels;
 
 namespace Hangtime.Playtest.Windowed;
 
@@ -51,18 +51,9 @@ internal static class DisplayShots
         Moments(window, Shoot);
     }
 
-    /// <summary>The first level of each kind that has a layout.</summary>
-    private static List<string> Kinds()
-    {
-        using var game = new Launch();
-        return
-        [
-            .. StageCatalogue.Build().list.SelectMany(stage => stage.levels)
-                .Where(level => level.levelObject is not null)
-                .GroupBy(level => level.mode)
-                .Select(kind => kind.First().id),
-        ];
-    }
+    /// <summary>The first level of each mode.</summary>
+    private static List<string> Kinds() =>
+        [.. LevelStages.Levels.GroupBy(level => level.Mode).Select(mode => mode.First().Id)];
 
     private static void Race(WindowedLaunch window, StageLevel level)
     {

@@ -11,6 +11,8 @@ public static class DestroyBarrelDocks
 {
     public const string Name = "Barrel Docks";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Smash("barrel_docks", Name, Build, 48, 32, 20, timeOut: 120);
+
     public static TrackLayout Build() => new Track(Landscape.Harbour, width: 16, Name)
         .Straight(150,
             new Fitting(95, pose => Explosives.Chain(pose, 9, new Vector3(1.7f, 0, 0)), Across: -6.8f),

@@ -11,6 +11,8 @@ public static class DestroyCrateAlley
 {
     public const string Name = "Crate Alley";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Smash("crate_alley", Name, Build, 60, 40, 25, timeOut: 110);
+
     public static TrackLayout Build() => new Track(Landscape.Desert, width: 18, Name)
         .Straight(170,
             new Fitting(100, pose => Crates.Block(pose, columns: 11)),

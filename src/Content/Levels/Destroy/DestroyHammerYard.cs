@@ -11,6 +11,8 @@ public static class DestroyHammerYard
 {
     public const string Name = "Hammer Yard";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Smash("hammer_yard", Name, Build, 50, 34, 21, timeOut: 130);
+
     public static TrackLayout Build() => new Track(Landscape.Harbour, width: 16, Name)
         .Straight(200,
             new Fitting(100, pose => Hazards.SwingingHammer(pose)),

@@ -12,6 +12,8 @@ public static class DestroyWreckingRun
 {
     public const string Name = "Wrecking Run";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Smash("wrecking_run", Name, Build, 50, 34, 21, timeOut: 140);
+
     public static TrackLayout Build() => new Track(Landscape.Sky, width: 14, Name)
         .Straight(190,
             new Fitting(80, pose => Hazards.Spinner(pose, side: 1, offset: 9, reach: 14)),

@@ -12,6 +12,8 @@ public static class FreeCloudPark
 {
     public const string Name = "Cloud Park";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Playground("cloud_park", Name, Build);
+
     public static TrackLayout Build() => new Track(Landscape.Sky, width: 22, Name)
         .Straight(200,
             new Fitting(90, pose => Platforms.Shuttle(pose, new Vector3(4, 0, 0), width: 14, length: 16, speed: 1.5f), Across: -2),

@@ -14,6 +14,8 @@ public static class FreeMesaPlayground
 {
     public const string Name = "Mesa Playground";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Playground("mesa_playground", Name, Build);
+
     public static TrackLayout Build() => new Track(Landscape.Desert, width: 30, Name)
         .Straight(180,
             new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 1.2f, 0), width: 12, length: 14, speed: 0.8f, wait: 0.5f), Across: -7),

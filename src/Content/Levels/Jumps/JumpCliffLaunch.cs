@@ -10,6 +10,9 @@ public static class JumpCliffLaunch
 {
     public const string Name = "Cliff Launch";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Jump("jump_cliff_launch", Name, () => Track().Build(), timeOut: 90, metres: (110, 90, 40), pays: (1900, 1150, 650));
+
     public static Track Track() => new Track(Landscape.Desert, width: 16, Name)
         .Tower(25)
         .Straight(200)

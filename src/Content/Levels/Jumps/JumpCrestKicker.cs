@@ -10,6 +10,9 @@ public static class JumpCrestKicker
 {
     public const string Name = "Crest Kicker";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Jump("jump_crest_kicker", Name, () => Track().Build(), timeOut: 90, metres: (135, 110, 44), pays: (2300, 1400, 800));
+
     public static Track Track() => new Track(Landscape.Harbour, width: 16, Name)
         .Checkpoint()
         .Straight(220)

@@ -10,6 +10,9 @@ public static class JumpFirstFlight
 {
     public const string Name = "First Flight";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Jump("jump_first_flight", Name, () => Track().Build(), timeOut: 90, metres: (90, 70, 30), pays: (1500, 900, 500));
+
     public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Checkpoint()
         .Straight(200)

@@ -10,6 +10,9 @@ public static class JumpNeedle
 {
     public const string Name = "The Needle";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Jump("jump_needle", Name, () => Track().Build(), timeOut: 90, metres: (150, 125, 50), pays: (2700, 1650, 950));
+
     public static Track Track() => new Track(Landscape.Sky, width: 12, Name)
         .Tower(35)
         .Straight(160)

@@ -12,6 +12,9 @@ public static class MegarampGiantsLeap
 {
     public const string Name = "Giant's Leap";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Megaramp("megaramp_giants_leap", Name, () => Track().Build(), timeOut: 120, pays: 1200);
+
     public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Tower(60).Checkpoint()
         .Straight(80)

@@ -10,6 +10,9 @@ public static class MegarampSandfall
 {
     public const string Name = "Sandfall";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Megaramp("megaramp_sandfall", Name, () => Track().Build(), timeOut: 120, pays: 600);
+
     public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Tower(30).Checkpoint()
         .Straight(110)

@@ -10,6 +10,9 @@ public static class MegarampSkyfall
 {
     public const string Name = "Skyfall";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Megaramp("megaramp_skyfall", Name, () => Track().Build(), timeOut: 120, pays: 1500);
+
     public static Track Track() => new Track(Landscape.Sky, width: 18, Name)
         .Tower(80).Checkpoint()
         .Straight(80)

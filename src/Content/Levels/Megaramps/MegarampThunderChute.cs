@@ -10,6 +10,9 @@ public static class MegarampThunderChute
 {
     public const string Name = "Thunder Chute";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Megaramp("megaramp_thunder_chute", Name, () => Track().Build(), timeOut: 120, pays: 900);
+
     public static Track Track() => new Track(Landscape.Harbour, width: 18, Name)
         .Tower(45).Checkpoint()
         .Straight(90)

@@ -10,6 +10,8 @@ public static class CanyonRun
 {
     public const string Name = "Canyon Run";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Race("canyon_run", Name, Build);
+
     public static Track Track() => new Track(Landscape.Desert, width: 16, Name)
         .Straight(220)
         .Turn(55, radius: 150)

@@ -11,6 +11,8 @@ public static class CloudLine
 {
     public const string Name = "Cloud Line";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Race("cloud_line", Name, Build);
+
     public static Track Track() => new Track(Landscape.Sky, width: 16, Name)
         .Straight(180)
         .Crest(height: 6)

@@ -11,6 +11,8 @@ public static class MesaGauntlet
 {
     public const string Name = "Mesa Gauntlet";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Race("mesa_gauntlet", Name, Build, car: "Burro");
+
     public static Track Track() => new Track(Landscape.Desert, width: 14, Name)
         .Straight(200)
         .Turn(-80, radius: 70)

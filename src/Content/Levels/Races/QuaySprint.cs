@@ -11,6 +11,8 @@ public static class QuaySprint
 {
     public const string Name = "Quay Sprint";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Race("quay_sprint", Name, Build);
+
     public static Track Track() => new Track(Landscape.Harbour, width: 18, Name)
         .Straight(200, Boost(120, across: -4), Boost(120, across: 4))
         .Turn(90, radius: 130, bank: 12)

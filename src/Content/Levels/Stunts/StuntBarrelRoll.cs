@@ -10,6 +10,9 @@ public static class StuntBarrelRoll
 {
     public const string Name = "Barrel Roll";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Stunt("stunt_barrel_roll", Name, () => Track().Build(), timeOut: 110, pays: 1200);
+
     public static Track Track() => new Track(Landscape.Harbour, width: 18, Name)
         .Checkpoint()
         .Straight(160)

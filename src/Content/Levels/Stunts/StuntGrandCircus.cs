@@ -10,6 +10,9 @@ public static class StuntGrandCircus
 {
     public const string Name = "Grand Circus";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Stunt("stunt_grand_circus", Name, () => Track().Build(), timeOut: 120, pays: 1500);
+
     public static Track Track() => new Track(Landscape.Sky, width: 16, Name)
         .Tower(20).Checkpoint()
         .Straight(100)

@@ -10,6 +10,9 @@ public static class StuntLoopSchool
 {
     public const string Name = "Loop School";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Stunt("stunt_loop_school", Name, () => Track().Build(), timeOut: 110, pays: 600);
+
     public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Checkpoint()
         .Straight(180)

@@ -10,6 +10,9 @@ public static class StuntWallOfSand
 {
     public const string Name = "Wall of Sand";
 
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Stunt("stunt_wall_of_sand", Name, () => Track().Build(), timeOut: 110, pays: 900);
+
     public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Checkpoint()
         .Straight(200)

@@ -11,6 +11,8 @@ public static class Breakwater
 {
     public const string Name = "Breakwater";
 
+    public static LevelEntry Entry { get; } = LevelEntry.TimeRun("breakwater", Name, Build, 75, 82, 92);
+
     public static Track Track() => new Track(Landscape.Harbour, width: 14, Name)
         .Straight(220)
         .Turn(-120, radius: 60)

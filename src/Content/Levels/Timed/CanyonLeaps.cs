@@ -11,6 +11,8 @@ public static class CanyonLeaps
 {
     public const string Name = "Canyon Leaps";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Trial("canyon_leaps", Name, Build, 53, 58, 65);
+
     public static Track Track() => new Track(Landscape.Desert, width: 16, Name)
         .Straight(140).Checkpoint()
         .Straight(210, Boost(110))

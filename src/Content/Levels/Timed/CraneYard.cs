@@ -11,6 +11,8 @@ public static class CraneYard
 {
     public const string Name = "Crane Yard";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Trial("crane_yard", Name, Build, 75, 82, 92);
+
     public static Track Track() => new Track(Landscape.Harbour, width: 14, Name)
         .Straight(180)
         .Turn(90, radius: 50)

@@ -11,6 +11,8 @@ public static class DuneHopper
 {
     public const string Name = "Dune Hopper";
 
+    public static LevelEntry Entry { get; } = LevelEntry.TimeRun("dune_hopper", Name, Build, 57, 62, 70);
+
     public static Track Track() => new Track(Landscape.Desert, width: 16, Name)
         .Straight(180)
         .Crest(height: 6)

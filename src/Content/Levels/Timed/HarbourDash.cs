@@ -11,6 +11,8 @@ public static class HarbourDash
 {
     public const string Name = "Harbour Dash";
 
+    public static LevelEntry Entry { get; } = LevelEntry.TimeRun("harbour_dash", Name, Build, 37, 41, 46);
+
     public static Track Track() => new Track(Landscape.Harbour, width: 18, Name)
         .Fit(CashTrail(140, 4, across: -4)).Straight(200, Boost(100))
         .Turn(60, radius: 160, bank: 8)

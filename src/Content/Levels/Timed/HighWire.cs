@@ -11,6 +11,8 @@ public static class HighWire
 {
     public const string Name = "High Wire";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Trial("high_wire", Name, Build, 64, 70, 78);
+
     public static Track Track() => new Track(Landscape.Sky, width: 12, Name)
         .Straight(200)
         .Crest(height: 9)

@@ -11,6 +11,8 @@ public static class SkyRibbon
 {
     public const string Name = "Sky Ribbon";
 
+    public static LevelEntry Entry { get; } = LevelEntry.TimeRun("sky_ribbon", Name, Build, 48, 53, 59);
+
     public static Track Track() => new Track(Landscape.Sky, width: 16, Name)
         .Straight(200, Boost(120))
         .Turn(70, radius: 150, bank: 12)

@@ -11,6 +11,8 @@ public static class SkywayTrial
 {
     public const string Name = "Skyway Trial";
 
+    public static LevelEntry Entry { get; } = LevelEntry.Trial("skyway_trial", Name, Build, 46, 51, 57);
+
     public static Track Track() => new Track(Landscape.Sky, width: 16, Name)
         .Straight(200, CashTrail(80, 5))
         .Turn(80, radius: 180, bank: 10)
