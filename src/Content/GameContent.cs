@@ -33,5 +33,6 @@ public static class GameContent
         Scenes.PhotoBooth.Register();
         Scenes.ChooserScene.Register();
         AdsContent.Register();
+        VehicleCatalogue.Check();
     }
 }

@@ -13,7 +13,7 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
     private Chassis Chassis => model.Chassis;
 
     public static SceneObject Build(string name) =>
-        new DrivableCar(CarModels.Named(name), CarCharacter.Of(name)).Build();
+        new DrivableCar(CarModels.Named(name), CarDesigns.Named(name).Character).Build();
 
     private SceneObject Build()
     {

@@ -1,16 +1,27 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>
 /// A grand-touring coupé: a long, rounded bonnet, an oval mouth, a teardrop roof and plenty of chrome.
 /// </summary>
-internal static class Marlowe
+internal sealed class Marlowe : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 80, Stars: 3, Cash(5200),
+        TopSpeed: (244, 278), Acceleration: (39, 55), Handling: (52, 66), Nitro: (26, 40));
+
+    public override FactoryOptions Options => new(Paint: "Garnet", Wheel: "Lattice");
+
+    public override CarCharacter Character =>
+        new(1600, RWD, Grip: 1.33f, Bounce: 1.6f, Travel: 0.26f, CentreHeight: 0.4f, Gearing: 13.5f)
+        { Engine = Ten, Voice = 0.75f, RearGrip = 1.35f };
+
+    public override CarModel Make()
     {
         Finish ivory = Lacquer(0xF3E6C4);
         var car = new Coachwork(

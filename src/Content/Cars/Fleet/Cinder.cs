@@ -1,14 +1,25 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>A chopped hot rod with open wheels, flames on its doors and a blown engine where the bonnet was.</summary>
-internal static class Cinder
+internal sealed class Cinder : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 90, Stars: 4, Cash(7000),
+        TopSpeed: (252, 286), Acceleration: (43, 60), Handling: (50, 64), Nitro: (31, 46));
+
+    public override FactoryOptions Options => new(Paint: "Midnight", Wheel: "Dish");
+
+    public override CarCharacter Character =>
+        new(1450, RWD, Grip: 1.3f, Bounce: 1.55f, Travel: 0.28f, CentreHeight: 0.4f, Gearing: 13)
+        { Engine = Eight, Voice = 1.15f, RearGrip = 1.4f };
+
+    public override CarModel Make()
     {
         var car = new Coachwork(
             new Chassis(Wheelbase: 2.9f, Track: 1.8f, WheelRadius: 0.39f, WheelWidth: 0.34f),

@@ -1,14 +1,25 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>A long, low muscle car: shark nose, bonnet scoop, twin stripes and a fastback over broad hips.</summary>
-internal static class Brawler
+internal sealed class Brawler : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 60, Stars: 2, Cash(3400),
+        TopSpeed: (226, 256), Acceleration: (37, 52), Handling: (45, 58), Nitro: (26, 40));
+
+    public override FactoryOptions Options => new(Paint: "Violet", Wheel: "Fivestar");
+
+    public override CarCharacter Character =>
+        new(1650, RWD, Grip: 1.28f, Bounce: 1.45f, Travel: 0.28f, CentreHeight: 0.42f, Gearing: 13.5f)
+        { Engine = Eight, RearGrip = 1.35f };
+
+    public override CarModel Make()
     {
         var car = new Coachwork(
             new Chassis(Wheelbase: 2.9f, Track: 1.85f, WheelRadius: 0.37f, WheelWidth: 0.32f),

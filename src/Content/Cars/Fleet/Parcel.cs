@@ -1,14 +1,25 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>A tall, snub-nosed delivery van with a flash down its side and one parcel too many on its roof.</summary>
-internal static class Parcel
+internal sealed class Parcel : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 30, Stars: 1, Cash(1600),
+        TopSpeed: (190, 218), Acceleration: (34, 46), Handling: (42, 54), Nitro: (26, 38));
+
+    public override FactoryOptions Options => new(Paint: "Lagoon", Wheel: "Turbine");
+
+    public override CarCharacter Character =>
+        new(1750, AWD, Grip: 1.2f, Bounce: 1.3f, Travel: 0.3f, CentreHeight: 0.48f, Gearing: 14)
+        { Engine = Four, Voice = 0.75f, Turbo = true };
+
+    public override CarModel Make()
     {
         var car = new Coachwork(
             new Chassis(Wheelbase: 2.8f, Track: 1.85f, WheelRadius: 0.37f, WheelWidth: 0.28f),

@@ -1,14 +1,25 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>A cheeky little hatchback with round eyes, a black roof and a wheel at each corner.</summary>
-internal static class Pipit
+internal sealed class Pipit : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 10, Stars: 1, Cash(800),
+        TopSpeed: (182, 208), Acceleration: (31, 42), Handling: (43, 54), Nitro: (20, 31));
+
+    public override FactoryOptions Options => new(Paint: "Sunflower", Wheel: "Steelie");
+
+    public override CarCharacter Character =>
+        new(1350, AWD, Grip: 1.3f, Bounce: 1.45f, Travel: 0.28f, CentreHeight: 0.42f, Gearing: 13)
+        { Engine = Four, Voice = 1.05f };
+
+    public override CarModel Make()
     {
         var car = new Coachwork(
             new Chassis(Wheelbase: 2.5f, Track: 1.75f, WheelRadius: 0.35f, WheelWidth: 0.27f),

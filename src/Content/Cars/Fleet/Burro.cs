@@ -1,14 +1,25 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>A farm pickup with a blunt chrome face, a cream waistband and a roll bar over its open bed.</summary>
-internal static class Burro
+internal sealed class Burro : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 20, Stars: 1, Cash(1200),
+        TopSpeed: (194, 222), Acceleration: (30, 42), Handling: (41, 52), Nitro: (22, 34));
+
+    public override FactoryOptions Options => new(Paint: "Ember", Wheel: "Gravel");
+
+    public override CarCharacter Character =>
+        new(1650, AWD, Grip: 1.22f, Bounce: 1.3f, Travel: 0.32f, CentreHeight: 0.46f, Gearing: 13.5f)
+        { Engine = Eight, Voice = 0.85f };
+
+    public override CarModel Make()
     {
         Finish cream = Lacquer(0xF3E9CF), timber = Matte(0xA8743F);
         var car = new Coachwork(

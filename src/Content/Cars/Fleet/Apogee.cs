@@ -1,16 +1,27 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>
 /// An endurance prototype: a bubble canopy between tall wheel pods, a dorsal fin and a full-width wing.
 /// </summary>
-internal static class Apogee
+internal sealed class Apogee : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 120, Stars: 5, Prize(15000),
+        TopSpeed: (281, 319), Acceleration: (44, 63), Handling: (59, 74), Nitro: (29, 45));
+
+    public override FactoryOptions Options => new(Paint: "Glacier", Wheel: "Halo");
+
+    public override CarCharacter Character =>
+        new(1500, AWD, Grip: 1.46f, Bounce: 2, Travel: 0.24f, CentreHeight: 0.38f, Gearing: 14.5f)
+        { Engine = Ten, Voice = 1.12f, Turbo = true };
+
+    public override CarModel Make()
     {
         var car = new Coachwork(
             new Chassis(Wheelbase: 2.95f, Track: 1.91f, WheelRadius: 0.36f, WheelWidth: 0.33f),

@@ -1,16 +1,27 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>
 /// A dune buggy: a wedge of a tub in a roll cage, on long legs, with its engine out in the air behind.
 /// </summary>
-internal static class Sandflea
+internal sealed class Sandflea : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 40, Stars: 2, Videos(3),
+        TopSpeed: (204, 232), Acceleration: (38, 52), Handling: (48, 60), Nitro: (23, 35));
+
+    public override FactoryOptions Options => new(Paint: "Tangerine", Wheel: "Crawler");
+
+    public override CarCharacter Character =>
+        new(1300, AWD, Grip: 1.25f, Bounce: 1.3f, Travel: 0.38f, CentreHeight: 0.44f, Gearing: 13)
+        { Engine = Four, Voice = 1.2f };
+
+    public override CarModel Make()
     {
         var car = new Coachwork(
             new Chassis(Wheelbase: 2.6f, Track: 1.9f, WheelRadius: 0.43f, WheelWidth: 0.36f),

@@ -1,14 +1,25 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>A mid-engined wedge: one line from nose to roof, gills in its flanks and louvres down its back.</summary>
-internal static class Halcyon
+internal sealed class Halcyon : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 110, Stars: 5, Cash(11000),
+        TopSpeed: (273, 310), Acceleration: (43, 61), Handling: (57, 72), Nitro: (28, 44));
+
+    public override FactoryOptions Options => new(Paint: "Lime", Wheel: "Blade");
+
+    public override CarCharacter Character =>
+        new(1600, AWD, Grip: 1.4f, Bounce: 1.85f, Travel: 0.24f, CentreHeight: 0.39f, Gearing: 14.5f)
+        { Engine = Ten };
+
+    public override CarModel Make()
     {
         var car = new Coachwork(
             new Chassis(Wheelbase: 2.75f, Track: 1.93f, WheelRadius: 0.36f, WheelWidth: 0.33f),

@@ -1,14 +1,25 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>A wide-bodied street racer with a vented black bonnet, slit eyes and a wing like a shelf.</summary>
-internal static class Nightjar
+internal sealed class Nightjar : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 100, Stars: 4, Videos(8),
+        TopSpeed: (262, 298), Acceleration: (42, 59), Handling: (57, 71), Nitro: (28, 42));
+
+    public override FactoryOptions Options => new(Paint: "Flamingo", Wheel: "Twinspoke");
+
+    public override CarCharacter Character =>
+        new(1600, AWD, Grip: 1.36f, Bounce: 1.75f, Travel: 0.25f, CentreHeight: 0.4f, Gearing: 14)
+        { Engine = Ten, Voice = 0.88f, Turbo = true };
+
+    public override CarModel Make()
     {
         var car = new Coachwork(
             new Chassis(Wheelbase: 2.7f, Track: 1.91f, WheelRadius: 0.36f, WheelWidth: 0.31f),

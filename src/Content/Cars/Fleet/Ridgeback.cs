@@ -1,14 +1,25 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>A square-jawed off-roader with a bull bar, a lamp-laden roof rack and the spare on its back door.</summary>
-internal static class Ridgeback
+internal sealed class Ridgeback : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 50, Stars: 2, Cash(2600),
+        TopSpeed: (212, 242), Acceleration: (36, 50), Handling: (48, 60), Nitro: (24, 36));
+
+    public override FactoryOptions Options => new(Paint: "Forest", Wheel: "Crawler");
+
+    public override CarCharacter Character =>
+        new(1850, AWD, Grip: 1.22f, Bounce: 1.25f, Travel: 0.38f, CentreHeight: 0.48f, Gearing: 14)
+        { Engine = Eight, Voice = 0.95f };
+
+    public override CarModel Make()
     {
         var car = new Coachwork(
             new Chassis(Wheelbase: 2.7f, Track: 1.88f, WheelRadius: 0.45f, WheelWidth: 0.35f),

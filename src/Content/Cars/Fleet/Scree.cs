@@ -1,14 +1,25 @@
 using Hangtime.Content.Art;
+using Hangtime.Content.Catalogues;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
+using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
 /// <summary>A rally car with boxed arches, a pod of spot lamps, mud flaps and a big wing off its roof.</summary>
-internal static class Scree
+internal sealed class Scree : CarDesign
 {
-    public static CarModel Make()
+    public override CarLine Line => new(Place: 70, Stars: 3, Videos(5),
+        TopSpeed: (232, 264), Acceleration: (41, 57), Handling: (54, 67), Nitro: (25, 39));
+
+    public override FactoryOptions Options => new(Paint: "Cobalt", Wheel: "Gravel");
+
+    public override CarCharacter Character =>
+        new(1450, AWD, Grip: 1.3f, Bounce: 1.5f, Travel: 0.32f, CentreHeight: 0.4f, Gearing: 14)
+        { Engine = Four, Voice = 1.15f, Turbo = true };
+
+    public override CarModel Make()
     {
         var car = new Coachwork(
             new Chassis(Wheelbase: 2.6f, Track: 1.87f, WheelRadius: 0.36f, WheelWidth: 0.29f),
