@@ -1,9 +1,9 @@
 using Hangtime.Content.Art;
 using Hangtime.Content.Catalogues;
+using static CarController.WheelType;
 using static Hangtime.Content.Cars.Drawing;
 using static Hangtime.Content.Cars.Finish;
 using static Hangtime.Content.Cars.Fittings;
-using static CarController.WheelType;
 
 namespace Hangtime.Content.Cars;
 
