@@ -19,7 +19,12 @@ internal static class Listening
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
-        Race.Choose(game, settings);
+        if (!Race.Choose(game, settings))
+        {
+            Race.Refuse(results, settings);
+            return results.ExitCode;
+        }
+
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
         game.RunUntil(() => GameplayController.PlayerController?.carController is not null, limit: 30);
         CarController car = GameplayController.PlayerController!.carController!;

@@ -24,7 +24,12 @@ internal static class Pictures
 
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
-        Race.Choose(game, settings);
+        if (!Race.Choose(game, settings))
+        {
+            Race.Refuse(results, settings);
+            return results.ExitCode;
+        }
+
         if (!byHand)
             DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = true };
 

@@ -24,7 +24,12 @@ internal static class Race
         World.Load(0);
         game.RunUntil(() => DataManager.IsLoaded);
         Opening.Pass(game);
-        Choose(game, settings);
+        if (!Choose(game, settings))
+        {
+            Refuse(results, settings);
+            return results.ExitCode;
+        }
+
         DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = !settings.Lose };
 
         // Where along the path each fall was put back, to find the stretch that threw the car off.
@@ -56,6 +61,7 @@ internal static class Race
             new
             {
                 level = DataManager.StageDatas?.currentLevel?.id,
+                vehicle = GameplayController.PlayerController?.modelId,
                 mode = GameplayController.Mode.ToString(),
                 outcome,
                 place = player is null ? 0 : player.order + 1,
@@ -72,18 +78,45 @@ internal static class Race
     /// A new player is taken straight to the first race, so the race that is already built is played again as the
     /// chosen level with the chosen car.
     /// </summary>
-    public static void Choose(Launch game, DriveSettings settings)
+    /// <returns>False, with the reason logged, when no car has the id asked for.</returns>
+    public static bool Choose(Launch game, DriveSettings settings)
     {
         game.RunUntil(() => World.Find<LevelMap>() is not null, limit: 30);
         if (settings.Level is { } id && DataManager.StageDatas is { } stages)
             stages.currentLevel = stages.GetLevelById(id);
-        if (settings.Vehicle is { } vehicle && DataManager.VehicleDatas?.TryGetById(vehicle, out VehicleBase? car) == true)
-            DataManager.VehicleDatas.current = car;
+        if (settings.Vehicle is { } vehicle && !Own(vehicle))
+            return false;
         if (settings.Level is null && settings.Vehicle is null)
-            return;
+            return true;
 
         LevelMap first = World.Find<LevelMap>()!;
         GameManager.instance!.RestartGame();
         game.RunUntil(() => World.Find<LevelMap>() is { } map && map != first, limit: 30);
+        return true;
+    }
+
+    /// <summary>The result line of a run that could not start, such as one asking for a car that is not there.</summary>
+    public static void Refuse(Results results, DriveSettings settings) =>
+        results.Add(new { level = settings.Level, vehicle = settings.Vehicle, outcome = "refused" }, passed: false);
+
+    /// <summary>
+    /// Gives the player the car and puts them in it. A fresh save would hand over the first-time car for its first race
+    /// whatever is chosen, so the car asked for is made the first-time one as well.
+    /// </summary>
+    private static bool Own(string id)
+    {
+        // The starting car's id is not its name, so a car is also known by its name.
+        List<VehicleBase> cars = DataManager.VehicleDatas?.list ?? [];
+        VehicleBase? car = cars.Find(each => each.id == id) ?? cars.Find(each => each.name == id);
+        if (car is null)
+        {
+            Log.Error($"There is no vehicle with the id {id}.");
+            Console.Error.WriteLine($"There is no vehicle with the id {id}.");
+            return false;
+        }
+
+        DataManager.VehicleDatas!.SetOwner(car);
+        DataManager.GameConfig?.FTUE_Character = car.id;
+        return true;
     }
 }
