@@ -49,6 +49,17 @@ public class CatalogueTests : GameTest
     }
 
     [GameFact]
+    public void EveryCarOfTheCatalogueIsCompleteAndAGapIsNamed()
+    {
+        Assert.Empty(VehicleCatalogue.Gaps(_hub.vehicleDatas, _hub.painDatas, _hub.wheelDatas));
+
+        _hub.vehicleDatas.list.Add(new VehicleBase { id = "ghost", name = "Ghost" });
+        Assert.Equal(
+            ["The car ghost has no model.", "The car ghost has no driving character."],
+            VehicleCatalogue.Gaps(_hub.vehicleDatas, _hub.painDatas, _hub.wheelDatas));
+    }
+
+    [GameFact]
     public void TopSpeedsSpanTheRangeAndEveryUpgradeHelps()
     {
         const float KmhPerPoint = CarUpgrateDatas.TopSpeedShare;

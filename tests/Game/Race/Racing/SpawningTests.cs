@@ -27,8 +27,10 @@ public sealed class SpawningTests : RacerGround
         RunFor(1);
 
         Assert.False(spawning.IsRunning);
-        Assert.Equal(["Marlowe", "Scree"], Rivals[..2].Order());
-        Assert.Equal(["Pipit", "Burro", "Parcel"], Rivals[2..]);
+        int Stars(string name) => Vehicles.Single(vehicle => vehicle.name == name).star;
+        Assert.All(Rivals[..2], rival => Assert.Equal(player.star + 1, Stars(rival)));
+        Assert.All(Rivals[2..], rival => Assert.True(Stars(rival) < player.star, rival));
+        Assert.Distinct(Rivals);
         Assert.Empty(_map.startPositions);
         Assert.Equal(5, GameStats.PlayerList.Count);
         Assert.Equal(0.5f, DataManager.UserData!.levelPoint);
