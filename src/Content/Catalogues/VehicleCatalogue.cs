@@ -43,7 +43,8 @@ public static class VehicleCatalogue
         List<string> gaps = [];
         foreach (VehicleBase car in catalogue.list)
         {
-            if (Assets.Get<Template>($"{car.resoucePath}/{car.id}") is null)
+            // Told without building anything, so that nothing is made before it is needed.
+            if (!Assets.Has<Template>($"{car.resoucePath}/{car.id}") || !Assets.Has<Template>($"{car.resoucePath}/{car.name}"))
                 gaps.Add($"The car {car.id} has no model.");
             if (CarDesigns.Find(car.name) is not { } design)
             {

@@ -20,6 +20,10 @@ public static class Assets
     public static T? Get<T>(string path)
         where T : class => Entries.GetValueOrDefault(path)?.Find(static entry => entry.MayBe(typeof(T)))?.Value as T;
 
+    /// <summary>Tells whether something of that type has the path, without building it.</summary>
+    public static bool Has<T>(string path)
+        where T : class => Entries.GetValueOrDefault(path)?.Exists(static entry => entry.MayBe(typeof(T))) == true;
+
     public static T Require<T>(string path)
         where T : class => Get<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} '{path}'.");
 

@@ -69,7 +69,6 @@ public sealed partial class CensusTests
         [nameof(GameplayInputController)] = "nothing implements its controller interface yet",
         [nameof(UIJoystick)] = "the phone layouts have no joystick yet",
         [nameof(VehicleDatasListener)] = "no car model listens for the chosen vehicle yet",
-        [nameof(WheelCaliperTur)] = "no wheel model has calipers yet",
     };
 
     [Fact]

@@ -59,4 +59,26 @@ internal static class WheelKit
     public static Shape Spots(int count, float circle, float radius, float y, int sides = 6) =>
         Solids.Polygon([.. Outline.Circle(0, circle, radius, sides).Select(point => new Vector3(point.X, y, point.Y))])
             .InsideOut().Around(Vector3.Up, count);
+
+    /// <summary>
+    /// A brake caliper astride the top of the disc, behind the spokes. Straight up it stays clear of the rim as the
+    /// wheel steers about it.
+    /// </summary>
+    public static Shape Caliper(float rim)
+    {
+        (float Inner, float Outer) reach = (rim * 0.6f, rim * 0.86f);
+        (float Low, float High) depth = (2.6f, 8.4f);
+        return Solids.Loft(Enumerable.Range(0, 7).Select(step => Section(-24 + step * 8f))).Flat().Dull(0xC8201E);
+
+        // A cross-section at an angle around the axle, from the top of the wheel as it stands on a car.
+        Vector3[] Section(float angle)
+        {
+            var across = new Vector3(-Scalar.Cos(angle), 0, Scalar.Sin(angle));
+            return
+            [
+                across * reach.Inner + Vector3.Up * depth.Low, across * reach.Outer + Vector3.Up * depth.Low,
+                across * reach.Outer + Vector3.Up * depth.High, across * reach.Inner + Vector3.Up * depth.High,
+            ];
+        }
+    }
 }

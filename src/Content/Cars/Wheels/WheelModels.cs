@@ -13,15 +13,15 @@ public static class WheelModels
     private static readonly Template[] Table =
     [
         Wheel("Steelie", WheelDesigns.Steelie),
-        Wheel("Fivestar", WheelDesigns.Fivestar),
-        Wheel("Lattice", WheelDesigns.Lattice),
+        Wheel("Fivestar", WheelDesigns.Fivestar, caliper: 26),
+        Wheel("Lattice", WheelDesigns.Lattice, caliper: 26),
         Wheel("Turbine", WheelDesigns.Turbine),
         Wheel("Dish", WheelDesigns.Dish),
         Wheel("Gravel", WheelDesigns.Gravel),
-        Wheel("Blade", WheelDesigns.Blade),
-        Wheel("Twinspoke", WheelDesigns.Twinspoke),
+        Wheel("Blade", WheelDesigns.Blade, caliper: 28),
+        Wheel("Twinspoke", WheelDesigns.Twinspoke, caliper: 28),
         Wheel("Crawler", WheelDesigns.Crawler),
-        Wheel("Halo", WheelDesigns.Halo),
+        Wheel("Halo", WheelDesigns.Halo, caliper: 28),
     ];
 
     public static IEnumerable<string> Names => Table.Select(wheel => wheel.Name);
@@ -34,10 +34,25 @@ public static class WheelModels
             Assets.Register($"Wheels/{wheel.Name}", () => wheel);
     }
 
-    private static Template Wheel(string name, Func<Shape> design)
+    /// <param name="caliper">
+    /// The rim's radius in centimetres, for a wheel open enough to show a brake caliper through its spokes.
+    /// </param>
+    private static Template Wheel(string name, Func<Shape> design, float? caliper = null)
     {
-        var mesh = new Lazy<Mesh>(() => design().Scaled(0.01f).Turned(roll: -90).ToMesh(name));
-        return new Template(name, () => new SceneObject(name).Holding(
-            new SceneObject("Wheel", new MeshRenderer(mesh.Value, CarMaterials.Matte(), CarMaterials.Rim()))));
+        var mesh = new Lazy<Mesh>(() => Upright(design()).ToMesh(name));
+        var caliperMesh = new Lazy<Mesh>(() => Upright(WheelKit.Caliper(caliper ?? 0)).ToMesh("Caliper"));
+        return new Template(name, () =>
+        {
+            var wheel = new SceneObject(name).Holding(
+                new SceneObject("Wheel", new MeshRenderer(mesh.Value, CarMaterials.Matte(), CarMaterials.Rim())));
+            if (caliper is null)
+                return wheel;
+
+            // Once the wheel is on a car, the caliper is lifted out of it, so that it stays put while the wheel spins.
+            return wheel.With(new WheelCaliperTur()).Holding(new SceneObject(
+                WheelCaliperTur.CaliperName, new MeshRenderer(caliperMesh.Value, CarMaterials.Lacquer())));
+        });
     }
+
+    private static Shape Upright(Shape wheel) => wheel.Scaled(0.01f).Turned(roll: -90);
 }
