@@ -16,14 +16,14 @@ public sealed class CaliperTests : ProvingGround
         Assert.All(car.allWheelColliders.Zip(turned), wheel => Assert.NotEqual(wheel.Second, wheel.First.RotationValue));
         InsideItsWheel();
 
-        // Above its wheel's axle, and nearer to it than the tyre reaches, whichever wheel is nearest.
+        // Below its wheel's axle, and nearer to it than the tyre reaches, whichever wheel is nearest.
         void InsideItsWheel() => Assert.All(calipers, caliper =>
         {
             Vector3 centre = caliper.PointToWorld(caliper.Owner.Require<MeshRenderer>().Mesh.Bounds.Centre);
             VehicleWheel wheel = car.allWheelColliders.MinBy(each => (each.wheelModel!.Position - centre).Length())!;
             Vector3 offset = car.Transform.DirectionToLocal(centre - wheel.wheelModel!.Position);
             Assert.InRange(offset.Length(), 0.05f, wheel.wheelCollider.Radius * 0.9f);
-            Assert.True(offset.Y > 0.1f, $"{caliper.Owner.Name} is {offset} from its axle");
+            Assert.True(offset.Y < -0.1f, $"{caliper.Owner.Name} is {offset} from its axle");
         });
     }
 

@@ -61,8 +61,8 @@ internal static class WheelKit
             .InsideOut().Around(Vector3.Up, count);
 
     /// <summary>
-    /// A brake caliper astride the top of the disc, behind the spokes. Straight up it stays clear of the rim as the
-    /// wheel steers about it.
+    /// A brake caliper astride the bottom of the disc, behind the spokes. Straight below the axle it stays clear of the
+    /// rim as the wheel steers about it, and it is out of the shadow that the wheel arch casts on the top of the wheel.
     /// </summary>
     public static Shape Caliper(float rim)
     {
@@ -70,10 +70,10 @@ internal static class WheelKit
         (float Low, float High) depth = (2.6f, 8.4f);
         return Solids.Loft(Enumerable.Range(0, 7).Select(step => Section(-24 + step * 8f))).Flat().Dull(0xC8201E);
 
-        // A cross-section at an angle around the axle, from the top of the wheel as it stands on a car.
+        // A cross-section at an angle around the axle, from the bottom of the wheel as it stands on a car.
         Vector3[] Section(float angle)
         {
-            var across = new Vector3(-Scalar.Cos(angle), 0, Scalar.Sin(angle));
+            var across = new Vector3(Scalar.Cos(angle), 0, Scalar.Sin(angle));
             return
             [
                 across * reach.Inner + Vector3.Up * depth.Low, across * reach.Outer + Vector3.Up * depth.Low,

@@ -1,4 +1,4 @@
-/// <summary>Lifts a brake caliper out of its wheel, so that it steers with the hub but does not spin.</summary>
+/// <summary>Lifts a brake caliper out of its wheel, three levels up, so that it does not spin with the wheel.</summary>
 public class WheelCaliperTur : Component
 {
     public const string CaliperName = "CaliperTur";
