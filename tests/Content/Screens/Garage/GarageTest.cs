@@ -35,9 +35,13 @@ public abstract class GarageTest : GameTest
 
     protected static VehicleBase Car(string name) => Fixtures.Vehicles.Named(name);
 
+    /// <summary>Swipes the carousel to the car's card, as a player would, and clicks it.</summary>
     protected void Choose(string car)
     {
-        this.Click(CarCard(car).button!);
+        UISelectVehicle card = CarCard(car);
+        Cars.ScrollToIndex(card.data!.index, null);
+        RunFor(0.5f);
+        this.Click(card.button!);
         RunFor(0.5f);
     }
 

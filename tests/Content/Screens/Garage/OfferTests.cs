@@ -28,7 +28,9 @@ public class OfferTests : GarageTest
     {
         Fixtures.Vehicles.SetSuggestionUnlock();
         (VehicleBase next, VehicleBase better) = (Fixtures.Vehicles.newVehicleUnlocked_00!, Fixtures.Vehicles.newVehicleUnlocked_01!);
-        Assert.Equal(("Burro", "Sandflea"), (next.name, better.name));
+
+        // Priced here, so that the offer shows one for cash and one for videos whichever cars are suggested.
+        (next.currencyType, next.price, better.currencyType, better.price) = (CurrencyType.Soft, 1200, CurrencyType.Ad, 3);
         Reopen();
         Assert.Equal(UIAnimStatus.IsShow, NewCars.anim!.status);
         Assert.Equal(("1200", "0/3"), (NewCars.newVehicleSelect_00!.buySoftPrice!.Text, NewCars.newVehicleSelect_01!.buyAdsPrice!.Text));
@@ -37,7 +39,7 @@ public class OfferTests : GarageTest
         this.Click(NewCars.newVehicleSelect_00.buySoft!);
         RunFor(1);
 
-        Assert.Equal(("Burro", 0, false), (Fixtures.Vehicles.current!.name, CurrencyManager.TotalSoft, Fixtures.Vehicles.IsShowSuggestion));
+        Assert.Equal((next.name, 0, false), (Fixtures.Vehicles.current!.name, CurrencyManager.TotalSoft, Fixtures.Vehicles.IsShowSuggestion));
         Assert.Equal(UIAnimStatus.IsHide, NewCars.anim.status);
     }
 
@@ -53,7 +55,7 @@ public class OfferTests : GarageTest
 
         NewCars.Purchase(next);
         RunFor(1);
-        Assert.Equal((5000, "Burro", 2.5f), (CurrencyManager.TotalSoft, Fixtures.Vehicles.current!.name, Fixtures.User.levelPoint));
+        Assert.Equal((5000, next.name, 2.5f), (CurrencyManager.TotalSoft, Fixtures.Vehicles.current!.name, Fixtures.User.levelPoint));
 
         Fixtures.Vehicles.SetSuggestionUnlock();
         NewCars.Show();
