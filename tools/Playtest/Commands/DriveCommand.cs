@@ -33,7 +33,7 @@ internal static class DriveCommand
         command.SetAction(arguments =>
         {
             string? chosen = arguments.GetValue(level);
-            if (!LevelId.IsKnown(chosen, orAll: true))
+            if (!LevelId.IsKnown(chosen, orAll: true) || !VehicleId.IsKnown(arguments.GetValue(vehicle)))
                 return LevelId.Unknown;
             var settings = new DriveSettings(
                 chosen, arguments.GetValue(vehicle), arguments.GetValue(seed), arguments.GetValue(fps), arguments.GetValue(lose));
