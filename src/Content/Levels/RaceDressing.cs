@@ -18,22 +18,41 @@ public static class RaceDressing
         root.Holding(StartLights(track.Grid[0], span), LastLapBoard(track.Finish.Pose), FinishFlags(track.Finish.Pose, span));
     }
 
+    /// <summary>Five lamps over the grid: red through the countdown, green once the cars are let go.</summary>
     private static SceneObject StartLights(Pose grid, float span)
     {
-        Shape lamps = Shape.Join(Enumerable.Range(0, 5).Select(i => Solids.Sphere(0.32f, sides: 8).At(-2.4f + i * 1.2f, 6.3f, -0.3f)))
-            .Colored(Color.Hex(0xE8372C));
         Shape board = Solids.Box(7, 1.1f, 0.4f).At(0, 6.3f, 0).Colored(Chequer);
         Shape posts = Solids.Box(0.3f, 6.9f, 0.3f).At(-span - 0.6f, 3.45f, 0) + Solids.Box(0.3f, 6.9f, 0.3f).At(span + 0.6f, 3.45f, 0)
             + Solids.Box(2 * span + 1.5f, 0.3f, 0.3f).At(0, 6.9f, 0);
-        SceneObject look = Fixtures.Shown("Start lights look", board + lamps + posts.Colored(TrackPaint.Steel), PropPaint.Plain);
+        SceneObject red = Lamps("Red lamps", Color.Hex(0xE8372C)), green = Lamps("Green lamps", Color.Hex(0x3BD16F));
+        green.Active = false;
+        SceneObject look = Fixtures.Shown("Start lights look", board + posts.Colored(TrackPaint.Steel), PropPaint.Plain)
+            .Holding(red, green);
         var modes = new GameplayModeChangeListener();
         var inRaces = new GameplayModeChangeListener.Action { mode = GameMode.Pvp };
         inRaces.DoAction.Add(() => look.Active = true);
         inRaces.ElseAction.Add(() => look.Active = false);
         modes.actions.Add(inRaces);
-        return new SceneObject("Start lights", modes).At(grid.PointToWorld(new Vector3(0, 0, 14))).Turned(grid.Rotation)
+
+        // The layout is laid while the level is built, before the countdown, so the lamps start red.
+        var course = new GameStateListeners { actionWhenEnabled = true };
+        course.events.Add(Lit(GameState.Ready, red, green));
+        course.events.Add(Lit(GameState.Play, green, red));
+        return new SceneObject("Start lights", modes, course).At(grid.PointToWorld(new Vector3(0, 0, 14))).Turned(grid.Rotation)
             .Holding(look);
+
+        static GameStateListeners.GameStateEvent Lit(GameState state, SceneObject on, SceneObject off)
+        {
+            var entry = new GameStateListeners.GameStateEvent { state = state };
+            entry.action.Add(() => (on.Active, off.Active) = (true, false));
+            return entry;
+        }
     }
+
+    private static SceneObject Lamps(string name, Color color) => Fixtures.Shown(
+        name,
+        Shape.Join(Enumerable.Range(0, 5).Select(i => Solids.Sphere(0.32f, sides: 8).At(-2.4f + i * 1.2f, 6.3f, -0.3f))).Colored(color),
+        PropPaint.Plain);
 
     /// <summary>A gold board under the finish arch, lit for the last lap, and turned to face the cars on it.</summary>
     private static SceneObject LastLapBoard(Pose finish)
@@ -63,6 +82,16 @@ public static class RaceDressing
         var raise = new GameplayMessageListener.Action { message = GameplayController.ShowFlag };
         raise.action.Add(() => flags.Active = true);
         var listener = new GameplayMessageListener { listenWhileAlive = true, actions = [raise] };
-        return new SceneObject("Finish flags", listener).At(finish.Position).Turned(finish.Rotation).Holding(flags);
+
+        // A revive puts the car back in the race that the flags had closed.
+        GameStateListener Lowered(GameState state)
+        {
+            var lowered = new GameStateListener { state = state };
+            lowered.onStateChanged.Add(() => flags.Active = false);
+            return lowered;
+        }
+
+        return new SceneObject("Finish flags", listener, Lowered(GameState.ReviceContinue), Lowered(GameState.ReviceCheckPoint))
+            .At(finish.Position).Turned(finish.Rotation).Holding(flags);
     }
 }
