@@ -9,8 +9,11 @@ public static class SettingsForm
 {
     private const float ColumnWidth = 420;
 
+    // The driving column is wider by what the fourth way to steer needs, so that the touch row keeps its heading.
+    private const float TouchRowRoom = 40;
+
     // Each as wide as its word needs, so that none is shrunk to fit.
-    private static readonly float[] TouchTabWidths = [112, 88, 72, 80];
+    private static readonly float[] TouchTabWidths = [106, 84, 64, 82];
 
     /// <param name="withTheCar">
     /// Whether the form is open over a race, where the player's car is to hand: its assists are switched on the car.
@@ -56,7 +59,7 @@ public static class SettingsForm
                 .Sized(height: Theme.FieldHeight),
             // The sliders of the three types share one place: only the chosen type's shows.
             Setting("Sensitivity", Box(types.Where(type => type.slider is not null).Select(type => type.slider!.Filling())).Sized(240, 32)),
-        ]).Sized(width: ColumnWidth);
+        ]).Sized(width: ColumnWidth + TouchRowRoom);
 
         var manager = new GameplaySettingManager { data = ControlSettings.Data };
         return Row(left, Rule().Sized(width: 2, height: 330), right).Aligned(Anchor.Top).Spaced(36).With(controls, manager);
