@@ -25,24 +25,32 @@ public static class Gadgets
     }
 
     /// <summary>
-    /// A row of big skittles across the road. Each sits on a ball with its weight in the bottom of it, so a car
-    /// bowls it over and it rolls, rocks and stands up again.
+    /// Big skittles racked in a triangle with its point toward the cars. Each sits on a ball with its weight in the
+    /// bottom of it, so a car bowls it over and it rolls, rocks and stands up again; once the rack has been bowled and
+    /// the car has gone, the pins are set up on their spots again.
     /// </summary>
-    public static SceneObject Skittles(Pose pose, int count, float spacing = 4)
+    public static SceneObject SkittleRack(Pose pose, int rows = 3, float spacing = 3.2f)
     {
         const float Ball = 0.9f;
         Shape look = (Solids.Sphere(Ball, sides: 14) + Solids.Cylinder(0.45f, 1.6f, sides: 14).At(0, Ball + 0.5f, 0)).Colored(Skittle)
             + Solids.Cylinder(0.47f, 0.25f, sides: 14).At(0, Ball + 0.7f, 0).Colored(SkittleBand);
         Mesh mesh = look.ToMesh("Skittle");
-        SceneObject row = Platforms.Holder("Skittles", pose);
-        foreach (int i in Enumerable.Range(0, count))
+        var spots = new ShapeTransform();
+        var pins = new List<Body>();
+        SceneObject rack = Platforms.Holder("Skittles", pose).With(spots, new Rerack { spots = spots, pins = pins });
+        for (int row = 0; row < rows; row++)
         {
-            var body = new Body { Mass = 50 };
-            row.Holding(new SceneObject("Skittle", PropPaint.Look(mesh), new SphereCollider { Radius = Ball }, body,
-                    new CustomCenterOfMass { rigid = body, overrideCOMPosition = new Vector3(0, -0.6f, 0) })
-                .At((i - (count - 1) / 2f) * spacing, Ball, 0));
+            for (int i = 0; i <= row; i++)
+            {
+                var spot = new SceneObject("Spot").At((i - row / 2f) * spacing, Ball, row * spacing * 0.87f);
+                var body = new Body { Mass = 50 };
+                pins.Add(body);
+                spots.posList.Add(spot.Transform);
+                rack.Holding(spot, new SceneObject("Skittle", PropPaint.Look(mesh), new SphereCollider { Radius = Ball }, body,
+                    new CustomCenterOfMass { rigid = body, overrideCOMPosition = new Vector3(0, -0.6f, 0) }));
+            }
         }
 
-        return row;
+        return rack;
     }
 }

@@ -62,13 +62,8 @@ public sealed partial class CensusTests
     {
         [nameof(AdsManagerMrecHelper)] = "the ads debug panel has no rectangle-ad page yet",
         [nameof(AdvertyGO)] = "it removes itself as it is enabled, before the tour can see it",
-        [nameof(ShapeTransform)] = "no screen yet follows a shape change with it",
-        [nameof(GameStateListener)] = "the screens follow the game state in code; no scene object binds actions to a state yet",
-        [nameof(GameStateListeners)] = "the screens follow the game state in code; no scene object binds actions to a state yet",
         [nameof(CameraStack)] = "the interface is drawn over the world without a camera of its own",
         [nameof(GameplayInputController)] = "nothing implements its controller interface yet",
-        [nameof(UIJoystick)] = "the phone layouts have no joystick yet",
-        [nameof(VehicleDatasListener)] = "no car model listens for the chosen vehicle yet",
     };
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Hangtime.Playtest.Races;
 
 /// <summary>
 /// One level in a real window with the computer at the wheel, photographed as the player meets it: the sweep before
-/// the start, the grid, two moments on the way, and the end.
+/// the start, the grid in the countdown, moments on the way, the line as it is
+/// crossed, and the end.
 /// </summary>
 internal static class Pictures
 {
@@ -40,6 +41,10 @@ internal static class Pictures
             path.OnTeleport.Add(() => teleports.Add(MathF.Round(path.currentDistance)));
         window.Frames(4 * settings.Fps);
         Shoot("intro");
+        Until(window, () => UICountdown.instance?.animationCountDown?.Owner.Active == true || GameStateManager.CurrentState == GameState.Play,
+            60 * settings.Fps);
+        window.Frames(settings.Fps);
+        Shoot("countdown");
         Until(window, () => GameStateManager.CurrentState == GameState.Play, 60 * settings.Fps);
         foreach (float moment in Moments)
         {
@@ -48,6 +53,9 @@ internal static class Pictures
             Shoot($"{moment:0}s");
         }
 
+        Until(window, () => GameStateManager.CurrentState is not (GameState.Play or GameState.Pause), 300 * 144);
+        window.Frames(settings.Fps / 2);
+        Shoot("finish");
         bool ended = Until(window, () => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, 300 * 144);
         window.Frames(2 * settings.Fps);
         Shoot("end");

@@ -37,7 +37,7 @@ public static class FreeMesaPlayground
             new Fitting(60, pose => Toys.KickBall(pose), Across: 8),
             // The gate spans the middle of the road, so that its posts stand clear of a car driven straight down it.
             new Fitting(110, pose => Toys.CashGate(pose, 150, width: 14), Across: 0),
-            new Fitting(140, pose => Gadgets.Skittles(pose, 3), Across: -9),
+            new Fitting(140, pose => Gadgets.SkittleRack(pose), Across: -9),
             new Fitting(150, pose => Explosives.KeptBarrel(pose), Across: 9),
             new Fitting(170, pose => Pickups.BoostPad(pose)))
         .Ramp(length: 40, angle: 12)

@@ -15,7 +15,8 @@ public static class ShowRoom
 
     public static SceneObject Build(Camera lens)
     {
-        SceneObject stand = new SceneObject("Stand").At(Studio.Stage).Turned(yaw: 35);
+        // Every car put on the stand is dressed in its options, a preview of one not yet bought too.
+        SceneObject stand = new SceneObject("Stand", new VehicleDatasListener { isOwner = true }).At(Studio.Stage).Turned(yaw: 35);
         VirtualCamera car = Still(new Shot { look = Quaternion.FromAngles(11, -28, 0), half = WholeCar }, angle: 38);
         car.Owner.Add(new Sway { shot = (Shot)car.Body! });
         VirtualCamera wheels = Still(new WheelShot { stand = stand.Transform, half = LowDown }, angle: 52);

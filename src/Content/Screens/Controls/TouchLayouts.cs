@@ -4,8 +4,8 @@ using Setting = CarControlSetting;
 namespace Hangtime.Content.Screens;
 
 /// <summary>
-/// The three on-screen ways to drive: buttons to steer, a wheel, or the tilt; with pedals on the right. The boosters
-/// stand above the pedals, shared by all three.
+/// The on-screen ways to drive: buttons to steer, a wheel, the tilt or a stick; with pedals on the right. The boosters
+/// stand above the pedals, shared by all of them.
 /// </summary>
 public static class TouchLayouts
 {
@@ -46,15 +46,33 @@ public static class TouchLayouts
         UIGyroController gyro = Pedals(new UIGyroController(), "Tilt", nitro, shield, out LayoutRect gyroSheet);
         gyroSheet.Holding(Caption("Tilt to steer", 18).Pinned(Anchor.BottomLeft, BesideTheMap, Theme.Margin + 20));
 
+        StickLayout stick = Pedals(new StickLayout(), "Stick", nitro, shield, out LayoutRect stickSheet);
+        LayoutRect stickArea = Stick(out stick.joystick).Pinned(Anchor.BottomLeft, BesideTheMap, Theme.Margin + 10);
+        stickSheet.Holding(stickArea);
+        stick.controllObjects.Add(new(Setting.Steering, stickArea.Owner));
+
         var set = new MobileButtons
         {
             controllers = [touch, wheel, gyro],
             leftNOSButton = nitroInput,
             shieldButtonLeft = shieldInput,
         };
-        foreach (UIMobileButtonsLayout layout in new UIMobileButtonsLayout[] { touch, wheel, gyro })
+        foreach (UIMobileButtonsLayout layout in new UIMobileButtonsLayout[] { touch, wheel, gyro, stick })
             (layout.NOSLeftButton, layout.shieldButtonLeft) = (nitroInput, shieldInput);
-        return Sheet("Touch controls", touchSheet, wheelSheet, gyroSheet).With(set);
+        return Sheet("Touch controls", touchSheet, wheelSheet, gyroSheet, stickSheet)
+            .With(set, new StickWhenChosen { buttons = set, stick = stick });
+    }
+
+    /// <summary>A well with a knob that follows the thumb and springs back to the middle when it lets go.</summary>
+    private static LayoutRect Stick(out UIJoystick joystick)
+    {
+        Picture knob = Disc(Theme.Text, 84);
+        knob.Holding(Disc(Theme.Accent, 30).Pinned(Anchor.Centre));
+        Picture well = Disc(Theme.Panel.Faded(0.85f), 220).Pinned(Anchor.Centre);
+        (well.Outline, well.OutlineColor) = (3, Theme.Text.Faded(0.9f));
+        joystick = new UIJoystick { handle = knob.Pinned(Anchor.Centre).Rect };
+        return Box(well, Ring(Theme.Text.Faded(0.35f), 120, 2).Pinned(Anchor.Centre), knob).Named("Stick")
+            .Sized(230, 230).With(joystick);
     }
 
     private static T Pedals<T>(T layout, string name, UIBoosterButton nitro, UIBoosterButton shield, out LayoutRect sheet)

@@ -9,8 +9,11 @@ public static class SettingsForm
 {
     private const float ColumnWidth = 420;
 
+    // The driving column is wider by what the fourth way to steer needs, so that the touch row keeps its heading.
+    private const float TouchRowRoom = 40;
+
     // Each as wide as its word needs, so that none is shrunk to fit.
-    private static readonly float[] TouchTabWidths = [126, 100, 86];
+    private static readonly float[] TouchTabWidths = [106, 84, 64, 82];
 
     /// <param name="withTheCar">
     /// Whether the form is open over a race, where the player's car is to hand: its assists are switched on the car.
@@ -30,6 +33,7 @@ public static class SettingsForm
             TouchType("Buttons", Type.TouchScreen, SettingType.ButtonSensitivity, group, new UIButtonGravityComponent()),
             TouchType("Wheel", Type.SteeringWheel, SettingType.SteeringWheelSensitivity, group, new UIButtonAngularVerlocity()),
             TouchType("Tilt", Type.Gyro, SettingType.GyroSensitivity, group, new UIButtonLinearVerlocity()),
+            StickType(group),
         ];
 
         ColumnLayout left = Column(
@@ -54,11 +58,20 @@ public static class SettingsForm
             Row([Heading("Touch", 20).Growing(), .. types.Zip(TouchTabWidths, (type, width) => type.toggle!.Sized(width: width))])
                 .Sized(height: Theme.FieldHeight),
             // The sliders of the three types share one place: only the chosen type's shows.
-            Setting("Sensitivity", Box(types.Select(type => type.slider!.Filling())).Sized(240, 32)),
-        ]).Sized(width: ColumnWidth);
+            Setting("Sensitivity", Box(types.Where(type => type.slider is not null).Select(type => type.slider!.Filling())).Sized(240, 32)),
+        ]).Sized(width: ColumnWidth + TouchRowRoom);
 
         var manager = new GameplaySettingManager { data = ControlSettings.Data };
         return Row(left, Rule().Sized(width: 2, height: 330), right).Aligned(Anchor.Top).Spaced(36).With(controls, manager);
+    }
+
+    /// <summary>The stick reads where the thumb is, so it has no sensitivity to set.</summary>
+    private static UIChangeControllerButton StickType(ToggleGroup group)
+    {
+        Toggle tab = Tab("Stick", group);
+        var choice = new UIChangeControllerButton { gameplaySettingData = ControlSettings.Data, controller = Type.Joystick, toggle = tab };
+        tab.Owner.Add(choice);
+        return choice;
     }
 
     /// <param name="marker">What the slider is known by: the feel of the buttons, the wheel's turn or the tilt's.</param>

@@ -42,11 +42,13 @@ public static class ShopPopup
 
     private static Button Offer(Product product, IAPReward[] rewards)
     {
-        Button card = Card(
-                Heading(product.Title, 22).Aligned(Anchor.Centre).As(out Label title),
-                Caption(What(rewards), 16).Colored(Theme.Muted).Aligned(Anchor.Centre),
-                Spring(),
-                Heading(product.Price, 28).Colored(Theme.Accent).Aligned(Anchor.Centre).As(out Label price))
+        Button card = Card(Column(
+                    Heading(product.Title, 22).Aligned(Anchor.Centre).As(out Label title),
+                    Caption(What(rewards), 16).Colored(Theme.Muted).Aligned(Anchor.Centre),
+                    Spring(),
+                    Heading(product.Price, 28).Colored(Theme.Accent).Aligned(Anchor.Centre).As(out Label price))
+                .Spaced(6)
+                .Filling(new Insets(12, 14)))
             .Sized(200, 180);
         card.Owner.Add(new IAPButton { productId = product.Id, consumePurchase = product.Consumable, button = card });
         card.Owner.Add(new IAPButtonExtent { titleText = title, priceText = price, button = card, rewards = [.. rewards] });

@@ -52,20 +52,21 @@ public sealed partial class ShowRoomCameraController
 
         if (currentController?.carController is { } shown)
             shown.damage.CleanDeattachWheels();
-        if (currentCar is not null)
+
+        // A stand that shows the catalogue's car by itself swaps the model, and this makes it the player's car. Had it
+        // heard of the change first, it has already cleared the slot, and the new car would go with the old.
+        VehicleDatasListener? model = _vehiclePos?.Owner.Get<VehicleDatasListener>();
+        if (currentCar is not null && model?.currentData != current)
             _vehiclePos?.ClearChild();
 
         currentCar = current;
         if (current.modelTemplate is not { } template || _vehiclePos is not { } stand)
             return;
 
-        SceneObject car = template.Build();
-        car.Transform.Place(stand.Position, stand.Rotation);
-        PlayerControllerBase racer = car.Require<PlayerControllerBase>();
-        (racer.modelId, racer.autoRaceRegister) = (current.id, false);
-        car.Enter(stand);
-        current.SetListener(car, true);
-        current.SetOptionsChanged(car);
+        SceneObject? car = model is null ? Dressed(template.Build(), current, stand) : Shown(model, current);
+        if (car?.Get<PlayerControllerBase>() is not { } racer)
+            return;
+
         racer.Init();
         (carDamageSaver ??= new CarDamageSaver()).Load(racer);
         if (racer.carController is { } controller)
@@ -84,4 +85,29 @@ public sealed partial class ShowRoomCameraController
     }
 
     private void OnUpgradeChanged(UpgradeItem item) => fxOnUpgrade?.Emit(1);
+
+    private static SceneObject Dressed(SceneObject car, VehicleBase vehicle, Transform stand)
+    {
+        car.Transform.Place(stand.Position, stand.Rotation);
+        Unraced(car, vehicle);
+        car.Enter(stand);
+        vehicle.SetListener(car, true);
+        vehicle.SetOptionsChanged(car);
+        return car;
+    }
+
+    private static SceneObject? Shown(VehicleDatasListener model, VehicleBase vehicle)
+    {
+        model.OnDataChanged(vehicle);
+        if (model.currentGO is { } car)
+            Unraced(car, vehicle);
+        return model.currentGO;
+    }
+
+    // Before its first run, so that the car on the stand never joins a race.
+    private static void Unraced(SceneObject car, VehicleBase vehicle)
+    {
+        if (car.Get<PlayerControllerBase>() is { } racer)
+            (racer.modelId, racer.autoRaceRegister) = (vehicle.id, false);
+    }
 }
