@@ -8,6 +8,9 @@ namespace Hangtime.Engine.Physics;
 // and its direction may have any length.
 public static partial class PhysicsWorld
 {
+    // In metres: a wheel's feel for the ground, and then some. A longer cast crosses too many of a grid's columns.
+    private const float LongestShortCast = 8;
+
     private static Sieve _sieve;
 
     /// <summary>Finds the first collider along a ray.</summary>
@@ -70,13 +73,22 @@ public static partial class PhysicsWorld
     private static bool Cast(Ray ray, float distance, in Sieve sieve, out RayHit hit)
     {
         hit = default;
-        if (Prepare(ref ray, sieve) is not { } tree || !tree.RayCast(
-            ray.Origin, ray.Direction, distance,
-            static piece => _sieve.Passes(piece), static found => found.Normal != JVector.Zero,
-            out IDynamicTreeProxy? piece, out JVector normal, out float reached))
-        {
+        if (Prepare(ref ray, sieve) is not { } tree)
             return false;
-        }
+
+        IDynamicTreeProxy? piece;
+        JVector normal;
+        float reached;
+        bool met = distance <= LongestShortCast
+            ? Simulation.CastShort(
+                tree, ray.Origin, ray.Direction, distance, static piece => _sieve.Passes(piece),
+                out piece, out normal, out reached)
+            : tree.RayCast(
+                ray.Origin, ray.Direction, distance,
+                static piece => _sieve.Passes(piece), static found => found.Normal != JVector.Zero,
+                out piece, out normal, out reached);
+        if (!met)
+            return false;
 
         hit = new RayHit(((IPiece)piece!).Collider, ray.At(reached), normal, reached);
         return true;
