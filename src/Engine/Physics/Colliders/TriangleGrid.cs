@@ -11,8 +11,8 @@ namespace Hangtime.Engine.Physics;
 internal sealed class TriangleGrid
 {
     // In metres. The columns widen for a mesh spread thin over a large level, to keep the table near the triangles' size.
-    private const float NarrowestColumn = 4;
-    private const int ColumnsPerTriangle = 2;
+    private const float NarrowestColumn = 2;
+    private const int ColumnsPerTriangle = 8;
 
     // In metres: more than the millimetre beyond its edges that a triangle lets a cast hit it.
     private const float EdgeSlack = 0.002f;
