@@ -8,9 +8,6 @@ namespace Hangtime.Engine.Physics;
 // and its direction may have any length.
 public static partial class PhysicsWorld
 {
-    // In metres: a wheel's feel for the ground, and then some. A longer cast crosses too many of a grid's columns.
-    private const float LongestShortCast = 8;
-
     private static Sieve _sieve;
 
     /// <summary>Finds the first collider along a ray.</summary>
@@ -79,9 +76,9 @@ public static partial class PhysicsWorld
         IDynamicTreeProxy? piece;
         JVector normal;
         float reached;
-        bool met = distance <= LongestShortCast
-            ? Simulation.CastShort(
-                tree, ray.Origin, ray.Direction, distance, static piece => _sieve.Passes(piece),
+        bool met = Simulation.CanCastAside(distance, sieve.Layers)
+            ? Simulation.CastAside(
+                tree, ray.Origin, ray.Direction, distance, sieve.Layers, static piece => _sieve.Passes(piece),
                 out piece, out normal, out reached)
             : tree.RayCast(
                 ray.Origin, ray.Direction, distance,
