@@ -37,7 +37,7 @@ internal static partial class Simulation
 
     /// <summary>
     /// The nearest piece that passes the test along a ray, nearer than the distance, as the tree would find it; a hit
-    /// that starts inside a piece does not count.
+    /// that starts inside a piece does not count. The test must judge a piece by its collider alone.
     /// </summary>
     public static bool CastAside(
         DynamicTree tree, in JVector origin, in JVector direction, float distance, LayerMask layers,
@@ -47,8 +47,8 @@ internal static partial class Simulation
         var best = new CastHit(distance);
         foreach ((Collider collider, TriangleGrid grid) in Grids)
         {
-            if (layers.Has(collider.Owner.Layer))
-                grid.Cast(origin, direction, passes, ref best);
+            if (layers.Has(collider.Owner.Layer) && passes(collider.Pieces[0]))
+                grid.Cast(origin, direction, ref best);
         }
 
         ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;

@@ -1,4 +1,3 @@
-using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -61,8 +60,8 @@ internal sealed class TriangleGrid
             File(i, next, counting: false);
     }
 
-    /// <summary>Offers a cast the triangles that it may meet and that pass the test.</summary>
-    public void Cast(in JVector origin, in JVector direction, DynamicTree.RayCastFilterPre passes, ref CastHit best)
+    /// <summary>Offers a cast the triangles that it may meet.</summary>
+    public void Cast(in JVector origin, in JVector direction, ref CastHit best)
     {
         JVector end = origin + direction * best.Lambda;
         var reach = new JBoundingBox(JVector.Min(origin, end), JVector.Max(origin, end));
@@ -87,7 +86,7 @@ internal sealed class TriangleGrid
 
                     _seen[i] = _search;
                     RigidBodyShape piece = _pieces[i];
-                    if (passes(piece) && piece.RayCast(origin, direction, out JVector met, out float lambda))
+                    if (piece.RayCast(origin, direction, out JVector met, out float lambda))
                         best.Offer(piece, met, lambda);
                 }
             }
