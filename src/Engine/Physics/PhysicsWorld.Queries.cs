@@ -70,13 +70,22 @@ public static partial class PhysicsWorld
     private static bool Cast(Ray ray, float distance, in Sieve sieve, out RayHit hit)
     {
         hit = default;
-        if (Prepare(ref ray, sieve) is not { } tree || !tree.RayCast(
-            ray.Origin, ray.Direction, distance,
-            static piece => _sieve.Passes(piece), static found => found.Normal != JVector.Zero,
-            out IDynamicTreeProxy? piece, out JVector normal, out float reached))
-        {
+        if (Prepare(ref ray, sieve) is not { } tree)
             return false;
-        }
+
+        IDynamicTreeProxy? piece;
+        JVector normal;
+        float reached;
+        bool met = Simulation.CanCastAside(distance, sieve.Layers)
+            ? Simulation.CastAside(
+                tree, ray.Origin, ray.Direction, distance, sieve.Layers, static piece => _sieve.Passes(piece),
+                out piece, out normal, out reached)
+            : tree.RayCast(
+                ray.Origin, ray.Direction, distance,
+                static piece => _sieve.Passes(piece), static found => found.Normal != JVector.Zero,
+                out piece, out normal, out reached);
+        if (!met)
+            return false;
 
         hit = new RayHit(((IPiece)piece!).Collider, ray.At(reached), normal, reached);
         return true;

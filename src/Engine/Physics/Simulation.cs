@@ -155,5 +155,6 @@ internal static partial class Simulation
         _solver?.Dispose();
         _solver = null;
         Found.Clear();
+        ForgetPieces();
     }
 }

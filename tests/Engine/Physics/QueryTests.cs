@@ -70,6 +70,48 @@ public class QueryTests : GameTest
         Assert.Null(Height());
     }
 
+    // A cast of a few metres looks through the large meshes' grids, a far longer one through the general search: both
+    // must meet the same thing, over a winding road with a block and a body above it, and after the road has moved.
+    [GameFact]
+    public void ShortCastsMeetWhatLongCastsMeet()
+    {
+        SceneObject road = Road(12, Enumerable.Range(0, 200).Select(Winding));
+        Collider lift = Block(Winding(10) + new Vector3(0, 1.6f, 0), new(3, 1, 3), new Body { Kinematic = true })
+            .Require<Collider>();
+        Collider block = Block(Winding(20) + new Vector3(0, 1.6f, 0), new(3, 1, 3)).Require<Collider>();
+        Spawn(new SphereCollider { IsTrigger = true, Radius = 3 }).At(Winding(30));
+        RunFor(0.5f);
+        HashSet<Collider?> all = [road.Require<Collider>(), lift, block, null];
+        Assert.Equal(all, MetAlike());
+
+        road.At(0.3f, 1.5f, -0.7f);
+        RunFrames(2);
+        Assert.Equal(all, MetAlike());
+
+        static Vector3 Winding(int i) => new(MathF.Sin(i * 0.3f) * 3, MathF.Sin(i * 0.7f), 4 * i);
+
+        static HashSet<Collider?> MetAlike()
+        {
+            HashSet<Collider?> met = [];
+            for (float z = -3; z < 810; z += 0.37f)
+            {
+                for (float x = -8; x <= 8; x += 1.1f)
+                {
+                    var ray = new Ray(new(x, 3.3f, z), new(0.2f * MathF.Sin(z), -1, 0.3f * MathF.Cos(x)));
+                    bool near = PhysicsWorld.Cast(ray, 5, LayerMask.All, out RayHit shortHit);
+                    bool far = PhysicsWorld.Cast(ray, 5000, LayerMask.All, out RayHit longHit) && longHit.Distance < 5;
+                    Assert.Equal(far, near);
+                    Assert.Equal(longHit.Collider, shortHit.Collider);
+                    Assert.Equal(longHit.Distance, shortHit.Distance, 0.0001f);
+                    AssertNear(longHit.Normal, shortHit.Normal, 0.01f);
+                    met.Add(shortHit.Collider);
+                }
+            }
+
+            return met;
+        }
+    }
+
     private static Vertex Corner(float x, float z) => new() { Position = new(x, 1, z) };
 
     private float? Height()

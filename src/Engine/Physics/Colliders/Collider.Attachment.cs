@@ -6,10 +6,14 @@ namespace Hangtime.Engine.Physics;
 // Keeps the solver's pieces in line with the scene tree.
 public abstract partial class Collider
 {
+    // A smaller mesh is searched as quickly through the solver's tree.
+    private const int LeastTrianglesForGrid = 256;
+
     private static int _made;
 
     private RigidBodyShape[] _pieces = [];
     private RigidBody? _scenery;
+    private TriangleGrid? _grid;
     private Matrix4x4 _form;
     private Matrix4x4 _fitted;
     private int? _revision;
@@ -24,7 +28,18 @@ public abstract partial class Collider
 
     internal int Layer { get; private set; }
 
+    /// <summary>Counts the changes to which pieces there are, and to where fixed ones stand.</summary>
+    internal static int PiecesRevision { get; private set; }
+
     internal bool IsAttached => Holder is not null || _scenery is not null;
+
+    internal ReadOnlySpan<RigidBodyShape> Pieces => _pieces;
+
+    /// <summary>The triangles of a large fixed mesh, filed for short casts; null for anything else.</summary>
+    internal TriangleGrid? Grid => _grid ??=
+        _scenery is not null && _pieces is [TrianglePiece, ..] && _pieces.Length >= LeastTrianglesForGrid
+            ? new TriangleGrid(_pieces)
+            : null;
 
     internal ConvexPiece? Convex => _pieces is [ConvexPiece piece] ? piece : null;
 
@@ -93,6 +108,7 @@ public abstract partial class Collider
         RemovePieces();
         _pieces = MakePieces(form);
         rigid.AddShapes(_pieces, MassInertiaUpdateMode.Preserve);
+        Repieced();
     }
 
     internal void Detach()
@@ -105,6 +121,7 @@ public abstract partial class Collider
         Holder?.Colliders.Remove(this);
         Holder?.Reshape();
         (Holder, _scenery, _pieces) = (null, null, []);
+        Repieced();
     }
 
     protected override void OnEnable()
@@ -142,6 +159,7 @@ public abstract partial class Collider
         _scenery.Position = Transform.Position;
         _form = form;
         Fit(_scenery, Vector3.Zero);
+        Repieced();
     }
 
     private void Join(Body body, in Matrix4x4 form)
@@ -150,6 +168,12 @@ public abstract partial class Collider
             body.Colliders.Add(this);
         (Holder, _form) = (body, form);
         body.Reshape();
+    }
+
+    private void Repieced()
+    {
+        _grid = null;
+        PiecesRevision++;
     }
 
     private void RemovePieces()

@@ -1,0 +1,103 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Hangtime.Engine.Physics;
+
+// A wheel feels for the ground several times a step. Walking the tree of every piece for it, road triangles by the
+// ten thousand among them, cost more than the rest of the wheel's work, so short casts look through the large meshes'
+// grids and then at the few pieces left over. A car's look ahead for obstacles skips the road, and its grids with it.
+internal static partial class Simulation
+{
+    // In metres: a wheel's feel for the ground, and then some. A longer cast crosses too many of a grid's columns.
+    private const float LongestShortCast = 8;
+
+    private static readonly List<(Collider Collider, TriangleGrid Grid)> Grids = [];
+    private static readonly List<RigidBodyShape> Ungridded = [];
+    private static int _indexed = -1;
+
+    /// <summary>
+    /// Whether a cast can be answered without the tree: it is short, or it looks for nothing on the large meshes'
+    /// layers, as a car's look out for obstacles ignores the road.
+    /// </summary>
+    public static bool CanCastAside(float distance, LayerMask layers)
+    {
+        Index();
+        if (distance <= LongestShortCast)
+            return true;
+
+        foreach ((Collider collider, _) in Grids)
+        {
+            if (layers.Has(collider.Owner.Layer))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The nearest piece that passes the test along a ray, nearer than the distance, as the tree would find it; a hit
+    /// that starts inside a piece does not count. The test must judge a piece by its collider alone.
+    /// </summary>
+    public static bool CastAside(
+        DynamicTree tree, in JVector origin, in JVector direction, float distance, LayerMask layers,
+        DynamicTree.RayCastFilterPre passes, out IDynamicTreeProxy? piece, out JVector normal, out float reached)
+    {
+        Index();
+        var best = new CastHit(distance);
+        foreach ((Collider collider, TriangleGrid grid) in Grids)
+        {
+            if (layers.Has(collider.Owner.Layer) && passes(collider.Pieces[0]))
+                grid.Cast(origin, direction, ref best);
+        }
+
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        foreach (RigidBodyShape other in Ungridded)
+        {
+            int node = ((IDynamicTreeProxy)other).NodePtr;
+            if ((uint)node < (uint)nodes.Length && nodes[node].ExpandedBox.RayIntersect(origin, direction, out float enter)
+                && enter <= best.Lambda && passes(other)
+                && other.RayCast(origin, direction, out JVector met, out float lambda))
+            {
+                best.Offer(other, met, lambda);
+            }
+        }
+
+        if (best.Tied)
+        {
+            return tree.RayCast(
+                origin, direction, distance, passes, static found => found.Normal != JVector.Zero,
+                out piece, out normal, out reached);
+        }
+
+        (piece, normal, reached) = (best.Piece, best.Normal, best.Lambda);
+        return piece is not null;
+    }
+
+    private static void ForgetPieces()
+    {
+        Grids.Clear();
+        Ungridded.Clear();
+        _indexed = -1;
+    }
+
+    private static void Index()
+    {
+        if (_indexed == Collider.PiecesRevision)
+            return;
+
+        ForgetPieces();
+        _indexed = Collider.PiecesRevision;
+        foreach (Collider collider in Colliders)
+        {
+            if (collider.Grid is { } grid)
+            {
+                Grids.Add((collider, grid));
+                continue;
+            }
+
+            foreach (RigidBodyShape piece in collider.Pieces)
+                Ungridded.Add(piece);
+        }
+    }
+}
