@@ -54,8 +54,25 @@ public class EndFlowTests : GameTest
     [GameFact]
     public void AWinSetsOffFireworksThatAreHeard()
     {
+        // The listener rides the race camera, far from the window's pixels that the end screen stands on; the music
+        // is held down so that only the win is heard.
+        foreach (SoundListener other in World.FindAll<SoundListener>())
+            other.Enabled = false;
+        MusicManager.ChangeVolume(0);
+        new SceneObject("Lens", new Camera { IsMain = true }, new SoundListener()).At(3, 3, 20).Enter();
+        var tape = new Recording();
         GameStateManager.CurrentState = GameState.Complete;
-        RunUntil(() => World.FindAll<SoundSource>().Any(source => source.Owner.Name == "TempAudio - sfx_firework"), limit: 4);
+        float loudest = 0;
+        for (int frame = 0; frame < MathF.Round(6 / FrameLength); frame++)
+        {
+            RunFrames();
+            tape.Take(FrameLength);
+        }
+
+        Assert.Contains(World.FindAll<SoundSource>(), source => source.Owner.Name == "TempAudio - sfx_firework");
+        foreach (Vector2 sample in tape.Samples)
+            loudest = MathF.Max(loudest, MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
+        Assert.InRange(loudest, 0.2f, 1);
     }
 
     [GameTheory]

@@ -134,8 +134,11 @@ public partial class UIEndGame : Component
         {
             float waited = Rng.Game.Whole(1, 8) * 0.25f;
             yield return Wait.Seconds(waited);
+            // The end screen stands on the window, so its position is in pixels: taken as a place in the world it
+            // puts every burst hundreds of metres from the listener, where it cannot be heard. A win is heard where
+            // the player is, like the screen's other sounds.
             if (soundFirework is not null)
-                SoundManager.PlayClip(soundFirework, true, Transform.Position * waited, 500, 1);
+                SoundManager.PlayClip(soundFirework);
         }
     }
 
