@@ -1,3 +1,5 @@
+using Hangtime.Engine.Census;
+
 namespace Hangtime.Engine.Scenes;
 
 /// <summary>
@@ -68,6 +70,7 @@ public abstract partial class Component : SceneMember
         if (!_created && !_destroying && _owner.InPlay)
         {
             _created = true;
+            Arrivals.Note(this);
             Call(Callback.Create);
         }
 

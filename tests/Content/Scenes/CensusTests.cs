@@ -1,8 +1,8 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using Base.Ads;
 using Hangtime.Content.Scenes;
 using Hangtime.Content.Screens;
+using Hangtime.Engine.Census;
 
 namespace Hangtime.Tests.Content;
 
@@ -60,10 +60,6 @@ public sealed partial class CensusTests
     /// </summary>
     private static readonly Dictionary<string, string> NotYetPlaced = new()
     {
-        [nameof(AdsManagerMrecHelper)] = "the ads debug panel has no rectangle-ad page yet",
-        [nameof(AdvertyGO)] = "it removes itself as it is enabled, before the tour can see it",
-        [nameof(CameraStack)] = "the interface is drawn over the world without a camera of its own",
-        [nameof(GameplayInputController)] = "nothing implements its controller interface yet",
     };
 
     [Fact]
@@ -95,6 +91,9 @@ public sealed partial class CensusTests
     {
         HashSet<Type> found = [];
         using var game = new Tourist(platform);
+
+        // What comes into play is noted as well as what is found on a look round, for the parts that leave at once.
+        Arrivals.Start();
         World.Load(0);
         LookAtStartUp(game, found);
         game.PassOpening();
@@ -121,6 +120,7 @@ public sealed partial class CensusTests
             game.ToGarage(found);
         }
 
+        found.UnionWith(Arrivals.Stop());
         return [.. found.Select(type => type.FullName!)];
     }
 
