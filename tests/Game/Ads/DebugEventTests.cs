@@ -1,4 +1,5 @@
 using Base.Ads;
+using Hangtime.Content.Screens;
 using Hangtime.Providers;
 
 namespace Hangtime.Tests.Game.Ads;
@@ -25,5 +26,26 @@ public sealed class DebugEventTests : GameTest
         this.WatchPoster(3.3f);
         RunFor(1);
         Assert.Contains(LocalAds.Loaded, ad => ad is { Format: AdFormat.Rewarded, UnitId: "house-test-reward", CanShow: true });
+    }
+
+    [GameFact]
+    public void TheTestRectangleStandsUntilAPageThatAllowsNoneOpens()
+    {
+        this.BootAds();
+        Kit.Overlay("Interface", 0, LevelPicker.Build(), ShopPopup.Build()).With(new UIAnimManager()).Owner.Enter();
+        AdsManager.TriggerEvent(AdsManager.TestMrecDefaultName, true);
+        RunUntil(() => AdsManager.ADMOB!.mRec!.ad is { IsVisible: true });
+        IAd rectangle = AdsManager.ADMOB!.mRec!.ad!;
+        PopupIAP.Show();
+        RunFrames();
+        Assert.False(rectangle.IsVisible);
+
+        // Each time a page opens, not only the first.
+        PopupIAP.Hide();
+        AdsManager.TriggerEvent(AdsManager.TestMrecDefaultName, true);
+        RunUntil(() => rectangle.IsVisible);
+        PopupStageLevel.Show(null, null);
+        RunFrames();
+        Assert.Equal((false, false), (rectangle.IsVisible, AdsManager.IsShowMrecRequest));
     }
 }

@@ -45,6 +45,8 @@ public static class LevelPicker
         (picker.startTransform, picker.endTransform) = (start.Transform, end.Transform);
         (picker.scrollRect, picker.contentView, picker.gridLayout) = (row, tiles.Rect, tiles);
         sheet.Owner.Add(new Base.Ads.AdsBannerArea());
+        // A page of its own, over which no rectangle ad may stand.
+        sheet.Owner.Add(new Base.Ads.AdsManagerMrecHelper());
         return sheet.Owner.Add(picker);
 
         static void Close() => PopupStageLevel.Hide(null);

@@ -22,6 +22,8 @@ public static class PauseScreen
             .Hidden();
 
         sheet.Focusing(resume, back: PausePanel.Resume);
+        // The settings fill the middle of the window, where a rectangle ad would cover them.
+        sheet.Owner.Add(new Base.Ads.AdsManagerMrecHelper());
         // On the canvas, which is active from the start, so that the race can find the panel before it first shows.
         var panel = new PausePanel { anim = sheet.Owner.Add(Fading(NavigationType.Popup)) };
         return Overlay("Pause", 20, sheet).With(panel);

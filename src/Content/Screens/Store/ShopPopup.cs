@@ -37,6 +37,8 @@ public static class ShopPopup
         sheet.Focusing(back: PopupIAP.Hide);
         shop.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
         sheet.Owner.Add(new IAPManager());
+        // The offers fill the middle of the window, where a rectangle ad would cover them.
+        sheet.Owner.Add(new Base.Ads.AdsManagerMrecHelper());
         return sheet.Owner.Add(shop);
     }
 
