@@ -23,6 +23,11 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         _windowCameras.Clear();
         for (int i = 0; i < Camera.All.Count; i++)
         {
+            // One that sees nothing and paints no backdrop would leave every pixel as it found it, such as the
+            // interface's own camera, whose canvases the overlay pass draws.
+            if (Camera.All[i] is { Sees.Bits: 0, Backdrop: Backdrop.None })
+                continue;
+
             if (Camera.All[i] is { Target: { } target } camera)
                 Draw(camera, _painter.SurfaceOf(target));
             else

@@ -12,7 +12,8 @@ public static class GarageScene
         var lens = new Camera { IsMain = true, Near = 0.2f, Far = 600, ViewAngle = 38 };
         scene.Add(
             Studio.Build(),
-            new SceneObject("Lens", lens, new SoundListener(), new CameraTakeScreenShot { cameraMain = lens }, new PictureKey()),
+            new SceneObject("Lens", lens, new SoundListener(), new CameraTakeScreenShot { cameraMain = lens }, new PictureKey(),
+                new CameraStack()),
             ShowRoom.Build(lens),
             PhotoBooth.Stand(),
             GarageScreen.Build().Owner,

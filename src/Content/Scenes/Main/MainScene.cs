@@ -22,6 +22,7 @@ public static class MainScene
         }),
         new SceneObject(nameof(CurrencyManager), new CurrencyManager()),
         Sounds.GameAudio.Effects(),
+        InterfaceCamera.Build(),
         Overlay(
                 "Interface",
                 10,

@@ -29,6 +29,7 @@ public static class RaceCamera
         follower.Owner.Add(new CameraTakeScreenShot { cameraMain = follower.thisCam });
         follower.Owner.Add(new PictureKey());
         follower.Owner.Add(new GameplayCameraManager());
+        follower.thisCam.Owner.Add(new CameraStack());
         var manager = follower.Owner.Add(new PlayerCameraManager());
         manager.onInit.Add(car => Aim(rig, car));
         return manager;
