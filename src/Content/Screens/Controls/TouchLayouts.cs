@@ -59,8 +59,10 @@ public static class TouchLayouts
         };
         foreach (UIMobileButtonsLayout layout in new UIMobileButtonsLayout[] { touch, wheel, gyro, stick })
             (layout.NOSLeftButton, layout.shieldButtonLeft) = (nitroInput, shieldInput);
+        // The styles in the order of the layouts; the set shows the one of the player's setting, and the styles follow.
+        var styles = new GameplayInputController { carUIControllers = [touchSheet.Owner, wheelSheet.Owner, gyroSheet.Owner] };
         return Sheet("Touch controls", touchSheet, wheelSheet, gyroSheet, stickSheet)
-            .With(set, new StickWhenChosen { buttons = set, stick = stick });
+            .With(set, new StickWhenChosen { buttons = set, stick = stick }, styles, new ControlStyles());
     }
 
     /// <summary>A well with a knob that follows the thumb and springs back to the middle when it lets go.</summary>
