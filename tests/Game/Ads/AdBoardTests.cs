@@ -7,10 +7,12 @@ namespace Hangtime.Tests.Game.Ads;
 /// <summary>The banner and the rectangle beside the game's screens, which never hide a control or a title.</summary>
 public sealed class AdBoardTests : GameTest
 {
+    // A control drawn in front of the boards (a testers' panel) is not covered by them, so the banner need not wait.
     [GameTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheBannerWaitsOutOfSightWhileAControlOrATitleStandsWhereItGoes(bool title)
+    [InlineData(false, 0, true)]
+    [InlineData(true, 0, true)]
+    [InlineData(false, LoadingOverlay.InFront + 4, false)]
+    public void TheBannerWaitsOutOfSightWhileAControlOrATitleStandsWhereItGoes(bool title, int order, bool waits)
     {
         this.BootAds();
         AdBoards boards = AdBoards.Build();
@@ -18,11 +20,11 @@ public sealed class AdBoardTests : GameTest
         Component blocking = title
             ? Title("Garage").Sized(width: 300).Pinned(Anchor.Bottom, 0, 20).With(new KeptClear())
             : PrimaryButton("Play").Sized(width: 300).Pinned(Anchor.Bottom, 0, 20);
-        Overlay("Menu", 0, blocking).Owner.Enter();
+        Overlay("Menu", order, blocking).Owner.Enter();
         AdsManager.InitBanner();
         RunUntil(() => AdsManager.ADMOB!.bannerAd is { IsVisible: true });
         RunFor(0.5f);
-        Assert.False(boards.banner.Owner.Active);
+        Assert.Equal(!waits, boards.banner.Owner.Active);
 
         blocking.Owner.Active = false;
         RunFor(0.5f);

@@ -85,9 +85,10 @@ public sealed class AdBoards : Component
         Vector2 min = space.Min + (ad.Anchor * space.Size) + ad.Offset - (ad.Anchor * board.Size);
         Bounds box = new Bounds(new Vector3(min, 0), new Vector3(min + board.Size, 0)).Transformed(root.Transform.ToWorld);
         Rect area = Rect.Between(box.Min.XY, box.Max.XY);
+        // A control drawn in front of the boards, such as the testers' panels, stays in sight and in reach over an ad.
         foreach (Widget control in World.FindAll<Widget>())
         {
-            if (control.IsUsable && Overlaps(control, area))
+            if (control.IsUsable && control.Owner.GetAbove<Canvas>() is not { DrawOrder: > Order } && Overlaps(control, area))
                 return true;
         }
 

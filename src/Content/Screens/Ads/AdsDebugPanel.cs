@@ -4,15 +4,21 @@ using static Hangtime.Content.Screens.Kit;
 namespace Hangtime.Content.Screens;
 
 /// <summary>
-/// The testers' panel of the ads, behind a small tab that shows only in debug mode: each control names one of the
-/// hub's debug events. The debug mode brings the tab out and puts it away.
+/// The testers' panel of the ads, opened from the debug panel: each control names one of the hub's debug events. It
+/// goes when the debug mode goes.
 /// </summary>
 public sealed class AdsDebugPanel : Component
 {
     private const int Order = LoadingOverlay.InFront + 5;
 
-    public required SceneObject tab;
     public required SceneObject panel;
+    public SceneObject? nativeOff;
+
+    public void Open()
+    {
+        nativeOff?.Active = DataManager.GameConfig is not { adUseNative: true };
+        panel.Active = true;
+    }
 
     public static AdsDebugPanel Build()
     {
@@ -28,24 +34,23 @@ public sealed class AdsDebugPanel : Component
                 Control(SecondaryButton("Rectangle"), AdsManager.TestMrecDefaultName),
                 Control(SecondaryButton("Inspector"), AdsManager.OpenAdInspector)),
             NativeAdPanel.Build("debug_panel", "house-native-1", "house-native-2"),
+            // The native ad stays away while the remote settings keep native ads off, which is what they say unless
+            // told otherwise: the tester is told why the place is empty.
+            Caption("Native ads are off in the remote settings", 15).Colored(Theme.Muted).As(out Label nativeOff),
             PrimaryButton("Done").As(out Button done));
         LayoutRect sheet = Sheet("Ads debug", dialog);
         SceneObject panel = sheet.Owner;
-        Button open = SecondaryButton("Ads").Sized(width: 110).Pinned(Anchor.BottomLeft, 24, 24);
-        var debug = new AdsDebugPanel { tab = open.Owner, panel = panel };
-        open.OnClick.Add(() => panel.Active = true);
+        var debug = new AdsDebugPanel { panel = panel, nativeOff = nativeOff.Owner };
         done.OnClick.Add(() => panel.Active = false);
         var listener = new DebugModeListenner();
-        listener.debugIsOn.Add(() => open.Owner.Active = true);
-        listener.debugIsOff.Add(() => open.Owner.Active = panel.Active = false);
-        return new SceneObject(nameof(AdsDebugPanel), debug, listener).Holding(Overlay("Ads debug", Order, open, sheet).Owner).Get<AdsDebugPanel>()!;
+        listener.debugIsOff.Add(() => panel.Active = false);
+        return new SceneObject(nameof(AdsDebugPanel), debug, listener).Holding(Overlay("Ads debug", Order, sheet).Owner).Get<AdsDebugPanel>()!;
     }
 
     protected override void OnCreate()
     {
         Owner.KeepAcrossScenes();
         panel.Active = false;
-        tab.Active = DebugMode.IsOn;
     }
 
     private static T Control<T>(T widget, string eventName)

@@ -18,8 +18,11 @@ public static partial class Kit
     public static Button Card(params IEnumerable<Component> children) =>
         Dressed(new Button(), RaisedPlate(Theme.PanelSlant).Holding(children)).Named("Card");
 
-    /// <summary>One of a row of choices; the chosen one wears the accent.</summary>
-    public static Toggle Tab(string text, ToggleGroup group, bool isOn = false)
+    /// <summary>
+    /// One of a row of choices; the chosen one wears the accent. Without a group it is a switch of its own, which a
+    /// second press turns off: a group never lets the player turn its last choice off.
+    /// </summary>
+    public static Toggle Tab(string text, ToggleGroup? group, bool isOn = false)
     {
         Picture lit = AccentPlate().Filling();
         Label label = Heading(text, 19);

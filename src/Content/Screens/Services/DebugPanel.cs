@@ -11,17 +11,22 @@ public static class DebugPanel
     private const int Order = LoadingOverlay.InFront + 4;
     private const float Width = 330;
 
+    // The tab stands at the top, just right of the middle: in the gap between the garage's title and its purse, and
+    // between the picker's title and its native ad. Unfolded, the panel hangs over the show room rather than the car's
+    // figures.
+    private const float TabsAcross = 112;
+
     public static SceneObject Build()
     {
-        Toggle stageFlow = Tab("Flow QUICK", new ToggleGroup()).Named("Flow").Sized(width: 170);
+        Toggle stageFlow = Tab("Flow QUICK", null).Named("Flow").Sized(width: 170);
         var debug = new DebugMode
         {
-            showHideToggle = Tab("DEBUG", new ToggleGroup()).Named("Debug").Sized(width: 120),
+            showHideToggle = Tab("DEBUG", null).Named("Debug").Sized(width: 120),
             autoPlayToggle = Switch(),
             slowMotionToggle = Switch(),
             showHideUIGameplay = Switch(true),
             stageFlow = stageFlow,
-            Nitro99 = SecondaryButton("Nitro +99", height: 40),
+            Nitro99 = SecondaryButton("Nitro +99", height: 36),
         };
 
         Slider level = SliderBar().Sized(width: 150);
@@ -29,11 +34,11 @@ public static class DebugPanel
         Slider feel = SliderBar(1.25f, 3).Sized(width: 150);
         feel.Min = 0.1f;
         // The ads panel stands in the boot scene, which not every run has.
-        Button openAds = SecondaryButton("Ads panel", height: 40).Does(static () => World.Find<AdsDebugPanel>()?.panel.Active = true);
+        Button openAds = SecondaryButton("Ads panel", height: 36).Does(static () => World.Find<AdsDebugPanel>()?.Open());
 
         // The controls hang straight from the panel, which folds all but its tab.
         Picture panel = Shape(Theme.Solid, rounding: 4).Named("Controls")
-            .With(new ColumnLayout { Spacing = 6, Stretch = false, Align = Anchor.TopLeft, Padding = new(10, 10) })
+            .With(new ColumnLayout { Spacing = 4, Stretch = false, Align = Anchor.TopLeft, Padding = new(10, 10) })
             .Holding(
                 debug.showHideToggle,
                 Line("Computer drives", debug.autoPlayToggle),
@@ -43,7 +48,8 @@ public static class DebugPanel
                 Line(upgrades.levelText, level.With(upgrades)),
                 Line("Button feel", feel.With(new UIButtonSentivityComponent { slider = feel })),
                 Row(debug.Nitro99, openAds).Spaced(8).Named("Buttons"))
-            .Pinned(Anchor.Left, 16, 40);
+            .Sized(width: Width + 20)
+            .Pinned(Anchor.Top, TabsAcross, -6);
         panel.Alpha = 0;
         foreach (Transform control in panel.Transform.Children)
             control.Owner.Active = control.Owner.Name == "Debug";
@@ -64,6 +70,7 @@ public static class DebugPanel
     private static Picture Line(string name, Component control) =>
         Line(Caption(name, 15).Sized(130, 20), control);
 
+    // Solid, since the panel itself is barely tinted and the screen behind would show through the names.
     private static Picture Line(Label name, Component control) =>
-        Strip(name.Growing(), control).Named(name.Text).Sized(Width, 44);
+        Strip(name.Growing(), control).Named(name.Text).Colored(Theme.Solid).Sized(Width, 38);
 }

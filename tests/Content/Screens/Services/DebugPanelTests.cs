@@ -43,6 +43,19 @@ public sealed class DebugPanelTests : GameTest
         Assert.All(DataManager.VehicleDatas!.current!.upgrade, item => Assert.Equal(3, item.currentLevel));
         Assert.NotNull(World.Find<UIButtonSentivityComponent>());
 
+        // The tab folds the panel again, and the flow tab switches both ways.
+        Toggle flow = DebugMode.instance.stageFlow!;
+        bool flowWas = flow.IsOn;
+        this.Click(flow);
+        bool flowThen = flow.IsOn;
+        this.Click(flow);
+        Assert.Equal((!flowWas, flowWas), (flowThen, flow.IsOn));
+        this.Click(DebugMode.instance.showHideToggle!);
+        RunFrames();
+        Assert.Null(World.Find<VehicleStatsDebuger>());
+        this.Click(DebugMode.instance.showHideToggle!);
+        RunFrames();
+
         this.Click(Widget("Ads panel"));
         this.Click(version);
         RunFrames();
