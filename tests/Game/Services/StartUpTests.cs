@@ -46,6 +46,14 @@ public sealed class StartUpTests : GameTest
         RunFor(1.1f);
         Assert.Equal(0f, Clock.TimeScale);
         this.Click(Posters.close);
+
+        // The race shows for a moment between the ad and the intro, and already from behind the player's car.
+        RunFrames(2);
+        Assert.Equal(GameState.Init, GameStateManager.CurrentState);
+        CarController car = GameplayController.PlayerController!.carController!;
+        Assert.Same(car, World.Find<FollowCamera>()!.playerCar);
+        Assert.InRange(Camera.Main!.ToPixels(car.Transform.Position).Z, 1, 15);
+
         RunUntil(() => GameStateManager.CurrentState == GameState.Play, 60);
         Assert.Equal((1, 1L), (AdsManager.TotalInterSuccess, DataManager.UserData!.adInterstitial));
 

@@ -65,6 +65,12 @@ public sealed partial class GameplayController
 
         car.statistics.timeOut = car.statistics.maxTime = levelMap.timeOut;
         timeOutGameOver = car.statistics.timeOut > 0;
+
+        // The camera is pointed at the car as soon as the car stands at the start: the race shows for a moment
+        // between the opening ad and the intro, and a camera not yet pointed anywhere looks along the ground from
+        // under the road.
+        if (car.carController is { } physics)
+            PlayerCameraManager.Init(physics);
         yield return Wait.Seconds(Breath);
 
         RegisterTargetListener(mode);
@@ -129,7 +135,6 @@ public sealed partial class GameplayController
         if (PlayerController is { carController: { } car } controller)
         {
             VehicleFacade.RegisterPlayerVehicle(car);
-            PlayerCameraManager.Init(car);
             MiniMapController.RegisterTrack(controller.carTranform ?? car.Transform, true);
         }
 
