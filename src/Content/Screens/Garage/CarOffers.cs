@@ -24,10 +24,8 @@ public static class CarOffers
             Caption("Your car is at its best. Take the next step up:"),
             Row(Column(Caption("You drive"), now.Owner.Get<LayoutRect>()!), Spring(), Column(Caption("Next"), first.Owner.Get<LayoutRect>()!),
                 Column(Caption("A class up"), second.Owner.Get<LayoutRect>()!)));
-        sheet.Focusing(decline, back: offer.Decline);
-        offer.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
         (offer.uiCurrent, offer.newVehicleSelect_00, offer.newVehicleSelect_01) = (now, first, second);
-        return sheet.Owner.Add(offer);
+        return AsPopup(sheet, offer, fade => offer.anim = fade, decline, offer.Decline);
     }
 
     public static PopupSelectFTUE FirstCar()
@@ -39,10 +37,8 @@ public static class CarOffers
             Heading("Choose your first car").Colored(Theme.Accent),
             Caption("Quick, nimble or tough: the garage has the others for later."),
             Row(cards.Select(card => card.Owner.Get<LayoutRect>()!)));
-        sheet.Focusing(choose);
-        offer.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
         (offer.newVehicleSelect_00, offer.newVehicleSelect_01, offer.newVehicleSelect_02) = (cards[0], cards[1], cards[2]);
-        return sheet.Owner.Add(offer);
+        return AsPopup(sheet, offer, fade => offer.anim = fade, choose);
     }
 
     private static LayoutRect Popup(string name, Label heading, Label caption, RowLayout cards) =>

@@ -21,9 +21,7 @@ public static class CustomizationPopup
                     Spring(),
                     SecondaryButton("Equip").As(out Button equip),
                     PrimaryButton("Play", Icons.Play).As(out Button play))));
-        sheet.Focusing(play, back: PopupVehicleCustomization.HideClick);
-        popup.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
         (popup.buttonEquid, popup.buttonBuyPlay) = (equip, play);
-        return sheet.Owner.Add(popup);
+        return AsPopup(sheet, popup, fade => popup.anim = fade, play, PopupVehicleCustomization.HideClick);
     }
 }

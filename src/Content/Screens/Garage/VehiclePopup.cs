@@ -15,9 +15,7 @@ public static class VehiclePopup
             Row(SecondaryButton("Back").Does(popup.HideClick), Spring(), PrimaryButton("Play", Icons.Play).As(out Button play)));
         mode.Value = (int)GameFlowMode.StageList;
         LayoutRect sheet = Sheet("Vehicle", Veil(), dialog);
-        sheet.Focusing(play, back: popup.HideClick);
-        popup.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
         (popup.dropdown, popup.buttonPlay) = (mode, play);
-        return sheet.Owner.Add(popup);
+        return AsPopup(sheet, popup, fade => popup.anim = fade, play, popup.HideClick);
     }
 }

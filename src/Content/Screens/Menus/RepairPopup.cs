@@ -19,13 +19,11 @@ public static class RepairPopup
                     Spring(),
                     SecondaryButton("", Icons.Coin).As(out Button cash),
                     PrimaryButton("", Icons.Play).As(out Button video))));
-        sheet.Focusing(video, back: popup.Hide);
-        popup.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
         // Its offers stand in the middle of the window, where a rectangle ad would cover them.
         sheet.Owner.Add(new Base.Ads.AdsManagerMrecHelper());
         (popup.title, popup.message) = (title, message);
         (popup.repairByCashButton, popup.repairByCashButtonContent) = (cash, cash.Caption);
         (popup.repairByAdsButton, popup.repairByAdsButtonContent) = (video, video.Caption);
-        return sheet.Owner.Add(popup);
+        return AsPopup(sheet, popup, fade => popup.anim = fade, video, popup.Hide);
     }
 }

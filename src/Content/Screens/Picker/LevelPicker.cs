@@ -37,8 +37,6 @@ public static class LevelPicker
                 Box().Sized(2, 2).Pinned(Anchor.Right, -EdgeInset).As(out LayoutRect end)),
             SecondaryButton("Garage", Icons.Left).Does(Close).As(out Button back).Pinned(Anchor.BottomLeft, 52, 30),
             NativeAdPanel.Build("level_picker", "house-native-1", "house-native-2").Pinned(Anchor.TopRight, -20, -12));
-        sheet.Focusing(back, back: Close);
-        picker.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
         (picker.initTransform, picker.toggleGroup) = (tiles.Transform, bar.Owner);
         (picker.pvpToggle, picker.stuntToggle, picker.megarampToggle) = (race, stunt, megaramp);
         (picker.jumpToggle, picker.trialToggle, picker.allToggle) = (jump, trial, all);
@@ -47,7 +45,7 @@ public static class LevelPicker
         sheet.Owner.Add(new Base.Ads.AdsBannerArea());
         // A page of its own, over which no rectangle ad may stand.
         sheet.Owner.Add(new Base.Ads.AdsManagerMrecHelper());
-        return sheet.Owner.Add(picker);
+        return AsPopup(sheet, picker, fade => picker.anim = fade, back, Close);
 
         static void Close() => PopupStageLevel.Hide(null);
     }

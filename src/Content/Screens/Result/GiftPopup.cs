@@ -26,13 +26,11 @@ public static class GiftPopup
                     Spring(),
                     SecondaryButton("Open", Icons.Play).As(out Button byVideo),
                     PrimaryButton("Open", Icons.Tick).As(out Button claim))));
-        sheet.Focusing(claim, back: PopupReward.Hide);
         close.Does(PopupReward.Hide);
-        popup.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
         (popup.titleReward, popup.descriptionReward, popup.imageBox, popup.imageReward) = (title, description, box, reward);
         (popup.giftCanvas, popup.giftTransform) = (gift.Owner, gift.Transform);
         (popup.rewardCanvas, popup.rewardTransform) = (shown.Owner, shown.Transform);
         (popup.claimButton, popup.claimByAdsButton, popup.closeButton) = (claim, byVideo, close);
-        return sheet.Owner.Add(popup);
+        return AsPopup(sheet, popup, fade => popup.anim = fade, claim, PopupReward.Hide);
     }
 }

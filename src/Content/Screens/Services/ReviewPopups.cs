@@ -21,10 +21,8 @@ public static class ReviewPopups
                     SecondaryButton("Not now").As(out Button close),
                     Spring(),
                     PrimaryButton("Rate it").As(out Button submit))));
-        sheet.Focusing(submit, back: popup.Hide);
         (popup.message, popup.submitButton, popup.closeButton) = (message, submit, close);
-        popup.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
-        return sheet.Owner.Add(popup);
+        return AsPopup(sheet, popup, fade => popup.anim = fade, submit, popup.Hide);
     }
 
     private static PopupFeedback Feedback()
@@ -49,9 +47,7 @@ public static class ReviewPopups
                     SecondaryButton("Close").Does(popup.Hide),
                     Spring(),
                     PrimaryButton("Send").As(out Button submit))));
-        sheet.Focusing(input, back: popup.Hide);
         (popup.message, popup.contentFeedback, popup.submitFeedbackButton) = (message, input, submit);
-        popup.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
-        return sheet.Owner.Add(popup);
+        return AsPopup(sheet, popup, fade => popup.anim = fade, input, popup.Hide);
     }
 }

@@ -34,12 +34,10 @@ public static class ShopPopup
                 .Spaced(16)
                 .Pinned(Anchor.Centre),
             StoreConfirm.Build());
-        sheet.Focusing(back: PopupIAP.Hide);
-        shop.anim = sheet.Owner.Add(Fading(NavigationType.Popup));
         sheet.Owner.Add(new IAPManager());
         // The offers fill the middle of the window, where a rectangle ad would cover them.
         sheet.Owner.Add(new Base.Ads.AdsManagerMrecHelper());
-        return sheet.Owner.Add(shop);
+        return AsPopup(sheet, shop, fade => shop.anim = fade, back: PopupIAP.Hide);
     }
 
     private static Button Offer(Product product, IAPReward[] rewards)
