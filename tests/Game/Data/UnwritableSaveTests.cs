@@ -22,8 +22,14 @@ public sealed class UnwritableSaveTests : GameTest
         PopupMessage popup = World.Find<PopupMessage>()!;
         RunUntil(() => popup.title.Text == "SAVE GAME ERROR" && popup.anim.status == UIAnimStatus.IsShow, 5);
         Assert.StartsWith($"{Path.GetFileName(path)} could not be written in {DataFolder}: ", popup.message.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain(".new", popup.message.Text, StringComparison.Ordinal);
         Assert.Equal(before, File.ReadAllBytes(path));
         RunUntil(() => GameStateManager.CurrentState == GameState.Play, 60);
+
+        // A failure told during a race must not hide behind its pause panel or its end screen.
+        int front = World.FindAll<Canvas>().Where(canvas => canvas.Owner.Name is "Pause" or "End screen").Max(canvas => canvas.DrawOrder);
+        Assert.Equal(2, World.FindAll<Canvas>().Count(canvas => canvas.Owner.Name is "Pause" or "End screen"));
+        Assert.InRange(popup.Owner.GetAbove<Canvas>()!.DrawOrder, front + 1, int.MaxValue);
     }
 
     /// <summary>

@@ -122,7 +122,7 @@ public partial class DataManager
     // closed tries again and says so again if it still fails.
     private static void ShowSettingsError(string reason)
     {
-        if (SafeFile.WritesRefused is null && !PopupMessage.IsShowing(SettingsNotSavedTitle))
+        if (SafeFile.WritesRefused is null && PopupMessage.IsThere && !PopupMessage.IsShowing(SettingsNotSavedTitle))
             PopupMessage.Show(SettingsNotSavedTitle, SettingsNotSaved(reason), "OK");
     }
 
