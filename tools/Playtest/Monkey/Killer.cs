@@ -22,10 +22,10 @@ internal static class Killer
     private const int LatestAimedStep = 15;
 
     /// <summary>
-    /// How much longer everything takes in a window, drawn by the software renderer: a life of the same share of play
-    /// lasts this much longer in real seconds.
+    /// How much longer everything takes in a window, drawn every frame by the software renderer on a busy machine: a
+    /// life of the same share of play lasts this much longer in real seconds.
     /// </summary>
-    private const float WindowSlowness = 3;
+    private const float WindowSlowness = 5;
 
     /// <param name="window">Plays each life in a window on the display, drawn as the game draws itself.</param>
     public static int Run(int times, long seed, bool window = false)
