@@ -47,7 +47,7 @@ internal sealed class KillFolder : IDisposable
     }
 
     /// <summary>Deletes the folders of earlier runs whose process is no longer running.</summary>
-    public static void DeleteLeftovers()
+    private static void DeleteLeftovers()
     {
         foreach (string folder in Directory.EnumerateDirectories(Path.GetTempPath(), Prefix + "*"))
         {
@@ -78,9 +78,9 @@ internal sealed class KillFolder : IDisposable
                 // It had already ended.
             }
 
+            _folder.Refresh();
             if (_folder.Exists)
                 _folder.Delete(recursive: true);
-            _folder.Refresh();
         }
     }
 

@@ -106,12 +106,12 @@ public partial class DataManager
         return null;
     }
 
-    // A copy of the game that may not write was told so once at the start; a popup at every save would only nag.
     public const string SettingsNotSavedTitle = "SETTINGS NOT SAVED";
 
     public static string SettingsNotSaved(string reason) =>
         $"Your settings could not be saved: {SafeFile.Clip(reason)} They hold until you quit, and are saved with your next change if the disk takes it.";
 
+    // A copy of the game that may not write was told so once at the start; a popup at every save would only nag.
     private static void ShowSaveError(Exception failure)
     {
         if (SafeFile.WritesRefused is null)
