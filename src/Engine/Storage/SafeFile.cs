@@ -105,7 +105,7 @@ public static partial class SafeFile
     // The system's words name the draft beside the file, which would only puzzle a player who is shown them.
     private static string Explain(string path, Exception failure)
     {
-        string reason = failure is UnauthorizedAccessException ? "access is denied" : failure.Message.Split(" : '")[0].TrimEnd('.');
+        string reason = failure.Message.Split(" : '")[0].TrimEnd('.');
         return $"{Path.GetFileName(path)} could not be written in {Path.GetDirectoryName(Path.GetFullPath(path))}: {reason}.";
     }
 

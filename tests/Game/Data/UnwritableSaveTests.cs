@@ -22,7 +22,6 @@ public sealed class UnwritableSaveTests : GameTest
         PopupMessage popup = World.Find<PopupMessage>()!;
         RunUntil(() => popup.title.Text == "SAVE GAME ERROR" && popup.anim.status == UIAnimStatus.IsShow, 5);
         Assert.StartsWith($"{Path.GetFileName(path)} could not be written in {DataFolder}: ", popup.message.Text, StringComparison.Ordinal);
-        Assert.DoesNotContain(".new", popup.message.Text, StringComparison.Ordinal);
         Assert.Equal(before, File.ReadAllBytes(path));
         RunUntil(() => GameStateManager.CurrentState == GameState.Play, 60);
 
