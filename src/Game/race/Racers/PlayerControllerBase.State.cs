@@ -72,7 +72,7 @@ public partial class PlayerControllerBase
             // steps it has waited, which the frame rate decides. It starts from a standstill instead, so that no
             // such hair grows into a different race at another frame rate.
             if (!isRun && !car.rigid.Kinematic)
-                StartFromStandstill(car.rigid);
+                car.rigid.Velocity = car.rigid.Spin = Vector3.Zero;
         }
 
         isRun = true;
@@ -111,18 +111,5 @@ public partial class PlayerControllerBase
                 car.throttleInput = 1;
             yield return Wait.NextFrame;
         }
-    }
-
-    // On a grid of a tenth of a millimetre and a hair of a degree, so that what is left of the shiver rounds away.
-    private static void StartFromStandstill(Body body)
-    {
-        body.Velocity = body.Spin = Vector3.Zero;
-        Quaternion turn = body.Rotation;
-        body.Position = Round(body.Position, 10_000);
-        body.Rotation = Quaternion.Normalize(new Quaternion(
-            Round(new Vector3(turn.X, turn.Y, turn.Z), 100_000), MathF.Round(turn.W * 100_000) / 100_000));
-
-        static Vector3 Round(Vector3 value, float grid) => new(
-            MathF.Round(value.X * grid) / grid, MathF.Round(value.Y * grid) / grid, MathF.Round(value.Z * grid) / grid);
     }
 }
