@@ -10,24 +10,27 @@ internal static class FolderSync
 {
     private static bool _unavailable = OperatingSystem.IsWindows();
 
-    public static void Sync(string folder)
+    /// <returns>Whether the system says that the folder has reached the disk.</returns>
+    public static bool Sync(string folder)
     {
         if (_unavailable)
-            return;
+            return false;
 
         try
         {
             const int ReadOnly = 0;
             int handle = Open(folder, ReadOnly);
             if (handle < 0)
-                return;
+                return false;
 
-            _ = FlushToDisk(handle);
+            bool synced = FlushToDisk(handle) == 0;
             _ = Close(handle);
+            return synced;
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
             _unavailable = true;
+            return false;
         }
     }
 

@@ -10,6 +10,7 @@ namespace Hangtime.Engine.Storage;
 public static class Preferences
 {
     private static readonly SortedDictionary<string, object> Values = new(StringComparer.Ordinal);
+
     /// <summary>Far more than the settings of any player; a larger file is refused whole.</summary>
     public const int MostBytes = 256 << 10;
 
@@ -17,6 +18,12 @@ public static class Preferences
     private static bool _saveWanted;
 
     public static string FilePath => Path.Join(Device.DataFolder, "preferences.json");
+
+    /// <summary>
+    /// Raised with the reason when the file could not be written. The changes are kept and written with the next
+    /// save that is asked for, once the disk takes them again.
+    /// </summary>
+    public static event Action<string>? WriteFailed;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -71,6 +78,7 @@ public static class Preferences
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             Log.Error($"The preferences could not be saved: {failure.Message}");
+            WriteFailed?.Invoke(failure.Message);
         }
     }
 

@@ -18,6 +18,9 @@ public static partial class SafeFile
     /// <summary>Called between the steps of every write, with the file's path.</summary>
     public static Action<WriteStage, string>? Stage { get; set; }
 
+    /// <summary>Called once the folder of a renamed file has reached the disk, with the folder's path.</summary>
+    public static Action<string>? FolderSynced { get; set; }
+
     /// <summary>Set when another copy of the game holds the data folder: then nothing is written.</summary>
     public static string? WritesRefused { get; set; }
 
@@ -48,7 +51,8 @@ public static partial class SafeFile
             Stage?.Invoke(WriteStage.Flushed, path);
             File.Move(draft, path, overwrite: true);
             Stage?.Invoke(WriteStage.Renamed, path);
-            FolderSync.Sync(folder);
+            if (FolderSync.Sync(folder))
+                FolderSynced?.Invoke(folder);
             KeptThisRun.Remove(path);
         }
         catch (Exception failure) when (IsFileFailure(failure))

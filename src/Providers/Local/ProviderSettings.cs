@@ -62,9 +62,10 @@ public sealed class ProviderSettings
         }
         catch (Exception failure) when (failure is JsonException or IOException or InvalidOperationException)
         {
-            settings._modes.Clear();
-            (settings.OfferUpdate, settings.FeedbackAddress) = (false, "");
+            // What was read before the damage is dropped with the rest: a fresh set holds every default, also those of
+            // settings added later.
             Log.Warning(SafeFile.Clip($"{FileName} cannot be read, so every service runs as usual: {failure.Message}"));
+            return new ProviderSettings();
         }
 
         return settings;

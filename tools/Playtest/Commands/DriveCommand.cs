@@ -26,9 +26,17 @@ internal static class DriveCommand
         {
             Description = "Leave the player's car standing at the start instead, and pass only if the level is lost.",
         };
+        var holdThrottle = new Option<bool>("--hold-throttle")
+        {
+            Description = "Hold the throttle alone, steering nothing, and pass only if the level is not completed.",
+        };
+        var keys = new Option<bool>("--keys")
+        {
+            Description = "A rough player on W, A and D drives instead of the computer driver.",
+        };
         var command = new Command("drive", "Race levels with the computer at the wheel of the player's car.")
         {
-            level, vehicle, seed, fps, pictures, byHand, lose,
+            level, vehicle, seed, fps, pictures, byHand, lose, holdThrottle, keys,
         };
         command.SetAction(arguments =>
         {
@@ -36,7 +44,8 @@ internal static class DriveCommand
             if (!LevelId.IsKnown(chosen, orAll: true) || !VehicleId.IsKnown(arguments.GetValue(vehicle)))
                 return LevelId.Unknown;
             var settings = new DriveSettings(
-                chosen, arguments.GetValue(vehicle), arguments.GetValue(seed), arguments.GetValue(fps), arguments.GetValue(lose));
+                chosen, arguments.GetValue(vehicle), arguments.GetValue(seed), arguments.GetValue(fps), arguments.GetValue(lose),
+                arguments.GetValue(holdThrottle), arguments.GetValue(keys));
             if (arguments.GetValue(pictures) is { } folder)
                 return Pictures.Take(settings, folder, arguments.GetValue(byHand));
             return chosen == "all" ? EachLevel(settings) : Race.Drive(settings);
@@ -58,6 +67,10 @@ internal static class DriveCommand
                 arguments.AddRange(["--vehicle", vehicle]);
             if (settings.Lose)
                 arguments.Add("--lose");
+            if (settings.HoldThrottle)
+                arguments.Add("--hold-throttle");
+            if (settings.Keys)
+                arguments.Add("--keys");
             var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
             using Process child = Process.Start(start)!;
             child.WaitForExit();

@@ -15,13 +15,20 @@ internal static class MonkeyCommand
         var keep = new Option<bool>("--keep-services") { Description = "Fail no services: leave the data folder's settings as they are." };
         var dieAt = new Option<int>("--die-at") { Description = "With --saves: kill the game at this step of a save's write (write, flush, rename)." };
         var buy = new Option<bool>("--buy") { Description = "Open the shop now and then and buy something." };
+        var window = new Option<bool>("--window") { Description = "Draw every frame in a window." };
+        var tethered = new Option<bool>("--tethered") { Description = "Quit at once when standard input closes." };
         var command = new Command("monkey", "Play at random, and report exceptions, dead ends and unexplained money.")
         {
-            seed, minutes, folder, saves, keep, dieAt, buy,
+            seed, minutes, folder, saves, keep, dieAt, buy, window, tethered,
         };
-        command.SetAction(arguments => Monkey.Play(
-            arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(folder), arguments.GetValue(saves),
-            arguments.GetValue(keep), arguments.GetValue(dieAt), arguments.GetValue(buy)));
+        command.SetAction(arguments =>
+        {
+            if (arguments.GetValue(tethered))
+                Tether.ToStandardInput();
+            return Monkey.Play(
+                arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(folder), arguments.GetValue(saves),
+                arguments.GetValue(keep), arguments.GetValue(dieAt), arguments.GetValue(buy), arguments.GetValue(window));
+        });
         return command;
     }
 }

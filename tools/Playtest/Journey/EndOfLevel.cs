@@ -12,21 +12,51 @@ internal static class EndOfLevel
 
     private static UIResult Result => UIResult.instance ?? throw new JourneyFailure("there is no result screen");
 
-    /// <summary>The very first finish pays three times over, for nothing, and leads to the garage.</summary>
+    /// <summary>
+    /// The very first finish pays three times over, for nothing, and leads to the garage. A first race that was lost
+    /// goes home past the revive offer and the reward panel, as any lost race does.
+    /// </summary>
     public static IEnumerable<Step> FirstResult(Player player)
     {
         int before = 0;
         return
         [
             Step.Named("result")
-                .WaitUntil(player, () => Player.IsShown(Result.buttonScaleRewardFTUE), ScreensLimit)
                 .Act(() => before = CurrencyManager.TotalSoft)
-                .Act(() => player.Press(Result.buttonScaleRewardFTUE!))
-                .WaitUntil(player, InGarage, ScreensLimit)
-                .Assert(() => CurrencyManager.TotalSoft > before)
+                .Act(() =>
+                {
+                    if (player.Recall<bool>(FirstLaunch.FirstRaceWon))
+                        TakeFirstPay(player);
+                    else
+                        LeaveLostRace(player);
+                })
+                .Assert(() => CurrencyManager.TotalSoft >= before)
                 .Act(() => player.Note(FirstPay, CurrencyManager.TotalSoft - before))
                 .Act(() => player.Note(FirstCar, DataManager.VehicleDatas!.current!.id)),
         ];
+    }
+
+    private static void TakeFirstPay(Player player)
+    {
+        int before = CurrencyManager.TotalSoft;
+        player.RunUntil(() => Player.IsShown(Result.buttonScaleRewardFTUE), ScreensLimit);
+        player.Press(Result.buttonScaleRewardFTUE!);
+        player.RunUntil(InGarage, ScreensLimit);
+        if (CurrencyManager.TotalSoft <= before)
+            throw new JourneyFailure("the first finish paid nothing");
+    }
+
+    // The first result offers its one button after a loss as well; a revive offer may come before it.
+    private static void LeaveLostRace(Player player)
+    {
+        player.RunUntil(
+            () => Player.IsShown(Revive()?.buttonReviceNoThanks) || Player.IsShown(Result.buttonScaleRewardFTUE),
+            ScreensLimit);
+        if (Player.IsShown(Revive()?.buttonReviceNoThanks))
+            player.Press(Revive()!.buttonReviceNoThanks!);
+        player.RunUntil(() => Player.IsShown(Result.buttonScaleRewardFTUE), ScreensLimit);
+        player.Press(Result.buttonScaleRewardFTUE!);
+        Arrive(player);
     }
 
     /// <summary>

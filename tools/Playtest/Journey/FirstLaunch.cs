@@ -9,6 +9,12 @@ internal static class FirstLaunch
     /// <summary>Simulated seconds from the start of a race to its end, with room to spare.</summary>
     public const float RaceLimit = 400;
 
+    /// <summary>The note of how the first race ended, which the screens after it follow.</summary>
+    public const string FirstRaceWon = "first race won";
+
+    /// <summary>The car is left on the grid in the first race, as by a new player who never finds the throttle.</summary>
+    public static bool StandStill { get; set; }
+
     public static IEnumerable<Step> Steps(Player player) =>
     [
         Step.Named("first launch")
@@ -18,9 +24,13 @@ internal static class FirstLaunch
             .Act(() => PassOpening(player))
             .WaitUntil(player, () => GameStateManager.CurrentState == GameState.Play, limit: 60),
         Step.Named("first race")
-            .Act(Racing.HandOver)
+            .Act(() =>
+            {
+                if (!StandStill)
+                    Racing.HandOver();
+            })
             .WaitUntil(player, Racing.IsOver, RaceLimit)
-            .Assert(() => GameStateManager.CurrentState, GameState.Complete),
+            .Act(() => player.Note(FirstRaceWon, GameStateManager.CurrentState == GameState.Complete)),
     ];
 
     /// <summary>The consent form, the age gate and the opening poster; by the pointer as every playtest passes them, or

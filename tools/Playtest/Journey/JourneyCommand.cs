@@ -20,13 +20,21 @@ internal static class JourneyCommand
             Description = "What the player plays with: the pointer, the keys alone or the pad alone.",
             DefaultValueFactory = _ => Hands.Pointer,
         };
+        var loseFirst = new Option<bool>("--lose-first")
+        {
+            Description = "Leave the car on the grid in the first race, so that the journey goes on from a lost one.",
+        };
         var command = new Command("journey", "Play a new player's first hour, in named steps, over several launches.")
         {
-            seed, launch, folder, hands,
+            seed, launch, folder, hands, loseFirst,
         };
-        command.SetAction(arguments => arguments.GetValue(launch) is { } one
-            ? Journey.Play(one, arguments.GetValue(folder)!, arguments.GetValue(seed), arguments.GetValue(hands))
-            : EachLaunch(arguments.GetValue(seed), arguments.GetValue(hands)));
+        command.SetAction(arguments =>
+        {
+            FirstLaunch.StandStill = arguments.GetValue(loseFirst);
+            return arguments.GetValue(launch) is { } one
+                ? Journey.Play(one, arguments.GetValue(folder)!, arguments.GetValue(seed), arguments.GetValue(hands))
+                : EachLaunch(arguments.GetValue(seed), arguments.GetValue(hands));
+        });
         return command;
     }
 
@@ -41,7 +49,7 @@ internal static class JourneyCommand
                 string[] arguments =
                 [
                     "journey", "--launch", $"{launch}", "--data-dir", folder.FullName, "--seed", $"{seed + launch}",
-                    "--input", $"{hands}",
+                    "--input", $"{hands}", .. FirstLaunch.StandStill ? ["--lose-first"] : Array.Empty<string>(),
                 ];
                 using Process child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments))!;
                 child.WaitForExit();

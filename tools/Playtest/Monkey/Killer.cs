@@ -21,41 +21,44 @@ internal static class Killer
     /// </summary>
     private const int LatestAimedStep = 15;
 
-    public static int Run(int times, long seed)
+    /// <summary>
+    /// How much longer everything takes in a window, drawn every frame by the software renderer on a busy machine: a
+    /// life of the same share of play lasts this much longer in real seconds.
+    /// </summary>
+    private const float WindowSlowness = 5;
+
+    /// <param name="window">Plays each life in a window on the display, drawn as the game draws itself.</param>
+    public static int Run(int times, long seed, bool window = false)
     {
         var chance = new Rng(seed * 104729 + 3);
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("hangtime-kill-");
+        using var run = new KillFolder();
+        string folder = run.Data;
         var results = new Results();
         bool everSaved = false;
         Life? before = null;
         int aimed = 0;
-        try
+        float slowness = window ? WindowSlowness : 1;
+        for (int kill = 1; kill <= times; kill++)
         {
-            for (int kill = 1; kill <= times; kill++)
-            {
-                int dieAt = chance.Chance(1 / 3f) ? chance.Whole(1, LatestAimedStep) : 0;
-                Life life = Live(folder.FullName, seed * 1000 + kill, dieAt > 0 ? Longest + 4 : chance.Between(Shortest, Longest), dieAt);
-                aimed += life.Dying is null ? 0 : 1;
-                string[] problems = [.. Problems(life, before, everSaved, folder.FullName), .. Receipts.Problems(folder.FullName)];
+            int dieAt = chance.Chance(1 / 3f) ? chance.Whole(1, LatestAimedStep) : 0;
+            float seconds = slowness * (dieAt > 0 ? Longest + 4 : chance.Between(Shortest, Longest));
+            Life life = Live(run, seed * 1000 + kill, seconds, dieAt, window);
+            aimed += life.Dying is null ? 0 : 1;
+            string[] problems = [.. Problems(life, before, everSaved, folder), .. Receipts.Problems(folder)];
 
-                // Killed before it said what it found, it wrote nothing, and the next one is checked against the last.
-                if (life.Found is not null)
-                    before = life;
-                foreach (string problem in problems)
-                    Console.Error.WriteLine($"kill {kill}: {problem}");
+            // Killed before it said what it found, it wrote nothing, and the next one is checked against the last.
+            if (life.Found is not null)
+                before = life;
+            foreach (string problem in problems)
+                Console.Error.WriteLine($"kill {kill}: {problem}");
 
-                everSaved |= File.Exists(Path.Join(folder.FullName, GameContent.PackageId + ".gd"));
-                results.Add(
-                    new { kill, saves = life.Saved.Count, afterSave = life.KilledAfterSave, at = life.Dying, ok = problems.Length == 0 },
-                    problems.Length == 0);
-            }
-
-            Console.Error.WriteLine($"{aimed} of {times} kills fell inside a save's write; {Receipts.Count(folder.FullName)} receipts in the end.");
+            everSaved |= File.Exists(Path.Join(folder, GameContent.PackageId + ".gd"));
+            results.Add(
+                new { kill, saves = life.Saved.Count, afterSave = life.KilledAfterSave, aim = dieAt, at = life.Dying, ok = problems.Length == 0 },
+                problems.Length == 0);
         }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+
+        Console.Error.WriteLine($"{aimed} of {times} kills fell inside a save's write; {Receipts.Count(folder)} receipts in the end.");
 
         return results.ExitCode;
     }
@@ -93,15 +96,23 @@ internal static class Killer
     private static Dictionary<string, string> Files(IEnumerable<string> entries) =>
         entries.Select(entry => entry.Split('=')).ToDictionary(parts => parts[0], parts => parts[1]);
 
-    private static Life Live(string folder, long seed, float seconds, int dieAt)
+    private static Life Live(KillFolder run, long seed, float seconds, int dieAt, bool window)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
-            ArgumentList = { "monkey", "--seed", $"{seed}", "--minutes", "30", "--data-dir", folder, "--saves", "--buy", "--die-at", $"{dieAt}" },
+            ArgumentList =
+            {
+                "monkey", "--seed", $"{seed}", "--minutes", "30", "--data-dir", run.Data, "--saves", "--buy", "--die-at", $"{dieAt}",
+                "--tethered",
+            },
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (window)
+            start.ArgumentList.Add("--window");
         using Process child = Process.Start(start)!;
+        run.Life = child;
         var life = new Life();
         float lastSave = float.NegativeInfinity;
         var clock = Stopwatch.StartNew();
@@ -118,6 +129,7 @@ internal static class Killer
         if (life.Killed)
             child.Kill();
         child.WaitForExit();
+        run.Life = null;
         life.KilledAfterSave = clock.Elapsed.TotalSeconds - lastSave < 0.25;
         return life;
     }

@@ -1,3 +1,4 @@
+using Hangtime.Playtest.Windowed;
 using Hangtime.Providers;
 
 namespace Hangtime.Playtest.Monkeys;
@@ -26,12 +27,31 @@ internal static class Monkey
     /// <param name="keepServices">Leaves the data folder's service settings as they are, damaged or not.</param>
     /// <param name="dieAt">With <paramref name="reportSaves"/>: the step of a save's write at which to die; 0 for never.</param>
     /// <param name="buy">Opens the shop now and then and buys something in it.</param>
+    /// <param name="window">Draws every frame in a window on the display, as the game in its own window does.</param>
     public static int Play(
         long seed, float minutes, string? dataFolder = null, bool reportSaves = false, bool keepServices = false, int dieAt = 0,
-        bool buy = false)
+        bool buy = false, bool window = false)
+    {
+        using WindowedLaunch? windowed = window ? WindowedLaunch.Open(1280, 720, seed, dataFolder) : null;
+        if (window && windowed is null)
+            return 1;
+
+        windowed?.DrawSimulatedFrames();
+        Launch game = windowed?.Game ?? new Launch(seed, dataFolder: dataFolder);
+        try
+        {
+            return Play(game, seed, minutes, reportSaves, keepServices, dieAt, buy);
+        }
+        finally
+        {
+            if (windowed is null)
+                game.Dispose();
+        }
+    }
+
+    private static int Play(Launch game, long seed, float minutes, bool reportSaves, bool keepServices, int dieAt, bool buy)
     {
         var chance = new Rng(seed * 7919 + 17);
-        using var game = new Launch(seed, dataFolder: dataFolder);
         SaveWatch? saves = reportSaves ? new SaveWatch(Device.DataFolder, dieAt) : null;
         if (saves is not null)
             Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(new { found = SaveWatch.Hashes(Device.DataFolder) }));
@@ -61,6 +81,7 @@ internal static class Monkey
             for (float held = 0; held < hold && Clock.RealTime < end; held += game.FrameLength)
             {
                 GameLoop.Frame(game.FrameLength);
+                game.FrameDone?.Invoke();
                 frames++;
                 if (frames % 30 == 0)
                     watchdog.Check();

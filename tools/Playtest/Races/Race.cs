@@ -30,7 +30,14 @@ internal static class Race
             return results.ExitCode;
         }
 
-        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = !settings.Lose };
+        bool driven = !settings.Lose && !settings.HoldThrottle && !settings.Keys;
+        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = driven };
+
+        // W is held from the start to the end, as a player who only holds W would.
+        if (settings.HoldThrottle)
+            Controls.Press(Control.W);
+        if (settings.Keys)
+            game.FrameDone = new KeyDriver().Frame;
 
         // Where along the path each fall was put back, to find the stretch that threw the car off.
         List<float> teleports = [];
@@ -67,12 +74,16 @@ internal static class Race
                 place = player is null ? 0 : player.order + 1,
                 rank = GameplayController.modeData.GetStar(),
                 seconds = MathF.Round(player?.raceTime ?? 0, 2),
+                metres = MathF.Round(player?.distance ?? 0),
                 teleports = teleports.Count,
                 putBackAt = teleports,
                 errors,
             },
-            passed: (settings.Lose ? outcome == "gameover" : outcome != "timeout") && errors == 0 && teleports.Count <= TeleportLoop);
+            passed: Expected(settings, outcome) && errors == 0 && teleports.Count <= TeleportLoop);
     }
+
+    private static bool Expected(DriveSettings settings, string outcome) =>
+        settings.Lose ? outcome == "gameover" : settings.HoldThrottle ? outcome != "complete" : outcome != "timeout";
 
     /// <summary>
     /// A new player is taken straight to the first race, so the race that is already built is played again as the

@@ -28,8 +28,9 @@ internal sealed class WindowedLaunch : IDisposable
     /// <summary>When set, each frame lasts this long in game time; otherwise as long as it really took.</summary>
     public float? FrameLength { get; set; }
 
+    /// <param name="dataFolder">A data folder to play in and keep; without one, a new one that is deleted after.</param>
     /// <returns>Null, after printing why, when there is no display to open a window on.</returns>
-    public static WindowedLaunch? Open(int width, int height, long seed = 1)
+    public static WindowedLaunch? Open(int width, int height, long seed = 1, string? dataFolder = null)
     {
         if (Screen.WhyUnusable() is { } reason)
         {
@@ -38,11 +39,14 @@ internal sealed class WindowedLaunch : IDisposable
         }
 
         var window = new Window(GameContent.Title, width, height, waitForScreen: false);
-        var game = new Launch(seed, profile => profile with
-        {
-            SystemMemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
-            GraphicsMemoryMb = Window.GraphicsMemoryMb,
-        });
+        var game = new Launch(
+            seed,
+            profile => profile with
+            {
+                SystemMemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+                GraphicsMemoryMb = Window.GraphicsMemoryMb,
+            },
+            dataFolder);
         return new WindowedLaunch(window, game);
     }
 

@@ -11,6 +11,9 @@ public static class MainScene
 {
     public const string Name = "Main";
 
+    /// <summary>In front of the race's pause panel and end screen, behind ads and the loading cover.</summary>
+    private const int MessageOrder = 30;
+
     public static void Build(Scene scene)
     {
         Widget.OnAnyClick.Add(static _ => SoundManager.PlayClip(Assets.Require<Sound>("Sounds/sfx_click")));
@@ -33,10 +36,11 @@ public static class MainScene
                 RectangleInterstitial.Build(),
                 ReviewPopups.Build(),
                 Banner.Build(),
-                MessagePanels.Popup(),
-                MessagePanels.Toast(),
                 CarOffers.FirstCar(),
                 AdsContent.BannerBand())
-            .With(new UIAnimManager()).Owner);
+            .With(new UIAnimManager()).Owner,
+
+        // A message answers whatever is open, the pause panel and the end screen among them, so it stands in front.
+        Overlay("Messages", MessageOrder, MessagePanels.Popup(), MessagePanels.Toast()).Owner);
     }
 }

@@ -106,11 +106,24 @@ public partial class DataManager
         return null;
     }
 
+    public const string SettingsNotSavedTitle = "SETTINGS NOT SAVED";
+
+    public static string SettingsNotSaved(string reason) =>
+        $"Your settings could not be saved: {SafeFile.Clip(reason)} They hold until you quit, and are saved with your next change if the disk takes it.";
+
     // A copy of the game that may not write was told so once at the start; a popup at every save would only nag.
     private static void ShowSaveError(Exception failure)
     {
         if (SafeFile.WritesRefused is null)
             PopupMessage.Show("SAVE GAME ERROR", SafeFile.Clip(failure.Message), "OKIE", contentCancelButton: "CANCEL");
+    }
+
+    // A slider dragged on a full disk fails once a frame: one popup at a time says so, and the next change after it is
+    // closed tries again and says so again if it still fails.
+    private static void ShowSettingsError(string reason)
+    {
+        if (SafeFile.WritesRefused is null && PopupMessage.IsThere && !PopupMessage.IsShowing(SettingsNotSavedTitle))
+            PopupMessage.Show(SettingsNotSavedTitle, SettingsNotSaved(reason), "OK");
     }
 
     private StageDatas LevelSet(string varial) =>

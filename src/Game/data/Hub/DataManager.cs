@@ -114,6 +114,7 @@ public partial class DataManager : DataManagerBase
         instance = this;
         GameStateManager.OnGameStateChanged += OnGameStateChanged;
         VehicleBase.OnUpgradeChanged += OnVehicleUpgradeChanged;
+        Preferences.WriteFailed += ShowSettingsError;
     }
 
     protected override void OnStart()
@@ -126,6 +127,7 @@ public partial class DataManager : DataManagerBase
     {
         GameStateManager.OnGameStateChanged -= OnGameStateChanged;
         VehicleBase.OnUpgradeChanged -= OnVehicleUpgradeChanged;
+        Preferences.WriteFailed -= ShowSettingsError;
     }
 
     private void OnGameStateChanged(GameState current, GameState last, object? data)

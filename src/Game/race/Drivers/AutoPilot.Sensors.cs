@@ -26,8 +26,8 @@ public sealed partial class AutoPilot
             return;
 
         Vector3 reach = frame.Forward * 2;
-        sensorLeftPosition = car.FrontLeftWheelTransform.Position + reach;
-        sensorRightPosition = car.FrontRightWheelTransform.Position + reach;
+        sensorLeftPosition = car.FrontLeftWheel.ModelPosition + reach;
+        sensorRightPosition = car.FrontRightWheel.ModelPosition + reach;
         sensorForwardPosition = (sensorLeftPosition + sensorRightPosition) / 2;
 
         obstacleLeft = Sense(frame, sensorLeftPosition, dirOffsetLeft, out raycastLeftPosition);

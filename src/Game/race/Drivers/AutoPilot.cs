@@ -25,6 +25,9 @@ public sealed partial class AutoPilot : Component
     public float controllingSensitiviey = 1;
 
     public float updateInterval = 0.1f;
+
+    /// <summary>Seconds from the start of the race to this driver's first look at the road: how quick off the line.</summary>
+    public float startReaction;
     public float timeInterval;
     public bool isDrift;
 
@@ -112,7 +115,11 @@ public sealed partial class AutoPilot : Component
             return;
 
         inputs = new VehicleInputs();
-        timeInterval = 0;
+        timeInterval = startReaction;
+
+        // The rays sweep from the start of the race, not from whichever frame the car was brought out on: every
+        // driver then looks on the same steps at any frame rate.
+        sensorInterval = 0;
         AutoActive(isBot, -1);
     }
 

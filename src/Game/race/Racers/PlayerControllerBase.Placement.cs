@@ -61,9 +61,13 @@ public partial class PlayerControllerBase
         (_lastRigidbodyConstraints, _lastInput) = (car.rigid.Locks, car.inputs);
     }
 
+    // Counted in physics steps, not frames: a car let go after so many frames would land at a different moment of its
+    // engine's revving at each frame rate, and start its race a few millimetres from where it starts at another.
     private static IEnumerator<Wait> Settle(Body body)
     {
-        yield return Wait.RealSeconds(SettleTime);
+        for (float held = 0; held < SettleTime; held += Clock.PhysicsStep)
+            yield return Wait.PhysicsStep;
+
         (body.UsesGravity, body.Kinematic) = (true, false);
         body.UseAutomaticInertia();
     }

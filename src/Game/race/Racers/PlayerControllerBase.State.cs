@@ -65,7 +65,16 @@ public partial class PlayerControllerBase
     public virtual void Run()
     {
         if (carController is { } car)
+        {
             (car.canControl, car.driftingNow) = (true, false);
+
+            // A car waiting to start still shivers on its springs by a hair, and by how much depends on how many
+            // steps it has waited, which the frame rate decides. It starts from a standstill instead, so that no
+            // such hair grows into a different race at another frame rate.
+            if (!isRun && !car.rigid.Kinematic)
+                car.rigid.Velocity = car.rigid.Spin = Vector3.Zero;
+        }
+
         isRun = true;
         teleportCountdown = teleportTime;
         pointController?.Run();

@@ -2,6 +2,9 @@ public partial class RacingManager
 {
     private const float SpawnInterval = 0.25f;
 
+    /// <summary>In seconds: the slowest start a computer driver makes.</summary>
+    private const float MaxStartReaction = 0.6f;
+
     /// <summary>Brings out the level's computer cars. <paramref name="remodeCarCount"/> counts the player's car.</summary>
     public IEnumerator<Wait> Init(
         LevelMap levelMap, GameplayController.ModeData mode, VehicleBase vehicleBase, int remodeCarCount)
@@ -73,6 +76,9 @@ public partial class RacingManager
         bot.SetTeleportByCheckPoint(levelMap.teleportCheckPoint);
         bot.statistics.hp = bot.statistics.maxHp;
         bot.driverHelper = Scalar.Clamp01(tier.scaleValue * vehicle.topSpeedValue / 300);
+
+        // Drivers differ in how quick they are off the line, and a race that starts differently runs differently.
+        bot.carBot?.startReaction = Rng.Game.Between(0, MaxStartReaction);
         if (bot.carTranform is { } body)
             MiniMapController.RegisterTrack(body, false);
 

@@ -37,6 +37,13 @@ public class PopupMessage : Component
         popup.anim.Show(actionOnHideCompleted: onHide);
     }
 
+    /// <summary>Whether the scene that holds the popup is loaded: before it, a failure is only logged.</summary>
+    public static bool IsThere => instance.IfAlive() is not null;
+
+    /// <summary>Whether the popup is on show, or on its way, with this title.</summary>
+    public static bool IsShowing(string title) => instance.IfAlive() is { } popup && popup.title.Text == title
+        && popup.anim.status is UIAnimStatus.IsShow or UIAnimStatus.IsShowing;
+
     protected override void OnCreate() => instance = this;
 
     private void Bind(Button button, Action? action)

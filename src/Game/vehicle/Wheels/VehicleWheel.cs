@@ -52,6 +52,13 @@ public sealed partial class VehicleWheel : VehicleComponent
     /// <summary>-1 on the left of the car and 1 on the right.</summary>
     private float Side => Scalar.Sign(Transform.LocalPosition.X);
 
+    /// <summary>
+    /// Where the wheel's model stands, from the wheel itself: inside a physics step, as of that step. The model is
+    /// placed once a frame, blended between two steps, so a driver that looked at it on the step would see a
+    /// different wheel at each frame rate.
+    /// </summary>
+    public Vector3 ModelPosition => wheelCollider.WorldPose.Position + Transform.Right * (wheelOffset * Side);
+
     protected override void OnEnable() => VehicleRegistry.OnBehaviorChanged += CheckBehavior;
 
     protected override void OnStart()

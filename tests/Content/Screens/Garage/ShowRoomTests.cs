@@ -20,6 +20,11 @@ public class ShowRoomTests : GarageTest
         Assert.Equal(["Burro"], shown.Select(car => car.modelId));
         Assert.Same(shown[0], PopupGarage.currentController);
         Assert.Single(ShowRoomCameraController.vehiclePos!.Children.ToArray(), child => child.Owner.IsAlive());
+
+        // The car is the one that the stand shows for the catalogue, and it stands on the turntable, not above it.
+        Assert.Same(ShowRoomCameraController.vehiclePos.Owner.Require<VehicleDatasListener>().currentGO, shown[0].Owner);
+        Assert.True(Vector3.Distance(ShowRoomCameraController.vehiclePos.Position, shown[0].Transform.Position) < 0.01f,
+            $"the car stands at {shown[0].Transform.Position}, the stand at {ShowRoomCameraController.vehiclePos.Position}");
     }
 
     [GameTheory]

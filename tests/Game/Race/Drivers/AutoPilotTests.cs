@@ -128,6 +128,45 @@ public sealed class AutoPilotTests : RaceCourse
         }
     }
 
+    // The car behind sees the one ahead with its rays, and both were brought out some frames before the start:
+    // neither may make the race run otherwise at another frame rate.
+    [GameFact]
+    public void ACarFollowingAnotherDrivesTheSameAtAnyFrameRate()
+    {
+        string[] runs = [.. new[] { 24, 50, 144 }.Select(fps => (string)Sandbox.Call(Follow, 1f / fps)!)];
+        Assert.All(runs, run => Assert.Equal(runs[1], run));
+
+        static string Follow(float frameLength)
+        {
+            using var course = new AutoPilotTests { FrameLength = frameLength };
+            PlayerControllerBase ahead = course.Racer(new Vector3(0, 0, 22), yaw: 0);
+            course.RunFor(0.7f);
+            PlayerControllerBase behind = course.Racer(new Vector3(0, 0, 10), yaw: 0);
+            course.RunFor(1.3f);
+            var watch = Spawn(new StepWatch { car = behind.carController!.rigid, steps = 300 })
+                .Require<StepWatch>();
+            ahead.Run();
+            behind.Run();
+            course.RunUntil(() => watch.seen is not null, limit: 10);
+            Vector3 at = watch.seen!.Value;
+            return FormattableString.Invariant($"{at.X:F3} {at.Y:F3} {at.Z:F3}");
+        }
+    }
+
+    /// <summary>Where a body is after so many physics steps: the frames drawn between them do not come into it.</summary>
+    private sealed class StepWatch : Component
+    {
+        public required Body car;
+        public required int steps;
+        public Vector3? seen;
+
+        protected override void OnPhysicsStep()
+        {
+            if (--steps == 0)
+                seen = car.Position;
+        }
+    }
+
     /// <summary>Where a car is after driving the first half of a lap from the grid.</summary>
     private string Footprint()
     {

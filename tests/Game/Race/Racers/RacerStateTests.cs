@@ -20,6 +20,27 @@ public sealed class RacerStateTests : RacerGround
         Assert.False(racer.carController!.canControl);
     }
 
+    // A car let go after so many frames would drop onto its springs at a different moment at each frame rate.
+    [GameFact]
+    public void ACarPutOnItsMarkIsLetGoAfterTheSameStepsAtAnyFrameRate()
+    {
+        PlayerControllerBase racer = Racer(bot: true);
+        var steps = Spawn(new StepCounter()).Require<StepCounter>();
+        int[] held = [.. new[] { 24, 47, 144 }.Select(HeldAt)];
+        Assert.All(held, count => Assert.Equal(held[0], count));
+
+        int HeldAt(int fps)
+        {
+            FrameLength = 1f / fps;
+            RunFrames();
+            racer.SetPosition(new Vector3(0, 1, 0), Quaternion.Identity);
+            steps.HeldFor = 0;
+            Body body = racer.carController!.rigid;
+            RunUntil(() => !body.Kinematic, limit: 1);
+            return steps.HeldFor;
+        }
+    }
+
     [GameFact]
     public void ARivalHeldAtTheStartRevsOnTheHandbrakeUntilItRuns()
     {
@@ -69,5 +90,17 @@ public sealed class RacerStateTests : RacerGround
         RunFor(1);
 
         Assert.Equal(running, racer.statistics.raceTime, 2);
+    }
+
+    private sealed class StepCounter : Component
+    {
+        public int HeldFor;
+
+        // Counts until the body is let go, which happens on a step of its own.
+        protected override void OnPhysicsStep()
+        {
+            if (World.Find<PlayerControllerBase>()?.carController?.rigid is { Kinematic: true })
+                HeldFor++;
+        }
     }
 }
