@@ -24,10 +24,11 @@ public sealed class ControlStyleTests() : GameTest(platform: Platform.Android)
         RunFrames();
         Assert.Equal((Shown(later), ControlStyles.Of(later)), (Shown(styles), styles.style));
 
-        // The joystick has no layout: the one on show stays.
+        // The stick is no style of the switch: it leaves the style alone, and the stick's own layout puts the three away.
         VehicleFacade.SetMobileController(Mode.Joystick);
         RunFrames();
-        Assert.Equal(Shown(later), Shown(styles));
+        Assert.Equal(("", ControlStyles.Of(later)), (Shown(styles), styles.style));
+        Assert.True(World.Find<StickLayout>()!.Owner.Active);
     }
 
     private static string Shown(Mode mode) => mode switch
