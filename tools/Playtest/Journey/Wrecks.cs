@@ -7,7 +7,12 @@ internal static class Wrecks
     private const float RammingLimit = 120;
 
     private const float RunUp = 6;
-    private const float Swerve = 1.5f;
+
+    /// <summary>
+    /// Seconds of steering into the rails: a short swerve and a long one in turn. On a wide road with straight rails the
+    /// short one only grazes them, and the car slides along without a mark; the long one meets them nearly square.
+    /// </summary>
+    private static readonly float[] Swerves = [1.5f, 3];
 
     /// <summary>The revive on offer, free or for a video, then the rest of the race to a win.</summary>
     public static Step Revive(Player player, string name) => Step.Named(name)
@@ -24,7 +29,8 @@ internal static class Wrecks
         : null;
 
     /// <summary>
-    /// Back on the road, a run-up on nitro, and a swerve into the rails, one way then the other, until the car is wrecked.
+    /// Back on the road, a run-up on nitro, and a swerve into the rails, one way then the other,
+    /// a short swerve then a long one, until the car is wrecked.
     /// </summary>
     public static Step Wreck(Player player, string name) => Step.Named(name)
         .Act(() => Racing.Ensure(player))
@@ -38,12 +44,15 @@ internal static class Wrecks
         Controls.Press(Control.Up);
         try
         {
-            for (int run = 0; Racing.Car is { statistics.hp: > 0 } && run * (RunUp + Swerve) < RammingLimit; run++)
+            float elapsed = 0;
+            for (int run = 0; Racing.Car is { statistics.hp: > 0 } && elapsed < RammingLimit; run++)
             {
                 player.Tap(Control.R);
                 player.Wait(RunUp / 2);
                 player.Hold(Control.Shift, RunUp / 2);
-                player.Hold(run % 2 == 0 ? Control.Left : Control.Right, Swerve);
+                float swerve = Swerves[run % Swerves.Length];
+                player.Hold(run % 2 == 0 ? Control.Left : Control.Right, swerve);
+                elapsed += RunUp + swerve;
             }
         }
         finally
