@@ -1,3 +1,4 @@
+using Base.Ads;
 using Hangtime.Content.Screens;
 
 namespace Hangtime.Tests.Game;
@@ -76,5 +77,43 @@ public sealed class UnwritableSaveTests : GameTest
         string written = File.ReadAllText(Preferences.FilePath);
         Assert.Contains("\"VibrationsController\": 0", written, StringComparison.Ordinal);
         Assert.Contains("0.7", written, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Before the main scene is in, the age gate's year of birth is written: a failure tells the player there too, in
+    /// front of the gate, and the next answer once there is room saves it with its own.
+    /// </summary>
+    [GameFact]
+    public void ASettingThatCannotBeSavedAtStartUpTellsThePlayerInFrontOfTheGate()
+    {
+        World.Load(0);
+        this.AnswerConsent();
+        RunUntil(() => World.Find<AdsSplash>()?.actionScreen is { Active: true }, 30);
+        AdsSplash splash = World.Find<AdsSplash>()!;
+        bool full = true;
+        SafeFile.Stage = (stage, path) =>
+        {
+            if (full && stage == WriteStage.Written && Path.GetFileName(path) == "preferences.json")
+                throw new IOException("No space left on device");
+        };
+        byte[] before = File.ReadAllBytes(Preferences.FilePath);
+        this.Click(splash.yearPrevButton!);
+
+        PopupMessage popup = World.Find<PopupMessage>()!;
+        RunUntil(() => popup.anim.status == UIAnimStatus.IsShow, 2);
+        Assert.Equal("SETTINGS NOT SAVED", popup.title.Text);
+        Assert.Contains("No space left on device", popup.message.Text, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(Preferences.FilePath));
+        int gate = World.FindAll<Canvas>().Single(canvas => canvas.Owner.Name == "Age gate").DrawOrder;
+        Assert.InRange(popup.Owner.GetAbove<Canvas>()!.DrawOrder, gate + 1, int.MaxValue);
+
+        full = false;
+        this.Click(popup.confirmButton);
+        RunUntil(() => popup.anim.status == UIAnimStatus.IsHide, 2);
+        this.Click(splash.yearConfirmButton!);
+        RunFrames(2);
+        string written = File.ReadAllText(Preferences.FilePath);
+        Assert.Contains($"\"yearSelected\": {Clock.Now.Year - 17}", written, StringComparison.Ordinal);
+        Assert.Contains("\"isShowBanner\": 1", written, StringComparison.Ordinal);
     }
 }

@@ -10,6 +10,9 @@ public static class BootScene
 {
     public const string Name = "Boot";
 
+    /// <summary>In front of the consent form and the age gate, whose answers are the first settings written.</summary>
+    private const int MessageOrder = LoadingOverlay.InFront + 45;
+
     public static void Build(Scene scene)
     {
         scene.Add(Managers.Build());
@@ -19,5 +22,11 @@ public static class BootScene
         scene.Add(AdBoards.Build().Owner, ConsentScreen.Build().Owner, AdNotice.Build().Owner);
         scene.Add(AdInspector.Build().Owner, AdsDebugPanel.Build().Owner);
         scene.Add(StartUp.Build());
+
+        // A setting that cannot be saved during the start-up says so in front of its screens, also once the main scene
+        // is in behind them. The popup outlasts the boot scene, so that a message is not taken away unread.
+        SceneObject messages = Kit.Overlay("Start-up messages", MessageOrder, MessagePanels.Popup(forStartUp: true)).Owner;
+        scene.Add(messages);
+        messages.KeepAcrossScenes();
     }
 }

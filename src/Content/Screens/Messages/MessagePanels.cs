@@ -14,7 +14,8 @@ public static class MessagePanels
         field ??= (Figure.Circle(11) - (Figure.Line(3.4f, (0, 5.6f), (0, -0.8f)) | Figure.Circle(2).Moved(0, -5.6f)))
         .ToIcon(nameof(Attention));
 
-    public static PopupMessage Popup()
+    /// <param name="forStartUp">The start-up's own, which answers in front of its screens while it lasts.</param>
+    public static PopupMessage Popup(bool forStartUp = false)
     {
         LayoutRect sheet = Sheet(
             "Message",
@@ -40,6 +41,7 @@ public static class MessagePanels
             contentConfirmButton = confirm.Caption,
             cancelButton = cancel,
             contentCancelButton = cancel.Caption,
+            forStartUp = forStartUp,
         });
     }
 

@@ -115,7 +115,7 @@ public partial class DataManager
     private static void ShowSaveError(Exception failure)
     {
         if (SafeFile.WritesRefused is null)
-            PopupMessage.Show("SAVE GAME ERROR", SafeFile.Clip(failure.Message), "OKIE", contentCancelButton: "CANCEL");
+            PopupMessage.ShowAtOnce("SAVE GAME ERROR", SafeFile.Clip(failure.Message), "OKIE", contentCancelButton: "CANCEL");
     }
 
     // A slider dragged on a full disk fails once a frame: one popup at a time says so, and the next change after it is
@@ -123,7 +123,7 @@ public partial class DataManager
     private static void ShowSettingsError(string reason)
     {
         if (SafeFile.WritesRefused is null && PopupMessage.IsThere && !PopupMessage.IsShowing(SettingsNotSavedTitle))
-            PopupMessage.Show(SettingsNotSavedTitle, SettingsNotSaved(reason), "OK");
+            PopupMessage.ShowAtOnce(SettingsNotSavedTitle, SettingsNotSaved(reason), "OK");
     }
 
     private StageDatas LevelSet(string varial) =>

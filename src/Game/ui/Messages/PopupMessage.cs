@@ -2,6 +2,13 @@
 public class PopupMessage : Component
 {
     private static PopupMessage? instance;
+    private static PopupMessage? startUpInstance;
+
+    /// <summary>
+    /// The start-up's own popup, in front of its consent form and age gate. It answers while the start-up lasts, even
+    /// once the main scene's popup is in behind those screens.
+    /// </summary>
+    public bool forStartUp;
 
     public required UIAnim anim;
     public required Label title;
@@ -21,9 +28,27 @@ public class PopupMessage : Component
         Action? confirmAction = null,
         string contentCancelButton = "",
         Action? cancelAction = null,
+        Action? onHide = null) =>
+        Show(instance.IfAlive(), title, message, contentConfirmButton, confirmAction, contentCancelButton, cancelAction, onHide);
+
+    /// <summary>
+    /// A failure that answers what the player just did: during the start-up it shows in front of the start-up's
+    /// screens, where the main scene's popup would stand behind them unseen.
+    /// </summary>
+    public static void ShowAtOnce(string title, string message, string contentConfirmButton, string contentCancelButton = "") =>
+        Show(Current, title, message, contentConfirmButton, contentCancelButton: contentCancelButton);
+
+    private static void Show(
+        PopupMessage? popup,
+        string title,
+        string message,
+        string contentConfirmButton,
+        Action? confirmAction = null,
+        string contentCancelButton = "",
+        Action? cancelAction = null,
         Action? onHide = null)
     {
-        if (instance.IfAlive() is not { } popup)
+        if (popup is null)
         {
             Log.Error("PopupMessage NULL");
             return;
@@ -37,14 +62,25 @@ public class PopupMessage : Component
         popup.anim.Show(actionOnHideCompleted: onHide);
     }
 
-    /// <summary>Whether the scene that holds the popup is loaded: before it, a failure is only logged.</summary>
-    public static bool IsThere => instance.IfAlive() is not null;
+    /// <summary>Whether a popup is there to show a failure at once: before the boot scene is in, it is only logged.</summary>
+    public static bool IsThere => Current is not null;
 
-    /// <summary>Whether the popup is on show, or on its way, with this title.</summary>
-    public static bool IsShowing(string title) => instance.IfAlive() is { } popup && popup.title.Text == title
-        && popup.anim.status is UIAnimStatus.IsShow or UIAnimStatus.IsShowing;
+    /// <summary>Whether a popup is on show, or on its way, with this title.</summary>
+    public static bool IsShowing(string title) => Shows(instance, title) || Shows(startUpInstance, title);
 
-    protected override void OnCreate() => instance = this;
+    private static PopupMessage? Current =>
+        (Base.Ads.AdsSplash.IsShowing ? startUpInstance.IfAlive() : null) ?? instance.IfAlive() ?? startUpInstance.IfAlive();
+
+    private static bool Shows(PopupMessage? popup, string title) => popup.IfAlive() is { } alive
+        && alive.title.Text == title && alive.anim.status is UIAnimStatus.IsShow or UIAnimStatus.IsShowing;
+
+    protected override void OnCreate()
+    {
+        if (forStartUp)
+            startUpInstance = this;
+        else
+            instance = this;
+    }
 
     private void Bind(Button button, Action? action)
     {
