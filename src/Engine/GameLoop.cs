@@ -35,7 +35,10 @@ public static class GameLoop
         World.AdvanceChanges();
         Lifecycle.StartPending();
         Controls.BeginFrame();
-        Canvas.DispatchInput();
+
+        // Nothing is on show for a pointer or a key to reach, and surveying the interface costs a walk of all of it.
+        if (!Display.Unseen)
+            Canvas.DispatchInput();
 
         while (Clock.EnterPhysicsStep())
         {

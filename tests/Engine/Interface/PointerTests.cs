@@ -29,6 +29,27 @@ public class PointerTests : InterfaceTest
     }
 
     [GameFact]
+    public void AnUnseenInterfaceTakesNoClickUntilItIsSeenAgain()
+    {
+        int clicks = 0;
+        Button button = PrimaryButton("Go").Does(() => clicks++).Pinned(Anchor.Centre);
+        Show(Sheet("Screen", button));
+        Display.Unseen = true;
+        try
+        {
+            this.ClickAt(Display.Size / 2);
+            Assert.Equal(0, clicks);
+        }
+        finally
+        {
+            Display.Unseen = false;
+        }
+
+        this.Click(button);
+        Assert.Equal(1, clicks);
+    }
+
+    [GameFact]
     public void ListenersHearAWholeGestureEvenIfHiddenDuringIt()
     {
         var ear = new Ear();

@@ -29,6 +29,7 @@ public sealed partial class WayPointContainer
             wPoints.Add(new Waypoint { point = laid[0], distance = last.distance + last.length });
         length = wPoints is [.., var end] ? end.distance : 0;
         pointCount = wPoints.Count;
+        Reordered();
     }
 
     /// <summary>Measures the records again, keeping their widths and limits.</summary>
@@ -45,6 +46,7 @@ public sealed partial class WayPointContainer
         }
 
         length = wPoints is [.., var last] ? last.distance : 0;
+        Reordered();
     }
 
     /// <summary>Moves the points to even spacing along the line they make now.</summary>

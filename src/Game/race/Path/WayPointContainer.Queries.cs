@@ -1,8 +1,13 @@
-// Every query walks the records from the start: paths are short, and a search tree would cost more than it saves.
 public sealed partial class WayPointContainer
 {
     private const float HeadingProbe = 0.1f;
     private const int ClosestSamples = 20;
+
+    // Every driver asks for the line several times a step. The records are found by halves while their distances run
+    // in order, as a laid path's always do; otherwise they are walked from the start.
+    private List<Waypoint>? _orderedRecords;
+    private int _orderedCount = -1;
+    private bool _ordered;
 
     public RoutePoint GetRoutePoint(float dist)
     {
@@ -20,9 +25,7 @@ public sealed partial class WayPointContainer
         List<Waypoint> records = wPoints!;
         int n = pointCount;
         float d = InRange(dist);
-        int k = 0;
-        while (k < n && records[k].distance <= d)
-            k++;
+        int k = FirstBeyond(records, n, d);
 
         p2n = k % n;
         p1n = (k + n - 1) % n;
@@ -90,6 +93,45 @@ public sealed partial class WayPointContainer
         distance = segment.distance + bestOffset;
         return GetRoutePoint(distance);
     }
+
+    /// <summary>The first of the records whose distance lies beyond this one, or the count if none does.</summary>
+    private int FirstBeyond(List<Waypoint> records, int n, float d)
+    {
+        if (records != _orderedRecords || n != _orderedCount)
+            (_orderedRecords, _orderedCount, _ordered) = (records, n, InOrder(records, n));
+
+        int k = 0;
+        if (!_ordered)
+        {
+            while (k < n && records[k].distance <= d)
+                k++;
+            return k;
+        }
+
+        for (int last = n; k < last;)
+        {
+            int middle = (k + last) >>> 1;
+            if (records[middle].distance <= d)
+                k = middle + 1;
+            else
+                last = middle;
+        }
+
+        return k;
+    }
+
+    private static bool InOrder(List<Waypoint> records, int n)
+    {
+        for (int i = 1; i < n; i++)
+        {
+            if (!(records[i - 1].distance <= records[i].distance))
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Reordered() => _orderedRecords = null;
 
     private float InRange(float dist)
     {
