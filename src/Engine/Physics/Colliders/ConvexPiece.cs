@@ -8,6 +8,9 @@ internal sealed class ConvexPiece : RigidBodyShape, IPiece
 {
     private ConvexForm _form;
     private Matrix4x4 _inverse;
+    private Pose _boxedAt;
+    private Bounds _box;
+    private bool _boxed;
 
     public ConvexPiece(Collider collider, in Matrix4x4 form)
     {
@@ -21,12 +24,28 @@ internal sealed class ConvexPiece : RigidBodyShape, IPiece
     {
         _form = new ConvexForm(Collider, form);
         Matrix4x4.Invert(form, out _inverse);
+        _boxed = false;
         if (RigidBody is not { } rigid)
             return;
 
         rigid.World.DynamicTree.Update(this);
         rigid.ClearContactCache();
         Simulation.WakeNeighbours(rigid);
+    }
+
+    /// <summary>
+    /// The box around the piece at a pose. The pair search asks for it against each of the triangles near a car, all
+    /// at one pose, and each answer costs six searches of the hull.
+    /// </summary>
+    public Bounds BoxAt(in Pose pose)
+    {
+        if (!_boxed || pose != _boxedAt)
+        {
+            CalculateBoundingBox(pose.Rotation, pose.Position, out JBoundingBox box);
+            (_box, _boxedAt, _boxed) = (new Bounds(box.Min, box.Max), pose, true);
+        }
+
+        return _box;
     }
 
     public override void SupportMap(in JVector direction, out JVector result) =>

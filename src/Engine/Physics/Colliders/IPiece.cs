@@ -4,4 +4,10 @@ namespace Hangtime.Engine.Physics;
 internal interface IPiece
 {
     Collider Collider { get; }
+
+    /// <summary>
+    /// The collider behind one of the solver's shapes. The pair search asks it of every pair in every step, and a test
+    /// of the two sealed kinds costs less than a call through the interface.
+    /// </summary>
+    static Collider Of(object piece) => piece is TrianglePiece triangle ? triangle.Collider : ((ConvexPiece)piece).Collider;
 }

@@ -17,7 +17,30 @@ internal sealed class TrianglePiece(Collider collider, TriangleMesh mesh, int in
     private const float MostAlongEdge = 0.5f;
     private const float Unchanged = 0.95f;
 
+    private Pose _placedAt;
+    private bool _placed;
+    private Vector3 _a, _b, _c, _normal;
+
     public Collider Collider => collider;
+
+    /// <summary>
+    /// The corners in the world and the unit normal, zero for a triangle with no area. The pair search and the look
+    /// out for fast bodies ask for them step after step, and the road they belong to hardly ever moves.
+    /// </summary>
+    public void Placed(out Vector3 a, out Vector3 b, out Vector3 c, out Vector3 normal)
+    {
+        var pose = Pose.Of(RigidBody!);
+        if (!_placed || pose != _placedAt)
+        {
+            GetWorldVertices(out JVector first, out JVector second, out JVector third);
+            (_a, _b, _c) = (first, second, third);
+            Vector3 across = Vector3.Cross(_b - _a, _c - _a);
+            _normal = across.LengthSquared() < float.Epsilon ? Vector3.Zero : Vector3.Normalize(across);
+            (_placedAt, _placed) = (pose, true);
+        }
+
+        (a, b, c, normal) = (_a, _b, _c, _normal);
+    }
 
     /// <summary>
     /// Joins the corners that a drawn mesh keeps apart for the sake of colours and normals. Only triangles that share

@@ -84,7 +84,7 @@ internal static class Lookout
                 continue;
 
             // What is struck may be sent off as fast, through whatever stands behind it.
-            if (((IPiece)near).Collider.Holder is { } other)
+            if (IPiece.Of(near).Holder is { } other)
                 Warn(body, other, seconds);
             else if (!body.Rigid.EnableCcd)
                 body.Rigid.EnableCcd = near is not TrianglePiece triangle || Crosses(body, piece, triangle, seconds);
@@ -95,15 +95,14 @@ internal static class Lookout
     // nor is a triangle whose plane the car was already behind, since it cannot reach the triangle without crossing it.
     private static bool Crosses(Body body, ConvexPiece piece, TrianglePiece triangle, float seconds)
     {
-        triangle.GetWorldVertices(out JVector a, out JVector b, out JVector c);
-        Vector3 normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+        triangle.Placed(out Vector3 a, out _, out _, out Vector3 normal);
         Pose start = Pose.Of(body.Rigid), end = body.Approach.Carry(start, seconds);
         return Lowest(start) >= -Margin && Lowest(end) < -Margin;
 
         float Lowest(in Pose pose)
         {
             piece.SupportMap(pose.Rotation.Inverted * -normal, out JVector lowest);
-            return Vector3.Dot(pose.PointToWorld(lowest) - (Vector3)a, normal);
+            return Vector3.Dot(pose.PointToWorld(lowest) - a, normal);
         }
     }
 }

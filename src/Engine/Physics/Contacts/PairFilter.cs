@@ -17,13 +17,13 @@ internal sealed class PairFilter : IBroadPhaseFilter
         RigidBody first = ((RigidBodyShape)a).RigidBody, second = ((RigidBodyShape)b).RigidBody;
         return first != second
             && (first.Tag is Body || second.Tag is Body)
-            && !((IPiece)a).Collider.IsTrigger
-            && !((IPiece)b).Collider.IsTrigger;
+            && !IPiece.Of(a).IsTrigger
+            && !IPiece.Of(b).IsTrigger;
     }
 
     public static bool Collide(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         CouldEverCollide(a, b)
-        && PhysicsWorld.LayersCollide(((IPiece)a).Collider.Layer, ((IPiece)b).Collider.Layer)
+        && PhysicsWorld.LayersCollide(IPiece.Of(a).Layer, IPiece.Of(b).Layer)
         && !Joint.Ties(((RigidBodyShape)a).RigidBody, ((RigidBodyShape)b).RigidBody);
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
@@ -40,12 +40,10 @@ internal sealed class PairFilter : IBroadPhaseFilter
         if (triangle is null || other is TrianglePiece)
             return false;
 
-        triangle.GetWorldVertices(out JVector corner, out JVector second, out JVector third);
-        Vector3 normal = Vector3.Cross(second - corner, third - corner);
-        if (normal.LengthSquared() < float.Epsilon)
+        triangle.Placed(out Vector3 corner, out Vector3 second, out Vector3 third, out Vector3 normal);
+        if (normal == Vector3.Zero)
             return false;
 
-        normal = Vector3.Normalize(normal);
         RigidBody rigid = other.RigidBody;
         Pose from = Pose.Of(rigid), to = from;
         float room = Clearance;
@@ -74,6 +72,9 @@ internal sealed class PairFilter : IBroadPhaseFilter
 
     private static Bounds BoxOf(RigidBodyShape piece, in Pose pose)
     {
+        if (piece is ConvexPiece convex)
+            return convex.BoxAt(pose);
+
         piece.CalculateBoundingBox(pose.Rotation, pose.Position, out JBoundingBox box);
         return new Bounds(box.Min, box.Max);
     }
