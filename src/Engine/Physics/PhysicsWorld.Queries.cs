@@ -87,7 +87,7 @@ public static partial class PhysicsWorld
         if (!met)
             return false;
 
-        hit = new RayHit(((IPiece)piece!).Collider, ray.At(reached), normal, reached);
+        hit = new RayHit(IPiece.Of(piece!), ray.At(reached), normal, reached);
         return true;
     }
 
@@ -108,7 +108,7 @@ public static partial class PhysicsWorld
 
         public bool Passes(IDynamicTreeProxy piece)
         {
-            Collider collider = ((IPiece)piece).Collider;
+            Collider collider = IPiece.Of(piece);
             for (int i = 0; i < Known?.Count; i++)
             {
                 if (Known[i].Collider == collider)

@@ -51,11 +51,15 @@ internal static partial class Simulation
                 grid.Cast(origin, direction, ref best);
         }
 
+        // The box around what is left of the cast turns most of the pieces away before the costlier test of the ray.
         ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        JVector end = origin + direction * best.Lambda;
+        var reach = new JBoundingBox(JVector.Min(origin, end), JVector.Max(origin, end));
         foreach (RigidBodyShape other in Ungridded)
         {
             int node = ((IDynamicTreeProxy)other).NodePtr;
-            if ((uint)node < (uint)nodes.Length && nodes[node].ExpandedBox.RayIntersect(origin, direction, out float enter)
+            if ((uint)node < (uint)nodes.Length && !nodes[node].ExpandedBox.Disjoint(reach)
+                && nodes[node].ExpandedBox.RayIntersect(origin, direction, out float enter)
                 && enter <= best.Lambda && passes(other)
                 && other.RayCast(origin, direction, out JVector met, out float lambda))
             {
