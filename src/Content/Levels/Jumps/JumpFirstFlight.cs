@@ -3,8 +3,9 @@ using Hangtime.Content.Tracks;
 namespace Hangtime.Content.Levels;
 
 /// <summary>
-/// The first long jump: a winding road out along the canyon floor to one straight run-up, and a plain kicker over the
-/// gully. Any landing ranks; a full-throttle one with nitro reaches the far bands.
+/// The first long jump: a winding road out along the canyon floor and round a ledge with no rail on its outside to one
+/// straight run-up, and a plain kicker over the gully. Any landing ranks; a full-throttle one with nitro reaches the
+/// far bands.
 /// </summary>
 public static class JumpFirstFlight
 {
@@ -15,9 +16,11 @@ public static class JumpFirstFlight
 
     public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Checkpoint()
-        .Straight(200)
-        .Turn(70, radius: 160, bank: 6)
-        .Straight(150)
+        .Straight(90)
+        .Climb(8)
+        .Turn(70, radius: 160, bank: 6, open: true)
+        .Drop(8, length: 110)
+        .Straight(40)
         .Turn(-70, radius: 160, bank: 6)
         .Straight(80).Checkpoint()
         .Straight(260)

@@ -3,8 +3,8 @@ using Hangtime.Content.Tracks;
 namespace Hangtime.Content.Levels;
 
 /// <summary>
-/// The first megaramp: off a tower on the canyon rim, down one long plunge into an orange kicker and over the gully,
-/// then a banked sweeper and a small hop to the finish.
+/// The first megaramp: round a bend on the top of a tower on the canyon rim, with nothing but a drop on its outside,
+/// down one long plunge into an orange kicker and over the gully, then a banked sweeper and a small hop to the finish.
 /// </summary>
 public static class MegarampSandfall
 {
@@ -15,7 +15,9 @@ public static class MegarampSandfall
 
     public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Tower(30).Checkpoint()
-        .Straight(110)
+        .Straight(70)
+        .Turn(-50, radius: 140, bank: 8, open: true)
+        .Straight(30)
         .Drop(30)
         .Straight(60)
         .Ramp(length: 40, angle: 14).Gap(50).Landing(110)

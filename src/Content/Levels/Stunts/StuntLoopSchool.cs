@@ -3,8 +3,9 @@ using Hangtime.Content.Tracks;
 namespace Hangtime.Content.Levels;
 
 /// <summary>
-/// The first stunt run teaches the loop: one on the opening straight, a banked bend, a hop over a dip and a taller
-/// loop before the finish. Flat out, every piece of it holds the car.
+/// The first stunt run teaches the loop: one on the opening straight, a banked bend up on a ledge with no rail on its
+/// outside, a hop over a dip and a taller loop before the finish. Flat out, the loops and the hop hold the car; the
+/// ledge must be steered round.
 /// </summary>
 public static class StuntLoopSchool
 {
@@ -17,9 +18,11 @@ public static class StuntLoopSchool
         .Checkpoint()
         .Straight(180)
         .Loop(height: 18)
-        .Straight(160)
-        .Turn(-90, radius: 110, bank: 12)
-        .Straight(100).Checkpoint()
+        .Straight(70)
+        .Climb(8)
+        .Turn(-90, radius: 110, bank: 12, open: true)
+        .Drop(8, length: 110)
+        .Straight(40).Checkpoint()
         .Straight(220)
         .Ramp(length: 40, angle: 12).Gap(28).Landing(70)
         .Straight(140)

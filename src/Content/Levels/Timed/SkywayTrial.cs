@@ -5,7 +5,7 @@ namespace Hangtime.Content.Levels;
 
 /// <summary>
 /// The first trial, alone on a broad skyway: one long sweep after another, a single leap over open sky, and coins
-/// strung along the best line.
+/// strung along the best line. The second sweep has no rail on its outside: it must be steered, not leant on.
 /// </summary>
 public static class SkywayTrial
 {
@@ -20,7 +20,7 @@ public static class SkywayTrial
         .Straight(200, Boost(100))
         .Ramp(length: 50, angle: 10).Gap(20).Landing(70)
         .Straight(120, CashTrail(30, 5))
-        .Turn(-90, radius: 170, bank: 10)
+        .Turn(-90, radius: 170, bank: 10, open: true)
         .Crest(height: 6)
         .Straight(240, Boost(120))
         .Finish(runOff: 220);

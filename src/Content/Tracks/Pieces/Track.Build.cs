@@ -47,7 +47,7 @@ public sealed partial class Track
         return new Course(
             stations,
             [.. _bends.Select(bend => new Bend(
-                stations[bend.From].Distance, stations[bend.To].Distance, bend.Angle, bend.Radius, bend.Bank))],
+                stations[bend.From].Distance, stations[bend.To].Distance, bend.Angle, bend.Radius, bend.Bank, bend.Open))],
             [.. Gaps(stations)],
             [.. _checkpoints.Select(i => stations[i].Distance)],
             stations[_finish!.Value].Distance);

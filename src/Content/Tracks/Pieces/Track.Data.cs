@@ -40,8 +40,8 @@ public sealed partial class Track
         {
             (Vector3 position, Station station) = On(course, MathF.Min(at, course.Length), 0);
             float limit = course.Bends
-                .Where(bend => bend.SafeSpeed < FlatOut && at >= bend.Start - Lead(bend) && at <= Exit(bend))
-                .Select(bend => bend.SafeSpeed).DefaultIfEmpty(0).Min();
+                .Where(bend => bend.Speed < FlatOut && at >= bend.Start - Lead(bend) && at <= Exit(bend))
+                .Select(bend => bend.Speed).DefaultIfEmpty(0).Min();
             samples.Add(new PathSample(
                 MathF.Min(at, course.Length), position, station.Up, station.Forward,
                 station.HalfWidth - Margin, station.HalfWidth - Margin, MathF.Round(limit),
@@ -52,7 +52,7 @@ public sealed partial class Track
 
         static float Lead(Bend bend)
         {
-            float fast = FlatOut / 3.6f, slow = bend.SafeSpeed / 3.6f;
+            float fast = FlatOut / 3.6f, slow = bend.Speed / 3.6f;
             return (fast * fast - slow * slow) / (2 * Braking) + 10;
         }
 
@@ -94,6 +94,32 @@ public sealed partial class Track
             yield return new TrackBox(
                 new Pose((from + to) / 2, Quaternion.Facing(along.Unit)),
                 new Vector3(2 * (stations[first].HalfWidth + Reach), Landscape.Elevation + Top - floor, along.Length()));
+        }
+
+        foreach (TrackBox zone in course.Bends.Where(bend => bend.Open).SelectMany(bend => Ledge(course, bend, floor)))
+            yield return zone;
+    }
+
+    /// <summary>
+    /// Boxes side by side beyond the open edge of a bend, reaching out as far as a car flies that goes straight on at
+    /// top speed, and up to just below the road, which stands high there.
+    /// </summary>
+    private IEnumerable<TrackBox> Ledge(Course course, Bend bend, float floor)
+    {
+        const float Step = 8, Reach = 90, Below = 3, Top = 1.8f, Before = 10, After = 40;
+        float deck = course.Stations.Where(at => at.Distance >= bend.Start - Before && at.Distance <= bend.End + After)
+            .Min(at => MathF.Min(at.Across(at.HalfWidth).Y, at.Across(-at.HalfWidth).Y));
+        float top = MathF.Min(Landscape.Elevation + Top, deck - Below);
+        // The boxes fan out round the bend, so each is long enough to meet the next at its far end.
+        float length = Step * (bend.Radius + HalfWidth + Reach) / bend.Radius + 1;
+        for (float at = bend.Start - Before; at <= bend.End + After; at += Step)
+        {
+            Station station = course.At(at);
+            Vector3 outward = (station.Right with { Y = 0 }).Unit * bend.Outside;
+            Vector3 near = station.Centre + outward * (station.HalfWidth + RoadBed.RailWidth + 1);
+            yield return new TrackBox(
+                new Pose((near + outward * Reach / 2) with { Y = floor }, Quaternion.Facing(station.Forward with { Y = 0 })),
+                new Vector3(Reach, top - floor, length));
         }
     }
 

@@ -34,7 +34,7 @@ public sealed partial class Track
             _raw.Add(new Raw(_plan, height, side * bank(t), Deck.Road));
         }
 
-        _bends.Add((from, _raw.Count - 1, angle, length / (MathF.Abs(angle) * Scalar.ToRadians), tilt));
+        _bends.Add((from, _raw.Count - 1, angle, length / (MathF.Abs(angle) * Scalar.ToRadians), tilt, false));
         return this;
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class Track
     public const float GroundLevel = 0.6f;
 
     private readonly List<Raw> _raw = [];
-    private readonly List<(int From, int To, float Angle, float Radius, float Bank)> _bends = [];
+    private readonly List<(int From, int To, float Angle, float Radius, float Bank, bool Open)> _bends = [];
     private readonly List<int> _checkpoints = [];
     private readonly List<(int From, Fitting Fitting)> _fittings = [];
     private int? _finish;
@@ -50,8 +50,11 @@ public sealed partial class Track
         return this;
     }
 
-    /// <summary>A bend of constant radius. A positive angle turns right; a bank tilts the road into the bend.</summary>
-    public Track Turn(float angle, float radius, float bank = 0)
+    /// <summary>
+    /// A bend of constant radius. A positive angle turns right; a bank tilts the road into the bend. An open bend has
+    /// no rail on its outside: laid high, it is a ledge that a car must be steered round or it drops off.
+    /// </summary>
+    public Track Turn(float angle, float radius, float bank = 0, bool open = false)
     {
         if (radius < Width)
             throw new ArgumentOutOfRangeException(nameof(radius), radius, "A bend must be wider than the road.");
@@ -60,7 +63,7 @@ public sealed partial class Track
         int from = _raw.Count - 1;
         Lay(length, _ => height, Deck.Road, yawPerMetre: angle / length, bank: t =>
             Scalar.Sign(angle) * bank * Scalar.SmoothFraction(0, 0.3f, t) * Scalar.SmoothFraction(1, 0.7f, t));
-        _bends.Add((from, _raw.Count - 1, angle, radius, bank));
+        _bends.Add((from, _raw.Count - 1, angle, radius, bank, open));
         return this;
     }
 
@@ -73,6 +76,28 @@ public sealed partial class Track
         length = MathF.Max(length, MathF.PI * MathF.Sqrt(2 * MathF.Abs(height) * Flattest));
         float foot = _height;
         return Lay(length, t => foot + height * (1 - Scalar.Cos(360 * t)) / 2, Deck.Road);
+    }
+
+    /// <summary>
+    /// A climb to a higher level, steepest halfway, gentle enough at its top that a car at top speed keeps its wheels
+    /// on the road there.
+    /// </summary>
+    public Track Climb(float height, float length = 0)
+    {
+        if (height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(height), height, "A climb goes up.");
+
+        length = MathF.Max(length, Smooth(height));
+        float foot = _height;
+        return Lay(length, t => foot + height * (1 - Scalar.Cos(180 * t)) / 2, Deck.Road);
+    }
+
+    /// <summary>The shortest length for a rise or fall of a height whose ends a car at top speed stays on.</summary>
+    private static float Smooth(float height)
+    {
+        // Half a cosine curves at its ends by height * (pi / length)^2 / 2; that stays within 1 / Flattest.
+        const float Flattest = 320;
+        return MathF.PI * MathF.Sqrt(MathF.Abs(height) * Flattest / 2);
     }
 
     /// <summary>A kicker that curves up from level to its angle at the lip.</summary>

@@ -23,7 +23,30 @@ internal sealed record RoadBed(Shape Shape, Shape Rails)
         var runs = Runs(course.Stations).ToList();
         return new RoadBed(
             Shape.Join(runs.Select(run => Surface(run, course) + Bed(run, Across(run[0].HalfWidth)))),
-            Shape.Join(runs.SelectMany(run => new[] { Rail(run, 1), Rail(run, -1) })) + EndWall(course.Stations[^1]));
+            Shape.Join(runs.SelectMany(run => new[] { 1, -1 }.SelectMany(side =>
+                Guarded(run, side, course.Bends).Select(piece => Rail(piece, side)))))
+            + EndWall(course.Stations[^1]));
+    }
+
+    /// <summary>The stretches of a run that have a rail on one side: all of it but the outsides of open bends.</summary>
+    private static IEnumerable<Station[]> Guarded(Station[] run, int side, IReadOnlyList<Bend> bends)
+    {
+        List<Station> piece = [];
+        foreach (Station station in run)
+        {
+            if (!bends.Any(bend => bend.Open && bend.Outside == side && bend.Holds(station.Distance)))
+            {
+                piece.Add(station);
+                continue;
+            }
+
+            if (piece.Count > 1)
+                yield return [.. piece];
+            piece.Clear();
+        }
+
+        if (piece.Count > 1)
+            yield return [.. piece];
     }
 
     /// <summary>The stretches of solid road, each from one end or gap to the next.</summary>

@@ -14,7 +14,7 @@ internal static class Signs
     private const float Lead = 70, Every = 26, PostEvery = 20;
 
     public static Shape Along(Course course) =>
-        Shape.Join(course.Bends.Where(bend => bend.SafeSpeed < 170).SelectMany(bend => Chevrons(course, bend)))
+        Shape.Join(course.Bends.Where(bend => bend.Speed < 170).SelectMany(bend => Chevrons(course, bend)))
         + Shape.Join(course.Checkpoints.Select(at => Arch(course.At(at), Gate, chequered: false)))
         + Arch(course.At(course.FinishDistance), TrackPaint.Red, chequered: true)
         + Arch(course.At(Track.StartLine), TrackPaint.Steel, chequered: true)
@@ -22,24 +22,33 @@ internal static class Signs
 
     private static IEnumerable<Shape> Chevrons(Course course, Bend bend)
     {
-        int outside = bend.Angle > 0 ? -1 : 1;
+        // Beside an open edge a board stands on long legs from the ground below, where that is near enough.
+        const float LongestLegs = 24;
+        float ground = course.Stations.Min(station => station.Centre.Y) - Track.GroundLevel;
         for (float at = bend.Start - Lead; at < bend.End - Every / 2; at += Every)
         {
             Station station = course.At(at);
-            if (at >= 0 && station.IsSolid)
-                yield return Chevron(bend.Angle > 0).Turned(Level(station)).At(Beside(station, outside, 2.2f));
+            if (at < 0 || !station.IsSolid)
+                continue;
+
+            Vector3 spot = Beside(station, bend.Outside, 2.2f);
+            float legs = bend.Open && spot.Y - ground < LongestLegs ? spot.Y - ground : 0;
+            yield return Chevron(bend.Angle > 0, legs).Turned(Level(station)).At(spot);
         }
     }
 
-    /// <summary>A board facing the cars that come, with arrows that point the way the road goes.</summary>
-    private static Shape Chevron(bool right)
+    /// <summary>
+    /// A board facing the cars that come, with arrows that point the way the road goes. Its posts reach further down
+    /// by the legs given.
+    /// </summary>
+    private static Shape Chevron(bool right, float legs = 0)
     {
         const float Width = 4.4f, Height = 1.7f, Lift = 1.5f;
         Shape board = Solids.Box(Width, Height, 0.12f).At(0, Lift + Height / 2, 0).Colored(Board);
         Shape arrow = Solids.Polygon(new(-0.55f, 0.6f, 0), new(-0.15f, 0.6f, 0), new(0.45f, 0, 0), new(0.05f, 0, 0))
             + Solids.Polygon(new(0.05f, 0, 0), new(0.45f, 0, 0), new(-0.15f, -0.6f, 0), new(-0.55f, -0.6f, 0));
         Shape arrows = Shape.Join(new[] { -1.35f, 0, 1.35f }.Select(x => arrow.At(x, Lift + Height / 2, -0.07f)));
-        Shape posts = Solids.Box(0.14f, Lift, 0.14f).At(0, Lift / 2, 0.1f);
+        Shape posts = Solids.Box(0.14f, Lift + legs, 0.14f).At(0, (Lift - legs) / 2, 0.1f);
         Shape sign = board + arrows.Colored(Warning) + (posts.At(-1.6f, 0, 0) + posts.At(1.6f, 0, 0)).Colored(TrackPaint.Steel);
         return right ? sign : sign.Mirrored();
     }
