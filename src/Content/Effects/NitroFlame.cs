@@ -10,31 +10,33 @@ internal static class NitroFlame
         new SceneObject(nameof(NitroFlame), Cone(), new ParticleEmissionSwitch()).Holding(
             new SceneObject("Core", Core())));
 
-    private static ParticleEmitter Cone() => new(EffectLooks.Ember)
+    // Blended, not added: an added blue barely shows over sunlit asphalt or a yellow bumper. Long and broad enough to
+    // read from the chase camera at speed, a car's length behind it.
+    private static ParticleEmitter Cone() => new(EffectLooks.BlendedEmber)
     {
-        Capacity = 40,
-        PerSecond = 90,
+        Capacity = 80,
+        PerSecond = 160,
         InWorld = false,
-        Spread = 6,
-        Speed = (5, 7),
-        Lifetime = (0.07f, 0.12f),
-        Size = (0.22f, 0.32f),
-        Streak = 0.025f,
-        SizeOverLife = Curve.Smooth((0, 0.7f), (0.4f, 1), (1, 0.3f)),
+        Spread = 5,
+        Speed = (9, 12),
+        Lifetime = (0.09f, 0.15f),
+        Size = (0.34f, 0.48f),
+        Streak = 0.03f,
+        SizeOverLife = Curve.Smooth((0, 0.6f), (0.35f, 1), (1, 0.35f)),
         ColorOverLife = new(
-            (0, Color.Hex(0x8AB4FF)), (0.35f, Color.Hex(0x3A5CFF)), (0.7f, Color.Hex(0xFF8A3A, 0.8f)),
+            (0, Color.Hex(0xE4EEFF)), (0.3f, Color.Hex(0x4A7CFF, 0.95f)), (0.7f, Color.Hex(0xFF8A3A, 0.8f)),
             (1, Color.Hex(0xFF4010, 0))),
     };
 
     private static ParticleEmitter Core() => new(EffectLooks.Flash)
     {
-        Capacity = 12,
-        PerSecond = 40,
+        Capacity = 16,
+        PerSecond = 60,
         InWorld = false,
         Spread = 0,
         Speed = 1,
         Lifetime = 0.08f,
-        Size = (0.16f, 0.22f),
+        Size = (0.3f, 0.38f),
         ColorOverLife = new((0, Color.Hex(0xD8E8FF)), (1, Color.Hex(0x4A6CFF, 0))),
     };
 }

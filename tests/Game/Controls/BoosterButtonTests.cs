@@ -51,6 +51,20 @@ public sealed class BoosterButtonTests : RacingGround
         Assert.InRange(_racer.statistics.shield, 0.01f, 0.99f);
     }
 
+    [GameTheory]
+    [InlineData(Control.Shift)]
+    [InlineData(Control.PadSouth)]
+    public void TheKeyAndThePadsSouthButtonEachFireTheNitroFromTheStock(Control control)
+    {
+        User.nitro = 2;
+        Button(BoosterType.Nitro).UpdateData();
+        Tap(control);
+        RunFor(0.1f);
+        Assert.Equal(1, User.nitro);
+        Assert.True(_racer.carController!.isActiveNos);
+        Assert.True(_racer.deco!.booster, "The flames follow the boost");
+    }
+
     [GameFact]
     public void OnlyAPressLetGoOverTheButtonFiresItAndAPointerPassingOverDoesNot()
     {
