@@ -30,7 +30,7 @@ public sealed class StandingsTests : GameTest
     }
 
     [GameFact]
-    public void RowsThatTradePlacesStayInViewAllTheWayAndSettleInTheirNewSlots()
+    public void RowsThatTradePlacesStayInViewNeverDrawOverEachOtherAndSettleInTheirNewSlots()
     {
         Spawn(_list);
         List<PlayerStatistics> racers = Racers(6);
@@ -41,22 +41,42 @@ public sealed class StandingsTests : GameTest
         for (float ran = 0; ran < 0.6f; ran += FrameLength)
         {
             Assert.All(_list.items, row => Assert.Equal(1f, row.Fade.Alpha));
+            AssertNoRowOverlaps();
             RunFrames();
         }
 
         Assert.Equal((new Vector2(0, -170), new Vector2(0, -255)), (Slot(rising), Slot(sinking)));
+        Assert.All(_list.items, row => Assert.Equal(1f, row.Openness, 0.001f));
         Assert.Equal(("3", "4", 1f, 1f), (rising.textOrder!.Text, sinking.textOrder!.Text, rising.Fade.Alpha, sinking.Fade.Alpha));
 
         // Overtaking again halfway through the move, the row goes on to the newer place.
-        racers[3].order = 1;
+        (racers[3].order, racers[1].order) = (1, 2);
         RunFor(0.25f);
-        racers[3].order = 0;
-        RunFor(0.6f);
+        (racers[3].order, racers[0].order) = (0, 1);
+        for (float ran = 0; ran < 0.6f; ran += FrameLength)
+        {
+            AssertNoRowOverlaps();
+            RunFrames();
+        }
+
         Assert.Equal((Vector2.Zero, "1", 1f), (Slot(rising), rising.textOrder.Text, rising.Fade.Alpha));
 
         rising.textOrder.Text = "untouched";
         racers[3].PostValue(PlayerStatisticsId.ORDER, 0);
         Assert.Equal("untouched", rising.textOrder.Text);
+    }
+
+    /// <summary>Each row covers its height about its slot, folded by how far it has turned over.</summary>
+    private void AssertNoRowOverlaps()
+    {
+        var spans = _list.items
+            .Select(row => (Middle: Slot(row).Y, Half: UIRaceOrderController.RowHeight / 2 * row.Openness))
+            .OrderBy(span => span.Middle).ToList();
+        for (int i = 1; i < spans.Count; i++)
+        {
+            Assert.True(spans[i].Middle - spans[i].Half >= spans[i - 1].Middle + spans[i - 1].Half - 0.01f,
+                $"Rows at {spans[i - 1].Middle} and {spans[i].Middle} overlap");
+        }
     }
 
     private static void RacingManager_OrderChanged(List<PlayerStatistics> racers)

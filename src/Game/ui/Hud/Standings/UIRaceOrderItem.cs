@@ -1,10 +1,11 @@
 /// <summary>
-/// One racer's row in the standings: its place and its name. A row that changes place slides to its new slot in full
-/// view: a row that faded out on the way left a gap in the list at each overtake, as if a racer had dropped out.
+/// One racer's row in the standings: its place and its name. A row that changes place turns over: it folds shut in
+/// its old slot and opens in its new one, in full view all the while. Rows that slid past each other were drawn one
+/// over the other at each overtake, and a row that faded out on the way left a gap, as if a racer had dropped out.
 /// </summary>
 public class UIRaceOrderItem : Component
 {
-    private const float SlideSeconds = 0.5f;
+    private const float SlideSeconds = 0.4f;
 
     public Label? textOrder, textName;
     public LayoutRect? rectTransform;
@@ -39,6 +40,7 @@ public class UIRaceOrderItem : Component
     {
         tween?.Stop();
         (Rect.Position, Fade.Alpha) = (CalculatePosition(index, UIRaceOrderController.RowHeight), 1);
+        Turn(1, Rect.Position, Rect.Position);
         SetOrder(index + 1);
         lastOrder = index;
     }
@@ -67,12 +69,26 @@ public class UIRaceOrderItem : Component
         if (duration <= 0)
         {
             (Rect.Position, Fade.Alpha) = (slot, 1);
+            Turn(1, slot, slot);
             return;
         }
 
         Fade.Alpha = 1;
-        tween = Tween.To(() => Rect.Position, at => Rect.Position = at, slot, duration).Of(this);
+        Vector2 from = Rect.Position;
+        float turned = 0;
+        tween = Tween.To(() => turned, value => Turn(turned = value, from, slot), 1, duration).Of(this);
     }
+
+    /// <summary>Folded by the share of the turn: shut halfway, where it leaves its old slot for its new one.</summary>
+    private void Turn(float share, Vector2 from, Vector2 to)
+    {
+        Rect.Position = share < 0.5f ? from : to;
+        Vector3 scale = Transform.LocalScale;
+        Transform.LocalScale = scale with { Y = MathF.Abs(1 - 2 * share) };
+    }
+
+    /// <summary>How much of its height the row shows: less than 1 while it turns over.</summary>
+    public float Openness => Transform.LocalScale.Y;
 
     public void SetOrder(int order) => textOrder?.Write(order, "0");
 
@@ -103,6 +119,7 @@ public class UIRaceOrderItem : Component
     {
         tween?.Stop();
         _fade?.Alpha = 1;
+        Turn(1, Rect.Position, Rect.Position);
         playerStatistic?.RemoveListener(PlayerStatisticsId.ORDER, Listener);
     }
 }
