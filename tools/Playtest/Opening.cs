@@ -33,6 +33,23 @@ internal static class Opening
         Click(game, World.Find<HousePosters>()!.close);
     }
 
+    /// <summary>Closes an ad poster by its button, as a player does, if one is up or comes up within a while.</summary>
+    public static void ClosePoster(Launch game, float within = 3)
+    {
+        try
+        {
+            game.RunUntil(() => World.Find<HousePosters>() is { screen.Active: true }, limit: within);
+        }
+        catch (TimeoutException)
+        {
+            return;
+        }
+
+        game.RunFor(PosterCloses);
+        Click(game, World.Find<HousePosters>()!.close);
+        game.RunUntil(() => World.Find<HousePosters>() is not { screen.Active: true }, limit: 5);
+    }
+
     /// <summary>Answers the consent form, which comes before anything else loads.</summary>
     public static void AnswerConsent(Launch game)
     {

@@ -39,17 +39,22 @@ internal static class Shots
 
         GameManager.instance!.Main();
         game.RunUntil(() => ShowRoomCameraController.instance?.currentController is not null, limit: 30);
+
+        // Back in the garage an ad may come up over it first: the player closes it to see the cars.
+        Opening.ClosePoster(game);
         window.Frames(150);
         window.Shoot("garage");
         Garage(window);
-        Picker(window);
 
+        // Each car in the garage as the player browses them, before the map selector puts the garage's panels away.
         foreach (VehicleBase car in DataManager.VehicleDatas!.list)
         {
             DataManager.VehicleDatas.SetChanged(car);
             window.Frames(45);
             window.Shoot($"car-{car.id}");
         }
+
+        Picker(window);
 
         World.Load(ChooserScene.Name);
         window.Frames(120);
