@@ -16,7 +16,8 @@ public static class JumpFirstFlight
 
     public static Track Track() => new Track(Landscape.Desert, width: 18, Name)
         .Checkpoint()
-        .Straight(90)
+        .Straight(70).Checkpoint()
+        .Straight(20)
         .Climb(8)
         .Turn(70, radius: 160, bank: 6, open: true)
         .Drop(8, length: 110)

@@ -18,7 +18,7 @@ public static class StuntLoopSchool
         .Checkpoint()
         .Straight(180)
         .Loop(height: 18)
-        .Straight(70)
+        .Straight(70).Checkpoint()
         .Climb(8)
         .Turn(-90, radius: 110, bank: 12, open: true)
         .Drop(8, length: 110)
