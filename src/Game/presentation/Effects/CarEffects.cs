@@ -1,6 +1,7 @@
 /// <summary>
 /// Gives every car in the race a flame at each exhaust that burns while its nitro does, and a bubble that shows while
-/// its shield is up. Cars are dressed as they join, once each.
+/// its shield is up. Cars are dressed as they join, once each. The race board lists only the computer cars once they
+/// are out, so the player's car is looked for on its own.
 /// </summary>
 public sealed class CarEffects : Component
 {
@@ -17,12 +18,16 @@ public sealed class CarEffects : Component
     {
         List<PlayerControllerBase> racers = RacingManager.vehicles;
         for (int i = 0; i < racers.Count; i++)
+            DressOnce(racers[i]);
+        DressOnce(Player.playerController);
+    }
+
+    private void DressOnce(PlayerControllerBase? racer)
+    {
+        if (racer.IfAlive() is { carController: { } car, deco: { } deco } alive && !_dressed.Contains(alive))
         {
-            if (racers[i].IfAlive() is { carController: { } car, deco: { } deco } racer && !_dressed.Contains(racer))
-            {
-                _dressed.Add(racer);
-                Dress(car, deco);
-            }
+            _dressed.Add(alive);
+            Dress(car, deco);
         }
     }
 

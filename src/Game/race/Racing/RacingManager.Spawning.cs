@@ -17,10 +17,6 @@ public partial class RacingManager
     {
         lapCount = GameplayController.modeData.lap;
         vehicles.Clear();
-        // The player's car has joined the board before the rivals come out, and stays on it: the effects that dress
-        // every racer's car find the cars here.
-        if (GameplayController.PlayerController is { } player)
-            vehicles.Add(player);
         int toSpawn = Math.Min(carCount - 1, levelMap.startPositions.Count);
         if (DataManager.UserData is { totalPlay: 0 } newcomer)
             newcomer.levelPoint = 0.5f;

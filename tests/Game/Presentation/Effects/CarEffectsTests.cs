@@ -30,6 +30,23 @@ public class CarEffectsTests : RaceCourse
         Assert.Equal(flames.Length, Flames(racer).Count());
     }
 
+    [GameFact]
+    public void ThePlayersCarIsDressedThoughTheRaceBoardListsOnlyTheComputerCars()
+    {
+        PlayerControllerBase player = Racer(new Vector3(0, 0.5f, 0), yaw: 90);
+        PlayerControllerBase rival = Racer(new Vector3(0, 0.5f, 8), yaw: 90);
+        RacingManager.vehicles.Clear();
+        RacingManager.vehicles.Add(rival);
+        Player.playerController = player;
+        RaceEffects.Build().Enter();
+        RunFrames(2);
+
+        Assert.NotEmpty(Flames(player));
+        Assert.NotEmpty(Flames(rival));
+        RunFrames();
+        Assert.Equal(Flames(rival).Count(), Flames(player).Count());
+    }
+
     private static IEnumerable<ParticleEmissionSwitch> Flames(PlayerControllerBase racer) =>
         racer.carController!.Owner.AllBelow<ParticleEmissionSwitch>(true).Where(flame => flame.Owner.Name == "NitroFlame");
 }

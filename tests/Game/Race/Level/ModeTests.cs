@@ -60,15 +60,6 @@ public sealed class ModeTests : LevelTest
     }
 
     [GameFact]
-    public void ThePlayersCarStaysOnTheRaceBoardOnceTheRivalsAreOut()
-    {
-        // The effects that dress each racer's car, nitro flames among them, find the cars on this board.
-        Start(Authored(GameMode.Pvp, missions: RaceMissions));
-        Assert.Contains(GameplayController.PlayerController!, RacingManager.vehicles);
-        Assert.Equal(6, RacingManager.vehicles.Count);
-    }
-
-    [GameFact]
     public void AChangeOfPlaceAloneDecidesNoRace()
     {
         Start(Authored(GameMode.Pvp, missions: RaceMissions));
