@@ -21,13 +21,15 @@ internal sealed class PadPlayer
     /// <summary>Metres a second each second that the brakes are counted on for, with some to spare.</summary>
     private const float Braking = 15;
 
-    private const float StuckSpeed = 3, StuckFor = 2.5f, PutBackEvery = 4;
+    private const float ShortestLook = 4;
+
+    private const float StuckSpeed = 3, BackAfter = 1.2f, BackFor = 1.5f, StuckFor = 5, PutBackEvery = 6;
 
     /// <summary>In km/h over the road's speed: lifting above the first, braking above the second.</summary>
     private const float LiftOver = 6, BrakeOver = 18;
 
     private bool _nitro;
-    private float _line, _stuck, _sincePutBack = PutBackEvery;
+    private float _line, _stuck, _backing, _sincePutBack = PutBackEvery;
 
     public void Frame()
     {
@@ -47,11 +49,7 @@ internal sealed class PadPlayer
         (float wanted, float follow) = ChooseLine(road, racer, ours, across, speed);
         _line = Scalar.StepToward(_line, wanted, SideStep * delta);
 
-        float reach = Scalar.Clamp(speed / 3.6f * 0.55f, 9, 30);
-        WayPointContainer.RoutePoint ahead = road.GetRoutePoint(ours + reach);
-        Vector3 aim = ahead.position + ahead.right.Unit * _line;
-        Vector3 local = car.Transform.PointToLocal(aim);
-        float bearing = MathF.Atan2(local.X, local.Z) * Scalar.ToDegrees;
+        float bearing = Bearing(road, car.Transform, ours, Scalar.Clamp(speed / 3.6f * 0.55f, 9, 30));
 
         // Turned round, or nearly stopped facing away: full lock toward the road.
         bool facingAway = MathF.Abs(bearing) > 80 && speed < 25;
@@ -70,17 +68,44 @@ internal sealed class PadPlayer
         if (MathF.Abs(bearing) > 40 && speed > 80)
             throttle = 0;
 
+        // Nosed into something and stopped: back away with the wheel turned the other way, as a player would.
+        _backing = _backing > 0 ? _backing - delta : _stuck > BackAfter && !_nitro ? BackFor : 0;
+        if (_backing > 0)
+            (throttle, brake, steer) = (0, 1, -MathF.Sign(bearing));
+
         // Letting go of the nitro empties the tank, so it goes on with a good share in it and is held while it lasts.
         bool open = car.isGrounded && follow == 0 && throttle == 1 && speed > 50 && (limit <= 0 || limit > speed + 20);
         _nitro = open && (_nitro ? car.NoS > 0 && MathF.Abs(bearing) < 12
             : car.NoS > 30 && MathF.Abs(bearing) < 4 && path.angleToPredictTurnPoint < 6);
-        bool nitro = _nitro;
+        // Where the pedals are taken away and only the nitro button is left, the nitro is what drives the car.
+        int allowed = racer.controlSetting;
+        bool nitroAlone = !ControlWord.Allows(allowed, CarControlSetting.Gas)
+            && ControlWord.Allows(allowed, CarControlSetting.Nitro);
+        bool nitro = _nitro || (nitroAlone && car.NoS > 0);
 
-        PutBackWhenStuck(speed, delta);
+        PutBackWhenStuck(nitro ? StuckSpeed : speed, delta);
         Stick(steer);
         Controls.Push(Control.PadRightTrigger, throttle);
         Controls.Push(Control.PadLeftTrigger, brake);
         Set(Control.PadSouth, nitro);
+    }
+
+    /// <summary>
+    /// Degrees to the right of the nose of a point on the line some way ahead. In a loop the road rises over the car,
+    /// so the point is brought nearer until it lies ahead rather than above, as a player watches the road just ahead.
+    /// </summary>
+    private float Bearing(WayPointContainer road, Transform car, float ours, float reach)
+    {
+        Vector3 local = Vector3.Zero;
+        for (; reach >= ShortestLook; reach *= 0.75f)
+        {
+            WayPointContainer.RoutePoint ahead = road.GetRoutePoint(ours + reach);
+            local = car.PointToLocal(ahead.position + ahead.right.Unit * _line);
+            if (local.Z > 2 * MathF.Abs(local.Y))
+                break;
+        }
+
+        return MathF.Atan2(local.X, local.Z) * Scalar.ToDegrees;
     }
 
     /// <summary>The line to drive, across the road from its centre line, and a speed to hold behind a car; 0 is none.</summary>
@@ -193,7 +218,7 @@ internal sealed class PadPlayer
 
     private void LetGo()
     {
-        _line = _stuck = 0;
+        _line = _stuck = _backing = 0;
         _nitro = false;
         Stick(0);
         Controls.Push(Control.PadRightTrigger, 0);
