@@ -3,7 +3,7 @@ namespace Hangtime.Playtest.Races;
 /// <summary>
 /// A good player on a pad. The stick steers for a line along the road, and the triggers hold the road's speed. A
 /// car ahead on that line is passed on whichever side has room, or followed while neither has. The nitro goes on
-/// along a straight with nobody close ahead, and a car stuck against something asks to be put back on the track.
+/// along a straight with nobody close by, and a car stuck against something asks to be put back on the track.
 /// It drives through the pad's controls alone, so the game's steering ramp, handbrake help and the rest act on it as
 /// on anyone: it sees what a player sees, where the road goes and where the other cars are, and nothing of a level.
 /// </summary>
@@ -11,6 +11,9 @@ internal sealed class PadPlayer
 {
     /// <summary>In metres: how far along the road it looks for cars, and how wide a car's line is.</summary>
     private const float Sight = 35, CarWidth = 2.6f, PassBeside = 3.4f, KeepFromEdge = 1.6f;
+
+    /// <summary>In metres along the road: a car this close ahead or beside keeps the nitro off.</summary>
+    private const float Crowd = 15;
 
     /// <summary>Metres a second that the line moves sideways, as a player eases over rather than jinks.</summary>
     private const float SideStep = 3;
@@ -28,7 +31,7 @@ internal sealed class PadPlayer
     /// <summary>In km/h over the road's speed: lifting above the first, braking above the second.</summary>
     private const float LiftOver = 6, BrakeOver = 18;
 
-    private bool _nitro;
+    private bool _nitro, _crowded;
     private float _line, _stuck, _backing, _sincePutBack = PutBackEvery;
 
     public void Frame()
@@ -74,7 +77,7 @@ internal sealed class PadPlayer
             (throttle, brake, steer) = (0, 1, -MathF.Sign(bearing));
 
         // Letting go of the nitro empties the tank, so it goes on with a good share in it and is held while it lasts.
-        bool open = car.isGrounded && follow == 0 && throttle == 1 && speed > 50 && (limit <= 0 || limit > speed + 20);
+        bool open = car.isGrounded && follow == 0 && !_crowded && throttle == 1 && speed > 50 && (limit <= 0 || limit > speed + 20);
         _nitro = open && (_nitro ? car.NoS > 0 && MathF.Abs(bearing) < 12
             : car.NoS > 30 && MathF.Abs(bearing) < 4 && path.angleToPredictTurnPoint < 6);
         // Where the pedals are taken away and only the nitro button is left, the nitro is what drives the car.
@@ -114,13 +117,20 @@ internal sealed class PadPlayer
     {
         PlayerControllerBase? blocker = null;
         float nearest = Sight;
+        _crowded = false;
         foreach (PlayerControllerBase other in RacingManager.vehicles)
         {
-            if (Gap(other, racer, ours) is not { } gap || gap is < 0 or > Sight)
+            if (Gap(other, racer, ours) is not { } gap || gap is < -3 or > Sight)
                 continue;
             float theirs = Across(road.GetRoutePoint(other.pointController!.currentDistance), other.carTranform!.Position);
+            _crowded |= gap < Crowd && MathF.Abs(theirs - across) < 2 * CarWidth;
+            if (gap < 0)
+                continue;
+
+            // A car close ahead may swerve across: it is given a wider berth than one further off.
+            float berth = gap < Crowd ? CarWidth + 1.2f : CarWidth;
             bool closing = speed > (other.carController?.speed ?? 0) - 5 || gap < 10;
-            if (MathF.Abs(theirs - _line) < CarWidth && closing && gap < nearest)
+            if (MathF.Abs(theirs - _line) < berth && closing && gap < nearest)
                 (blocker, nearest) = (other, gap);
         }
 
