@@ -90,6 +90,20 @@ public sealed class TrackKitTests : GameTest
         }
     }
 
+    /// <summary>
+    /// The start gate stands for a checkpoint laid where the road begins: a gate of its own there would put a car
+    /// back onto the very end of the road, behind the grid.
+    /// </summary>
+    [GameFact]
+    public void ACheckpointWhereTheRoadBeginsGivesNoGateBehindTheGrid()
+    {
+        TrackLayout layout = new Track(Landscape.Desert).Checkpoint().Straight(200).Checkpoint().Straight(100).Finish()
+            .Build();
+        Vector3 ahead = layout.Path[1].Position - layout.Path[0].Position;
+        TrackBox gate = Assert.Single(layout.Checkpoints);
+        Assert.InRange(Vector3.Dot(gate.Pose.Position - layout.Path[0].Position, ahead.Unit), 199, 201);
+    }
+
     /// <summary>A jump after a straight, with a checkpoint somewhere before its ramp.</summary>
     private static Track Jump(float checkpointAt)
     {

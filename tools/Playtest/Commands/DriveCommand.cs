@@ -5,7 +5,7 @@ using Hangtime.Playtest.Races;
 
 namespace Hangtime.Playtest.Commands;
 
-/// <summary>Lets the computer driver race the player's car through whole levels.</summary>
+/// <summary>Lets a player on the pad, or another driver, race the player's car through whole levels.</summary>
 internal static class DriveCommand
 {
     public static Command Create()
@@ -32,11 +32,15 @@ internal static class DriveCommand
         };
         var keys = new Option<bool>("--keys")
         {
-            Description = "A rough player on W, A and D drives instead of the computer driver.",
+            Description = "A rough player on W, A and D drives instead of the player on the pad.",
         };
-        var command = new Command("drive", "Race levels with the computer at the wheel of the player's car.")
+        var computer = new Option<bool>("--computer")
         {
-            level, vehicle, seed, fps, pictures, byHand, lose, holdThrottle, keys,
+            Description = "The game's own computer driver, the kind that drives the rivals, takes the player's car.",
+        };
+        var command = new Command("drive", "Race levels with a scripted player at the wheel of the player's car.")
+        {
+            level, vehicle, seed, fps, pictures, byHand, lose, holdThrottle, keys, computer,
         };
         command.SetAction(arguments =>
         {
@@ -45,7 +49,7 @@ internal static class DriveCommand
                 return LevelId.Unknown;
             var settings = new DriveSettings(
                 chosen, arguments.GetValue(vehicle), arguments.GetValue(seed), arguments.GetValue(fps), arguments.GetValue(lose),
-                arguments.GetValue(holdThrottle), arguments.GetValue(keys));
+                arguments.GetValue(holdThrottle), arguments.GetValue(keys), arguments.GetValue(computer));
             if (arguments.GetValue(pictures) is { } folder)
                 return Pictures.Take(settings, folder, arguments.GetValue(byHand));
             return chosen == "all" ? EachLevel(settings) : Race.Drive(settings);
@@ -71,6 +75,8 @@ internal static class DriveCommand
                 arguments.Add("--hold-throttle");
             if (settings.Keys)
                 arguments.Add("--keys");
+            if (settings.Computer)
+                arguments.Add("--computer");
             var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
             using Process child = Process.Start(start)!;
             child.WaitForExit();

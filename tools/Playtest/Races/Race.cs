@@ -3,8 +3,8 @@ using Hangtime.Content.Levels;
 namespace Hangtime.Playtest.Races;
 
 /// <summary>
-/// One level from the launch to its end, with the debug switch that hands the player's car to the computer driver.
-/// It reports how the level ended and how the car fared on the way.
+/// One level from the launch to its end, with a player on the pad at the wheel, or another driver if asked for. It
+/// reports how the level ended and how the car fared on the way.
 /// </summary>
 internal static class Race
 {
@@ -30,20 +30,32 @@ internal static class Race
             return results.ExitCode;
         }
 
-        bool driven = !settings.Lose && !settings.HoldThrottle && !settings.Keys;
-        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = driven };
+        DebugMode.instance!.autoPlayToggle = new Toggle { IsOn = settings.Computer };
 
         // W is held from the start to the end, as a player who only holds W would.
         if (settings.HoldThrottle)
             Controls.Press(Control.W);
         if (settings.Keys)
             game.FrameDone = new KeyDriver().Frame;
+        else if (!settings.Lose && !settings.HoldThrottle && !settings.Computer)
+            game.FrameDone = new PadPlayer().Frame;
 
         // Where along the path each fall was put back, to find the stretch that threw the car off.
         List<float> teleports = [];
         game.RunUntil(() => GameplayController.PlayerController?.pointController is not null, limit: 30);
         AIPointController path = GameplayController.PlayerController!.pointController!;
         path.OnTeleport.Add(() => teleports.Add(MathF.Round(path.currentDistance)));
+
+        // Where each rival was as the player crossed the line, to tell a close race from a walkover.
+        string[]? gaps = null;
+        PlayerControllerBase player = GameplayController.PlayerController!;
+        Action? driving = game.FrameDone;
+        game.FrameDone = () =>
+        {
+            driving?.Invoke();
+            if (gaps is null && Crossed(player))
+                gaps = Gaps(player);
+        };
 
         string outcome;
         try
@@ -56,12 +68,39 @@ internal static class Race
             outcome = "timeout";
         }
 
-        Report(results, settings, outcome, teleports, game.Errors);
+        Report(results, settings, outcome, teleports, game.Errors, gaps);
         return results.ExitCode;
     }
 
+    /// <summary>Whether a racer has finished its race: its last lap is done, or its tracker has run the whole way.</summary>
+    private static bool Crossed(PlayerControllerBase racer) =>
+        racer.statistics is { stoplap: > 0 } stats && (stats.lap >= stats.stoplap
+            || (stats.maxDistance > 0 && racer.pointController is { } path
+                && path.currentDistance >= stats.maxDistance * stats.stoplap));
+
+    /// <summary>
+    /// How long before the player each rival that had finished crossed the line, and how far behind each other one
+    /// was, in the order they ran.
+    /// </summary>
+    private static string[] Gaps(PlayerControllerBase player)
+    {
+        float time = player.statistics.raceTime, along = player.pointController?.currentDistance ?? 0;
+        return
+        [
+            .. RacingManager.vehicles
+                .Where(rival => rival != player && rival.pointController is not null)
+                .OrderByDescending(rival => Crossed(rival) ? float.MaxValue - rival.statistics.raceTime
+                    : rival.pointController!.currentDistance)
+                .Select(rival => Crossed(rival)
+                    ? $"{time - rival.statistics.raceTime:0.00} s ahead"
+                    : $"{along - rival.pointController!.currentDistance:0} m behind"),
+        ];
+    }
+
     /// <summary>The level's one result line: how it ended, and how the car fared on the way.</summary>
-    public static void Report(Results results, DriveSettings settings, string outcome, List<float> teleports, int errors)
+    /// <param name="gaps">In a race, how far each rival was ahead as the player's race ended.</param>
+    public static void Report(
+        Results results, DriveSettings settings, string outcome, List<float> teleports, int errors, string[]? gaps = null)
     {
         PlayerStatistics? player = GameplayController.PlayerController?.statistics;
         results.Add(
@@ -77,6 +116,7 @@ internal static class Race
                 metres = MathF.Round(player?.distance ?? 0),
                 teleports = teleports.Count,
                 putBackAt = teleports,
+                rivals = gaps ?? [],
                 errors,
             },
             passed: Expected(settings, outcome) && errors == 0 && teleports.Count <= TeleportLoop);

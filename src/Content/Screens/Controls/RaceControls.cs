@@ -12,8 +12,6 @@ public static class RaceControls
     private const float BesideTheGauges = -(Theme.Margin + 300 + 24);
     // In the row of the camera button under the place, to its left.
     private const float BesideTheCamera = 60, UnderThePlace = 60;
-    // On a phone the boosters stand over the pedals, under the pause and camera buttons.
-    private const float BetweenThePauseAndThePedals = -14;
 
     public static Canvas Build()
     {
@@ -33,17 +31,22 @@ public static class RaceControls
             new GameplaySettingsListenner { data = ControlSettings.Data },
             hidden);
         Button pause = IconButton(ControlIcons.Pause, 48).Named("Pause").Does(PausePanel.Open);
-        sheet.Holding(pause.Pinned(Anchor.Right, -Theme.Margin - BesideTheCamera, UnderThePlace));
         var boosters = Row(back, shield, nitro).Spaced(18);
         if (Device.IsPhone)
         {
+            // The boosters over the car's switches, and the pause button over them in the row of the camera button.
             var touch = TouchLayouts.Build(nitro, shield);
-            sheet.Holding(boosters.Pinned(Anchor.Right, -Theme.Margin, BetweenThePauseAndThePedals), touch);
+            sheet.Holding(
+                pause.Pinned(Anchor.BottomRight, -Theme.Margin - BesideTheCamera, TouchLayouts.ButtonsBottom + 2),
+                boosters.Pinned(Anchor.BottomRight, -Theme.Margin, TouchLayouts.BoostersBottom),
+                touch);
             hidden.parts = [pause.Owner, boosters.Owner, touch.Owner];
         }
         else
         {
-            sheet.Holding(boosters.Pinned(Anchor.BottomRight, BesideTheGauges, 40));
+            sheet.Holding(
+                pause.Pinned(Anchor.Right, -Theme.Margin - BesideTheCamera, UnderThePlace),
+                boosters.Pinned(Anchor.BottomRight, BesideTheGauges, 40));
             hidden.parts = [pause.Owner, boosters.Owner];
         }
 

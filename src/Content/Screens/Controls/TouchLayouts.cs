@@ -14,6 +14,14 @@ public static class TouchLayouts
     // Clear of the speed and gear above which the pedals stand.
     private const float AbovePedals = 172;
 
+    // On a phone the right-hand side stacks up from the speed: the pedals, the car's switches, the boosters, and the
+    // pause and camera buttons, each clear of the one under it at any shape of screen. These are their bottom edges.
+    private const float StackGap = 10, SwitchHeight = 36;
+
+    public const float SwitchesBottom = AbovePedals + PedalSize + StackGap;
+    public const float BoostersBottom = SwitchesBottom + SwitchHeight + StackGap;
+    public const float ButtonsBottom = BoostersBottom + BoosterButtons.Size + StackGap;
+
     // The mini-map and the damage keep the bottom left corner, and the steering stands to their right.
     private const float BesideTheMap = Theme.Margin + MiniMapDisplay.Size + 60;
 

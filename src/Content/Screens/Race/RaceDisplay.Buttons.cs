@@ -11,8 +11,11 @@ public static partial class RaceDisplay
         // A phone has no keys to show.
         Button camera = (Device.IsPhone ? IconButton(RaceIcons.Camera, 50) : KeyedButton(RaceIcons.Camera, "C"))
             .Does(PlayerCameraManager.ChangeCamera);
-        return Box(Row(camera).Spaced(10).Aligned(Anchor.Right).Pinned(Anchor.Right, 0, 0))
-            .Named("Buttons").Sized(200, 52).Pinned(Anchor.Right, -Theme.Margin, 60);
+        LayoutRect buttons = Box(Row(camera).Spaced(10).Aligned(Anchor.Right).Pinned(Anchor.Right, 0, 0))
+            .Named("Buttons").Sized(200, 52);
+        return Device.IsPhone
+            ? buttons.Pinned(Anchor.BottomRight, -Theme.Margin, TouchLayouts.ButtonsBottom)
+            : buttons.Pinned(Anchor.Right, -Theme.Margin, 60);
     }
 
     private static Button KeyedButton(Sprite icon, string key)

@@ -3,8 +3,8 @@ using static UIDashboardButton;
 
 namespace Hangtime.Content.Screens;
 
-// Over the speed: the car's switches, each with its lamp. The assists are kept for the next race; the lamp of one
-// flashes as it catches the car.
+// Over the speed: the car's switches, each with its lamp; on a phone over the pedals, which stand over the speed there.
+// The assists are kept for the next race; the lamp of one flashes as it catches the car.
 public static partial class RaceDisplay
 {
     private const float SwitchesAboveTheDial = 128 + 10;
@@ -18,5 +18,5 @@ public static partial class RaceDisplay
             DashboardKey(ButtonType.Park, "P", acting: Theme.Bad).Sized(width: 40))
         .Named("Switches")
         .Spaced(6)
-        .Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin + SwitchesAboveTheDial);
+        .Pinned(Anchor.BottomRight, -Theme.Margin, Device.IsPhone ? TouchLayouts.SwitchesBottom : Theme.Margin + SwitchesAboveTheDial);
 }

@@ -27,7 +27,9 @@ public sealed partial class Track
             course,
             Samples(course),
             Grid(course),
-            [.. course.Checkpoints.Select(at => Gate(course.At(at), GateHeight))],
+            // Behind the front of the grid the start gate stands for a checkpoint: one there would put a car back
+            // onto the very end of the road, where it hangs by its back wheels.
+            [.. course.Checkpoints.Where(at => at >= GridFront).Select(at => Gate(course.At(at), GateHeight))],
             Gate(finish, GateHeight),
             [.. FallOutZones(course)],
             FlyOver(course));

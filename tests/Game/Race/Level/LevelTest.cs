@@ -9,7 +9,8 @@ namespace Hangtime.Tests.Game.Race;
 /// </summary>
 public abstract class LevelTest : GameTest
 {
-    protected LevelTest()
+    protected LevelTest(Platform platform = Platform.Desktop)
+        : base(platform: platform)
     {
         this.BootManagers(HubWithALevelOfEachMode());
         GameStateManager.OnGameStateChanged += (current, _, data) => Posted.Add((current, data));
