@@ -14,6 +14,12 @@ public sealed partial class Track
     private const float FarFrom = 250;
 
     /// <summary>
+    /// Beyond this the road and its rails show their simplest shapes: a kerb is a pixel wide there and its stripes
+    /// shorter than one, and the markings between the kerbs narrower still.
+    /// </summary>
+    private const float DistantFrom = 600;
+
+    /// <summary>
     /// The road, the ground, the supports, the signs and the scenery are worked out from the course alone, each with
     /// its own seeded randomness and none yet in play, so they are made side by side on other threads while this one
     /// lights the track. A level's first build of a run also compiles most of this code, and that too goes faster
@@ -27,6 +33,11 @@ public sealed partial class Track
             RoadBed bed = RoadBed.Of(course);
             return (bed.Shape.Grained().ToMesh("Road"), bed.Rails.ToMesh("Rails"));
         });
+        Task<(Mesh Road, Mesh Rails)> distantRoad = Task.Run(() =>
+        {
+            RoadBed bed = RoadBed.DistantOf(course);
+            return (bed.Shape.Grained().ToMesh("Road"), bed.Rails.ToMesh("Rails"));
+        });
         Task<Mesh> sand = Task.Run(() => Gully.Ground(course, Landscape.Ground, Horizon).ToMesh("Sand"));
         Task<Mesh> supports = Task.Run(() => Supports.Under(course).ToMesh("Supports"));
         Task<Mesh> signs = Task.Run(() => Signs.Along(course).ToMesh("Signs"));
@@ -35,13 +46,13 @@ public sealed partial class Track
         root.Holding(Landscape.Light());
 
         SceneObject still = new SceneObject("Fixed").Holding(
-            Fixtures.Solid("Road", road.Result.Road, [Paving.Grainy, Paving.Plated]),
-            Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default),
+            Fixtures.Solid("Road", road.Result.Road, [Paving.Grainy, Paving.Plated]).SeenFromAfar(distantRoad.Result.Road),
+            Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default).SeenFromAfar(distantRoad.Result.Rails),
             Fixtures.Solid("Sand", sand.Result, [Landscape.GroundFinish, Surfaces.Rocky], castsShadow: false, Grounds.Sand),
             Fixtures.Shown("Supports", supports.Result, plain),
             Fixtures.Shown("Signs", signs.Result, plain));
         still.Holding(scenery.Result);
-        StaticGeometry.Merge(still, squareSize: 400, farFrom: FarFrom);
+        StaticGeometry.Merge(still, squareSize: 400, farFrom: FarFrom, distantFrom: DistantFrom);
         return still;
     }
 }
