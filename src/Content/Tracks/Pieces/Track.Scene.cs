@@ -14,8 +14,8 @@ public sealed partial class Track
     private const float FarFrom = 250;
 
     /// <summary>
-    /// Beyond this the road and its rails show their simplest shapes: a kerb is a pixel wide there and its stripes
-    /// shorter than one, and the markings between the kerbs narrower still.
+    /// Beyond this the road, its rails and its signs show their simplest shapes: a kerb is a pixel wide there and its
+    /// stripes shorter than one, and the markings between the kerbs and the posts beside the road narrower still.
     /// </summary>
     private const float DistantFrom = 600;
 
@@ -41,6 +41,7 @@ public sealed partial class Track
         Task<Mesh> sand = Task.Run(() => Gully.Ground(course, Landscape.Ground, Horizon).ToMesh("Sand"));
         Task<Mesh> supports = Task.Run(() => Supports.Under(course).ToMesh("Supports"));
         Task<Mesh> signs = Task.Run(() => Signs.Along(course).ToMesh("Signs"));
+        Task<Mesh> distantSigns = Task.Run(() => Signs.Distant(course).ToMesh("Signs"));
         Task<List<SceneObject>> scenery = Task.Run(() =>
             Landscape.Scenery(course, plain).Where(thing => !Gully.Holds(course, thing.Transform.Position, 12)).ToList());
         root.Holding(Landscape.Light());
@@ -50,7 +51,7 @@ public sealed partial class Track
             Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default).SeenFromAfar(distantRoad.Result.Rails),
             Fixtures.Solid("Sand", sand.Result, [Landscape.GroundFinish, Surfaces.Rocky], castsShadow: false, Grounds.Sand),
             Fixtures.Shown("Supports", supports.Result, plain),
-            Fixtures.Shown("Signs", signs.Result, plain));
+            Fixtures.Shown("Signs", signs.Result, plain).SeenFromAfar(distantSigns.Result));
         still.Holding(scenery.Result);
         StaticGeometry.Merge(still, squareSize: 400, farFrom: FarFrom, distantFrom: DistantFrom);
         return still;
