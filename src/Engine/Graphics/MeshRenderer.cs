@@ -39,11 +39,22 @@ public class MeshRenderer : Renderer
 
     public float FarFrom { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// A simpler mesh still, shown in place of both the others from at least <see cref="DistantFrom"/> metres, where
+    /// even the far mesh's detail is finer than a pixel.
+    /// </summary>
+    public Mesh? DistantMesh { get; set; }
+
+    public float DistantFrom { get; set; } = float.PositiveInfinity;
+
     protected internal override Mesh? MeshFor(in View view)
     {
-        if (FarMesh is null || view.Projection.M34 == 0)
+        if ((FarMesh is null && DistantMesh is null) || view.Projection.M34 == 0)
             return Mesh;
         Bounds bounds = Mesh.Bounds.Transformed(Transform.ToWorld);
-        return Vector3.DistanceSquared(bounds.NearestTo(view.Position), view.Position) < FarFrom * FarFrom ? Mesh : FarMesh;
+        float away = Vector3.DistanceSquared(bounds.NearestTo(view.Position), view.Position);
+        if (DistantMesh is not null && away >= DistantFrom * DistantFrom)
+            return DistantMesh;
+        return FarMesh is not null && away >= FarFrom * FarFrom ? FarMesh : Mesh;
     }
 }

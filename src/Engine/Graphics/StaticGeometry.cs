@@ -7,28 +7,49 @@ public static class StaticGeometry
     /// Replaces the mesh renderers below a root, none of which may ever move again, by one for each material in each
     /// square of a grid. The squares keep what lies behind the camera cullable. Each triangle goes to the square that
     /// holds its middle, so that a road or a rail that runs the length of the level is cut up as well. A square seen from
-    /// at least <paramref name="farFrom"/> metres away shows the simpler meshes of the parts that have one.
+    /// at least <paramref name="farFrom"/> metres away shows the simpler meshes of the parts that have one, and one seen
+    /// from at least <paramref name="distantFrom"/> the simplest they have.
     /// </summary>
-    public static void Merge(SceneObject root, float squareSize = 120, float farFrom = float.PositiveInfinity)
+    public static void Merge(
+        SceneObject root, float squareSize = 120, float farFrom = float.PositiveInfinity,
+        float distantFrom = float.PositiveInfinity)
     {
         Matrix4x4.Invert(root.Transform.ToWorld, out Matrix4x4 worldToRoot);
         List<MeshRenderer> renderers = [.. root.AllBelow<MeshRenderer>()];
-        Dictionary<Batch, Mesh> near = [], far = [];
+        Dictionary<Batch, Mesh> near = [], far = [], distant = [];
         foreach (MeshRenderer renderer in renderers)
-        {
             Gather(near, renderer, renderer.Mesh, renderer.Transform.ToWorld * worldToRoot, squareSize);
-            if (renderer.FarMesh is { } simpler)
-                Gather(far, renderer, simpler, renderer.Transform.ToWorld * worldToRoot, squareSize);
-        }
-
-        // A batch with anything simpler in it is seen from afar with all the rest of its square as well.
-        HashSet<Batch> simplified = [.. far.Keys];
-        foreach (MeshRenderer renderer in renderers.Where(renderer => renderer.FarMesh is null))
-            Gather(far, renderer, renderer.Mesh, renderer.Transform.ToWorld * worldToRoot, squareSize, simplified);
+        Simplify(far, renderers, squareSize, worldToRoot, static renderer => renderer.FarMesh, static renderer => renderer.Mesh);
+        Simplify(
+            distant, renderers, squareSize, worldToRoot, static renderer => renderer.DistantMesh,
+            static renderer => renderer.FarMesh ?? renderer.Mesh);
 
         foreach (MeshRenderer renderer in renderers)
             renderer.DestroyNow();
-        root.Holding(near.Select(entry => entry.Key.Draw(entry.Value, far.GetValueOrDefault(entry.Key), farFrom)));
+        root.Holding(near.Select(entry => entry.Key.Draw(
+            entry.Value, far.GetValueOrDefault(entry.Key), farFrom, distant.GetValueOrDefault(entry.Key), distantFrom)));
+    }
+
+    /// <summary>
+    /// Gathers the simpler meshes that <paramref name="simplerOf"/> picks. A batch with anything simpler in it is seen
+    /// from afar with all the rest of its square as well, each part in the shape that <paramref name="otherwise"/> picks.
+    /// </summary>
+    private static void Simplify(
+        Dictionary<Batch, Mesh> batches, List<MeshRenderer> renderers, float squareSize, in Matrix4x4 worldToRoot,
+        Func<MeshRenderer, Mesh?> simplerOf, Func<MeshRenderer, Mesh> otherwise)
+    {
+        foreach (MeshRenderer renderer in renderers)
+        {
+            if (simplerOf(renderer) is { } simpler)
+                Gather(batches, renderer, simpler, renderer.Transform.ToWorld * worldToRoot, squareSize);
+        }
+
+        HashSet<Batch> simplified = [.. batches.Keys];
+        foreach (MeshRenderer renderer in renderers)
+        {
+            if (simplerOf(renderer) is null)
+                Gather(batches, renderer, otherwise(renderer), renderer.Transform.ToWorld * worldToRoot, squareSize, simplified);
+        }
     }
 
     /// <summary>Adds a mesh's triangles to the batches of their squares, or only to those of the squares given.</summary>
@@ -108,8 +129,15 @@ public static class StaticGeometry
 
     private readonly record struct Batch(Material Material, Vector2 Square, int Layer, bool CastsShadow)
     {
-        public SceneObject Draw(Mesh mesh, Mesh? far, float farFrom) => new SceneObject(
+        public SceneObject Draw(Mesh mesh, Mesh? far, float farFrom, Mesh? distant, float distantFrom) => new SceneObject(
             mesh.Name,
-            new MeshRenderer(mesh, Material) { CastsShadow = CastsShadow, FarMesh = far, FarFrom = farFrom }).OnLayer(Layer);
+            new MeshRenderer(mesh, Material)
+            {
+                CastsShadow = CastsShadow,
+                FarMesh = far,
+                FarFrom = farFrom,
+                DistantMesh = distant,
+                DistantFrom = distantFrom,
+            }).OnLayer(Layer);
     }
 }

@@ -75,14 +75,14 @@ public class RendererTests : GameTest
     [GameFact]
     public void AMergedSquareShowsItsSimplerShapesToACameraFarOffAndTheFullOnesToOneNearOrLookingFlat()
     {
-        // A thing with a simpler shape, and a rail beside it that has none and must still be seen from afar.
-        SceneObject thing = Pane("thing", _solid).At(0, 0, 10);
-        var simpler = new Mesh("simpler");
-        simpler.AddTriangle(simpler.Add(Corner(0, 0)), simpler.Add(Corner(0, 1)), simpler.Add(Corner(1, 0)));
-        thing.Require<MeshRenderer>().FarMesh = simpler;
-        SceneObject level = Spawn().Holding(thing, Pane("rail", _solid).At(3, 0, 10), Pane("elsewhere", _solid).At(0, 0, 900));
+        // A thing with a simpler shape, and a rail beside it that has none until it is seen from farther still, and
+        // must be seen from afar all the same.
+        SceneObject thing = Pane("thing", _solid).At(0, 0, 10), rail = Pane("rail", _solid).At(3, 0, 10);
+        thing.Require<MeshRenderer>().FarMesh = Triangle("simpler");
+        rail.Require<MeshRenderer>().DistantMesh = Triangle("simplest");
+        SceneObject level = Spawn().Holding(thing, rail, Pane("elsewhere", _solid).At(0, 0, 900));
 
-        StaticGeometry.Merge(level, squareSize: 100, farFrom: 200);
+        StaticGeometry.Merge(level, squareSize: 100, farFrom: 200, distantFrom: 600);
 
         Camera camera = Spawn().Add<Camera>();
         int Shown(float z, bool flat = false)
@@ -95,14 +95,22 @@ public class RendererTests : GameTest
 
         Assert.Equal(12, Shown(-150));
         Assert.Equal(3 + 6, Shown(-400));
-        Assert.Equal(12, Shown(-400, flat: true));
+        Assert.Equal(3 + 3, Shown(-800));
+        Assert.Equal(12, Shown(-800, flat: true));
         MeshRenderer elsewhere = level.AllBelow<MeshRenderer>().Single(renderer => renderer.WorldBounds.Min.Z > 800);
-        Assert.Null(elsewhere.FarMesh);
+        Assert.Equal((null, null), (elsewhere.FarMesh, elsewhere.DistantMesh));
 
         camera.Orthographic = false;
         long before = GC.GetAllocatedBytesForCurrentThread();
         _list.CollectFor(camera);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        static Mesh Triangle(string name)
+        {
+            var mesh = new Mesh(name);
+            mesh.AddTriangle(mesh.Add(Corner(0, 0)), mesh.Add(Corner(0, 1)), mesh.Add(Corner(1, 0)));
+            return mesh;
+        }
 
         static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vector3.Forward, default, Color.White);
     }

@@ -57,6 +57,7 @@ internal static class WindowBenchmark
         int gen2 = GC.CollectionCount(2);
         using var process = Process.GetCurrentProcess();
         TimeSpan busy = process.TotalProcessorTime;
+        double? gameThreadBusy = GameThreadMilliseconds();
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed.TotalSeconds < Measured && count < frames.Length
             && GameStateManager.CurrentState == GameState.Play)
@@ -74,6 +75,7 @@ internal static class WindowBenchmark
 
         // On a shared machine the wall clock flatters no one; the processor time says how much work a frame was.
         double cpuMsPerFrame = (process.TotalProcessorTime - busy).TotalMilliseconds / Math.Max(count, 1);
+        double? gameThreadMsPerFrame = (GameThreadMilliseconds() - gameThreadBusy) / Math.Max(count, 1);
 
         results.Add(
             new
@@ -85,6 +87,7 @@ internal static class WindowBenchmark
                 drawCalls = count == 0 ? 0 : drawCalls / count,
                 peakMiB = process.PeakWorkingSet64 >> 20,
                 cpuMsPerFrame = Math.Round(cpuMsPerFrame, 1),
+                gameThreadMsPerFrame = gameThreadMsPerFrame is { } ms ? Math.Round(ms, 1) : (double?)null,
                 bytesPerFrame,
                 windowBytesPerFrame = (window.WindowBytes - windowBytes) / Math.Max(count, 1),
                 gen2 = GC.CollectionCount(2) - gen2,
@@ -92,5 +95,22 @@ internal static class WindowBenchmark
                 errors = window.Game.Errors,
             },
             passed: count > 0 && window.Game.Errors == 0);
+    }
+
+    /// <summary>
+    /// The processor time of the thread that runs the game and hands the driver its work, which a software driver's
+    /// own threads wait on; where the system does not tell it, nothing.
+    /// </summary>
+    private static double? GameThreadMilliseconds()
+    {
+        const string Path = "/proc/thread-self/stat";
+        if (!File.Exists(Path))
+            return null;
+
+        // The fields after the name, which is in brackets and may hold spaces: user and system time are the 12th and 13th.
+        string stat = File.ReadAllText(Path);
+        string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        const double TicksPerSecond = 100;
+        return (long.Parse(fields[11]) + long.Parse(fields[12])) * 1000 / TicksPerSecond;
     }
 }

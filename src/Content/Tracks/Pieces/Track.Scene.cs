@@ -14,6 +14,12 @@ public sealed partial class Track
     private const float FarFrom = 250;
 
     /// <summary>
+    /// Beyond this the road, its rails and its signs show their simplest shapes: a kerb is a pixel wide there and its
+    /// stripes shorter than one, and the markings between the kerbs and the posts beside the road narrower still.
+    /// </summary>
+    private const float DistantFrom = 600;
+
+    /// <summary>
     /// The road, the ground, the supports, the signs and the scenery are worked out from the course alone, each with
     /// its own seeded randomness and none yet in play, so they are made side by side on other threads while this one
     /// lights the track. A level's first build of a run also compiles most of this code, and that too goes faster
@@ -27,21 +33,27 @@ public sealed partial class Track
             RoadBed bed = RoadBed.Of(course);
             return (bed.Shape.Grained().ToMesh("Road"), bed.Rails.ToMesh("Rails"));
         });
+        Task<(Mesh Road, Mesh Rails)> distantRoad = Task.Run(() =>
+        {
+            RoadBed bed = RoadBed.DistantOf(course);
+            return (bed.Shape.Grained().ToMesh("Road"), bed.Rails.ToMesh("Rails"));
+        });
         Task<Mesh> sand = Task.Run(() => Gully.Ground(course, Landscape.Ground, Horizon).ToMesh("Sand"));
         Task<Mesh> supports = Task.Run(() => Supports.Under(course).ToMesh("Supports"));
         Task<Mesh> signs = Task.Run(() => Signs.Along(course).ToMesh("Signs"));
+        Task<Mesh> distantSigns = Task.Run(() => Signs.Distant(course).ToMesh("Signs"));
         Task<List<SceneObject>> scenery = Task.Run(() =>
             Landscape.Scenery(course, plain).Where(thing => !Gully.Holds(course, thing.Transform.Position, 12)).ToList());
         root.Holding(Landscape.Light());
 
         SceneObject still = new SceneObject("Fixed").Holding(
-            Fixtures.Solid("Road", road.Result.Road, [Paving.Grainy, Paving.Plated]),
-            Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default),
+            Fixtures.Solid("Road", road.Result.Road, [Paving.Grainy, Paving.Plated]).SeenFromAfar(distantRoad.Result.Road),
+            Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default).SeenFromAfar(distantRoad.Result.Rails),
             Fixtures.Solid("Sand", sand.Result, [Landscape.GroundFinish, Surfaces.Rocky], castsShadow: false, Grounds.Sand),
             Fixtures.Shown("Supports", supports.Result, plain),
-            Fixtures.Shown("Signs", signs.Result, plain));
+            Fixtures.Shown("Signs", signs.Result, plain).SeenFromAfar(distantSigns.Result));
         still.Holding(scenery.Result);
-        StaticGeometry.Merge(still, squareSize: 400, farFrom: FarFrom);
+        StaticGeometry.Merge(still, squareSize: 400, farFrom: FarFrom, distantFrom: DistantFrom);
         return still;
     }
 }

@@ -45,6 +45,13 @@ public static class Fixtures
             new MeshCollider { Mesh = solid.Require<MeshRenderer>().Mesh, Surface = surface ?? Grounds.Tarmac });
     }
 
+    /// <summary>Seen as the simpler mesh from hundreds of metres off, once the level's fixed things are merged.</summary>
+    public static SceneObject SeenFromAfar(this SceneObject fixture, Mesh distant)
+    {
+        fixture.Require<MeshRenderer>().DistantMesh = distant;
+        return fixture;
+    }
+
     /// <summary>A level rectangle facing up.</summary>
     public static Shape Patch(float left, float back, float right, float front, float height = 0) => Solids.Polygon(
         new(left, height, back), new(left, height, front), new(right, height, front), new(right, height, back));

@@ -7,7 +7,7 @@ namespace Hangtime.Content.Tracks;
 /// The road in one piece, with its bed below and its rails beside. Every stretch between gaps is one skin whose
 /// neighbouring faces share their corners, so that a car slides over no seam.
 /// </summary>
-internal sealed record RoadBed(Shape Shape, Shape Rails)
+internal sealed partial record RoadBed(Shape Shape, Shape Rails)
 {
     /// <summary>Depth of the bed below the surface: it buries itself where the road runs on the ground.</summary>
     public const float Depth = 1.2f;

@@ -13,12 +13,19 @@ internal static class Signs
 
     private const float Lead = 70, Every = 26, PostEvery = 20;
 
-    public static Shape Along(Course course) =>
+    public static Shape Along(Course course) => Boards(course) + Posts(course);
+
+    /// <summary>
+    /// As seen from hundreds of metres off, without the posts: a fifth of a metre wide, they are a fraction of a pixel
+    /// there, and two boxes each every twenty metres.
+    /// </summary>
+    public static Shape Distant(Course course) => Boards(course);
+
+    private static Shape Boards(Course course) =>
         Shape.Join(course.Bends.Where(bend => bend.Speed < 170).SelectMany(bend => Chevrons(course, bend)))
         + Shape.Join(course.Checkpoints.Select(at => Arch(course.At(at), Gate, chequered: false)))
         + Arch(course.At(course.FinishDistance), TrackPaint.Red, chequered: true)
-        + Arch(course.At(Track.StartLine), TrackPaint.Steel, chequered: true)
-        + Posts(course);
+        + Arch(course.At(Track.StartLine), TrackPaint.Steel, chequered: true);
 
     private static IEnumerable<Shape> Chevrons(Course course, Bend bend)
     {
