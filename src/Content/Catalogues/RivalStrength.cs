@@ -9,8 +9,8 @@ public static class RivalStrength
 {
     public static SceneObject Manager() => new(nameof(AIGameLevel), new AIGameLevel
     {
-        levelLow = new AILevelData { type = AILevelType.LOW, pointRate = 0.2f, pointExtra = -0.18f },
-        levelMedium = new AILevelData { type = AILevelType.MEDIUM, pointRate = 0.5f, pointExtra = -0.18f },
+        levelLow = new AILevelData { type = AILevelType.LOW, pointRate = 0.2f, pointExtra = -0.4f },
+        levelMedium = new AILevelData { type = AILevelType.MEDIUM, pointRate = 0.5f, pointExtra = -0.35f },
         levelHigh = new AILevelData { type = AILevelType.HIGH, pointRate = 0.8f },
         _opponentTopSpeedShare = 0.87f,
     });
