@@ -13,6 +13,9 @@ internal static class Signs
 
     private const float Lead = 70, Every = 26, PostEvery = 20;
 
+    /// <summary>The height of the world's ground, under every track: the sky's cloud floor lies there too.</summary>
+    private const float Ground = 0;
+
     public static Shape Along(Course course) => Boards(course) + Posts(course);
 
     /// <summary>
@@ -29,9 +32,10 @@ internal static class Signs
 
     private static IEnumerable<Shape> Chevrons(Course course, Bend bend)
     {
-        // Beside an open edge a board stands on long legs from the ground below, where that is near enough.
+        // A board near the ground stands on legs down to it. One high above it, beside a raised deck or up in the sky,
+        // hangs from brackets off the deck's side instead: legs that long would be a tower, and in the sky there is
+        // nothing under the road but cloud.
         const float LongestLegs = 24;
-        float ground = course.Stations.Min(station => station.Centre.Y) - Track.GroundLevel;
         for (float at = bend.Start - Lead; at < bend.End - Every / 2; at += Every)
         {
             Station station = course.At(at);
@@ -39,27 +43,51 @@ internal static class Signs
                 continue;
 
             Vector3 spot = Beside(station, bend.Outside, 2.2f);
-            float legs = bend.Open && spot.Y - ground < LongestLegs ? spot.Y - ground : 0;
-            yield return Chevron(bend.Angle > 0, legs).Turned(Level(station)).At(spot);
+            Shape board = spot.Y - Ground < LongestLegs
+                ? Chevron(bend.Angle > 0, legs: spot.Y - Ground)
+                : Chevron(bend.Angle > 0, bracketed: true);
+            if (spot.Y - Ground >= LongestLegs)
+                spot.Y = station.Across(bend.Outside * station.HalfWidth).Y;
+            yield return board.Turned(Level(station)).At(spot);
         }
     }
 
     /// <summary>
-    /// A board facing the cars that come, with arrows that point the way the road goes. Its posts reach further down
-    /// by the legs given.
+    /// A board facing the cars that come, with arrows that point the way the road goes, standing on the outside of a
+    /// bend that turns right. Its posts reach further down by the legs given, or stand on brackets that reach back to
+    /// the side of the deck, level with the board's foot.
     /// </summary>
-    private static Shape Chevron(bool right, float legs = 0)
+    private static Shape Chevron(bool right, float legs = 0, bool bracketed = false)
     {
-        const float Width = 4.4f, Height = 1.7f, Lift = 1.5f;
+        const float Width = 4.4f, Height = 1.7f, Lift = 1.5f, PostX = 1.6f;
         Shape board = Solids.Box(Width, Height, 0.12f).At(0, Lift + Height / 2, 0).Colored(Board);
         Shape arrow = Solids.Polygon(new(-0.55f, 0.6f, 0), new(-0.15f, 0.6f, 0), new(0.45f, 0, 0), new(0.05f, 0, 0))
             + Solids.Polygon(new(0.05f, 0, 0), new(0.45f, 0, 0), new(-0.15f, -0.6f, 0), new(-0.55f, -0.6f, 0));
         Shape arrows = Shape.Join(new[] { -1.35f, 0, 1.35f }.Select(x => arrow.At(x, Lift + Height / 2, -0.07f)));
         Shape posts = Solids.Box(0.14f, Lift + legs, 0.14f).At(0, (Lift - legs) / 2, 0.1f);
-        Shape sign = board + arrows.Colored(Warning) + (posts.At(-1.6f, 0, 0) + posts.At(1.6f, 0, 0)).Colored(TrackPaint.Steel);
+        Shape steel = posts.At(-PostX, 0, 0) + posts.At(PostX, 0, 0);
+        if (bracketed)
+            steel += Brackets(Width / 2 + RoadBed.RailWidth, -PostX);
+        Shape sign = board + arrows.Colored(Warning) + steel.Colored(TrackPaint.Steel);
         return right ? sign : sign.Mirrored();
     }
 
+    /// <summary>
+    /// An arm from the deck's side, at <paramref name="deck"/> across, out past the outer post, just under the road's
+    /// surface, with a strut from the foot of the deck's side up to the arm's end.
+    /// </summary>
+    private static Shape Brackets(float deck, float outer)
+    {
+        const float Arm = 0.45f, Thick = 0.24f;
+        float reach = deck - outer + 0.2f;
+        Shape arm = Solids.Box(reach, Thick, 0.18f).At((deck + outer - 0.2f) / 2, -Arm, 0.1f);
+        Vector2 foot = new(deck, -RoadBed.Depth + 0.15f), head = new(outer, -Arm);
+        Vector2 along = head - foot;
+        float slope = MathF.Atan2(along.Y, along.X) * Scalar.ToDegrees;
+        Shape strut = Solids.Box(along.Length(), Thick, 0.16f).Turned(roll: slope)
+            .At(new Vector3((foot + head) / 2, 0.1f));
+        return arm + strut;
+    }
     /// <summary>Two pylons and a banner across the road, in a colour that reads from far off.</summary>
     private static Shape Arch(Station at, Color color, bool chequered)
     {
