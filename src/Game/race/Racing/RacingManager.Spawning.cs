@@ -66,6 +66,7 @@ public partial class RacingManager
         bot.modelId = "";
         bot.Init();
         bot.fakePlayer?.FillData(card);
+        bot.statistics.driver = card?.name ?? "";
         if (card is not null)
             GameStats.PlayerList.Add(card);
         bot.isBot = true;

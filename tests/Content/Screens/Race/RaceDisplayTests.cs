@@ -37,6 +37,12 @@ public sealed class RaceDisplayTests : LevelTest
         Assert.All(named, pair => Assert.Equal(pair.Item1, pair.Item2));
         Assert.Equal("YOU", rows.Single(row => row.playerStatistic == Car).textName!.Text);
 
+        // So does the result table, which reads copies of the racers' statistics taken as the race ends.
+        RacingManager.instance!.GetResult();
+        Assert.Equal(
+            RacingManager.vehicleStatistics.Select(UIRaceOrderItem.DriverOf),
+            RacingManager.vehicleStatisticsResult!.Select(UIRaceOrderItem.DriverOf));
+
         // The badge of the tag over a rival's car is that car's place.
         Assert.All(RacingManager.vehicles.Where(racer => racer.fakePlayer?.fakePlayerData is { isPlayer: false }), racer =>
         {

@@ -8,6 +8,9 @@ public partial class PlayerStatistics
     public string name = "";
     public string countryID = "";
 
+    /// <summary>The name on a computer car's tag, which the tables show: <see cref="name"/> is its car's.</summary>
+    public string driver = "";
+
     public int _maxHp = 100;
     public int _hp;
     public float _speed;
@@ -201,6 +204,7 @@ public partial class PlayerStatistics
     {
         id = id,
         name = name,
+        driver = driver,
         _speed = _speed,
         _lap = _lap,
         _order = _order,

@@ -106,6 +106,10 @@ public class UIRaceOrderItem : Component
         if (statistic.id == 1 && DataManager.FakeInfo is { name.Length: > 0 } player)
             return player.name.ToUpperInvariant();
 
+        // The result table reads copies of the racers' statistics, taken as the race ended, which no car holds.
+        if (statistic.driver.Length > 0)
+            return statistic.driver.ToUpperInvariant();
+
         foreach (PlayerControllerBase racer in RacingManager.vehicles)
         {
             if (racer.statistics == statistic && racer.fakePlayer.IfAlive()?.fakePlayerData is { name.Length: > 0 } card)
