@@ -21,7 +21,7 @@ public static class CarOffers
         LayoutRect sheet = Popup(
             "New cars",
             Heading("New cars to drive").Colored(Theme.Accent),
-            Caption("Your car is at its best. Take the next step up:"),
+            Caption("Ready for more? Take the next step up:"),
             Row(Column(Caption("You drive"), now.Owner.Get<LayoutRect>()!), Spring(), Column(Caption("Next"), first.Owner.Get<LayoutRect>()!),
                 Column(Caption("A class up"), second.Owner.Get<LayoutRect>()!)));
         (offer.uiCurrent, offer.newVehicleSelect_00, offer.newVehicleSelect_01) = (now, first, second);
