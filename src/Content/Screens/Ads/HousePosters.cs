@@ -121,7 +121,7 @@ public sealed class HousePosters : Component
     {
         _shown = ad;
         Poster poster = Poster.All[_next++ % Poster.All.Length];
-        (kicker.Text, title.Text, line.Text, footer.Text) = (poster.Kicker, poster.Title, poster.Line, poster.Footer);
+        (kicker.Text, title.Text, line.Text, footer.Text) = (poster.Kicker, poster.Title, poster.Line, poster.FooterOn(Device.IsPhone));
         format.Text = ad.Format switch
         {
             AdFormat.Rewarded => "Rewarded video",

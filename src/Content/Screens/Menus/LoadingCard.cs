@@ -16,6 +16,19 @@ public sealed class LoadingCard : Component
         "C changes the camera; drag the mouse to look around.",
     ];
 
+    /// <summary>The same hints for a phone, which has buttons on the screen where a desktop has keys.</summary>
+    private static readonly string[] PhoneHints =
+    [
+        "Fire the nitro on a straight: it is wasted in a bend.",
+        "Tap the shield before a hit, and it takes the hit for you.",
+        "Off the road or upside down? The yellow button puts you back on the track.",
+        "The P button swings the tail round a hairpin.",
+        "Upgrades in the garage make every level easier.",
+        "The camera button changes the view.",
+    ];
+
+    public static IReadOnlyList<string> HintsOn(bool phone) => phone ? PhoneHints : Hints;
+
     private static int _nextHint;
 
     public required SceneObject level;
@@ -28,7 +41,8 @@ public sealed class LoadingCard : Component
 
     protected override void OnEnable()
     {
-        hint.Text = Hints[_nextHint++ % Hints.Length];
+        IReadOnlyList<string> hints = HintsOn(Device.IsPhone);
+        hint.Text = hints[_nextHint++ % hints.Count];
         StageLevel? next = GameStateManager.CurrentState == GameState.Init ? DataManager.StageDatas?.currentLevel : null;
         level.Active = next is not null;
         if (next is not null)
