@@ -24,10 +24,12 @@ public static class Display
 {
     // A software renderer pays for every extra sample in every pixel: two samples to a pixel cost more than twice the
     // frame, and a shadow map twice as wide more than the shadows are worth below the top level. So smooth edges are
-    // kept for the top level, and each level below it gives up one thing that the eye sees.
+    // kept for the top level, and each level below it gives up one thing that the eye sees. The cheapest draws a tall
+    // window's view smaller and stretches it, but never below 720 lines: the stretch shades every pixel of the window
+    // once more and waits for the whole view first, so that a smaller view saves nothing at 720 lines and below.
     private static readonly GraphicsLevel[] Levels =
     [
-        new(MostLines: 576),
+        new(MostLines: 720),
         new(),
         new(ShadowMapSize: 1024, ShadowReach: 60),
         new(Samples: 8, ShadowMapSize: 4096, ShadowReach: 130, SoftShadows: true),
