@@ -17,7 +17,7 @@ internal static class Mouse
             Controls.TurnWheel(notches);
 
         if (clicked)
-            Controls.Press(Control.MouseLeft);
+            Controls.PressAgain(Control.MouseLeft);
         Report(Control.MouseLeft, MouseButton.Left);
         Report(Control.MouseRight, MouseButton.Right);
         Report(Control.MouseMiddle, MouseButton.Middle);

@@ -20,6 +20,18 @@ public static partial class Controls
 
     public static void Release(Control control) => ReportValue(control, 0);
 
+    /// <summary>
+    /// Reports a press that happened since the last report, however briefly. A button that was held at the last report
+    /// must have gone up before it could go down again: a finger lifted off one button and tapped on another between
+    /// two frames is a let-go and then a press, not a button that stayed down.
+    /// </summary>
+    public static void PressAgain(Control control)
+    {
+        if (Reported[(int)control] > HeldAbove)
+            Release(control);
+        Press(control);
+    }
+
     /// <summary>Reports a stick or trigger as the pad gave it; the dead zone is taken off here.</summary>
     public static void Push(Control control, float amount) =>
         ReportValue(control, Scalar.Fraction(DeadZone, 1, amount));

@@ -28,6 +28,38 @@ public class ControlsTests : GameTest
     }
 
     [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFingerLiftedAndPutDownElsewhereBetweenTwoFramesIsALetGoAndThenAPress(bool stillDown)
+    {
+        List<(bool Down, Vector2 At)> seen = [];
+        Spawn(new Probe
+        {
+            Framed = _ =>
+            {
+                if (Controls.WentDown(Control.MouseLeft) || Controls.WentUp(Control.MouseLeft))
+                    seen.Add((Controls.IsHeld(Control.MouseLeft), Controls.Pointer));
+            },
+        });
+        Vector2 held = new(10, 10), tapped = new(500, 300);
+        Controls.MovePointer(held);
+        Controls.Press(Control.MouseLeft);
+        RunFrames(2);
+
+        // What the window reports when the button was down at the last frame and a press waited in its queue.
+        Controls.MovePointer(tapped);
+        Controls.PressAgain(Control.MouseLeft);
+        if (!stillDown)
+            Controls.Release(Control.MouseLeft);
+        RunFrames(6);
+
+        List<(bool, Vector2)> expected = [(true, held), (false, tapped), (true, tapped)];
+        if (!stillDown)
+            expected.Add((false, tapped));
+        Assert.Equal(expected, seen);
+    }
+
+    [GameTheory]
     [InlineData(0.1f, 0)]
     [InlineData(0.59f, 0.5f)]
     [InlineData(1, 1)]
