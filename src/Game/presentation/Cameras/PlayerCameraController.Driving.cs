@@ -24,8 +24,14 @@ public sealed partial class PlayerCameraController
     public void Film(PlayerCameraStage stage)
     {
         bool filming = HasViews && stage is not (PlayerCameraStage.None or PlayerCameraStage.ViewMap);
+        bool takesOver = filming && director is { Enabled: false };
         if (director is not null && director.Enabled != filming)
             director.Enabled = filming;
+
+        // Taking the camera back from a fly-over is a cut: the countdown starts as the rig takes over, and a swoop from
+        // wherever the flight ended would run under its first number.
+        if (takesOver)
+            director!.Cut();
         switch (stage)
         {
             case PlayerCameraStage.FirstPerson:

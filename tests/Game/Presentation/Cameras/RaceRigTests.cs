@@ -35,6 +35,12 @@ public class RaceRigTests : ProvingGround
         Lens.Position = new Vector3(0, 100, 0);
         RunFrames();
         Near.Equal(new Vector3(0, 100, 0), Lens.Position);
+
+        // The count starts as the rig takes over, so it must not sweep down from where the flight left the camera.
+        PlayerCameraManager.SetStage(PlayerCameraStage.ThirtPerson);
+        RunFrames(2);
+        Assert.InRange(Car.Transform.PointToLocal(Lens.Position).Z, -1, 2.5f);
+        Assert.InRange(Car.Transform.PointToLocal(Lens.Position).Y, 0, 4);
     }
 
     [GameFact]
