@@ -10,11 +10,12 @@ namespace Hangtime.Tests.Content;
 public sealed class LedgeTests : GameTest
 {
     public static TheoryData<string> Levels() =>
-        [StuntLoopSchool.Name, MegarampSandfall.Name, JumpFirstFlight.Name, SkywayTrial.Name];
+        [StuntLoopSchool.Name, StuntBarrelRoll.Name, MegarampSandfall.Name, JumpFirstFlight.Name, SkywayTrial.Name];
 
     private static Track Told(string level) => level switch
     {
         StuntLoopSchool.Name => StuntLoopSchool.Track(),
+        StuntBarrelRoll.Name => StuntBarrelRoll.Track(),
         MegarampSandfall.Name => MegarampSandfall.Track(),
         JumpFirstFlight.Name => JumpFirstFlight.Track(),
         _ => SkywayTrial.Track(),

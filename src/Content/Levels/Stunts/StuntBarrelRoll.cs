@@ -3,8 +3,9 @@ using Hangtime.Content.Tracks;
 namespace Hangtime.Content.Levels;
 
 /// <summary>
-/// The barrel roll: a long kicker rolls the car right round in slow motion over a wide gap. Before it, a loop straight
-/// into a banked hairpin; after it, a wall ride and a second loop that come too close together to ease off.
+/// The barrel roll: a long kicker rolls the car right round in slow motion over a wide gap. Before it, a loop and a
+/// climb to a banked hairpin up on a ledge with no rail on its outside, which must be steered round; after it, a wall
+/// ride and a second loop that come too close together to ease off.
 /// </summary>
 public static class StuntBarrelRoll
 {
@@ -17,10 +18,12 @@ public static class StuntBarrelRoll
         .Checkpoint()
         .Straight(160)
         .Loop(height: 20)
-        .Straight(80)
-        .Turn(150, radius: 90, bank: 14)
-        .Straight(100).Checkpoint()
-        .Straight(230)
+        .Straight(80).Checkpoint()
+        .Climb(8)
+        .Turn(150, radius: 90, bank: 14, open: true)
+        .Drop(8, length: 110)
+        .Straight(40).Checkpoint()
+        .Straight(210)
         .Ramp(length: 50, angle: 17).Trick(SpinAxis.Roll, turns: 1, slowMotion: 0.35f).Gap(48).Landing(90)
         .Straight(120)
         .WallRide(120, tilt: 65)
