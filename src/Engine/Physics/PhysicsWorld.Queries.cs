@@ -1,5 +1,4 @@
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Hangtime.Engine.Physics;
@@ -54,7 +53,7 @@ public static partial class PhysicsWorld
             if (!sieve.Passes(near) || found.Contains(collider))
                 continue;
 
-            bool apart = ((RigidBodyShape)near).Distance(
+            bool apart = IPiece.Shape(near).Distance(
                 SupportPrimitives.CreatePoint(), JQuaternion.Identity, centre, out _, out _, out _, out float gap);
             if (!apart || gap <= radius)
                 found.Add(collider);

@@ -1,3 +1,5 @@
+using Jitter2.Collision.Shapes;
+
 namespace Hangtime.Engine.Physics;
 
 /// <summary>One of the solver's shapes. A convex collider has one, and a mesh has one for each triangle.</summary>
@@ -10,4 +12,10 @@ internal interface IPiece
     /// of the two sealed kinds costs less than a call through the interface.
     /// </summary>
     static Collider Of(object piece) => piece is TrianglePiece triangle ? triangle.Collider : ((ConvexPiece)piece).Collider;
+
+    /// <summary>
+    /// One of the solver's shapes, found by the same test: a cast to their open base class walks the chain of classes,
+    /// and the pair search makes two for every pair in every step.
+    /// </summary>
+    static RigidBodyShape Shape(object piece) => piece is TrianglePiece triangle ? triangle : (ConvexPiece)piece;
 }

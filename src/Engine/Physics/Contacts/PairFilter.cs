@@ -14,17 +14,18 @@ internal sealed class PairFilter : IBroadPhaseFilter
     /// <summary>What can never change for a pair of pieces, so that the solver need not even remember them.</summary>
     public static bool CouldEverCollide(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
-        RigidBody first = ((RigidBodyShape)a).RigidBody, second = ((RigidBodyShape)b).RigidBody;
+        RigidBodyShape one = IPiece.Shape(a), other = IPiece.Shape(b);
+        RigidBody first = one.RigidBody, second = other.RigidBody;
         return first != second
             && (first.Tag is Body || second.Tag is Body)
-            && !IPiece.Of(a).IsTrigger
-            && !IPiece.Of(b).IsTrigger;
+            && !IPiece.Of(one).IsTrigger
+            && !IPiece.Of(other).IsTrigger;
     }
 
     public static bool Collide(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         CouldEverCollide(a, b)
         && PhysicsWorld.LayersCollide(IPiece.Of(a).Layer, IPiece.Of(b).Layer)
-        && !Joint.Ties(((RigidBodyShape)a).RigidBody, ((RigidBodyShape)b).RigidBody);
+        && !Joint.Ties(IPiece.Shape(a).RigidBody, IPiece.Shape(b).RigidBody);
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         Collide(proxyA, proxyB) && !Apart(proxyA, proxyB);
@@ -35,8 +36,8 @@ internal sealed class PairFilter : IBroadPhaseFilter
     // all, is apart when it stays on one side of the plane from where it is to where it is heading.
     private static bool Apart(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
-        (TrianglePiece? triangle, RigidBodyShape other) = a is TrianglePiece first ? (first, (RigidBodyShape)b)
-            : (b as TrianglePiece, (RigidBodyShape)a);
+        (TrianglePiece? triangle, RigidBodyShape other) = a is TrianglePiece first ? (first, IPiece.Shape(b))
+            : (b as TrianglePiece, IPiece.Shape(a));
         if (triangle is null || other is TrianglePiece)
             return false;
 

@@ -85,7 +85,7 @@ internal static class Touches
                 if (other.IsTrigger == collider.IsTrigger || other.Holder == body)
                     continue;
 
-                if (PhysicsWorld.LayersCollide(collider.Layer, other.Layer) && Overlap(piece, (RigidBodyShape)near))
+                if (PhysicsWorld.LayersCollide(collider.Layer, other.Layer) && Overlap(piece, IPiece.Shape(near)))
                     See(collider, other);
             }
         }
