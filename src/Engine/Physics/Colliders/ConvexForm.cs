@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -16,7 +17,13 @@ internal readonly struct ConvexForm(Collider collider, in Matrix4x4 matrix) : IS
     public Vector3 Farthest(Vector3 direction) =>
         Vector3.Transform(collider.Farthest(Vector3.TransformNormal(direction, _transposed)), _matrix);
 
-    public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
+    // The two vectors are laid out alike. The pair search, the narrow phase and the look-out ask for this thousands of
+    // times a step, and the solver's own conversions are calls.
+    public void SupportMap(in JVector direction, out JVector result)
+    {
+        Vector3 farthest = Farthest(Unsafe.As<JVector, Vector3>(ref Unsafe.AsRef(in direction)));
+        result = Unsafe.As<Vector3, JVector>(ref farthest);
+    }
 
     public void GetCenter(out JVector point) => point = Vector3.Transform(collider.Middle, _matrix);
 }

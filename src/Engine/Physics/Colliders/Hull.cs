@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -27,8 +28,8 @@ internal sealed class Hull
 
     public Vector3 Farthest(Vector3 direction)
     {
-        _corners.SupportMap(direction, out JVector corner);
-        return corner;
+        _corners.SupportMap(Unsafe.As<Vector3, JVector>(ref direction), out JVector corner);
+        return Unsafe.As<JVector, Vector3>(ref corner);
     }
 
     private static IEnumerable<Vector3> Directions()

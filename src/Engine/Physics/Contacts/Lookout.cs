@@ -65,10 +65,11 @@ internal static class Lookout
             if (collider is not { IsTrigger: false, Convex: { } piece })
                 continue;
 
-            piece.CalculateBoundingBox(body.Rigid.Orientation, body.Rigid.Position, out JBoundingBox box);
+            // Kept by the piece, for the pair search asks for the same box again in this step.
+            Bounds box = piece.BoxAt(Pose.Of(body.Rigid));
             var swept = new Bounds(
-                (Vector3)box.Min + Vector3.Min(travel, Vector3.Zero) - margin,
-                (Vector3)box.Max + Vector3.Max(travel, Vector3.Zero) + margin);
+                box.Min + Vector3.Min(travel, Vector3.Zero) - margin,
+                box.Max + Vector3.Max(travel, Vector3.Zero) + margin);
             whole = whole.Including(swept);
             Scan(body, piece, swept, seconds);
         }
