@@ -36,8 +36,9 @@ internal static partial class Simulation
     }
 
     /// <summary>
-    /// The nearest piece that passes the test along a ray, nearer than the distance, as the tree would find it; a hit
-    /// that starts inside a piece does not count. The test must judge a piece by its collider alone.
+    /// The nearest piece that passes the test along a ray, nearer than the distance, as the tree would find it, but
+    /// that of two pieces met just as near, the first in a fixed order is taken; a hit that starts inside a piece does
+    /// not count. The test must judge a piece by its collider alone.
     /// </summary>
     public static bool CastAside(
         DynamicTree tree, in JVector origin, in JVector direction, float distance, LayerMask layers,
@@ -65,13 +66,6 @@ internal static partial class Simulation
             {
                 best.Offer(other, met, lambda);
             }
-        }
-
-        if (best.Tied)
-        {
-            return tree.RayCast(
-                origin, direction, distance, passes, static found => found.Normal != JVector.Zero,
-                out piece, out normal, out reached);
         }
 
         (piece, normal, reached) = (best.Piece, best.Normal, best.Lambda);

@@ -112,6 +112,37 @@ public class QueryTests : GameTest
         }
     }
 
+    // Two roads laid one on the other are met at once by every cast. The one that a wheel stands on must not hang on
+    // how the general search happens to be arranged, which differs from launch to launch and after anything moves.
+    [GameFact]
+    public void ACastThatMeetsTwoPiecesAtOnceAlwaysTakesTheSameOne()
+    {
+        IEnumerable<Vector3> line = Enumerable.Range(0, 200).Select(i => new Vector3(MathF.Sin(i * 0.3f) * 3, 0, 4 * i));
+        Collider first = Road(12, line).Require<Collider>();
+        Road(12, line);
+        RunFrames(2);
+        Assert.All(Met(), collider => Assert.Same(first, collider));
+
+        // Put back where it was, the road is filed anew in the search.
+        first.Owner.At(0, 50, 0);
+        RunFrames(2);
+        first.Owner.At(0, 0, 0);
+        RunFrames(2);
+        Assert.All(Met(), collider => Assert.Same(first, collider));
+
+        static List<Collider> Met()
+        {
+            List<Collider> met = [];
+            for (float z = 0; z < 790; z += 0.7f)
+            {
+                Assert.True(PhysicsWorld.Cast(new(new((MathF.Sin(z * 0.075f) * 3) + (MathF.Sin(z) * 2), 2, z), -Vector3.Up), 5, LayerMask.All, out RayHit hit));
+                met.Add(hit.Collider);
+            }
+
+            return met;
+        }
+    }
+
     private static Vertex Corner(float x, float z) => new() { Position = new(x, 1, z) };
 
     private float? Height()

@@ -13,19 +13,24 @@ internal struct CastHit(float reach)
     public JVector Normal;
 
     /// <summary>
-    /// Another piece was met just as near: two triangles at a seam. The solver's tree picks one of them by its own
-    /// order, and a car must stand on the same one whichever search found it.
+    /// Keeps the hit if it is nearer. One that starts inside the piece does not count. Two triangles at a seam can be
+    /// met just as near, with normals an ulp apart: the one that a car stands on is then picked by a fixed order of the
+    /// pieces, whichever order they were offered in, so that the same race runs the same in every launch.
     /// </summary>
-    public bool Tied;
-
-    /// <summary>Keeps the hit if it is nearer. One that starts inside the piece does not count.</summary>
     public void Offer(RigidBodyShape piece, in JVector normal, float lambda)
     {
-        if (normal == JVector.Zero || lambda > Lambda || (lambda == Lambda && Piece is null))
+        if (normal == JVector.Zero || lambda > Lambda || (lambda == Lambda && (Piece is null || !Precedes(piece, Piece))))
             return;
 
-        Tied = lambda == Lambda;
-        if (!Tied)
-            (Lambda, Piece, Normal) = (lambda, piece, normal);
+        (Lambda, Piece, Normal) = (lambda, piece, normal);
+    }
+
+    private static bool Precedes(RigidBodyShape piece, RigidBodyShape other)
+    {
+        (int serial, int otherSerial) = (IPiece.Of(piece).Serial, IPiece.Of(other).Serial);
+        return serial != otherSerial
+            ? serial < otherSerial
+            : piece is TrianglePiece triangle && other is TrianglePiece otherTriangle
+                && triangle.Index < otherTriangle.Index;
     }
 }
