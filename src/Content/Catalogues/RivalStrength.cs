@@ -14,4 +14,23 @@ public static class RivalStrength
         levelHigh = new AILevelData { type = AILevelType.HIGH, pointRate = 0.8f },
         _opponentTopSpeedShare = 0.87f,
     });
+
+    /// <summary>
+    /// The first race of a stage, carried by its level. Holding the throttle alone should not win it, yet a player who
+    /// takes the bends and the straights well does, so a newcomer's rivals there race at about their stock.
+    /// </summary>
+    public static SceneObject FirstRace() => new("Rivals", new AIGameLevel
+    {
+        levelLow = new AILevelData { type = AILevelType.LOW, pointRate = 0.2f, pointExtra = FirstRaceExtra },
+        levelMedium = new AILevelData { type = AILevelType.MEDIUM, pointRate = 0.5f, pointExtra = FirstRaceExtra },
+        levelHigh = new AILevelData { type = AILevelType.HIGH, pointRate = 0.8f },
+        _opponentTopSpeedShare = 0.87f,
+    });
+
+    /// <summary>
+    /// Added to a newcomer's level point in the first race. It brings the rivals just past their stock, which draws them
+    /// from the next class, still held below the player's top speed. A little less keeps them in the player's class and
+    /// a little below it, and holding the throttle alone then still wins some starts.
+    /// </summary>
+    private const float FirstRaceExtra = -0.15f;
 }

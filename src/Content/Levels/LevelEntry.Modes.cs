@@ -15,10 +15,12 @@ public sealed partial record LevelEntry
     /// A race against five others. The first three places win, and each pays more than the one behind it; the last two
     /// rows of the result table stand empty.
     /// </summary>
-    public static LevelEntry Race(string id, string name, Func<TrackLayout> track, string? car = null) => new(
+    /// <param name="rivals">How hard this race's rivals drive, where it differs from every other level's.</param>
+    public static LevelEntry Race(
+        string id, string name, Func<TrackLayout> track, string? car = null, Func<SceneObject>? rivals = null) => new(
         id, name, GameMode.Pvp, track, RaceTimeOut,
         [new("Complete", 0, 300), new("Rank 1", 0, 2000), new("Rank 2", 1, 1200), new("Rank 3", 2, 800), Filler(1), Filler(2)],
-        static level => RaceLayout.Template(level.Id, level.Track, level.TimeOut), car);
+        level => RaceLayout.Template(level.Id, level.Track, level.TimeOut, rivals: rivals), car);
 
     /// <summary>
     /// A time run: raced against five others, but ranked by the clock, in seconds best first. Finishing pays; each

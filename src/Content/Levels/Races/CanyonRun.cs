@@ -1,3 +1,4 @@
+using Hangtime.Content.Catalogues;
 using Hangtime.Content.Tracks;
 
 namespace Hangtime.Content.Levels;
@@ -10,7 +11,8 @@ public static class CanyonRun
 {
     public const string Name = "Canyon Run";
 
-    public static LevelEntry Entry { get; } = LevelEntry.Race("canyon_run", Name, Build);
+    /// <summary>The race that a new player meets first, against rivals a little closer to their stock than elsewhere.</summary>
+    public static LevelEntry Entry { get; } = LevelEntry.Race("canyon_run", Name, Build, rivals: RivalStrength.FirstRace);
 
     public static Track Track() => new Track(Landscape.Desert, width: 16, Name)
         .Straight(220)

@@ -14,12 +14,15 @@ public static class RaceLayout
 
     /// <param name="timeOut">Seconds for the whole race; a car still driving then has lost.</param>
     /// <param name="finishZone">Whether the line itself ends the level, as in a run against the clock.</param>
-    public static Template<LevelMap> Template(string id, Func<TrackLayout> track, float timeOut, bool finishZone = false) =>
-        new(id, () => Build(track(), timeOut, finishZone));
+    /// <param name="rivals">The race's own strength of its rivals, which holds while it stands; null for the usual.</param>
+    public static Template<LevelMap> Template(
+        string id, Func<TrackLayout> track, float timeOut, bool finishZone = false, Func<SceneObject>? rivals = null) =>
+        new(id, () => Build(track(), timeOut, finishZone, rivals));
 
-    private static SceneObject Build(TrackLayout track, float timeOut, bool finishZone)
+    private static SceneObject Build(TrackLayout track, float timeOut, bool finishZone, Func<SceneObject>? rivals)
     {
         (SceneObject root, LevelMap map) = LevelLayout.Begin(track, timeOut);
+        rivals?.Invoke().Enter(root.Transform);
         SceneObject grid = new SceneObject("Grid").Enter(root.Transform);
         foreach ((int place, Pose pose) in track.Grid.Index())
             LevelLayout.Start(root, map, $"Start {place + 1}", pose, grid.Transform);

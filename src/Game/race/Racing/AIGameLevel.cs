@@ -1,10 +1,14 @@
 /// <summary>
 /// Decides how strong a level's computer cars are, from the player's level point. The defaults are the construction
-/// values; a level's authored component may replace any of them.
+/// values; a level's authored component may replace any of them. The component of the boot scene lasts the whole run;
+/// a level may carry one of its own, which holds while the level stands and gives way back to the lasting one after.
 /// </summary>
 public class AIGameLevel : Component
 {
     public static AIGameLevel? instance;
+
+    /// <summary>The one that outlives scene loads, which holds again when a level's own goes with its level.</summary>
+    private static AIGameLevel? lasting;
 
     public Curve realTimeCurve = Curve.Empty;
     public float _scaleUp = 0.15f;
@@ -123,6 +127,15 @@ public class AIGameLevel : Component
     {
         instance = this;
         if (Owner.Parent is null)
+        {
             Owner.KeepAcrossScenes();
+            lasting = this;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = lasting.IfAlive();
     }
 }

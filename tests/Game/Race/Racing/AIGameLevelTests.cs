@@ -37,4 +37,18 @@ public sealed class AIGameLevelTests : GameTest
         float top = first.topSpeedValue * CarUpgrateDatas.TopSpeedShare;
         Assert.InRange(AIGameLevel.OpponentSpeedLimit(first), 0.85f * top, 0.95f * top);
     }
+
+    [GameFact]
+    public void ALevelsOwnStrengthHoldsWhileTheLevelStandsAndTheLastingOneAfterIt()
+    {
+        this.BootManagers();
+        float usual = AIGameLevel.GetAIList(0.5f, 5)[0].scaleValue;
+        var own = new AIGameLevel { levelMedium = new AILevelData { type = AILevelType.MEDIUM, pointRate = 0.5f, pointExtra = 0.5f } };
+        SceneObject level = Spawn().Holding(new SceneObject("Rivals", own));
+        RunFrames();
+
+        Assert.Equal(AIGameLevel.GetScaleValue(1), AIGameLevel.GetAIList(0.5f, 5)[0].scaleValue, 4);
+        level.DestroyNow();
+        Assert.Equal(usual, AIGameLevel.GetAIList(0.5f, 5)[0].scaleValue, 4);
+    }
 }
