@@ -26,8 +26,9 @@ public sealed class ReviveTests : LevelTest
         Assert.InRange(car.statistics.timeOut, 1.9f, 2);
         Assert.InRange(Car.raceTime, raced, raced + 0.2f);
 
+        // The revive tells the display the car's place once, and each later place is heard once.
         Car.PostValue(PlayerStatisticsId.ORDER, 4, autoRegister: true);
-        Assert.Equal([4f], orders);
+        Assert.Equal([0f, 4f], orders);
 
         RunFor(2.2f);
         Assert.Equal(GameState.WaitGameOver, State);

@@ -38,10 +38,15 @@ public sealed partial class GameplayController
             timeOutGameOver = true;
         }
 
+        // The offer reads "go on from where you stopped": the car's last gate may lie a kilometre back, or be the grid.
         car.RepairCar();
         car.carController?.StartEngine(true);
-        car.Teleport();
+        car.Teleport(wherePathLeftIt: true);
         racingManager?.isRun = true;
         GameStateManager.Play();
+
+        // The display came back with play and shows the first place until told otherwise; the loss had put the car
+        // last, and its place changes only when it passes someone.
+        statistics.PostValue(PlayerStatisticsId.ORDER, statistics.order, autoRegister: true);
     }
 }

@@ -22,7 +22,10 @@ public partial class PlayerControllerBase
         }
     }
 
-    public void Teleport()
+    /// <param name="wherePathLeftIt">
+    /// Back onto the road just behind where the car was last seen on it, rather than at its last gate.
+    /// </param>
+    public void Teleport(bool wherePathLeftIt = false)
     {
         statistics.teleportCount -= 1;
 
@@ -46,7 +49,10 @@ public partial class PlayerControllerBase
 
         StopShield();
         teleportCountdown = teleportTime;
-        pointController?.TeleportClosestPoint();
+        if (wherePathLeftIt)
+            pointController?.TeleportToPathPoint();
+        else
+            pointController?.TeleportClosestPoint();
         SetBodyLayer(uncontactLayer);
         Run();
         Run(BackToSolid());

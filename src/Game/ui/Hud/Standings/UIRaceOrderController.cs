@@ -48,9 +48,16 @@ public class UIRaceOrderController : Component
             row.IfAlive()?.Owner.Active = false;
     }
 
+    /// <summary>
+    /// A list built once comes back with the racers' current places: its rows let go of their racers while it was
+    /// hidden, as at the end of a level that a revive goes on with, and no second order would build it again.
+    /// </summary>
     protected override void OnEnable()
     {
-        HideAll();
+        if (isSetup)
+            Setup(RacingManager.vehicleStatistics);
+        else
+            HideAll();
         RacingManager.OnOrderChanged += _onOrderChanged ??= OnOrderChanged;
     }
 
