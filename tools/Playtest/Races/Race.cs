@@ -113,13 +113,23 @@ internal static class Race
                 place = player is null ? 0 : player.order + 1,
                 rank = GameplayController.modeData.GetStar(),
                 seconds = MathF.Round(player?.raceTime ?? 0, 2),
-                metres = MathF.Round(player?.distance ?? 0),
+                metres = MathF.Round(Along(player)),
                 teleports = teleports.Count,
                 putBackAt = teleports,
                 rivals = gaps ?? [],
                 errors,
             },
             passed: Expected(settings, outcome) && errors == 0 && teleports.Count <= TeleportLoop);
+    }
+
+    /// <summary>
+    /// How far along the road the player's car came. A level lost gives the car 0 on the race board, to sort it last,
+    /// so the distance is read from its tracker, capped at the road's end as the board caps it.
+    /// </summary>
+    private static float Along(PlayerStatistics? player)
+    {
+        float along = GameplayController.PlayerController?.pointController?.currentDistance ?? player?.distance ?? 0;
+        return player is { maxDistance: > 0 and var end } ? MathF.Min(along, end) : along;
     }
 
     private static bool Expected(DriveSettings settings, string outcome) =>
