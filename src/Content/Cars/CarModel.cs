@@ -7,6 +7,7 @@ namespace Hangtime.Content.Cars;
 public sealed class CarModel
 {
     private readonly Mesh _body, _loosePart, _glass;
+    private readonly Mesh _bodyCaster, _loosePartCaster;
     private readonly Mesh _headLamps, _brakeLamps, _reverseLamps, _leftIndicators, _rightIndicators;
 
     internal CarModel(string name, Shape body, Shape loosePart)
@@ -15,6 +16,10 @@ public sealed class CarModel
         _body = body.Where(face => face.Slot < (int)Surface.Glass).ToMesh("Body");
         _loosePart = loosePart.ToMesh("LoosePart");
         _glass = Only(Surface.Glass).ToMesh("Glass");
+
+        // The glass and lamps are inside the body's caster; the loose part has its own, as it may fly off.
+        _bodyCaster = Caster.Around(body).ToMesh("BodyCaster");
+        _loosePartCaster = Caster.Around(loosePart).ToMesh("LoosePartCaster");
         _headLamps = Only(Surface.HeadLamp).ToMesh("HeadLamps");
         _brakeLamps = Only(Surface.BrakeLamp).ToMesh("BrakeLamps");
         _reverseLamps = Only(Surface.ReverseLamp).ToMesh("ReverseLamps");
@@ -55,9 +60,9 @@ public sealed class CarModel
         {
             Root = root,
             Paint = paint,
-            Body = Show(_body, panels),
-            LoosePart = Show(_loosePart, panels),
-            Glass = Show(_glass, CarMaterials.Glass()),
+            Body = Show(_body, panels, _bodyCaster),
+            LoosePart = Show(_loosePart, panels, _loosePartCaster),
+            Glass = Shadowless(Show(_glass, [CarMaterials.Glass()])),
             HeadLamps = Lamp(_headLamps, Color.Hex(0xFFF6DC), idle: 0.3f),
             BrakeLamps = Lamp(_brakeLamps, Color.Hex(0xFF1810), idle: 0.25f),
             ReverseLamps = Lamp(_reverseLamps, Color.White, idle: 0.05f),
@@ -65,15 +70,17 @@ public sealed class CarModel
             RightIndicators = Lamp(_rightIndicators, Color.Hex(0xFF7808), idle: 0.1f),
         };
 
-        MeshRenderer Show(Mesh mesh, params Material[] materials) => new SceneObject(mesh.Name)
+        MeshRenderer Show(Mesh mesh, Material[] materials, Mesh? caster = null) => new SceneObject(mesh.Name)
             .Enter(root.Transform)
-            .Add(new MeshRenderer(mesh, materials.Take(mesh.PartCount)));
+            .Add(new MeshRenderer(mesh, materials.Take(mesh.PartCount)) { Caster = caster });
 
-        CarLamp Lamp(Mesh mesh, Color lit, float idle)
+        CarLamp Lamp(Mesh mesh, Color lit, float idle) =>
+            new(Shadowless(Show(mesh, [CarMaterials.Lens(lit.Shaded(idle))])), lit);
+
+        static MeshRenderer Shadowless(MeshRenderer renderer)
         {
-            MeshRenderer lens = Show(mesh, CarMaterials.Lens(lit.Shaded(idle)));
-            lens.CastsShadow = false;
-            return new CarLamp(lens, lit);
+            renderer.CastsShadow = false;
+            return renderer;
         }
     }
 

@@ -47,6 +47,14 @@ public class MeshRenderer : Renderer
 
     public float DistantFrom { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// A coarser closed mesh drawn in place of all the others to cast the shadow, with the material of the first
+    /// slot, where the detail would be lost in the shadow's texels anyway.
+    /// </summary>
+    public Mesh? Caster { get; set; }
+
+    protected internal override Mesh? CasterFor(in View view) => Caster ?? MeshFor(view);
+
     protected internal override Mesh? MeshFor(in View view)
     {
         if ((FarMesh is null && DistantMesh is null) || view.Projection.M34 == 0)

@@ -65,6 +65,9 @@ public abstract class Renderer : Component
     /// </summary>
     protected internal abstract Mesh? MeshFor(in View view);
 
+    /// <summary>What the sun's view draws to cast this renderer's shadow; by default what it would show.</summary>
+    protected internal virtual Mesh? CasterFor(in View view) => MeshFor(view);
+
     protected override void OnEnable() => Shown.Add(this);
 
     protected override void OnDisable() => Shown.Remove(this);

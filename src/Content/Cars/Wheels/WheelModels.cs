@@ -40,11 +40,12 @@ public static class WheelModels
     private static Template Wheel(string name, Func<Shape> design, float? caliper = null)
     {
         var mesh = new Lazy<Mesh>(() => Upright(design()).ToMesh(name));
+        var caster = new Lazy<Mesh>(() => Caster.AroundWheel(mesh.Value.Bounds).ToMesh($"{name}Caster"));
         var caliperMesh = new Lazy<Mesh>(() => Upright(WheelKit.Caliper(caliper ?? 0)).ToMesh("Caliper"));
         return new Template(name, () =>
         {
             var wheel = new SceneObject(name).Holding(
-                new SceneObject("Wheel", new MeshRenderer(mesh.Value, CarMaterials.Matte(), CarMaterials.Rim())));
+                new SceneObject("Wheel", new MeshRenderer(mesh.Value, CarMaterials.Matte(), CarMaterials.Rim()) { Caster = caster.Value }));
             if (caliper is null)
                 return wheel;
 

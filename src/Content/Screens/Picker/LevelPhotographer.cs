@@ -122,7 +122,12 @@ public static class LevelPhotographer
     private static Component? Copy(Component part) => part switch
     {
         MeshRenderer { Enabled: true } mesh when mesh.GetType() == typeof(MeshRenderer) =>
-            new MeshRenderer(mesh.Mesh, mesh.Materials) { CastsShadow = mesh.CastsShadow, DrawOrder = mesh.DrawOrder },
+            new MeshRenderer(mesh.Mesh, mesh.Materials)
+            {
+                CastsShadow = mesh.CastsShadow,
+                Caster = mesh.Caster,
+                DrawOrder = mesh.DrawOrder,
+            },
         Sun sun => new Sun { Color = sun.Color, Shadows = sun.Shadows },
         Atmosphere sky => new Atmosphere
         {

@@ -43,7 +43,7 @@ public sealed class DrawList
         {
             if (!layers.Has(renderer.Owner.Layer) || (purpose == Purpose.Shadows && !renderer.CastsShadow))
                 continue;
-            if (MeshOf(renderer, view) is not { } mesh)
+            if (MeshOf(renderer, view, purpose) is not { } mesh)
                 continue;
 
             Matrix4x4 toWorld = renderer.MeshToWorld;
@@ -60,11 +60,11 @@ public sealed class DrawList
         Sort(_blended);
     }
 
-    private static Mesh? MeshOf(Renderer renderer, in View view)
+    private static Mesh? MeshOf(Renderer renderer, in View view, Purpose purpose)
     {
         try
         {
-            return renderer.MeshFor(view);
+            return purpose == Purpose.Shadows ? renderer.CasterFor(view) : renderer.MeshFor(view);
         }
         catch (Exception failure)
         {
