@@ -19,11 +19,11 @@ public class CarCasterTests : GameTest
 
         foreach (Vector3 sun in Suns)
         {
-            // The caster may fill the odd slot in the shadow, but it must cover the shadow and grow it, all but a few
-            // texels, by no more than a shadow texel or so.
-            var (covered, uncovered, beyond) = Compare(real, coarse, Vector3.Normalize(sun));
+            // The caster may fill the odd slot in the shadow, but its outline must keep to the shadow's, all but a few
+            // texels, within a shadow texel or so either way.
+            var (covered, lost, beyond) = Compare(real, coarse, Vector3.Normalize(sun));
             Assert.True(covered > 200, $"{name} casts next to nothing");
-            Assert.True(uncovered < covered / 100, $"{name}: {uncovered} of {covered} texels lost, sun {sun}");
+            Assert.True(lost < covered / 100, $"{name}: {lost} of {covered} texels lost, sun {sun}");
             Assert.True(beyond < covered / 100, $"{name}: {beyond} texels beyond the shadow's outline, sun {sun}");
         }
     });
@@ -40,9 +40,9 @@ public class CarCasterTests : GameTest
     private static Matrix4x4 Inverse(Matrix4x4 matrix) =>
         Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
 
-    // Counts texels in the real shadow, those of them that the caster leaves lit, and texels that only the caster
-    // shades more than two cells from any real shadow.
-    private static (int Covered, int Uncovered, int Beyond) Compare(Shape real, Shape coarse, Vector3 sun)
+    // Counts texels in the real shadow, those of them that the caster leaves lit more than two cells from any of its
+    // own, and texels that only the caster shades more than two cells from any real shadow.
+    private static (int Covered, int Lost, int Beyond) Compare(Shape real, Shape coarse, Vector3 sun)
     {
         Vector3 across = Vector3.Normalize(Vector3.Cross(sun, MathF.Abs(sun.Y) > 0.9f ? Vector3.UnitZ : Vector3.UnitY));
         Vector3 up = Vector3.Cross(across, sun);
@@ -58,26 +58,26 @@ public class CarCasterTests : GameTest
             }
         }
 
-        int covered = 0, uncovered = 0, beyond = 0;
+        int covered = 0, lost = 0, beyond = 0;
         for (int i = 0; i < Size; i++)
         {
             for (int j = 0; j < Size; j++)
             {
                 covered += shadow[0, i, j] ? 1 : 0;
-                uncovered += shadow[0, i, j] && !shadow[1, i, j] ? 1 : 0;
-                beyond += shadow[1, i, j] && !NearShadow(i, j) ? 1 : 0;
+                lost += shadow[0, i, j] && !Near(1, i, j) ? 1 : 0;
+                beyond += shadow[1, i, j] && !Near(0, i, j) ? 1 : 0;
             }
         }
 
-        return (covered, uncovered, beyond);
+        return (covered, lost, beyond);
 
-        bool NearShadow(int i, int j)
+        bool Near(int kind, int i, int j)
         {
             for (int x = Math.Max(i - 2, 0); x <= Math.Min(i + 2, Size - 1); x++)
             {
                 for (int y = Math.Max(j - 2, 0); y <= Math.Min(j + 2, Size - 1); y++)
                 {
-                    if (shadow[0, x, y])
+                    if (shadow[kind, x, y])
                         return true;
                 }
             }

@@ -15,6 +15,12 @@ internal static class Caster
     public const int Sides = 16;
 
     /// <summary>
+    /// How far inside the body's outline the caster keeps, in metres, so that where the outline bridges a shallow dip
+    /// the caster does not shade the body's own sunlit panels in steps of the shadow's texels.
+    /// </summary>
+    public const float Inset = 0.06f;
+
+    /// <summary>
     /// A loft through cross-sections every <see cref="Step"/> along z. Each is the convex outline, in x and y, of all
     /// the surface within half a step of it, so the loft covers the shape apart from dips and gaps narrower than a
     /// shadow texel, and the faces it hides from the sun stay hidden.
@@ -27,12 +33,14 @@ internal static class Caster
 
         int count = Math.Max(1, (int)MathF.Ceiling(bounds.Size.Z / Step));
         float step = bounds.Size.Z / count;
+        float ends = MathF.Min(Inset, bounds.Size.Z / 4);
         var sections = new List<Vector3[]>(count + 1);
         for (int i = 0; i <= count; i++)
         {
             float z = bounds.Min.Z + i * step;
             float from = MathF.Max(bounds.Min.Z, z - step / 2), to = MathF.Min(bounds.Max.Z, z + step / 2);
-            sections.Add([.. Outline(Slice(shape, from, to)).Select(point => new Vector3(point, z))]);
+            float at = Math.Clamp(z, bounds.Min.Z + ends, bounds.Max.Z - ends);
+            sections.Add([.. Inward(Outline(Slice(shape, from, to))).Select(point => new Vector3(point, at))]);
         }
 
         return Solids.Loft(sections).InSlot(0);
@@ -46,6 +54,20 @@ internal static class Caster
             .At(0, -wheel.Size.X / 2, 0)
             .Turned(roll: -90)
             .At(wheel.Centre);
+    }
+
+    // Each corner drawn toward the middle of the outline by the inset, or to the middle where the outline is thinner.
+    private static Vector2[] Inward(Vector2[] corners)
+    {
+        Vector2 middle = Vector2.Zero;
+        foreach (Vector2 corner in corners)
+            middle += corner / corners.Length;
+        return Array.ConvertAll(corners, corner =>
+        {
+            Vector2 toMiddle = middle - corner;
+            float length = toMiddle.Length();
+            return length <= Inset ? middle : corner + toMiddle * (Inset / length);
+        });
     }
 
     // The points of the surface that lie between two planes across z: the corners between them, and where edges cross
