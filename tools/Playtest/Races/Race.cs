@@ -1,4 +1,5 @@
 using Hangtime.Content.Levels;
+using Hangtime.Content.Screens;
 
 namespace Hangtime.Playtest.Races;
 
@@ -60,7 +61,7 @@ internal static class Race
         string outcome;
         try
         {
-            game.RunUntil(() => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver, Limit);
+            RunToTheEnd(game);
             outcome = GameStateManager.CurrentState == GameState.Complete ? "complete" : "gameover";
         }
         catch (TimeoutException)
@@ -70,6 +71,45 @@ internal static class Race
 
         Report(results, settings, outcome, teleports, game.Errors, gaps);
         return results.ExitCode;
+    }
+
+    /// <summary>
+    /// Runs until the level ends. A wrecked car is offered a repair, which waits for an answer: the player pays for it
+    /// when the cash covers it, watches the video for it otherwise, and turns it down only when neither is offered,
+    /// which loses the level. A video holds the game until the player closes it, once its close button comes up.
+    /// </summary>
+    private static void RunToTheEnd(Launch game)
+    {
+        for (float waited = 0; !Ended(); waited += game.FrameLength)
+        {
+            if (waited > Limit)
+                throw new TimeoutException($"Gave up after {Limit} s of waiting for the level to end");
+            if (World.Find<HousePosters>() is { screen.Active: true, close.IsUsable: true } posters)
+            {
+                Opening.Click(game, posters.close);
+            }
+            else if (PopupCrashedUp.instance is { repairByCashButton: { } pay, repairByAdsButton: { } video } offer
+                && Journey.Player.IsShown(pay))
+            {
+                if (CurrencyManager.TotalSoft >= offer.price)
+                    Opening.Click(game, pay);
+                else if (Journey.Player.IsShown(video))
+                    Opening.Click(game, video);
+                else
+                    Tap(game, Control.Escape);
+            }
+
+            game.RunFor(0);
+        }
+    }
+
+    private static bool Ended() => GameStateManager.CurrentState is GameState.Complete or GameState.GameOver;
+
+    private static void Tap(Launch game, Control key)
+    {
+        Controls.Press(key);
+        game.RunFor(0);
+        Controls.Release(key);
     }
 
     /// <summary>Whether a racer has finished its race: its last lap is done, or its tracker has run the whole way.</summary>
