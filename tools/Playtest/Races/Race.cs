@@ -76,7 +76,7 @@ internal static class Race
     /// <summary>
     /// Runs until the level ends. A wrecked car is offered a repair, which waits for an answer: the player pays for it
     /// when the cash covers it, watches the video for it otherwise, and turns it down only when neither is offered,
-    /// which loses the level. A video holds the game until the player closes it, once its close button comes up.
+    /// which loses the level. A video holds the game until the player closes it, once it has paid.
     /// </summary>
     private static void RunToTheEnd(Launch game)
     {
@@ -84,7 +84,8 @@ internal static class Race
         {
             if (waited > Limit)
                 throw new TimeoutException($"Gave up after {Limit} s of waiting for the level to end");
-            if (World.Find<HousePosters>() is { screen.Active: true, close.IsUsable: true } posters)
+            if (World.Find<HousePosters>() is { screen.Active: true, close.IsUsable: true, Shown: { } ad } posters
+                && (ad.Pays ? ad.HasEarned : ad.CanClose))
             {
                 Opening.Click(game, posters.close);
             }
