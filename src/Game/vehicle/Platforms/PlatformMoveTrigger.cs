@@ -1,6 +1,6 @@
 /// <summary>
-/// A lift: while a car stands wholly on its deck it rises to its top stop, and once the car drives off it sinks back.
-/// The deck is a moving body, which carries the car by its own motion.
+/// A lift: while a car stands wholly on its deck it rides up to its top stop as a part of the lift, and once the car
+/// drives off it is set free and the deck sinks back.
 /// </summary>
 public sealed class PlatformMoveTrigger : Component
 {
@@ -25,18 +25,26 @@ public sealed class PlatformMoveTrigger : Component
         if (other.Owner.Tag != tagCollider || boxCollider is null || !Holds(boxCollider.Bounds, other.Bounds))
             return;
 
+        // A free body is not dragged by its parent, so the deck still carries the car: being the lift's, it goes
+        // where the lift goes, and away with it.
         player = CarOf(other);
+        player.Transform.MoveUnder(Transform);
         GlideTo(endPosition);
     }
 
     protected override void OnTriggerEnd(Collider other)
     {
-        if (other.Owner.Tag == tagCollider)
-            GlideTo(startPosition);
+        if (other.Owner.Tag != tagCollider)
+            return;
+
+        CarOf(other).Transform.MoveUnder(null);
+        GlideTo(startPosition);
     }
 
+    // A car riding a lift that goes away is let go first, or it would go with it.
     protected override void OnDestroy()
     {
+        player.IfAlive()?.Transform.MoveUnder(null);
         if (moveTransform is not null)
             Tween.StopAll(moveTransform);
     }

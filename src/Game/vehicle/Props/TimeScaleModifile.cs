@@ -6,7 +6,7 @@ public sealed class TimeScaleModifile : Component
 
     public float minTimeScale = 0.15f;
 
-    /// <summary>In seconds of real time.</summary>
+    /// <summary>In seconds of game time, so that the slowest part lasts longest.</summary>
     public float duration = 1;
 
     public ActionList OnDone = new();

@@ -73,14 +73,27 @@ public sealed class PlatformTests : RacingGround
     {
         SceneObject lift = Place(Platforms.Lift(new Pose(new Vector3(0, 0.8f, 12), Quaternion.Identity), rise: 5, width: 7, length: 9, secondsPerMetre: 0.3f));
         Transform deck = lift.Transform.Children[0];
+        Transform volume = lift.GetBelow<PlatformMoveTrigger>()!.Transform;
         PlayerControllerBase player = PlayerCar(new Vector3(0, 1.5f, 12));
+        Transform car = player.Transform;
         RunFor(3);
         Assert.InRange(deck.Position.Y, 5.3f, 5.9f);
         Assert.InRange(player.carController!.rigid.Position.Y, 5.5f, 7.5f);
+        Assert.Same(volume, car.Parent);
 
-        // Sent off the deck, the car leaves the lift to go back down.
+        // Sent off the deck, the car leaves the lift, free of it, and the lift goes back down.
         player.carController.rigid.Place(new Vector3(30, 1, 12), Quaternion.Identity);
         RunFor(3);
         Assert.InRange(deck.Position.Y, 0.7f, 0.9f);
+        Assert.Null(car.Parent);
+
+        // A lift that goes away lets its rider go first.
+        player.carController.rigid.Place(new Vector3(0, 1.5f, 12), Quaternion.Identity);
+        RunFor(1);
+        Assert.Same(volume, car.Parent);
+        lift.Destroy();
+        RunFor(0.5f);
+        Assert.True(player.IsAlive(), "the car should outlive the lift that carried it");
+        Assert.Null(car.Parent);
     }
 }
