@@ -1,3 +1,6 @@
+using System.Globalization;
+using static Hangtime.Tests.Game.Fixtures;
+
 namespace Hangtime.Tests.Game;
 
 public class ProfileTests : GameTest
@@ -50,5 +53,38 @@ public class ProfileTests : GameTest
         AchievementData.OnAchievementChanged += _ => changes++;
         Assert.Equal((6000f, null), (goal.Claim()?.value, goal.Claim()));
         Assert.Equal((50f, 4, 1), (goal.process, goal.level, changes));
+    }
+
+    [GameFact]
+    public void NumbersInTheLogAndTheCounterOverlayAreWrittenAsTheDeviceWritesThem()
+    {
+        DataManager hub = Hub();
+        hub.playerInfo = new Label();
+        Spawn(hub.playerInfo);
+        this.BootManagers(hub);
+        var shape = new ScreenUtils();
+        new SceneObject("Screen", new LayoutRect(), new Canvas(), new CanvasScaler(), shape).Enter();
+        shape.Validate();
+        RunFrames();
+
+        CultureInfo usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            Display.Resize(2400, 1080);
+            RunFrames(3);
+            (User.winStreak, User.levelPoint) = (1, 0.5f);
+            User.SetLevelPoint();
+            hub.UpdateInfo();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+
+        List<string> logged = Logged(LogLevel.Info);
+        Assert.Contains("Screen Landscape scaleRatio 2 screenRatio 2,22", logged);
+        Assert.Contains("Set Level Point: winStreak: 1 loseStreak: 0 levelPoint: 0,6", logged);
+        Assert.Contains("Point: 0,6", hub.playerInfo.Text);
     }
 }

@@ -71,7 +71,8 @@ public partial class ScreenUtils : Component
         DeviceScreenRatioScale row =
             deviceScreenRatioScales.FindLast(each => each.ratio.X <= ratio.X) ?? deviceScreenRatioScales[0];
         canvasScaler?.Match = row.scale;
-        Log.Info(FormattableString.Invariant(
+        Log.Info(string.Create(
+            CultureInfo.CurrentCulture,
             $"Screen {currentOrientation} scaleRatio {row.ratioScale} screenRatio {screenRatio}"));
 
         (ActionList<float> band, float scale) = (double)screenRatio switch

@@ -12,7 +12,7 @@ public partial class DataManager
         if (!playerInfo.IsAlive() || !IsLoaded)
             return;
 
-        playerInfo.Text = string.Create(CultureInfo.InvariantCulture, $"""
+        playerInfo.Text = string.Create(CultureInfo.CurrentCulture, $"""
             PLAYER INFO:
             Win - Compelete - Play: {UserData.totalWin} - {UserData.totalComplete} - {UserData.totalPlay}
             Win - Lose Streak: {UserData.winStreak} - {UserData.loseStreak}

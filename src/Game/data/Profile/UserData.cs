@@ -70,7 +70,7 @@ public class UserData : UserDataBase
     {
         levelPoint = levelPoint + losePoint * loseStreak + winPoint * winStreak;
         Log.Info(string.Create(
-            CultureInfo.InvariantCulture,
+            CultureInfo.CurrentCulture,
             $"Set Level Point: winStreak: {winStreak} loseStreak: {loseStreak} levelPoint: {levelPoint}"));
     }
 }
