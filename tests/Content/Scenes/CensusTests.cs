@@ -25,7 +25,8 @@ public sealed partial class CensusTests
         [nameof(FloatToIntEvent)] = "a small helper for authored scenes",
         [nameof(IEDelayComponent)] = "a small helper for authored scenes",
 
-        [nameof(Base.Observer.EventDispatcher)] = "the event hub is reached through its static forwarding operations",
+        // The event hub is made on demand by the forwarding operations of its one user.
+        [nameof(Base.Observer.EventDispatcher)] = "made only for the family of booster buttons that the race leaves out",
 
         // Loaders for scenes that would swap themselves; the game's scenes are swapped by the scene helper and the
         // start-up sequence.

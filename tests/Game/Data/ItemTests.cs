@@ -31,6 +31,24 @@ public class ItemTests : GameTest
     }
 
     [GameFact]
+    public void AChoiceMadeBeforeAnythingReadTheCatalogueOutlastsTheNextLoad()
+    {
+        static ItemDatas<ItemData> Catalogue() => new()
+        {
+            list = [new() { name = "A", id = "a", isOwner = true }, new() { name = "B", id = "b", isOwner = true }],
+        };
+
+        // As a load leaves it: the saved choice is a flag, and nothing has read the current item yet.
+        ItemDatas<ItemData> loaded = Catalogue();
+        loaded.list[0].isSelected = true;
+        loaded.current = loaded.list[1];
+
+        ItemDatas<ItemData> next = Catalogue();
+        next.UpdateFromSaveData(loaded.saveList);
+        Assert.Equal("b", next.current?.id);
+    }
+
+    [GameFact]
     public void PicksFilterByUnlockKindWithSoftForAny()
     {
         Assert.Equal("a", _items.GetNotUnlockedBy(CurrencyType.Soft, random: false)?.id);

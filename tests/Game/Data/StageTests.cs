@@ -50,6 +50,19 @@ public class StageTests : GameTest
     }
 
     [GameFact]
+    public void TheLevelLastChosenIsTheOneFoundAtTheNextLaunch()
+    {
+        Stages.currentLevel = Level("ramp1");
+        Stages.currentLevel = Level("race2");
+
+        // The second stage's choice is only a flag until that stage is next read.
+        StageDatas next = Relaunched(Stages);
+        next.currentLevel = next.list[1].levels[1];
+
+        Assert.Equal("ramp2", Relaunched(next).currentLevel?.id);
+    }
+
+    [GameFact]
     public void TheMissionIsTheFirstWhoseTargetIsHighEnoughOrElseTheFirst()
     {
         StageLevel level = Level("race1");
@@ -58,5 +71,12 @@ public class StageTests : GameTest
 
         Assert.Equal((3, 1), (level.GetMission(2)!.target, level.GetMission(5)!.target));
         Assert.Equal((100f, 0f), (level.GetRewardValue(CurrencyType.Level), level.GetRewardValue(CurrencyType.Hard)));
+    }
+
+    private static StageDatas Relaunched(StageDatas before)
+    {
+        StageDatas after = DataManager.instance!.stageDatas.Clone();
+        after.UpdateFromSaveData(before.saveDataList);
+        return after;
     }
 }
