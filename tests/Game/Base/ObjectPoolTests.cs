@@ -42,6 +42,18 @@ public sealed class ObjectPoolTests : GameTest
     }
 
     [GameFact]
+    public void ACopyThatGivesItselfBackAsItWakesGoesBackToItsPool()
+    {
+        var flash = new Template<GivesItselfBack>("Flash", () => new SceneObject("", new GivesItselfBack()));
+        flash.CreatePool(1);
+
+        GivesItselfBack copy = flash.Spawn();
+        RunFrames();
+
+        Assert.Equal((true, 1, 0), (copy.IsAlive(), flash.CountPooled(), flash.CountSpawned()));
+    }
+
+    [GameFact]
     public void ClearingChildrenPoolsCopiesAndDestroysTheRest()
     {
         Transform slot = Spawn().Transform;
@@ -70,5 +82,10 @@ public sealed class ObjectPoolTests : GameTest
         Assert.Contains("--RemovePooledByName 'rat' realObj: 2   poolObj: 1", Logged(LogLevel.Info));
         Assert.Equal([inUse.Owner], ObjectPool.GetPooledByName("Crate"));
         Assert.Equal(1, ObjectPool.CountAllPooled());
+    }
+
+    private sealed class GivesItselfBack : Component
+    {
+        protected override void OnEnable() => Owner.Recycle();
     }
 }
