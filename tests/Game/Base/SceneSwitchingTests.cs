@@ -50,7 +50,8 @@ public sealed class SceneSwitchingTests : GameTest
     public void StatesSwapTheScenesAndARepeatedRestartIsDropped()
     {
         Spawn(new GameStateManager());
-        Spawn(new LoadScene { showRoomName = "Yard", gameplayScene = "Course" });
+        var swapper = new LoadScene { showRoomName = "Yard", gameplayScene = "Course" };
+        Spawn(swapper);
         string After(params GameState[] states)
         {
             Array.ForEach(states, state => GameStateManager.CurrentState = state);
@@ -63,6 +64,11 @@ public sealed class SceneSwitchingTests : GameTest
         Assert.Equal("Test Course", After(GameState.Init));
         Assert.Equal("Test Course", After(GameState.Restart, GameState.Play, GameState.Restart));
         Assert.Equal(3, Logged(LogLevel.Info).Count(line => line == "OnSceneLoaded: Course"));
+
+        // Gone, it swaps nothing more.
+        swapper.Owner.Destroy();
+        RunFrames();
+        Assert.Equal("Test Course", After(GameState.Init));
     }
 
     private List<string> Swap(string name)
