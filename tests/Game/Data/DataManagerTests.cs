@@ -102,9 +102,10 @@ public class DataManagerTests : GameTest
     public void PlaysWinsAndLossesAreCountedOnceForTheProfileAndTheLevel()
     {
         this.BootManagers(Hub());
+
+        // A second hub lasts to the end of its frame, and must not count meanwhile.
         Spawn(Hub());
         Spawn(new GameStatsBase());
-        RunFrames();
 
         GameState[] twoLevels =
         [
