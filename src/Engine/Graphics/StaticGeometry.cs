@@ -24,6 +24,8 @@ public static class StaticGeometry
             distant, renderers, squareSize, worldToRoot, static renderer => renderer.DistantMesh,
             static renderer => renderer.FarMesh ?? renderer.Mesh);
 
+        foreach (Mesh merged in near.Values.Concat(far.Values).Concat(distant.Values))
+            merged.TrimExcess();
         foreach (MeshRenderer renderer in renderers)
             renderer.DestroyNow();
         root.Holding(near.Select(entry => entry.Key.Draw(
