@@ -40,6 +40,9 @@ public class Texture(string name, int width, int height)
 
     public ref Pixel this[int x, int y] => ref Pixels[y * width + x];
 
+    /// <summary>How opaque a pixel is, from 0 to 255, of either kind of texture.</summary>
+    public byte OpacityAt(int x, int y) => IsOpacityOnly ? Opacities[y * width + x] : this[x, y].A;
+
     public void MarkChanged() => Revision++;
 
     // Counted once it holds memory: a camera's target never does.
