@@ -6,13 +6,16 @@ namespace Hangtime.Desktop.Rendering;
 internal sealed unsafe class CardTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    private const PixelFormat OpacityFormat = PixelFormat.UncompressedGrayscale;
 
     private readonly uint _id;
     private int? _revision;
 
     public CardTexture(Texture texture)
     {
-        _id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
+        _id = Rlgl.LoadTexture(null, texture.Width, texture.Height, texture.IsOpacityOnly ? OpacityFormat : Format, 1);
+        if (texture.IsOpacityOnly)
+            ReadAsWhite(_id);
         if (texture is CameraTarget)
             Surface = Surface.OnTexture(_id, new Int2(texture.Width, texture.Height));
 
@@ -36,8 +39,17 @@ internal sealed unsafe class CardTexture : IDisposable
     {
         if (Surface is null && _revision != texture.Revision)
         {
-            fixed (Pixel* pixels = texture.Pixels)
-                Rlgl.UpdateTexture(_id, 0, 0, texture.Width, texture.Height, Format, pixels);
+            if (texture.IsOpacityOnly)
+            {
+                fixed (byte* opacities = texture.Opacities)
+                    Rlgl.UpdateTexture(_id, 0, 0, texture.Width, texture.Height, OpacityFormat, opacities);
+            }
+            else
+            {
+                fixed (Pixel* pixels = texture.Pixels)
+                    Rlgl.UpdateTexture(_id, 0, 0, texture.Width, texture.Height, Format, pixels);
+            }
+
             if (texture.Mipmapped)
                 Gl.GenerateMipmap(Gl.Texture2D);
             _revision = texture.Revision;
@@ -50,5 +62,16 @@ internal sealed unsafe class CardTexture : IDisposable
     {
         Surface?.Dispose();
         Rlgl.UnloadTexture(_id);
+    }
+
+    /// <summary>Has a texture of opacities alone read as white of that opacity, as a texture of whole pixels is.</summary>
+    private static void ReadAsWhite(uint id)
+    {
+        Rlgl.EnableTexture(id);
+        Gl.TextureParameter(Gl.Texture2D, Gl.SwizzleRed, Gl.One);
+        Gl.TextureParameter(Gl.Texture2D, Gl.SwizzleGreen, Gl.One);
+        Gl.TextureParameter(Gl.Texture2D, Gl.SwizzleBlue, Gl.One);
+        Gl.TextureParameter(Gl.Texture2D, Gl.SwizzleAlpha, Gl.Red);
+        Rlgl.DisableTexture();
     }
 }

@@ -19,6 +19,12 @@ internal static unsafe class Gl
     public const uint Texture2D = 0x0DE1;
     public const uint CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
+    public const uint SwizzleRed = 0x8E42;
+    public const uint SwizzleGreen = 0x8E43;
+    public const uint SwizzleBlue = 0x8E44;
+    public const uint SwizzleAlpha = 0x8E45;
+    public const int One = 1;
+    public const int Red = 0x1903;
     public const uint Renderbuffer = 0x8D41;
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;

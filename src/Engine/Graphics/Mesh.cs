@@ -90,6 +90,16 @@ public sealed class Mesh
         _indices.EnsureCapacity(indices);
     }
 
+    /// <summary>
+    /// Gives back the room that growing left, for a mesh that is done: merged scenery grows by doubling, and its
+    /// spare half would sit in memory for the whole level.
+    /// </summary>
+    public void TrimExcess()
+    {
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+    }
+
     /// <summary>Triangles added from now on go to the next material slot.</summary>
     public void BeginPart() => _partStarts.Add(_indices.Count);
 

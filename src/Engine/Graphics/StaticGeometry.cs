@@ -17,13 +17,18 @@ public static class StaticGeometry
         Matrix4x4.Invert(root.Transform.ToWorld, out Matrix4x4 worldToRoot);
         List<MeshRenderer> renderers = [.. root.AllBelow<MeshRenderer>()];
         Dictionary<Batch, Mesh> near = [], far = [], distant = [];
+        var scratch = new Scratch();
         foreach (MeshRenderer renderer in renderers)
-            Gather(near, renderer, renderer.Mesh, renderer.Transform.ToWorld * worldToRoot, squareSize);
-        Simplify(far, renderers, squareSize, worldToRoot, static renderer => renderer.FarMesh, static renderer => renderer.Mesh);
+            Gather(near, renderer, renderer.Mesh, renderer.Transform.ToWorld * worldToRoot, squareSize, scratch);
         Simplify(
-            distant, renderers, squareSize, worldToRoot, static renderer => renderer.DistantMesh,
+            far, renderers, squareSize, worldToRoot, scratch, static renderer => renderer.FarMesh,
+            static renderer => renderer.Mesh);
+        Simplify(
+            distant, renderers, squareSize, worldToRoot, scratch, static renderer => renderer.DistantMesh,
             static renderer => renderer.FarMesh ?? renderer.Mesh);
 
+        foreach (Mesh merged in near.Values.Concat(far.Values).Concat(distant.Values))
+            merged.TrimExcess();
         foreach (MeshRenderer renderer in renderers)
             renderer.DestroyNow();
         root.Holding(near.Select(entry => entry.Key.Draw(
@@ -36,62 +41,56 @@ public static class StaticGeometry
     /// </summary>
     private static void Simplify(
         Dictionary<Batch, Mesh> batches, List<MeshRenderer> renderers, float squareSize, in Matrix4x4 worldToRoot,
-        Func<MeshRenderer, Mesh?> simplerOf, Func<MeshRenderer, Mesh> otherwise)
+        Scratch scratch, Func<MeshRenderer, Mesh?> simplerOf, Func<MeshRenderer, Mesh> otherwise)
     {
         foreach (MeshRenderer renderer in renderers)
         {
             if (simplerOf(renderer) is { } simpler)
-                Gather(batches, renderer, simpler, renderer.Transform.ToWorld * worldToRoot, squareSize);
+                Gather(batches, renderer, simpler, renderer.Transform.ToWorld * worldToRoot, squareSize, scratch);
         }
 
         HashSet<Batch> simplified = [.. batches.Keys];
         foreach (MeshRenderer renderer in renderers)
         {
             if (simplerOf(renderer) is null)
-                Gather(batches, renderer, otherwise(renderer), renderer.Transform.ToWorld * worldToRoot, squareSize, simplified);
+            {
+                Gather(
+                    batches, renderer, otherwise(renderer), renderer.Transform.ToWorld * worldToRoot, squareSize, scratch,
+                    simplified);
+            }
         }
     }
 
     /// <summary>Adds a mesh's triangles to the batches of their squares, or only to those of the squares given.</summary>
     private static void Gather(
         Dictionary<Batch, Mesh> batches, MeshRenderer renderer, Mesh mesh, in Matrix4x4 toRoot, float squareSize,
-        HashSet<Batch>? only = null)
+        Scratch scratch, HashSet<Batch>? only = null)
     {
-        Vertex[]? moved = null;
-        bool mirrored = toRoot.GetDeterminant() < 0;
+        bool moved = false, mirrored = toRoot.GetDeterminant() < 0;
         // As in drawing, a part with no material of its own is not shown.
         for (int slot = 0; slot < Math.Min(mesh.PartCount, renderer.Materials.Count); slot++)
         {
-            Vertex[] placed = moved ??= Moved(mesh, toRoot);
-            foreach ((Vector2 square, List<int> triangles) in BySquare(mesh, slot, placed, squareSize))
+            if (!moved)
+            {
+                scratch.Move(mesh, toRoot);
+                moved = true;
+            }
+
+            foreach ((Vector2 square, List<int> triangles) in BySquare(mesh, slot, scratch.Placed, squareSize))
             {
                 var batch = new Batch(renderer.Materials[slot], square, renderer.Owner.Layer, renderer.CastsShadow);
                 if (only is not null && !only.Contains(batch))
                     continue;
                 if (!batches.TryGetValue(batch, out Mesh? merged))
                     batches[batch] = merged = new Mesh(batch.Material.Name);
-                Append(merged, mesh.Indices, triangles, placed, mirrored);
+                Append(merged, mesh.Indices, triangles, scratch, mirrored);
             }
         }
     }
 
-    /// <summary>The mesh's vertices in the root's space.</summary>
-    private static Vertex[] Moved(Mesh source, in Matrix4x4 toRoot)
-    {
-        Matrix4x4.Invert(toRoot, out Matrix4x4 inverse);
-        Matrix4x4 normalToRoot = Matrix4x4.Transpose(inverse);
-        Vertex[] moved = source.Vertices.ToArray();
-        foreach (ref Vertex vertex in moved.AsSpan())
-        {
-            vertex.Position = Vector3.Transform(vertex.Position, toRoot);
-            vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalToRoot).Unit;
-        }
-
-        return moved;
-    }
-
     /// <returns>The first index of each triangle in a part, grouped by the square that holds its middle.</returns>
-    private static Dictionary<Vector2, List<int>> BySquare(Mesh source, int slot, Vertex[] moved, float squareSize)
+    private static Dictionary<Vector2, List<int>> BySquare(
+        Mesh source, int slot, ReadOnlySpan<Vertex> moved, float squareSize)
     {
         Dictionary<Vector2, List<int>> squares = [];
         ReadOnlySpan<int> indices = source.Indices;
@@ -110,20 +109,66 @@ public static class StaticGeometry
     }
 
     private static void Append(
-        Mesh merged, ReadOnlySpan<int> indices, List<int> triangles, Vertex[] moved, bool mirrored)
+        Mesh merged, ReadOnlySpan<int> indices, List<int> triangles, Scratch scratch, bool mirrored)
     {
-        Dictionary<int, int> newIndex = [];
+        int visit = scratch.NextVisit();
         int Corner(int index)
         {
-            if (!newIndex.TryGetValue(index, out int added))
-                newIndex[index] = added = merged.Add(moved[index]);
-            return added;
+            if (scratch.VisitOf[index] != visit)
+                (scratch.VisitOf[index], scratch.NewIndex[index]) = (visit, merged.Add(scratch.Placed[index]));
+            return scratch.NewIndex[index];
         }
 
         foreach (int i in triangles)
         {
             var (a, b, c) = (Corner(indices[i]), Corner(indices[i + 1]), Corner(indices[i + 2]));
             merged.AddTriangle(a, mirrored ? c : b, mirrored ? b : c);
+        }
+    }
+
+    /// <summary>
+    /// Room for one mesh at a time, kept for the whole merge: a copy of every piece, and a map from its corners to
+    /// the merged ones for every square, made anew each time, came to ten times the merged scenery in passing garbage,
+    /// and that garbage was the highest that a level's build took the memory.
+    /// </summary>
+    private sealed class Scratch
+    {
+        private int _visit;
+
+        public Vertex[] Placed { get; private set; } = [];
+
+        /// <summary>For each corner, the visit in which <see cref="NewIndex"/> was last set; zero for none.</summary>
+        public int[] VisitOf { get; private set; } = [];
+
+        public int[] NewIndex { get; private set; } = [];
+
+        /// <summary>Puts the mesh's vertices in the root's space, into <see cref="Placed"/>.</summary>
+        public void Move(Mesh source, in Matrix4x4 toRoot)
+        {
+            ReadOnlySpan<Vertex> vertices = source.Vertices;
+            if (Placed.Length < vertices.Length)
+            {
+                int size = Math.Max(vertices.Length, 2 * Placed.Length);
+                (Placed, VisitOf, NewIndex, _visit) = (new Vertex[size], new int[size], new int[size], 0);
+            }
+
+            Matrix4x4.Invert(toRoot, out Matrix4x4 inverse);
+            Matrix4x4 normalToRoot = Matrix4x4.Transpose(inverse);
+            for (int i = 0; i < vertices.Length; i++)
+            {
+                Vertex vertex = vertices[i];
+                vertex.Position = Vector3.Transform(vertex.Position, toRoot);
+                vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalToRoot).Unit;
+                Placed[i] = vertex;
+            }
+        }
+
+        /// <summary>Begins a new map of corners, forgetting the last without clearing it.</summary>
+        public int NextVisit()
+        {
+            if (++_visit == int.MaxValue)
+                (_visit, VisitOf) = (1, new int[VisitOf.Length]);
+            return _visit;
         }
     }
 

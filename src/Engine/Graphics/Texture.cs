@@ -6,6 +6,7 @@ namespace Hangtime.Engine.Graphics;
 public class Texture(string name, int width, int height)
 {
     private Pixel[]? _pixels;
+    private byte[]? _opacities;
 
     public string Name => name;
 
@@ -19,20 +20,36 @@ public class Texture(string name, int width, int height)
     /// <summary>Whether smaller copies are made, to keep it from shimmering at a distance.</summary>
     public bool Mipmapped { get; init; } = true;
 
+    /// <summary>
+    /// Whether it is white throughout and keeps only how opaque each pixel is, in <see cref="Opacities"/>: a quarter
+    /// of the memory, here and on the graphics card.
+    /// </summary>
+    public bool IsOpacityOnly { get; init; }
+
     /// <summary>Call <see cref="MarkChanged"/> after writing to one that has been drawn.</summary>
-    public Span<Pixel> Pixels => _pixels ??= Allocate();
+    public Span<Pixel> Pixels => IsOpacityOnly
+        ? throw new InvalidOperationException($"{name} keeps only its opacities.")
+        : _pixels ??= Allocate<Pixel>();
+
+    /// <summary>Of one that <see cref="IsOpacityOnly"/>, in the order of <see cref="Pixels"/>.</summary>
+    public Span<byte> Opacities => IsOpacityOnly
+        ? _opacities ??= Allocate<byte>()
+        : throw new InvalidOperationException($"{name} keeps whole pixels.");
 
     public int Revision { get; private set; }
 
     public ref Pixel this[int x, int y] => ref Pixels[y * width + x];
 
+    /// <summary>How opaque a pixel is, from 0 to 255, of either kind of texture.</summary>
+    public byte OpacityAt(int x, int y) => IsOpacityOnly ? Opacities[y * width + x] : this[x, y].A;
+
     public void MarkChanged() => Revision++;
 
     // Counted once it holds memory: a camera's target never does.
-    private Pixel[] Allocate()
+    private T[] Allocate<T>()
     {
         Census.Counts.LiveTextures.Add(this);
-        return new Pixel[width * height];
+        return new T[width * height];
     }
 
     /// <summary>
@@ -42,7 +59,7 @@ public class Texture(string name, int width, int height)
     /// </summary>
     public Texture Paint(Func<Vector2, Color> colorAt)
     {
-        Pixel[] pixels = _pixels ??= Allocate();
+        Pixel[] pixels = _pixels ??= Allocate<Pixel>();
         Parallel.For(0, height, y =>
         {
             for (int x = 0; x < width; x++)

@@ -137,6 +137,6 @@ public class DrawingTests : InterfaceTest
         var texels = new Vector2(atlas.Width, atlas.Height);
         Rect box = Rect.Between(mesh.Vertices[0].Uv * texels, mesh.Vertices[2].Uv * texels);
         int y = (int)(box.Y + box.Height * height);
-        return Enumerable.Range((int)box.X, (int)box.Width).Count(x => atlas[x, y].A < 128 && atlas[x + 1, y].A >= 128);
+        return Enumerable.Range((int)box.X, (int)box.Width).Count(x => atlas.OpacityAt(x, y) < 128 && atlas.OpacityAt(x + 1, y) >= 128);
     }
 }

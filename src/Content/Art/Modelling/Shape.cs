@@ -75,6 +75,13 @@ public sealed partial class Shape
     {
         var mesh = new Mesh(name);
         var known = new Dictionary<(Cell, Cell, Vector2, Pixel), int>();
+
+        // The triangles are known to the last one; the vertices only once shared corners are found, so their room is
+        // trimmed after. Grown by doubling instead, a road left its own size again in garbage, and kept a third spare.
+        int triangles = 0;
+        foreach (Face face in _faces)
+            triangles += Math.Max(face.Corners.Length - 2, 0);
+        mesh.Reserve(0, 3 * triangles);
         foreach (Face face in _faces.OrderBy(face => face.Slot))
         {
             while (mesh.PartCount <= face.Slot)
@@ -85,6 +92,7 @@ public sealed partial class Shape
                 mesh.AddTriangle(indices[0], indices[i - 1], indices[i]);
         }
 
+        mesh.TrimExcess();
         return mesh;
 
         int IndexOf(Vertex corner)

@@ -29,7 +29,7 @@ public sealed class DistanceAtlas : Texture
     private int _shelfTop = SolidSize;
 
     private DistanceAtlas()
-        : base("Distance fields", PageWidth, PageHeight) => Mipmapped = false;
+        : base("Distance fields", PageWidth, PageHeight) => (Mipmapped, IsOpacityOnly) = (false, true);
 
     /// <summary>The page that plain shapes are drawn from, at <see cref="SolidUv"/>.</summary>
     internal static DistanceAtlas First => field ??= _open.WithSolidCorner();
@@ -71,9 +71,12 @@ public sealed class DistanceAtlas : Texture
         paint(distances, width, height);
         for (int y = 0; y < height; y++)
         {
-            Span<Pixel> row = Pixels.Slice(((int)region.Y + y) * PageWidth + (int)region.X, width);
+            Span<byte> row = Opacities.Slice(((int)region.Y + y) * PageWidth + (int)region.X, width);
             for (int x = 0; x < width; x++)
-                row[x] = new Color(1, 1, 1, 0.5f + distances[y * width + x] / (2 * Spread));
+            {
+                Pixel field = new Color(1, 1, 1, 0.5f + distances[y * width + x] / (2 * Spread));
+                row[x] = field.A;
+            }
         }
 
         ArrayPool<float>.Shared.Return(rented);
@@ -84,7 +87,7 @@ public sealed class DistanceAtlas : Texture
     private DistanceAtlas WithSolidCorner()
     {
         for (int y = 0; y < SolidSize; y++)
-            Pixels.Slice(y * PageWidth, SolidSize).Fill(Color.White);
+            Opacities.Slice(y * PageWidth, SolidSize).Fill(byte.MaxValue);
         MarkChanged();
         return this;
     }

@@ -45,6 +45,9 @@ public sealed partial class GameplayController
         mode.SetupTarget(level);
         RaiseModeDataChanged(mode);
 
+        // The level that was played before, or the garage, is garbage now: its room is given back before the next
+        // level is built in it, and what that build leaves once the cars stand on the grid.
+        World.GiveBackMemory();
         levelMap = level.levelObject?.Copy(Transform).Get<LevelMap>()
             ?? World.FindTagged("Level")?.Get<LevelMap>();
         if (levelMap is null)
@@ -75,6 +78,7 @@ public sealed partial class GameplayController
 
         RegisterTargetListener(mode);
         yield return Wait.For(PrepareCars());
+        World.GiveBackMemory();
         yield return Wait.Seconds(Breath);
         yield return Wait.Until(static () => !AdsSplash.IsShowing);
         yield return Wait.Seconds(Breath);
