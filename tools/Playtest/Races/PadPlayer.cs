@@ -18,6 +18,9 @@ internal sealed class PadPlayer
     /// <summary>Metres a second that the line moves sideways, as a player eases over rather than jinks.</summary>
     private const float SideStep = 3;
 
+    /// <summary>In metres: how finely the way back to the road's own line is searched for room.</summary>
+    private const float SettleStep = 0.5f;
+
     /// <summary>Bearing of the aim, in degrees, that takes full lock.</summary>
     private const float FullLock = 22;
 
@@ -26,13 +29,22 @@ internal sealed class PadPlayer
 
     private const float ShortestLook = 4;
 
-    private const float StuckSpeed = 3, BackAfter = 1.2f, BackFor = 1.5f, StuckFor = 5, PutBackEvery = 6;
+    private const float StuckSpeed = 3, BackAfter = 1.2f, BackAfterFacingAway = 0.3f, BackFor = 1.5f, StuckFor = 5;
+
+    private const float PutBackEvery = 6;
+
+    /// <summary>Degrees off the road within which a car turned round by backing out has come round.</summary>
+    private const float TurnedRound = 45;
+
+    /// <summary>Metres a second backwards above which the car counts as still rolling back.</summary>
+    private const float RollingBack = 1;
 
     /// <summary>In km/h over the road's speed: lifting above the first, braking above the second.</summary>
     private const float LiftOver = 6, BrakeOver = 18;
 
-    private bool _nitro, _crowded;
+    private bool _nitro, _crowded, _turningRound, _placed;
     private float _line, _stuck, _backing, _sincePutBack = PutBackEvery;
+    private Vector3 _last;
 
     public void Frame()
     {
@@ -71,10 +83,18 @@ internal sealed class PadPlayer
         if (MathF.Abs(bearing) > 40 && speed > 80)
             throttle = 0;
 
-        // Nosed into something and stopped: back away with the wheel turned the other way, as a player would.
-        _backing = _backing > 0 ? _backing - delta : _stuck > BackAfter && !_nitro ? BackFor : 0;
+        // Nosed into something and stopped: back away with the wheel turned the other way, as a player would. Stopped
+        // facing the wrong way, which is plain to see, it backs at once, and the backing swings the nose round; the car
+        // goes on as soon as it points down the road.
+        float rolling = Rolling(car.Transform, delta);
+        if (_backing > 0)
+            _backing = _turningRound && MathF.Abs(bearing) < TurnedRound ? 0 : _backing - delta;
+        else if (_stuck > (facingAway ? BackAfterFacingAway : BackAfter) && !_nitro)
+            (_backing, _turningRound) = (BackFor, facingAway);
         if (_backing > 0)
             (throttle, brake, steer) = (0, 1, -MathF.Sign(bearing));
+        else if (rolling < -RollingBack)
+            steer = -steer;
 
         // Letting go of the nitro empties the tank, so it goes on with a good share in it and is held while it lasts.
         bool open = car.isGrounded && follow == 0 && !_crowded && throttle == 1 && speed > 50 && (limit <= 0 || limit > speed + 20);
@@ -91,6 +111,20 @@ internal sealed class PadPlayer
         Controls.Push(Control.PadRightTrigger, throttle);
         Controls.Push(Control.PadLeftTrigger, brake);
         Set(Control.PadSouth, nitro);
+    }
+
+    /// <summary>
+    /// Metres a second that the car rolls along its nose, below 0 going backwards. Rolling backwards, the wheel swings
+    /// the nose the other way, so a player who sees the car still rolling back after backing out turns it as in reverse.
+    /// </summary>
+    private float Rolling(Transform car, float delta)
+    {
+        Vector3 position = car.Position;
+        float rolling = _placed && delta > 0 ? Vector3.Dot(position - _last, car.Forward) / delta : 0;
+        (_last, _placed) = (position, true);
+
+        // A car put back on the track jumps: that is no roll.
+        return MathF.Abs(rolling) > 100 ? 0 : rolling;
     }
 
     /// <summary>
@@ -134,9 +168,9 @@ internal sealed class PadPlayer
                 (blocker, nearest) = (other, gap);
         }
 
-        // Nobody in the way: back to the road's own line once that is clear too.
+        // Nobody in the way: back toward the road's own line, as far as the cars alongside leave room.
         if (blocker is null)
-            return (Clear(road, racer, ours, 0) ? 0 : _line, 0);
+            return (Settle(road, racer, ours), 0);
 
         WayPointContainer.RoutePoint there = road.GetRoutePoint(blocker.pointController!.currentDistance);
         float blocking = Across(there, blocker.carTranform!.Position);
@@ -161,15 +195,33 @@ internal sealed class PadPlayer
         return (_line, nearest < 12 ? MathF.Max(theirSpeed - 3, 20) : 0);
     }
 
-    /// <summary>Whether no car beside or ahead stands on a line.</summary>
-    private static bool Clear(WayPointContainer road, PlayerControllerBase racer, float ours, float line)
+    /// <summary>
+    /// The line nearest the road's own, from there out to the present line, with room beside any car alongside. A car
+    /// that has passed another on the outside does not stay out by the edge, where a faster one is squeezed between it
+    /// and the rail and comes back across its nose.
+    /// </summary>
+    private float Settle(WayPointContainer road, PlayerControllerBase racer, float ours)
+    {
+        float outward = MathF.Sign(_line);
+        for (float line = 0; line * outward < MathF.Abs(_line); line += outward * SettleStep)
+        {
+            if (Clear(road, racer, ours, line, PassBeside))
+                return line;
+        }
+
+        return _line;
+    }
+
+    /// <summary>Whether no car beside or ahead stands within a width of a line.</summary>
+    private static bool Clear(
+        WayPointContainer road, PlayerControllerBase racer, float ours, float line, float width = CarWidth)
     {
         foreach (PlayerControllerBase other in RacingManager.vehicles)
         {
             if (Gap(other, racer, ours) is not { } gap || gap is < -6 or > Sight)
                 continue;
             float theirs = Across(road.GetRoutePoint(other.pointController!.currentDistance), other.carTranform!.Position);
-            if (MathF.Abs(theirs - line) < CarWidth)
+            if (MathF.Abs(theirs - line) < width)
                 return false;
         }
 
@@ -229,7 +281,7 @@ internal sealed class PadPlayer
     private void LetGo()
     {
         _line = _stuck = _backing = 0;
-        _nitro = false;
+        _nitro = _turningRound = _placed = false;
         Stick(0);
         Controls.Push(Control.PadRightTrigger, 0);
         Controls.Push(Control.PadLeftTrigger, 0);

@@ -1,3 +1,4 @@
+using Hangtime.Content.Catalogues;
 using Hangtime.Content.Tracks;
 using static Hangtime.Content.Props.Pickups;
 
@@ -11,7 +12,9 @@ public static class CloudLine
 {
     public const string Name = "Cloud Line";
 
-    public static LevelEntry Entry { get; } = LevelEntry.Race("cloud_line", Name, Build);
+    /// <summary>The first race over the clouds, against rivals a little closer to their stock than elsewhere.</summary>
+    public static LevelEntry Entry { get; } =
+        LevelEntry.Race("cloud_line", Name, Build, rivals: RivalStrength.FirstRaceOverTheClouds);
 
     public static Track Track() => new Track(Landscape.Sky, width: 16, Name)
         .Straight(180)
