@@ -17,8 +17,11 @@ public partial class PlayerControllerBase
     {
         _lapCompleted = false;
         pointController?.SetupPoint();
+        // A rival revs on its handbrake. The player's own controls take its car over on the next frame, and a throttle
+        // held until then spun its wheels for as many steps as a frame has: the car stood 5 to 12 mm off its mark,
+        // further the lower the frame rate, and the race began differently at each.
         if (carController is { } car)
-            (car.throttleInput, car.handbrakeInput) = (1, 1);
+            (car.throttleInput, car.handbrakeInput) = (isBot ? 1 : 0, 1);
         speedAimFoward = mode == GameMode.Destroy;
     }
 

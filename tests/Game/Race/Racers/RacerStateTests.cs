@@ -41,6 +41,28 @@ public sealed class RacerStateTests : RacerGround
         }
     }
 
+    // The player's own controls drive its car from the first frame: a throttle given it at the start would be held for
+    // as many steps as a frame has, and leave the car a different few millimetres off its mark at each frame rate.
+    [GameFact]
+    public void APlayersCarPutOnItsMarkStaysOnItAtAnyFrameRate()
+    {
+        PlayerControllerBase racer = Racer(bot: false);
+        racer.Owner.Add(new PlayerInputController());
+        VehicleFacade.SetControl(racer.carController!, false);
+        racer.carController!.StartEngine();
+        Vector3 mark = new(0, 0.6f, 20);
+        foreach (int fps in new[] { 24, 47, 144 })
+        {
+            FrameLength = 1f / fps;
+            RunFrames();
+            racer.SetPosition(mark, Quaternion.Identity);
+            racer.SetupToRun(GameMode.Pvp);
+            RunFor(2);
+            Vector3 at = racer.carController!.rigid.Position;
+            Assert.True(Vector3.Distance(at with { Y = 0 }, mark with { Y = 0 }) < 0.001f, $"{fps} fps: {at}");
+        }
+    }
+
     [GameFact]
     public void ARivalHeldAtTheStartRevsOnTheHandbrakeUntilItRuns()
     {
