@@ -120,12 +120,14 @@ internal static class EndOfLevel
         .Act(() => player.Press(Result.buttonHome!))
         .Act(() => Arrive(player));
 
+    /// <summary>The garage on the screen, perhaps under an offer that greets the player.</summary>
+    public static bool GarageUp() =>
+        GameStateManager.CurrentState == GameState.Main && PopupGarage.instance?.anim?.status == UIAnimStatus.IsShow;
+
     /// <summary>Into the garage, past any offer that greets the player there, which is turned down by the back key.</summary>
     public static void Arrive(Player player)
     {
-        player.RunUntil(
-            () => GameStateManager.CurrentState == GameState.Main && PopupGarage.instance?.anim?.status == UIAnimStatus.IsShow,
-            ScreensLimit);
+        player.RunUntil(GarageUp, ScreensLimit);
         for (int offers = 0; offers < 3 && !InGarage(); offers++)
         {
             player.Wait(1);
