@@ -69,7 +69,11 @@ internal static class Journey
         {
             int errorsBefore = game.Errors;
             string? failure = step.Run() ?? (game.Errors > errorsBefore ? "the game logged an exception" : null);
-            object line = failure is null ? new { step = step.Name, ok = true } : new { step = step.Name, ok = false, error = failure };
+            Dictionary<string, object> line = new() { ["step"] = step.Name, ["ok"] = failure is null };
+            if (failure is not null)
+                line["error"] = failure;
+            if (step.Remark is { } remark)
+                line["remark"] = remark;
             results.Add(line, passed: failure is null);
         }
 

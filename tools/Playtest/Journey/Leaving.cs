@@ -18,13 +18,16 @@ internal static class Leaving
     /// <summary>The garage asks before it closes the game.</summary>
     private static Button? Confirm() => World.Find<PopupMessage>()?.confirmButton;
 
-    /// <summary>A later launch asks no age again, and may open on a poster.</summary>
+    /// <summary>
+    /// A later launch asks no age again, and may open on a poster, or greet the player in the garage with an offer,
+    /// such as the new cars that follow a run of lost races.
+    /// </summary>
     public static Step Return(Player player) =>
         Step.Named("relaunch")
             .Act(() => World.Load(0))
             .WaitUntil(player, () => DataManager.IsLoaded, limit: 30)
             .Assert(() => !DataManager.UserData!.isFirstTime)
-            .Act(() => player.Game.RunUntil(() => EndOfLevel.InGarage() || IsPosterUp(), limit: 60))
+            .Act(() => player.Game.RunUntil(() => EndOfLevel.GarageUp() || IsPosterUp(), limit: 60))
             .Assert(() => World.Find<Base.Ads.AdsSplash>()?.actionScreen is not { Active: true })
             .Act(() => EndOfLevel.Arrive(player));
 

@@ -13,6 +13,9 @@ internal sealed class Step(string name)
 
     public string Name => name;
 
+    /// <summary>Said in the step's line beside how it went, such as which figures a check took.</summary>
+    public string? Remark { get; private set; }
+
     public static Step Named(string name) => new(name);
 
     public Step Act(Action act, [CallerArgumentExpression(nameof(act))] string what = "")
@@ -54,6 +57,13 @@ internal sealed class Step(string name)
                 throw new JourneyFailure($"it is {found}, not {wanted}");
         }
         ));
+        return this;
+    }
+
+    /// <summary>Sets the step's remark from what it has found so far; a later failure keeps it.</summary>
+    public Step Remarks(Func<string> remark)
+    {
+        _parts.Add(("remarking", () => Remark = remark()));
         return this;
     }
 
