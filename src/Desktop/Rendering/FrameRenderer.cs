@@ -83,7 +83,9 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         foreach (Camera camera in _windowCameras)
             Draw(camera, surface);
 
-        // The copy waits for every pixel of the world, so the overlay's meshes are built while the driver is still filling them.
+        // The copy and the overlay wait for every pixel of the world, so the overlay's meshes are built while the driver
+        // is still filling them.
+        _painter.HandOver();
         _overlay.CollectOverlay();
         if (surface != Surface.Window)
             surface.CopyTo(Surface.Window);

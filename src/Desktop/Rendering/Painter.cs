@@ -56,6 +56,19 @@ internal sealed unsafe class Painter : IDisposable
             Draw(call, FeaturesOf(call, Shadows.None) & ~(Features.Lit | Features.Glossy | Features.Rusty));
     }
 
+    /// <summary>
+    /// Hands what has been sent so far to a software driver's filling threads, where the next work does not need it
+    /// filled first, so that its pixels are filled while this thread prepares that work.
+    /// </summary>
+    public void HandOver()
+    {
+        if (!Driver.IsSoftware || _trianglesSinceHandover == 0)
+            return;
+
+        Gl.Flush();
+        _trianglesSinceHandover = 0;
+    }
+
     public void DrawDepth(ReadOnlySpan<DrawCall> calls)
     {
         // Only the faces turned to the sun can be the nearest it sees, unless a material shows both.
@@ -164,11 +177,8 @@ internal sealed unsafe class Painter : IDisposable
         _meshes[mesh].Draw(mesh, part.Start, part.Count);
         CallCount++;
         _trianglesSinceHandover += part.Count / 3;
-        if (_trianglesSinceHandover >= TrianglesPerHandover && Driver.IsSoftware)
-        {
-            Gl.Flush();
-            _trianglesSinceHandover = 0;
-        }
+        if (_trianglesSinceHandover >= TrianglesPerHandover)
+            HandOver();
     }
 
     private Features Bind(Texture? texture)

@@ -50,4 +50,24 @@ public class ModellingTests
     }
 
     private static float AreaOf(Shape shape) => shape.Faces.Sum(face => face.Area.Length() / 2);
+
+    // Each shape draws from its own seed in the same order, so a far-off cactus is the same plant as the near one: as
+    // tall, with its arms at the same heights and as far out, in a fraction of the faces.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(77)]
+    [InlineData(4242)]
+    public void AFarOffCactusIsTheSamePlantInFarFewerFaces(int seed)
+    {
+        Shape far = Desert.Cactus(new Rng(seed), far: true), distant = Desert.Cactus(new Rng(seed), distant: true);
+        Bounds farBounds = far.Bounds, distantBounds = distant.Bounds;
+        Assert.Equal(farBounds.Max.Y, distantBounds.Max.Y, 0.01f);
+        Assert.Equal(farBounds.Size.X, distantBounds.Size.X, 0.3f);
+        Assert.InRange(distant.ToMesh("Distant").Indices.Length, 1, far.ToMesh("Far").Indices.Length / 2);
+
+        float ArmTop(Shape shape, float side) =>
+            shape.Points.Where(point => point.X * side > 0.9f).Max(point => point.Y);
+        foreach (float side in new[] { -1f, 1f })
+            Assert.Equal(ArmTop(far, side), ArmTop(distant, side), 0.05f);
+    }
 }

@@ -55,11 +55,14 @@ public static partial class Desert
             .Colored(rng.Pick(Strata)).Laid(Surfaces.Rock, across: 4, up: 3);
     }
 
-    /// <summary>A saguaro with two arms; from afar, with fewer sides, it shows the same outline.</summary>
-    public static Shape Cactus(Rng rng, bool far = false)
+    /// <summary>
+    /// A saguaro with two arms; from afar, with fewer sides, it shows the same outline. From farther still, where it is
+    /// a pixel or two wide, each arm is only its upright stretch, with three sides.
+    /// </summary>
+    public static Shape Cactus(Rng rng, bool far = false, bool distant = false)
     {
         float height = rng.Between(4, 7);
-        Shape trunk = far
+        Shape trunk = far || distant
             ? Solids.Lathe(4, (0.4f, 0), (0.4f, height - 0.3f), (0, height))
             : Solids.Lathe(6, (0.36f, 0), (0.42f, height - 0.4f), (0.26f, height - 0.1f), (0, height));
         return (trunk + Arm(1) + Arm(-1)).Flat().Colored(Color.Hex(0x5C9150));
@@ -67,6 +70,9 @@ public static partial class Desert
         Shape Arm(float side)
         {
             float elbow = height * rng.Between(0.3f, 0.55f), top = elbow + height * rng.Between(0.25f, 0.35f);
+            if (distant)
+                return Solids.Lathe(3, (0.3f, elbow), (0.3f, top)).At(1.2f, 0, 0).Scaled(side, 1, 1);
+
             Vector3[] path = [new(0, elbow, 0), new(0.85f, elbow, 0), new(1.2f, elbow + 0.4f, 0), new(1.2f, top, 0)];
             return Solids.Tube(radius: 0.27f, sides: far ? 3 : 5, path).Scaled(side, 1, 1);
         }

@@ -32,13 +32,17 @@ internal sealed class DesertCanyon : Landscape
             if (course.Clearance(spot) < 4 + size)
                 continue;
 
-            // Each is made twice from one seed: as it is, and simpler for when it is seen from far off.
+            // Each is made from one seed as it is, and simpler for when it is seen from far off. A cactus has a
+            // simplest shape too, for the hundreds of metres beyond, where a boulder is no more than its far shape.
             bool cactus = rng.Chance(0.45f);
             int seed = rng.Below(1 << 20);
             Shape Make(bool far) => cactus
                 ? Canyon.Cactus(new Rng(seed), far)
                 : Canyon.Boulder(new Rng(seed), size, sides: far ? 4 : 6);
-            yield return Placed(Make(false), Make(true), spot, rng, material);
+            SceneObject placed = Placed(Make(false), Make(true), spot, rng, material);
+            yield return cactus
+                ? placed.SeenFromAfar(AboveGround(Canyon.Cactus(new Rng(seed), distant: true)).ToMesh("Scenery"))
+                : placed;
         }
     }
 
@@ -97,5 +101,12 @@ internal sealed class DesertCanyon : Landscape
         (station.Centre + (station.Right with { Y = 0 }).Unit * side * (station.HalfWidth + distance)) with { Y = 0 };
 
     private static SceneObject Placed(Shape shape, Shape far, Vector3 spot, Rng rng, Material material) =>
-        Fixtures.Shown("Scenery", shape, far, Surfaces.With(material)).At(spot).Turned(yaw: rng.Between(0, 360));
+        Fixtures.Shown("Scenery", AboveGround(shape), AboveGround(far), Surfaces.With(material))
+            .At(spot).Turned(yaw: rng.Between(0, 360));
+
+    /// <summary>
+    /// Without the faces that lie wholly under the flat ground it stands on, such as a mesa's foot or a boulder's
+    /// underside, which no camera sees and which would cost as much to draw as the rest.
+    /// </summary>
+    private static Shape AboveGround(Shape shape) => shape.Where(face => face.Corners.Any(corner => corner.Position.Y > 0));
 }
