@@ -46,7 +46,17 @@ internal static partial class Simulation
             body.Accelerate(seconds);
 
         Lookout.Scan(Bodies, seconds);
-        Solver.Step(seconds, multiThread: false);
+        try
+        {
+            SetMeshesAside();
+            LendMeshes(seconds);
+            TouchMeshes(Solver);
+            Solver.Step(seconds, multiThread: false);
+        }
+        finally
+        {
+            TakeBackMeshes();
+        }
 
         foreach (Body body in Bodies)
             body.TakeResult();

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -84,14 +83,6 @@ internal static partial class Simulation
     {
         foreach (Arbiter arbiter in rigid.Contacts)
             ((arbiter.Body1 == rigid ? arbiter.Body2 : arbiter.Body1).Tag as Body)?.Wake();
-    }
-
-    /// <summary>The pieces whose bounds reach into a box. The next search overwrites them.</summary>
-    public static ReadOnlySpan<IDynamicTreeProxy> PiecesIn(in JBoundingBox box)
-    {
-        Found.Clear();
-        Tree?.Query(Found, box);
-        return CollectionsMarshal.AsSpan(Found);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -13,6 +14,9 @@ internal sealed class TriangleGrid
     private const float NarrowestColumn = 2;
     private const int ColumnsPerTriangle = 8;
 
+    // In metres: a wheel's feel for the ground, and then some.
+    private const float Stretch = 8;
+
     // In metres: more than the millimetre beyond its edges that a triangle lets a cast hit it.
     private const float EdgeSlack = 0.002f;
 
@@ -21,6 +25,7 @@ internal sealed class TriangleGrid
     private readonly int[] _columnStarts;
     private readonly int[] _filed;
     private readonly int[] _seen;
+    private readonly Vector3 _least, _most;
     private readonly float _column;
     private readonly Vector2 _corner;
     private readonly int _across, _along;
@@ -41,6 +46,7 @@ internal sealed class TriangleGrid
             whole = whole.Including(new Bounds(_bounds[i].Min, _bounds[i].Max));
         }
 
+        (_least, _most) = (whole.Min, whole.Max);
         _corner = new Vector2(whole.Min.X, whole.Min.Z);
         Vector2 size = new Vector2(whole.Max.X, whole.Max.Z) - _corner;
         _column = MathF.Max(NarrowestColumn, MathF.Sqrt(size.X * size.Y / (ColumnsPerTriangle * pieces.Length)));
@@ -60,19 +66,41 @@ internal sealed class TriangleGrid
             File(i, next, counting: false);
     }
 
-    /// <summary>Offers a cast the triangles that it may meet.</summary>
+    /// <summary>
+    /// Offers a cast the triangles that it may meet. A long cast goes a stretch at a time, nearest first, so that it
+    /// looks at the columns along it and not at every column of the square around it, and stops at the first hit.
+    /// </summary>
     public void Cast(in JVector origin, in JVector direction, ref CastHit best)
     {
-        JVector end = origin + direction * best.Lambda;
-        var reach = new JBoundingBox(JVector.Min(origin, end), JVector.Max(origin, end));
-        (int fromX, int fromZ) = ColumnOf(reach.Min);
-        (int toX, int toZ) = ColumnOf(reach.Max);
-        if (++_search == int.MaxValue)
+        // Only the part of the cast inside the mesh's box can meet anything.
+        float from = 0, to = best.Lambda;
+        (Vector3 first, Vector3 way) = (origin, direction);
+        for (int axis = 0; axis < 3; axis++)
         {
-            Array.Clear(_seen);
-            _search = 1;
+            float start = first[axis], along = way[axis], low = _least[axis], high = _most[axis];
+            if (along == 0)
+            {
+                if (start < low || start > high)
+                    return;
+                continue;
+            }
+
+            float enters = (low - start) / along, leaves = (high - start) / along;
+            (from, to) = (MathF.Max(from, MathF.Min(enters, leaves)), MathF.Min(to, MathF.Max(enters, leaves)));
         }
 
+        for (from = MathF.Max(0, from - EdgeSlack); from <= to && from < best.Lambda; from += Stretch)
+            Cast(origin, direction, from, from + Stretch, ref best);
+    }
+
+    // Between two of the cast's distances, the farther cut short by the best hit so far.
+    private void Cast(in JVector origin, in JVector direction, float from, float to, ref CastHit best)
+    {
+        JVector start = origin + direction * from, end = origin + direction * MathF.Min(to, best.Lambda);
+        var reach = new JBoundingBox(JVector.Min(start, end), JVector.Max(start, end));
+        (int fromX, int fromZ) = ColumnOf(reach.Min);
+        (int toX, int toZ) = ColumnOf(reach.Max);
+        int search = NextSearch();
         for (int z = fromZ; z <= toZ; z++)
         {
             for (int x = fromX; x <= toX; x++)
@@ -81,16 +109,55 @@ internal sealed class TriangleGrid
                 for (int slot = _columnStarts[column]; slot < _columnStarts[column + 1]; slot++)
                 {
                     int i = _filed[slot];
-                    if (_seen[i] == _search || !Overlap(_bounds[i], reach))
+                    if (_seen[i] == search || !Overlap(_bounds[i], reach))
                         continue;
 
-                    _seen[i] = _search;
+                    _seen[i] = search;
                     RigidBodyShape piece = _pieces[i];
                     if (piece.RayCast(origin, direction, out JVector met, out float lambda))
                         best.Offer(piece, met, lambda);
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Adds the triangles whose bounds reach into a box, each once, leaving out those lent to the solver's tree for the
+    /// step, which a search of the tree finds.
+    /// </summary>
+    public void Gather(in JBoundingBox box, List<IDynamicTreeProxy> found)
+    {
+        (int fromX, int fromZ) = ColumnOf(box.Min);
+        (int toX, int toZ) = ColumnOf(box.Max);
+        int search = NextSearch();
+        for (int z = fromZ; z <= toZ; z++)
+        {
+            for (int x = fromX; x <= toX; x++)
+            {
+                int column = z * _across + x;
+                for (int slot = _columnStarts[column]; slot < _columnStarts[column + 1]; slot++)
+                {
+                    int i = _filed[slot];
+                    if (_seen[i] == search || !Overlap(_bounds[i], box))
+                        continue;
+
+                    _seen[i] = search;
+                    if (_pieces[i] is TrianglePiece { IsLent: false } piece)
+                        found.Add(piece);
+                }
+            }
+        }
+    }
+
+    private int NextSearch()
+    {
+        if (++_search == int.MaxValue)
+        {
+            Array.Clear(_seen);
+            _search = 1;
+        }
+
+        return _search;
     }
 
     private static bool Overlap(in JBoundingBox a, in JBoundingBox b) =>
