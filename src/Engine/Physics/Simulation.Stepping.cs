@@ -58,6 +58,8 @@ internal static partial class Simulation
             TakeBackMeshes();
         }
 
+        ShrinkPairs(Solver.DynamicTree);
+
         foreach (Body body in Bodies)
             body.TakeResult();
         ShowBodies(1);
