@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Hangtime.Engine.Physics;
@@ -20,21 +22,28 @@ internal sealed class TriangleGrid
     // In metres: more than the millimetre beyond its edges that a triangle lets a cast hit it.
     private const float EdgeSlack = 0.002f;
 
-    private readonly RigidBodyShape[] _pieces;
-    private readonly JBoundingBox[] _bounds;
+    private readonly TrianglePiece[] _pieces;
     private readonly int[] _columnStarts;
-    private readonly int[] _filed;
+
+    // Each triangle is filed with its bounds in every column it crosses, so that a column is read front to back.
+    private readonly Filed[] _filed;
     private readonly int[] _seen;
     private readonly Vector3 _least, _most;
     private readonly float _column;
     private readonly Vector2 _corner;
     private readonly int _across, _along;
+    private readonly bool _unmoved;
     private int _search;
 
     public TriangleGrid(RigidBodyShape[] pieces)
     {
-        _pieces = pieces;
-        _bounds = new JBoundingBox[pieces.Length];
+        _pieces = [.. pieces.Cast<TrianglePiece>()];
+
+        // A mesh that stands where it was made is cast at in the world's own terms, without turning the ray into the
+        // mesh's and its normal back: with no turn and no offset, both are the same to the last bit.
+        RigidBody? holder = pieces[0].RigidBody;
+        _unmoved = holder is null || (holder.Position == JVector.Zero && holder.Orientation == JQuaternion.Identity);
+        var bounds = new JBoundingBox[pieces.Length];
         _seen = new int[pieces.Length];
         Bounds whole = Bounds.Empty;
         for (int i = 0; i < pieces.Length; i++)
@@ -42,8 +51,8 @@ internal sealed class TriangleGrid
             // A cast is let through a hair beyond a triangle's edges, so that it cannot slip between two.
             JBoundingBox box = pieces[i].WorldBoundingBox;
             var slack = new JVector(EdgeSlack);
-            _bounds[i] = new JBoundingBox(box.Min - slack, box.Max + slack);
-            whole = whole.Including(new Bounds(_bounds[i].Min, _bounds[i].Max));
+            bounds[i] = new JBoundingBox(box.Min - slack, box.Max + slack);
+            whole = whole.Including(new Bounds(bounds[i].Min, bounds[i].Max));
         }
 
         (_least, _most) = (whole.Min, whole.Max);
@@ -56,14 +65,14 @@ internal sealed class TriangleGrid
         // Counted first, then filed, so that each column's triangles lie together in one array.
         _columnStarts = new int[_across * _along + 1];
         for (int i = 0; i < pieces.Length; i++)
-            File(i, _columnStarts, counting: true);
+            File(i, bounds[i], _columnStarts, counting: true);
         for (int column = 0; column < _across * _along; column++)
             _columnStarts[column + 1] += _columnStarts[column];
 
-        _filed = new int[_columnStarts[^1]];
+        _filed = new Filed[_columnStarts[^1]];
         int[] next = _columnStarts[..^1];
         for (int i = 0; i < pieces.Length; i++)
-            File(i, next, counting: false);
+            File(i, bounds[i], next, counting: false);
     }
 
     /// <summary>
@@ -100,6 +109,9 @@ internal sealed class TriangleGrid
         var reach = new JBoundingBox(JVector.Min(start, end), JVector.Max(start, end));
         (int fromX, int fromZ) = ColumnOf(reach.Min);
         (int toX, int toZ) = ColumnOf(reach.Max);
+
+        // A triangle is filed once in a column, so a cast within one needs no note of what it has tried.
+        bool within = fromX == toX && fromZ == toZ;
         int search = NextSearch();
         for (int z = fromZ; z <= toZ; z++)
         {
@@ -108,13 +120,16 @@ internal sealed class TriangleGrid
                 int column = z * _across + x;
                 for (int slot = _columnStarts[column]; slot < _columnStarts[column + 1]; slot++)
                 {
-                    int i = _filed[slot];
-                    if (_seen[i] == search || !Overlap(_bounds[i], reach))
+                    ref readonly Filed entry = ref _filed[slot];
+                    int i = entry.Piece;
+                    if (!Overlap(entry.Bounds, reach) || (!within && !FirstSight(i, search)))
                         continue;
 
-                    _seen[i] = search;
-                    RigidBodyShape piece = _pieces[i];
-                    if (piece.RayCast(origin, direction, out JVector met, out float lambda))
+                    TrianglePiece piece = _pieces[i];
+                    bool hit = _unmoved
+                        ? piece.LocalRayCast(origin, direction, out JVector met, out float lambda)
+                        : piece.RayCast(origin, direction, out met, out lambda);
+                    if (hit)
                         best.Offer(piece, met, lambda);
                 }
             }
@@ -137,16 +152,21 @@ internal sealed class TriangleGrid
                 int column = z * _across + x;
                 for (int slot = _columnStarts[column]; slot < _columnStarts[column + 1]; slot++)
                 {
-                    int i = _filed[slot];
-                    if (_seen[i] == search || !Overlap(_bounds[i], box))
-                        continue;
-
-                    _seen[i] = search;
-                    if (_pieces[i] is TrianglePiece { IsLent: false } piece)
-                        found.Add(piece);
+                    ref readonly Filed entry = ref _filed[slot];
+                    if (Overlap(entry.Bounds, box) && FirstSight(entry.Piece, search) && !_pieces[entry.Piece].IsLent)
+                        found.Add(_pieces[entry.Piece]);
                 }
             }
         }
+    }
+
+    private bool FirstSight(int piece, int search)
+    {
+        if (_seen[piece] == search)
+            return false;
+
+        _seen[piece] = search;
+        return true;
     }
 
     private int NextSearch()
@@ -160,6 +180,7 @@ internal sealed class TriangleGrid
         return _search;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Overlap(in JBoundingBox a, in JBoundingBox b) =>
         a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y
         && a.Min.Z <= b.Max.Z && b.Min.Z <= a.Max.Z;
@@ -169,10 +190,10 @@ internal sealed class TriangleGrid
         Math.Clamp((int)MathF.Floor((point.Z - _corner.Y) / _column), 0, _along - 1));
 
     // While counting, a triangle is counted against the column after each that it crosses; then it is filed.
-    private void File(int piece, int[] table, bool counting)
+    private void File(int piece, in JBoundingBox bounds, int[] table, bool counting)
     {
-        (int fromX, int fromZ) = ColumnOf(_bounds[piece].Min);
-        (int toX, int toZ) = ColumnOf(_bounds[piece].Max);
+        (int fromX, int fromZ) = ColumnOf(bounds.Min);
+        (int toX, int toZ) = ColumnOf(bounds.Max);
         for (int z = fromZ; z <= toZ; z++)
         {
             for (int x = fromX; x <= toX; x++)
@@ -181,8 +202,14 @@ internal sealed class TriangleGrid
                 if (counting)
                     table[column + 1]++;
                 else
-                    _filed[table[column]++] = piece;
+                    _filed[table[column]++] = new Filed(piece, bounds);
             }
         }
+    }
+
+    private readonly struct Filed(int piece, JBoundingBox bounds)
+    {
+        public readonly JBoundingBox Bounds = bounds;
+        public readonly int Piece = piece;
     }
 }
