@@ -19,6 +19,7 @@ internal static partial class Simulation
 
     private static readonly List<IDynamicTreeProxy> Near = [];
     private static readonly List<TrianglePiece> Lent = [];
+    private static int _lendings;
 
     /// <summary>
     /// The pieces whose bounds reach into a box, the large meshes' triangles among them unless left out. The next search
@@ -113,7 +114,9 @@ internal static partial class Simulation
 
     /// <summary>
     /// Puts into the tree, for this step, the triangles that a body swept ahead of its step may meet, so that the
-    /// solver's sweep finds them as it would have found them there all along.
+    /// solver's sweep finds them as it would have found them there all along, and takes out those lent before that no
+    /// body needs now. A fast car needs much the same triangles step after step, and each move in or out of the tree
+    /// costs a search of it.
     /// </summary>
     private static void LendMeshes(float seconds)
     {
@@ -122,6 +125,7 @@ internal static partial class Simulation
             return;
 
         DynamicTree tree = Solver.DynamicTree;
+        int lending = ++_lendings;
         foreach (Body body in Bodies)
         {
             RigidBody rigid = body.Rigid;
@@ -138,12 +142,16 @@ internal static partial class Simulation
                 foreach ((Collider collider, TriangleGrid grid) in Grids)
                 {
                     if (collider.IsAside)
-                        grid.Gather(reached, Near);
+                        grid.Gather(reached, Near, lent: true);
                 }
 
                 foreach (IDynamicTreeProxy near in Near)
                 {
                     var triangle = (TrianglePiece)near;
+                    triangle.LentIn = lending;
+                    if (triangle.IsLent)
+                        continue;
+
                     tree.AddProxy(triangle, active: false);
                     triangle.IsLent = true;
                     Lent.Add(triangle);
@@ -152,6 +160,26 @@ internal static partial class Simulation
         }
 
         Near.Clear();
+        int kept = 0;
+        for (int i = 0; i < Lent.Count; i++)
+        {
+            TrianglePiece triangle = Lent[i];
+
+            // One whose mesh was put back whole in the meantime is in the tree for good.
+            if (!triangle.IsLent)
+                continue;
+
+            if (triangle.LentIn == lending)
+            {
+                Lent[kept++] = triangle;
+                continue;
+            }
+
+            tree.RemoveProxy(triangle);
+            triangle.IsLent = false;
+        }
+
+        Lent.RemoveRange(kept, Lent.Count - kept);
     }
 
     /// <summary>
@@ -188,24 +216,5 @@ internal static partial class Simulation
         }
 
         Near.Clear();
-    }
-
-    private static void TakeBackMeshes()
-    {
-        if (Lent.Count == 0)
-            return;
-
-        DynamicTree tree = Solver.DynamicTree;
-        foreach (TrianglePiece triangle in Lent)
-        {
-            // One whose mesh was put back whole in the meantime stays.
-            if (!triangle.IsLent)
-                continue;
-
-            tree.RemoveProxy(triangle);
-            triangle.IsLent = false;
-        }
-
-        Lent.Clear();
     }
 }

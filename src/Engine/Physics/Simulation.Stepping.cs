@@ -46,17 +46,10 @@ internal static partial class Simulation
             body.Accelerate(seconds);
 
         Lookout.Scan(Bodies, seconds);
-        try
-        {
-            SetMeshesAside();
-            LendMeshes(seconds);
-            TouchMeshes(Solver);
-            Solver.Step(seconds, multiThread: false);
-        }
-        finally
-        {
-            TakeBackMeshes();
-        }
+        SetMeshesAside();
+        LendMeshes(seconds);
+        TouchMeshes(Solver);
+        Solver.Step(seconds, multiThread: false);
 
         ShrinkPairs(Solver.DynamicTree);
 

@@ -146,6 +146,7 @@ internal static partial class Simulation
         _solver?.Dispose();
         _solver = null;
         Found.Clear();
+        Lent.Clear();
         ForgetPieces();
     }
 }

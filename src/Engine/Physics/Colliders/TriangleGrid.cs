@@ -137,10 +137,10 @@ internal sealed class TriangleGrid
     }
 
     /// <summary>
-    /// Adds the triangles whose bounds reach into a box, each once, leaving out those lent to the solver's tree for the
-    /// step, which a search of the tree finds.
+    /// Adds the triangles whose bounds reach into a box, each once, leaving out unless asked those lent to the solver's
+    /// tree, which a search of the tree finds.
     /// </summary>
-    public void Gather(in JBoundingBox box, List<IDynamicTreeProxy> found)
+    public void Gather(in JBoundingBox box, List<IDynamicTreeProxy> found, bool lent = false)
     {
         (int fromX, int fromZ) = ColumnOf(box.Min);
         (int toX, int toZ) = ColumnOf(box.Max);
@@ -153,7 +153,7 @@ internal sealed class TriangleGrid
                 for (int slot = _columnStarts[column]; slot < _columnStarts[column + 1]; slot++)
                 {
                     ref readonly Filed entry = ref _filed[slot];
-                    if (Overlap(entry.Bounds, box) && FirstSight(entry.Piece, search) && !_pieces[entry.Piece].IsLent)
+                    if (Overlap(entry.Bounds, box) && FirstSight(entry.Piece, search) && (lent || !_pieces[entry.Piece].IsLent))
                         found.Add(_pieces[entry.Piece]);
                 }
             }
