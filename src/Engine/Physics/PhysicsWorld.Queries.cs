@@ -28,15 +28,24 @@ public static partial class PhysicsWorld
     {
         hit = default;
         var walls = new Sieve(layers, Triggers: false) { SkipLoose = true };
-        if (Prepare(ref ray, walls) is not { } tree || !tree.SweepCastSphere(
+        if (Prepare(ref ray, walls) is not { } tree)
+            return false;
+
+        if (!tree.SweepCastSphere(
             radius, ray.Origin, ray.Direction, distance,
             static piece => _sieve.Passes(piece), static found => found.Lambda > 0,
             out IDynamicTreeProxy? piece, out _, out JVector point, out JVector normal, out float reached))
         {
-            return false;
+            (piece, reached) = (null, distance);
         }
 
-        hit = new RayHit(((IPiece)piece!).Collider, point, -normal, reached);
+        Simulation.SweepMeshes(
+            radius, ray.Origin, ray.Direction, static piece => _sieve.Passes(piece),
+            ref piece, ref point, ref normal, ref reached);
+        if (piece is null)
+            return false;
+
+        hit = new RayHit(IPiece.Of(piece), point, -normal, reached);
         return true;
     }
 
@@ -75,14 +84,9 @@ public static partial class PhysicsWorld
         IDynamicTreeProxy? piece;
         JVector normal;
         float reached;
-        bool met = Simulation.CanCastAside(distance, sieve.Layers)
-            ? Simulation.CastAside(
-                tree, ray.Origin, ray.Direction, distance, sieve.Layers, static piece => _sieve.Passes(piece),
-                out piece, out normal, out reached)
-            : tree.RayCast(
-                ray.Origin, ray.Direction, distance,
-                static piece => _sieve.Passes(piece), static found => found.Normal != JVector.Zero,
-                out piece, out normal, out reached);
+        bool met = Simulation.CastAside(
+            tree, ray.Origin, ray.Direction, distance, sieve.Layers, static piece => _sieve.Passes(piece),
+            out piece, out normal, out reached);
         if (!met)
             return false;
 

@@ -5,35 +5,13 @@ using Jitter2.LinearMath;
 namespace Hangtime.Engine.Physics;
 
 // A wheel feels for the ground several times a step. Walking the tree of every piece for it, road triangles by the
-// ten thousand among them, cost more than the rest of the wheel's work, so short casts look through the large meshes'
-// grids and then at the few pieces left over. A car's look ahead for obstacles skips the road, and its grids with it.
+// ten thousand among them, cost more than the rest of the wheel's work, so casts look through the large meshes' grids
+// and then at the few pieces left over. The large meshes are not in the tree at all.
 internal static partial class Simulation
 {
-    // In metres: a wheel's feel for the ground, and then some. A longer cast crosses too many of a grid's columns.
-    private const float LongestShortCast = 8;
-
     private static readonly List<(Collider Collider, TriangleGrid Grid)> Grids = [];
     private static readonly List<RigidBodyShape> Ungridded = [];
     private static int _indexed = -1;
-
-    /// <summary>
-    /// Whether a cast can be answered without the tree: it is short, or it looks for nothing on the large meshes'
-    /// layers, as a car's look out for obstacles ignores the road.
-    /// </summary>
-    public static bool CanCastAside(float distance, LayerMask layers)
-    {
-        Index();
-        if (distance <= LongestShortCast)
-            return true;
-
-        foreach ((Collider collider, _) in Grids)
-        {
-            if (layers.Has(collider.Owner.Layer))
-                return false;
-        }
-
-        return true;
-    }
 
     /// <summary>
     /// The nearest piece that passes the test along a ray, nearer than the distance, as the tree would find it, but

@@ -46,7 +46,12 @@ internal static partial class Simulation
             body.Accelerate(seconds);
 
         Lookout.Scan(Bodies, seconds);
+        SetMeshesAside();
+        LendMeshes(seconds);
+        TouchMeshes(Solver);
         Solver.Step(seconds, multiThread: false);
+
+        ShrinkPairs(Solver.DynamicTree);
 
         foreach (Body body in Bodies)
             body.TakeResult();

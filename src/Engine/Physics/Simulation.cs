@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -86,14 +85,6 @@ internal static partial class Simulation
             ((arbiter.Body1 == rigid ? arbiter.Body2 : arbiter.Body1).Tag as Body)?.Wake();
     }
 
-    /// <summary>The pieces whose bounds reach into a box. The next search overwrites them.</summary>
-    public static ReadOnlySpan<IDynamicTreeProxy> PiecesIn(in JBoundingBox box)
-    {
-        Found.Clear();
-        Tree?.Query(Found, box);
-        return CollectionsMarshal.AsSpan(Found);
-    }
-
     /// <summary>
     /// Changes are held back until something needs them, so that a tree is built once, when it is whole.
     /// </summary>
@@ -155,6 +146,7 @@ internal static partial class Simulation
         _solver?.Dispose();
         _solver = null;
         Found.Clear();
+        Lent.Clear();
         ForgetPieces();
     }
 }

@@ -11,6 +11,9 @@ public class ContactTests : GameTest
         ThinWall,
         MeshWall,
         Road,
+
+        // Long enough to be kept out of the solver's tree, where a fast body is lent the triangles ahead of it.
+        LargeRoad,
         ParkedCar,
         OncomingCar,
     }
@@ -48,6 +51,7 @@ public class ContactTests : GameTest
     [InlineData(Obstacle.ThinWall)]
     [InlineData(Obstacle.MeshWall)]
     [InlineData(Obstacle.Road)]
+    [InlineData(Obstacle.LargeRoad)]
     [InlineData(Obstacle.ParkedCar)]
     [InlineData(Obstacle.OncomingCar)]
     public void NothingIsPassedThroughAtTopSpeed(Obstacle obstacle)
@@ -56,10 +60,12 @@ public class ContactTests : GameTest
         for (int attempt = 0; attempt < 25; attempt++)
         {
             LoadScene("Crash", _ => { });
-            Vector3 heading = obstacle == Obstacle.Road ? -Vector3.Up : Vector3.Forward;
+            Vector3 heading = obstacle is Obstacle.Road or Obstacle.LargeRoad ? -Vector3.Up : Vector3.Forward;
             Rig? other = obstacle >= Obstacle.ParkedCar ? Rig.At(Vector3.Zero) : null;
             if (obstacle == Obstacle.ThinWall)
                 Block(Vector3.Zero, new(200, 200, 0.1f));
+            else if (obstacle == Obstacle.LargeRoad)
+                Road(200, Straight(-600, 600));
             else if (other is null)
                 Road(200, Straight(-100, 100)).Turned(pitch: obstacle == Obstacle.MeshWall ? -90 : 0);
             else if (obstacle == Obstacle.OncomingCar)
@@ -94,10 +100,13 @@ public class ContactTests : GameTest
         Assert.True(crate.Position.Y < -3);
     }
 
-    [GameFact]
-    public void SurfacesDecideFrictionAndWeldedSeamsDoNotSnag()
+    // The longer road is kept out of the solver's tree, and its contacts are found through its grid.
+    [GameTheory]
+    [InlineData(400)]
+    [InlineData(1200)]
+    public void SurfacesDecideFrictionAndWeldedSeamsDoNotSnag(float length)
     {
-        Road(40, Straight(-8, 400));
+        Road(40, Straight(-8, length));
         Body slick = Crate(new(-5, 0.5f, 0)), rough = Crate(new(5, 0.5f, 0));
         slick.Owner.Require<Collider>().Surface = new("Ice", 0);
         (slick.Velocity, rough.Velocity) = (new(0, 0, 50), new(0, 0, 6));

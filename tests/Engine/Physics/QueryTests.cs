@@ -26,12 +26,18 @@ public class QueryTests : GameTest
         Assert.False(PhysicsWorld.Cast(new(-Vector3.Up, Vector3.Up), 2, LayerMask.All, out _));
     }
 
-    [GameFact]
-    public void ABallStopsShortOfAWallAndOverlapsNameEachColliderOnce()
+    // The longer road is kept out of the solver's tree once the simulation has stepped, and searched through its grid;
+    // the crate far off keeps the simulation stepping.
+    [GameTheory]
+    [InlineData(6)]
+    [InlineData(600)]
+    public void ABallStopsShortOfAWallAndOverlapsNameEachColliderOnce(float reach)
     {
-        Collider road = Road(10, Straight(-6, 6)).Require<Collider>();
+        Collider road = Road(10, Straight(-reach, reach)).Require<Collider>();
         Collider box = Block(new(1.4f, 1.4f, 0), Vector3.One).Require<Collider>();
         List<Collider> found = [];
+        Crate(new(100, 0.5f, 0));
+        RunFrames(30);
 
         Assert.True(PhysicsWorld.CastSphere(Down, 0.5f, 20, LayerMask.All, out RayHit hit));
         Assert.Equal(9.5f, hit.Distance, 0.01f);

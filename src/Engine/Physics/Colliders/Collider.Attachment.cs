@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 
@@ -17,6 +18,7 @@ public abstract partial class Collider
     private Matrix4x4 _form;
     private Matrix4x4 _fitted;
     private int? _revision;
+    private bool _aside;
 
     /// <summary>Orders pairs of colliders the same way in every run.</summary>
     internal int Serial { get; } = ++_made;
@@ -35,11 +37,14 @@ public abstract partial class Collider
 
     internal ReadOnlySpan<RigidBodyShape> Pieces => _pieces;
 
-    /// <summary>The triangles of a large fixed mesh, filed for short casts; null for anything else.</summary>
-    internal TriangleGrid? Grid => _grid ??=
-        _scenery is not null && _pieces is [TrianglePiece, ..] && _pieces.Length >= LeastTrianglesForGrid
-            ? new TriangleGrid(_pieces)
-            : null;
+    /// <summary>
+    /// The triangles of a large fixed mesh, filed by the columns of ground they cross; null for anything else. Such a
+    /// mesh is kept out of the solver's tree, and searched here for casts and for contacts.
+    /// </summary>
+    internal TriangleGrid? Grid => _grid ??= IsLargeMesh ? new TriangleGrid(_pieces) : null;
+
+    private bool IsLargeMesh =>
+        _scenery is not null && _pieces is [TrianglePiece, ..] && _pieces.Length >= LeastTrianglesForGrid;
 
     internal ConvexPiece? Convex => _pieces is [ConvexPiece piece] ? piece : null;
 
@@ -113,6 +118,7 @@ public abstract partial class Collider
 
     internal void Detach()
     {
+        PutBack();
         if (_scenery is not null)
             Simulation.Discard(_scenery);
         else
@@ -154,12 +160,59 @@ public abstract partial class Collider
 
     private void FollowAsScenery(in Matrix4x4 form)
     {
+        // The solver moves the pieces of a body that is moved, and asks the tree to move them too.
+        PutBack();
         _scenery ??= Simulation.MakeScenery(this);
         _scenery.Orientation = Transform.Rotation;
         _scenery.Position = Transform.Position;
+
+        // Being placed wakes a fixed body, which would otherwise lie awake for a second before the solver lets it sleep.
+        _scenery.SetActivationState(false);
         _form = form;
         Fit(_scenery, Vector3.Zero);
         Repieced();
+        SetAside();
+    }
+
+    /// <summary>
+    /// Whether the pieces are a large fixed mesh's that are out of the solver's tree. The pair search of the tree held
+    /// every one of a road's triangles that lay near a car as a pair, and walked them all in every step; the simulation
+    /// finds their contacts through the grid instead.
+    /// </summary>
+    internal bool IsAside => _aside;
+
+    /// <summary>
+    /// Takes a large fixed mesh's pieces out of the solver's tree. The solver puts a new fixed body to sleep in its
+    /// first step, and tells the tree of each of its pieces then; until that is done, they stay.
+    /// </summary>
+    internal void SetAside()
+    {
+        if (_aside || !IsLargeMesh || _scenery!.IsActive)
+            return;
+
+        DynamicTree tree = _scenery!.World.DynamicTree;
+        foreach (RigidBodyShape piece in _pieces)
+            tree.RemoveProxy(piece);
+        _aside = true;
+    }
+
+    // The solver takes a body's pieces out of the tree when it removes them or the body, and expects to find them there.
+    private void PutBack()
+    {
+        if (!_aside)
+            return;
+
+        DynamicTree tree = _scenery!.World.DynamicTree;
+        foreach (RigidBodyShape piece in _pieces)
+        {
+            var triangle = (TrianglePiece)piece;
+            if (triangle.IsLent)
+                triangle.IsLent = false;
+            else
+                tree.AddProxy(piece, active: false);
+        }
+
+        _aside = false;
     }
 
     private void Join(Body body, in Matrix4x4 form)
@@ -178,6 +231,7 @@ public abstract partial class Collider
 
     private void RemovePieces()
     {
+        PutBack();
         if (_pieces is not [{ RigidBody: { } rigid }, ..])
             return;
 

@@ -24,6 +24,15 @@ internal sealed class TrianglePiece(Collider collider, TriangleMesh mesh, int in
     public Collider Collider => collider;
 
     /// <summary>
+    /// Whether the triangle of a large fixed mesh, which the solver's tree leaves out, is in the tree for now, for a body
+    /// that is swept ahead of its step to meet.
+    /// </summary>
+    public bool IsLent { get; set; }
+
+    /// <summary>The last time the triangle was asked for, to be lent.</summary>
+    public int LentIn { get; set; }
+
+    /// <summary>
     /// The corners in the world and the unit normal, zero for a triangle with no area. The pair search and the look
     /// out for fast bodies ask for them step after step, and the road they belong to hardly ever moves.
     /// </summary>

@@ -79,6 +79,8 @@ internal static class Lookout
 
     private static void Scan(Body body, ConvexPiece piece, in Bounds swept, float seconds)
     {
+        Bounds startBox = piece.BoxAt(Pose.Of(body.Rigid));
+        Bounds? endBox = null;
         foreach (IDynamicTreeProxy near in Simulation.PiecesIn(new JBoundingBox(swept.Min, swept.Max)))
         {
             if (!PairFilter.Collide(piece, near))
@@ -86,24 +88,43 @@ internal static class Lookout
 
             // What is struck may be sent off as fast, through whatever stands behind it.
             if (IPiece.Of(near).Holder is { } other)
+            {
                 Warn(body, other, seconds);
+            }
             else if (!body.Rigid.EnableCcd)
-                body.Rigid.EnableCcd = near is not TrianglePiece triangle || Crosses(body, piece, triangle, seconds);
+            {
+                body.Rigid.EnableCcd = near is not TrianglePiece triangle
+                    || Crosses(body, piece, triangle, startBox, ref endBox, seconds);
+            }
         }
     }
 
     // Whether the piece passes through the triangle's plane in this step: the road just under a car is no threat, and
     // nor is a triangle whose plane the car was already behind, since it cannot reach the triangle without crossing it.
-    private static bool Crosses(Body body, ConvexPiece piece, TrianglePiece triangle, float seconds)
+    // The piece's box at the start, kept by the piece, and at the end, which is made once for all the triangles, bound
+    // its lowest points: most triangles are settled by them without a search of the hull.
+    private static bool Crosses(
+        Body body, ConvexPiece piece, TrianglePiece triangle, in Bounds startBox, ref Bounds? endBox, float seconds)
     {
         triangle.Placed(out Vector3 a, out _, out _, out Vector3 normal);
         Pose start = Pose.Of(body.Rigid), end = body.Approach.Carry(start, seconds);
-        return Lowest(start) >= -Margin && Lowest(end) < -Margin;
+        if (Heights.Lowest(startBox, a, normal) < -Margin && Lowest(start) < -Margin)
+            return false;
+
+        endBox ??= BoxOf(piece, end);
+        return Heights.Lowest(endBox.Value, a, normal) < -Margin && Lowest(end) < -Margin;
 
         float Lowest(in Pose pose)
         {
             piece.SupportMap(pose.Rotation.Inverted * -normal, out JVector lowest);
             return Vector3.Dot(pose.PointToWorld(lowest) - a, normal);
         }
+    }
+
+    // Made without the piece's kept box, which the pair search asks for at the start.
+    private static Bounds BoxOf(ConvexPiece piece, in Pose pose)
+    {
+        piece.CalculateBoundingBox(pose.Rotation, pose.Position, out JBoundingBox box);
+        return new Bounds(box.Min, box.Max);
     }
 }

@@ -60,8 +60,8 @@ internal sealed class PairFilter : IBroadPhaseFilter
             (to, room) = (motion.Carry(from, Clock.PhysicsStep), room + (motion.Spin.Length() * body.Reach * Clock.PhysicsStep));
         }
 
-        Side side = SideOf(other, from, corner, normal, room);
-        if (side != Side.Across && (to == from || SideOf(other, to, corner, normal, room) == side))
+        Side side = SideOf(other, from, corner, normal, room, boxed: true);
+        if (side != Side.Across && (to == from || SideOf(other, to, corner, normal, room, boxed: false) == side))
             return true;
 
         Bounds swept = BoxOf(other, from).Including(BoxOf(other, to));
@@ -87,9 +87,20 @@ internal sealed class PairFilter : IBroadPhaseFilter
         Below,
     }
 
-    // Which side of the plane the whole piece is on, with some room to spare.
-    private static Side SideOf(RigidBodyShape piece, in Pose pose, Vector3 corner, Vector3 normal, float room)
+    // Which side of the plane the whole piece is on, with some room to spare. A car's box where it stands, made once
+    // and kept by the piece, settles most of the road's triangles around it without a search of the hull; where it is
+    // heading, the box would push the kept one out.
+    private static Side SideOf(RigidBodyShape piece, in Pose pose, Vector3 corner, Vector3 normal, float room, bool boxed)
     {
+        if (boxed && piece is ConvexPiece convex)
+        {
+            Bounds box = convex.BoxAt(pose);
+            if (Heights.Lowest(box, corner, normal) > room)
+                return Side.Above;
+            if (Heights.Highest(box, corner, normal) < -room)
+                return Side.Below;
+        }
+
         Quaternion toLocal = pose.Rotation.Inverted;
         piece.SupportMap(toLocal * -normal, out JVector lowest);
         if (Vector3.Dot(pose.PointToWorld(lowest) - corner, normal) > room)

@@ -79,7 +79,8 @@ internal static class Touches
             if (collider.Convex is not { } piece)
                 continue;
 
-            foreach (IDynamicTreeProxy near in Simulation.PiecesIn(piece.WorldBoundingBox))
+            // The large meshes are never triggers, so only a trigger looks among their triangles.
+            foreach (IDynamicTreeProxy near in Simulation.PiecesIn(piece.WorldBoundingBox, meshes: collider.IsTrigger))
             {
                 Collider other = ((IPiece)near).Collider;
                 if (other.IsTrigger == collider.IsTrigger || other.Holder == body)
