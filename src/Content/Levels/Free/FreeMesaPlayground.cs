@@ -18,8 +18,10 @@ public static class FreeMesaPlayground
 
     public static TrackLayout Build() => new Track(Landscape.Desert, width: 30, Name)
         .Straight(180,
-            new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 1.2f, 0), width: 12, length: 14, speed: 0.8f, wait: 0.5f), Across: -7),
-            new Fitting(110, pose => Platforms.Turntable(pose, radius: 7, degreesPerSecond: 30), Across: 7),
+            // The moving decks keep to the sides, clear of a car driven straight down the middle: a deck risen under a
+            // car's wheels on one side throws it into the wall.
+            new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 1.2f, 0), width: 12, length: 14, speed: 0.8f, wait: 0.5f), Across: -8.5f),
+            new Fitting(110, pose => Platforms.Turntable(pose, radius: 6, degreesPerSecond: 30), Across: 8.5f),
             new Fitting(140, pose => Pickups.BoostPad(pose)),
             new Fitting(150, pose => Pickups.CashLine(pose, 5, across: 9)))
         .Straight(160,
@@ -55,7 +57,7 @@ public static class FreeMesaPlayground
         .Straight(120,
             new Fitting(20, pose => Toys.TarPit(pose, width: 10, length: 30), Across: -22),
             new Fitting(40, pose => Crates.Block(pose, columns: 6, rows: 2, stacked: true), Across: -6),
-            new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 0.9f, 0), width: 14, length: 10, speed: 0.7f), Across: 6),
+            new Fitting(80, pose => Platforms.Shuttle(pose, new Vector3(0, 0.9f, 0), width: 12, length: 10, speed: 0.7f), Across: 8.5f),
             new Fitting(110, pose => Toys.HangingBlocks(pose, columns: 3, rows: 2), Across: -8))
         .Turn(50, radius: 160, bank: 5)
         .Straight(150,
