@@ -10,7 +10,7 @@ namespace Hangtime.Engine.Physics;
 /// The triangles of a fixed mesh filed by the columns of ground that they cross, seen from above. A short cast looks
 /// at a handful of columns here, where the solver's tree of every piece would be walked from its root.
 /// </summary>
-internal sealed class TriangleGrid
+internal sealed partial class TriangleGrid
 {
     // In metres. The columns widen for a mesh spread thin over a large level, to keep the table near the triangles' size.
     private const float NarrowestColumn = 2;
@@ -106,33 +106,23 @@ internal sealed class TriangleGrid
     private void Cast(in JVector origin, in JVector direction, float from, float to, ref CastHit best)
     {
         JVector start = origin + direction * from, end = origin + direction * MathF.Min(to, best.Lambda);
-        var reach = new JBoundingBox(JVector.Min(start, end), JVector.Max(start, end));
-        (int fromX, int fromZ) = ColumnOf(reach.Min);
-        (int toX, int toZ) = ColumnOf(reach.Max);
+        var reach = new Reach(this, new JBoundingBox(JVector.Min(start, end), JVector.Max(start, end)));
 
         // A triangle is filed once in a column, so a cast within one needs no note of what it has tried.
-        bool within = fromX == toX && fromZ == toZ;
+        bool within = reach.WithinOneColumn;
         int search = NextSearch();
-        for (int z = fromZ; z <= toZ; z++)
+        foreach (ref readonly Filed entry in reach)
         {
-            for (int x = fromX; x <= toX; x++)
-            {
-                int column = z * _across + x;
-                for (int slot = _columnStarts[column]; slot < _columnStarts[column + 1]; slot++)
-                {
-                    ref readonly Filed entry = ref _filed[slot];
-                    int i = entry.Piece;
-                    if (!Overlap(entry.Bounds, reach) || (!within && !FirstSight(i, search)))
-                        continue;
+            int i = entry.Piece;
+            if (!within && !FirstSight(i, search))
+                continue;
 
-                    TrianglePiece piece = _pieces[i];
-                    bool hit = _unmoved
-                        ? piece.LocalRayCast(origin, direction, out JVector met, out float lambda)
-                        : piece.RayCast(origin, direction, out met, out lambda);
-                    if (hit)
-                        best.Offer(piece, met, lambda);
-                }
-            }
+            TrianglePiece piece = _pieces[i];
+            bool hit = _unmoved
+                ? piece.LocalRayCast(origin, direction, out JVector met, out float lambda)
+                : piece.RayCast(origin, direction, out met, out lambda);
+            if (hit)
+                best.Offer(piece, met, lambda);
         }
     }
 
@@ -142,21 +132,11 @@ internal sealed class TriangleGrid
     /// </summary>
     public void Gather(in JBoundingBox box, List<IDynamicTreeProxy> found, bool lent = false)
     {
-        (int fromX, int fromZ) = ColumnOf(box.Min);
-        (int toX, int toZ) = ColumnOf(box.Max);
         int search = NextSearch();
-        for (int z = fromZ; z <= toZ; z++)
+        foreach (ref readonly Filed entry in new Reach(this, box))
         {
-            for (int x = fromX; x <= toX; x++)
-            {
-                int column = z * _across + x;
-                for (int slot = _columnStarts[column]; slot < _columnStarts[column + 1]; slot++)
-                {
-                    ref readonly Filed entry = ref _filed[slot];
-                    if (Overlap(entry.Bounds, box) && FirstSight(entry.Piece, search) && (lent || !_pieces[entry.Piece].IsLent))
-                        found.Add(_pieces[entry.Piece]);
-                }
-            }
+            if (FirstSight(entry.Piece, search) && (lent || !_pieces[entry.Piece].IsLent))
+                found.Add(_pieces[entry.Piece]);
         }
     }
 
