@@ -18,8 +18,9 @@ internal sealed partial class Painter(Canvas canvas)
     public Mesh? Paint(float pixelsPerUnit)
     {
         // Round corners get more points the larger they show. Painted at their finest first, the mesh has room for
-        // a tag in the world at any distance, and does not grow each time one comes nearer than before.
-        if (_mesh.Revision == 0)
+        // a tag in the world at any distance, and does not grow each time one comes nearer than before. A canvas on
+        // the window keeps one size of pixel, and that room would be many times what it ever uses.
+        if (_mesh.Revision == 0 && canvas.InWorld)
             Fill(FinestPixelsPerUnit);
         Fill(pixelsPerUnit);
         return _batches > 0 ? _mesh : null;
