@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hangtime.Content.Art;
 using Hangtime.Content.Cars;
 
@@ -6,6 +7,9 @@ namespace Hangtime.Tests.Content;
 public class CarModelTests : GameTest
 {
     private const int CarBudget = 4800, WheelBudget = 600;
+
+    /// <summary>Held in a field, so that only the test decides when the car is gone.</summary>
+    private SceneObject? _car;
 
     [GameFact]
     public void EveryCarIsClosedFromAllSidesAndWithinBudget() => Assert.All(CarModels.Names, name =>
@@ -58,6 +62,28 @@ public class CarModelTests : GameTest
         Assert.Equal(Color.Black, first.LoosePart.Material.Color);
         Assert.Equal(model.StockPaint, second.Body.Material.Color);
     }
+
+    [GameFact]
+    public void AModelLastsWhileACarWearsItAndIsGivenBackOnceNoneDoes()
+    {
+        string worn = CarModels.Names[0], bare = CarModels.Names[1];
+        _car = Assets.Require<Template>($"Vehicles/{worn}").Build();
+        WeakReference wornModel = ModelOf(worn), bareModel = ModelOf(bare);
+
+        World.GiveBackMemory();
+        Assert.Equal((true, false), (wornModel.IsAlive, bareModel.IsAlive));
+        Assert.True(IsStill(wornModel, worn), "A car's model was made again while the car stood.");
+
+        _car = null;
+        World.GiveBackMemory();
+        Assert.False(wornModel.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ModelOf(string name) => new(CarModels.Named(name));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool IsStill(WeakReference model, string name) => CarModels.Named(name) == model.Target;
 
     private static Shape ShapeOf(SceneObject root) => new(
         from child in root.Transform.Children.ToArray()

@@ -29,11 +29,13 @@ internal sealed partial class DrivableCar(CarModel model, CarCharacter character
 
         (Component[] racer, SceneObject[] above) = Racer(car, options, emitters, lamps, centre.Transform);
 
-        return new SceneObject(model.Name, [car.rigid, car, .. options, .. racer])
+        var built = new SceneObject(model.Name, [car.rigid, car, .. options, .. racer])
         {
             Tag = "Player",
             Layer = GameLayers.Car,
-        }.Holding(
+        };
+        CarModels.Wear(built, model);
+        return built.Holding(
         [
             look.Root,
             Hull(),
