@@ -149,6 +149,39 @@ public class RendererTests : GameTest
     }
 
     [GameFact]
+    public void AnUnseenEmitterThrowsNothingAndSeenAgainTrailsOnlyFromWhereItIsThen()
+    {
+        var trail = new ParticleEmitter(_glass) { PerMetre = 2, Speed = 0, Lifetime = 0.5f };
+        SceneObject car = Spawn(trail);
+        car.At(0, 0, 2);
+        RunFrames();
+        Display.Unseen = true;
+        try
+        {
+            foreach (float z in new[] { 3f, 4f })
+            {
+                car.At(0, 0, z);
+                RunFrames();
+            }
+
+            Assert.True(trail.IsPlaying);
+            Assert.Empty(trail.Particles.ToArray());
+        }
+        finally
+        {
+            Display.Unseen = false;
+        }
+
+        foreach (float z in new[] { 5f, 6f })
+        {
+            car.At(0, 0, z);
+            RunFrames();
+        }
+
+        Assert.Equal([6, 5.5f], trail.Particles.ToArray().Select(particle => particle.Position.Z));
+    }
+
+    [GameFact]
     public void AnEmittersFirstBurstIsMovedAndDrawnWithoutAllocating()
     {
         // Another has burst and died before, as in a race, so that nothing is left to compile.

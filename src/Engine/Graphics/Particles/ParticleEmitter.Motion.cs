@@ -14,6 +14,7 @@ public sealed partial class ParticleEmitter
     private float _owed;
     private Vector3 _lastPosition;
     private Vector3 _velocity;
+    private bool _lost;
 
     /// <summary>The live particles, oldest first, to read or to change.</summary>
     public Span<Particle> Particles => _particles.AsSpan(0, _count);
@@ -62,9 +63,28 @@ public sealed partial class ParticleEmitter
         if (!IsPlaying || seconds == 0)
             return;
 
+        if (Display.Unseen)
+        {
+            PassUnseen(seconds);
+            return;
+        }
+
         Move(seconds);
         if (_cycling)
             RunCycle(seconds);
+    }
+
+    // With nobody to see them none are thrown and those alive are gone, but the cycle keeps time, so that a one-off
+    // ends when it would have. The way back is not a trail: the emitter starts again from where it is then.
+    private void PassUnseen(float seconds)
+    {
+        (_count, _owed, _lost) = (0, 0, true);
+        if (!_cycling)
+            return;
+
+        _cycleTime += seconds;
+        if (_cycleTime >= Duration)
+            (_cycling, _cycleTime) = (Loops, 0);
     }
 
     private static void ForTree(Transform root, Action<ParticleEmitter> action)
@@ -102,6 +122,9 @@ public sealed partial class ParticleEmitter
 
     private void RunCycle(float seconds)
     {
+        if (_lost)
+            (_lastPosition, _lost) = (Transform.Position, false);
+
         Vector3 travel = Transform.Position - _lastPosition;
         _lastPosition += travel;
         if (travel.Length() > FastestTravel * seconds)
