@@ -137,6 +137,26 @@ public sealed class DamageTests : ProvingGround
     }
 
     [GameFact]
+    public void AWheelShedInARaceNobodyWatchesLeavesFromWhereItWasLastShown()
+    {
+        VehicleWheel wheel = Car.RearLeftWheel;
+        Hold(Gas, Left);
+        Display.Unseen = true;
+        try
+        {
+            RunFor(1.5f);
+            Damage.DetachWheel(wheel);
+        }
+        finally
+        {
+            Display.Unseen = false;
+        }
+
+        // The model rides on the car, so a stale one is off by no more than the wheel's travel since it was shown.
+        Near.Equal(wheel.ModelPosition, Assert.Single(Damage.clonedWheels).Transform.Position, within: 1e-4f);
+    }
+
+    [GameFact]
     public void OnlyThePlayersCarReportsItsCollisions()
     {
         CarController opponent = Build(Vehicles[1], new Vector3(0, 0, 8), Quaternion.Identity);

@@ -59,20 +59,24 @@ public sealed partial class PhysicsWheel : Component
     public WheelContact Ground { get; private set; }
 
     /// <summary>Where the hub is, steered and rolled: as smooth in frames as the body itself.</summary>
-    public Pose WorldPose
+    public Pose WorldPose => new(WorldPosition, Transform.Rotation * Quaternion.FromAngles(RollAngle, SteerAngle, 0));
+
+    /// <summary>Where the hub is: the position of <see cref="WorldPose"/>, without working out its turn.</summary>
+    public Vector3 WorldPosition
     {
         get
         {
-            float blend = Clock.InPhysicsStep ? 1 : Clock.StepBlend;
-            float drop = float.IsNaN(_drop) ? RestLength : Scalar.Lerp(_previousDrop, _drop, blend);
-            float roll = (_roll - _rolledInStep * (1 - blend)) * Scalar.ToDegrees;
-            return new Pose(
-                Transform.Position - Transform.Up * drop,
-                Transform.Rotation * Quaternion.FromAngles(roll, SteerAngle, 0));
+            float drop = float.IsNaN(_drop) ? RestLength : Scalar.Lerp(_previousDrop, _drop, Blend);
+            return Transform.Position - Transform.Up * drop;
         }
     }
 
-    public Bounds Bounds => Bounds.Around(WorldPose.Position, new Vector3(2 * Radius));
+    /// <summary>In degrees: how far the wheel has rolled, as smooth in frames as <see cref="WorldPose"/>.</summary>
+    public float RollAngle => (_roll - _rolledInStep * (1 - Blend)) * Scalar.ToDegrees;
+
+    public Bounds Bounds => Bounds.Around(WorldPosition, new Vector3(2 * Radius));
+
+    private static float Blend => Clock.InPhysicsStep ? 1 : Clock.StepBlend;
 
     private float RestLength => SuspensionDistance * (1 - SuspensionTarget);
 

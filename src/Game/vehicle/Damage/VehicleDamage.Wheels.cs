@@ -19,6 +19,7 @@ public sealed partial class VehicleDamage
         if (carController is null || wheel is not { IsAttached: true })
             return;
 
+        wheel.PlaceModel();
         if (wheel.wheelModel is { } model)
         {
             clonedWheels.Add(Debris.Shed(model, carController));

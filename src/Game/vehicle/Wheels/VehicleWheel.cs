@@ -40,6 +40,9 @@ public sealed partial class VehicleWheel : VehicleComponent
     /// <summary>How far the model has rolled, in degrees.</summary>
     public float RotationValue;
 
+    private Shown _shown;
+    private bool _modelOwed;
+
     public CarController carController => field ??= CarController.Carrying(this);
 
     public Body rigid => carController.rigid;
@@ -57,7 +60,7 @@ public sealed partial class VehicleWheel : VehicleComponent
     /// placed once a frame, blended between two steps, so a driver that looked at it on the step would see a
     /// different wheel at each frame rate.
     /// </summary>
-    public Vector3 ModelPosition => wheelCollider.WorldPose.Position + Transform.Right * (wheelOffset * Side);
+    public Vector3 ModelPosition => wheelCollider.WorldPosition + Transform.Right * (wheelOffset * Side);
 
     protected override void OnEnable() => VehicleRegistry.OnBehaviorChanged += CheckBehavior;
 
@@ -100,13 +103,36 @@ public sealed partial class VehicleWheel : VehicleComponent
             return;
         }
 
-        (wheelPosition, wheelRotation) = wheelCollider.WorldPose;
+        // With nobody to see the model, its turns are worked out and it is moved only once something needs it.
         RotationValue = Scalar.Wrap(RotationValue + wheelCollider.Rpm * 6 * Clock.Delta, 360);
-        float steer = wheelCollider.SteerAngle, lean = camber * Side + caster * Scalar.Sin(steer);
+        float steer = wheelCollider.SteerAngle;
+        _shown = new Shown(
+            wheelCollider.WorldPosition, wheelCollider.Transform.Rotation, wheelCollider.RollAngle, Transform.Rotation,
+            steer, camber * Side + caster * Scalar.Sin(steer), RotationValue);
+        _modelOwed = true;
+        if (!Display.Unseen)
+            PlaceModel();
+    }
+
+    /// <summary>Puts the model where the last frame showed it, if that was put off while the race went unseen.</summary>
+    public void PlaceModel()
+    {
+        if (!_modelOwed || wheelModel is null)
+            return;
+
+        _modelOwed = false;
+        Shown shown = _shown;
+        (wheelPosition, wheelRotation) =
+            (shown.Hub, shown.Turn * Quaternion.FromAngles(shown.Roll, shown.Steer, 0));
         wheelModel.Place(
-            wheelPosition + Transform.Right * (wheelOffset * Side),
-            Transform.Rotation * Quaternion.FromAngles(0, steer, lean) * Quaternion.FromAngles(RotationValue, 0, 0));
+            wheelPosition + shown.Own * Vector3.Right * (wheelOffset * Side),
+            shown.Own * Quaternion.FromAngles(0, shown.Steer, shown.Lean) * Quaternion.FromAngles(shown.Rolled, 0, 0));
     }
 
     protected override void OnDisable() => VehicleRegistry.OnBehaviorChanged -= CheckBehavior;
+
+    /// <summary>What a frame shows of the wheel: its hub, the physics wheel's turn and roll, its own turn, and the
+    /// model's angles.</summary>
+    private readonly record struct Shown(
+        Vector3 Hub, Quaternion Turn, float Roll, Quaternion Own, float Steer, float Lean, float Rolled);
 }
