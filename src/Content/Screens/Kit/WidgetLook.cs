@@ -36,6 +36,10 @@ internal sealed class WidgetLook : Component
 
     protected override void OnLateFrame()
     {
+        // Nobody sees the face, and nobody can point at it.
+        if (Display.Unseen)
+            return;
+
         bool usable = _widget.IsUsable;
         bool focused = usable && (_widget.ShowsFocus || _widget is TextField { IsEditing: true });
         Ease(ref _lit, focused || usable && _widget.IsHovered);

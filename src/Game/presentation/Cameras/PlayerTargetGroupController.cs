@@ -64,7 +64,8 @@ public sealed partial class PlayerTargetGroupController : Component
     {
         player = player.IfAlive() ?? GameplayController.PlayerController;
         wayPoint = wayPoint.IfAlive() ?? GameplayController.LevelMap?.wayPointContainer;
-        if (isUpdate && player is { isRun: true } && wayPoint is not null)
+        // The points are for the camera rig, which is left alone while nobody watches.
+        if (isUpdate && player is { isRun: true } && wayPoint is not null && !Display.Unseen)
             SetTargetPoint(true);
     }
 

@@ -47,6 +47,9 @@ public sealed class MiniMapController : Component
 
     protected override void OnFrame()
     {
+        if (Display.Unseen)
+            return;
+
         foreach (MiniMapData data in mapDatas)
         {
             if (!data.point.IsAlive() || !data.trackObject.IsAlive())

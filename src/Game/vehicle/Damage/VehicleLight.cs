@@ -40,6 +40,9 @@ public sealed class VehicleLight : BreakableFitting
     protected override void OnFrame()
     {
         Brightness = Scalar.StepToward(Brightness, IsBroken ? 0 : Demand, FadePerSecond * Clock.Delta);
+        if (Display.Unseen)
+            return;
+
         Color unlit = IsBroken ? Color.Black : renderer.Material.Glow;
         renderer.Overrides.Set(Material.Names.Glow, Color.Lerp(unlit, litColor, Brightness));
     }

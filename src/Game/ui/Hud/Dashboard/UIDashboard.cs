@@ -108,7 +108,7 @@ public class UIDashboard : Component
 
     protected override void OnLateFrame()
     {
-        if (GameplayController.PlayerController is not { } player)
+        if (Display.Unseen || GameplayController.PlayerController is not { } player)
             return;
 
         UpdateSpeed(player);

@@ -74,6 +74,10 @@ public partial class UIFakePlayer : Component
 
     protected override void OnLateFrame()
     {
+        // A tag is laid out for the eye alone, from where the camera stands.
+        if (Display.Unseen)
+            return;
+
         if (_laidOut != Clock.Frame)
             LayOutAll();
 
