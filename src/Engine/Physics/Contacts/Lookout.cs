@@ -79,8 +79,9 @@ internal static class Lookout
 
     private static void Scan(Body body, ConvexPiece piece, in Bounds swept, float seconds)
     {
-        Bounds startBox = piece.BoxAt(Pose.Of(body.Rigid));
-        Bounds? endBox = null;
+        Pose start = Pose.Of(body.Rigid);
+        Bounds startBox = piece.BoxAt(start);
+        (Pose End, Bounds Box)? end = null;
         foreach (IDynamicTreeProxy near in Simulation.PiecesIn(new JBoundingBox(swept.Min, swept.Max)))
         {
             if (!PairFilter.Collide(piece, near))
@@ -94,25 +95,30 @@ internal static class Lookout
             else if (!body.Rigid.EnableCcd)
             {
                 body.Rigid.EnableCcd = near is not TrianglePiece triangle
-                    || Crosses(body, piece, triangle, startBox, ref endBox, seconds);
+                    || Crosses(body, piece, triangle, start, startBox, ref end, seconds);
             }
         }
     }
 
     // Whether the piece passes through the triangle's plane in this step: the road just under a car is no threat, and
     // nor is a triangle whose plane the car was already behind, since it cannot reach the triangle without crossing it.
-    // The piece's box at the start, kept by the piece, and at the end, which is made once for all the triangles, bound
-    // its lowest points: most triangles are settled by them without a search of the hull.
+    // The piece's box at the start, kept by the piece, and at the end bound its lowest points: most triangles are settled
+    // by them without a search of the hull. Where the piece ends, and its box there, are made once for all the triangles.
     private static bool Crosses(
-        Body body, ConvexPiece piece, TrianglePiece triangle, in Bounds startBox, ref Bounds? endBox, float seconds)
+        Body body, ConvexPiece piece, TrianglePiece triangle, in Pose start, in Bounds startBox,
+        ref (Pose End, Bounds Box)? end, float seconds)
     {
         triangle.Placed(out Vector3 a, out _, out _, out Vector3 normal);
-        Pose start = Pose.Of(body.Rigid), end = body.Approach.Carry(start, seconds);
         if (Heights.Lowest(startBox, a, normal) < -Margin && Lowest(start) < -Margin)
             return false;
 
-        endBox ??= BoxOf(piece, end);
-        return Heights.Lowest(endBox.Value, a, normal) < -Margin && Lowest(end) < -Margin;
+        if (end is null)
+        {
+            Pose carried = body.Approach.Carry(start, seconds);
+            end = (carried, BoxOf(piece, carried));
+        }
+
+        return Heights.Lowest(end.Value.Box, a, normal) < -Margin && Lowest(end.Value.End) < -Margin;
 
         float Lowest(in Pose pose)
         {
