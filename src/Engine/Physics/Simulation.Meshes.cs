@@ -79,10 +79,11 @@ internal static partial class Simulation
         Near.Clear();
     }
 
-    // The solver's own narrow phase for a pair, step for step.
+    // The solver's own narrow phase for a pair, step for step, with its filter's test of what can never collide made
+    // once already.
     private static void Touch(Solver solver, RigidBodyShape piece, TrianglePiece triangle)
     {
-        if (!solver.BroadPhaseFilter!.Filter(piece, triangle))
+        if (!PairFilter.FilterPossible(piece, triangle))
             return;
 
         (RigidBodyShape a, RigidBodyShape b) = (piece, triangle);

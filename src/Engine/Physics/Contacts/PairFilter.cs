@@ -30,6 +30,12 @@ internal sealed class PairFilter : IBroadPhaseFilter
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         Collide(proxyA, proxyB) && !Apart(proxyA, proxyB);
 
+    /// <summary>What <see cref="Filter"/> decides, for a pair already known to pass <see cref="CouldEverCollide"/>.</summary>
+    public static bool FilterPossible(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        PhysicsWorld.LayersCollide(IPiece.Of(a).Layer, IPiece.Of(b).Layer)
+        && !Joint.Ties(IPiece.Shape(a).RigidBody, IPiece.Shape(b).RigidBody)
+        && !Apart(a, b);
+
     // The box that the broad phase keeps around a moving car takes in dozens of the road's triangles, and each would go
     // through the solver's general search only to be found apart. A piece that lies wholly to one side of a triangle's
     // plane, or wholly beside its box, cannot touch it. A piece swept ahead of its step, which is the costliest search of
