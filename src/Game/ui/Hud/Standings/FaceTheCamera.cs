@@ -3,7 +3,8 @@ public static class FaceTheCamera
 {
     public static void Turn(Transform transform)
     {
-        if (Camera.Main is not { } camera)
+        // With nobody watching, the camera stands still and there is nobody to face.
+        if (Display.Unseen || Camera.Main is not { } camera)
             return;
 
         // Parallel to the lens rather than toward it, so that tags across the view do not lean in.
