@@ -36,7 +36,7 @@ internal static partial class Simulation
         var reach = new JBoundingBox(JVector.Min(origin, end), JVector.Max(origin, end));
         foreach (RigidBodyShape other in Ungridded)
         {
-            int node = ((IDynamicTreeProxy)other).NodePtr;
+            int node = IPiece.NodeOf(other);
             if ((uint)node < (uint)nodes.Length && !nodes[node].ExpandedBox.Disjoint(reach)
                 && nodes[node].ExpandedBox.RayIntersect(origin, direction, out float enter)
                 && enter <= best.Lambda && passes(other)

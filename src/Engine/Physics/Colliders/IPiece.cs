@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 
 namespace Hangtime.Engine.Physics;
@@ -18,4 +19,12 @@ internal interface IPiece
     /// and the pair search makes two for every pair in every step.
     /// </summary>
     static RigidBodyShape Shape(object piece) => piece is TrianglePiece triangle ? triangle : (ConvexPiece)piece;
+
+    /// <summary>
+    /// Where the piece is in the solver's tree, read through its own sealed kind: through the tree's interface, a
+    /// list that mixes the two kinds costs a search for the method at every read, and a cast reads it of every piece.
+    /// </summary>
+    static int NodeOf(object piece) => piece is TrianglePiece triangle
+        ? ((IDynamicTreeProxy)triangle).NodePtr
+        : ((IDynamicTreeProxy)(ConvexPiece)piece).NodePtr;
 }
