@@ -87,16 +87,21 @@ internal sealed class TrianglePiece(Collider collider, TriangleMesh mesh, int in
 
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
+        // In the game's own vectors throughout, each read once: the same sums, without a conversion at every use.
         ref readonly TriangleMesh.Triangle triangle = ref Mesh.Indices[Index];
-        JVector a = Mesh.Vertices[triangle.IndexA] - origin;
-        JVector b = Mesh.Vertices[triangle.IndexB] - origin, c = Mesh.Vertices[triangle.IndexC] - origin;
+        ReadOnlySpan<JVector> corners = Mesh.Vertices;
+        Vector3 from = Own(origin), way = Own(direction), face = Own(triangle.Normal);
+        Vector3 a = Own(corners[triangle.IndexA]) - from;
+        Vector3 b = Own(corners[triangle.IndexB]) - from, c = Own(corners[triangle.IndexC]) - from;
         normal = triangle.Normal;
-        float approach = Vector3.Dot(direction, normal);
-        lambda = Vector3.Dot(a, normal) / approach;
-        JVector point = direction * lambda;
+        float approach = Vector3.Dot(way, face);
+        lambda = Vector3.Dot(a, face) / approach;
+        Vector3 point = way * lambda;
         return approach < 0 && lambda >= 0
-            && IsInside(a, b, point, normal) && IsInside(b, c, point, normal) && IsInside(c, a, point, normal);
+            && IsInside(a, b, point, face) && IsInside(b, c, point, face) && IsInside(c, a, point, face);
     }
+
+    private static Vector3 Own(in JVector vector) => new(vector.X, vector.Y, vector.Z);
 
     /// <summary>
     /// The direction nearest to a proposed one in which the whole surface can push here: straight out of the face, or
