@@ -59,9 +59,10 @@ public sealed partial class VehicleWheel
         totalSlip = Scalar.Lerp(totalSlip, slip, Clock.Delta * 10);
     }
 
-    // Marks lie in the world, so on anything that moves they would be left hanging in the air.
+    // Marks lie in the world, so on anything that moves they would be left hanging in the air. With nobody watching none
+    // is laid, and one begins afresh once somebody does.
     private void DrawSkid(float strength) =>
-        lastSkidmark = drawSkid && strength > 0 && wheelHit.Collider?.Body is null
+        lastSkidmark = drawSkid && strength > 0 && !Display.Unseen && wheelHit.Collider?.Body is null
             && SkidmarksManager.Instance.On(groundIndex) is { } marks
             ? marks.Extend(lastSkidmark, wheelHit.Point, wheelHit.Normal, wheelWidth, strength)
             : Skidmarks.None;
