@@ -10,6 +10,7 @@ namespace Hangtime.Content.Props;
 public static class Platforms
 {
     private const float Thickness = 0.8f;
+    private const float LiftRest = 0.04f;
 
     /// <summary>
     /// A deck that shuttles to a point and back, waiting at each end. Its pace eases into each end, and never stops,
@@ -61,12 +62,13 @@ public static class Platforms
     /// A lift in a pit: a car that stands wholly on it rides up to the top stop, and once it has driven off the deck
     /// sinks back to wait for the next.
     /// </summary>
-    /// <param name="rise">Metres from the deck's rest, level with the pose, to its top stop.</param>
+    /// <param name="rise">Metres from the deck's rest, about level with the pose, to its top stop.</param>
     /// <param name="secondsPerMetre">How slowly it goes.</param>
     public static SceneObject Lift(Pose pose, float rise, float width, float length, float secondsPerMetre = 0.35f)
     {
-        SceneObject deck = Deck("Lift deck", width, length);
-        SceneObject bottom = new SceneObject("Bottom stop"), top = new SceneObject("Top stop").At(0, rise, 0);
+        // At rest the deck stands a hair proud of the road, so that the two faces do not flicker through each other.
+        SceneObject deck = Deck("Lift deck", width, length).At(0, LiftRest, 0);
+        SceneObject bottom = new SceneObject("Bottom stop").At(0, LiftRest, 0), top = new SceneObject("Top stop").At(0, LiftRest + rise, 0);
 
         // The volume rides with the deck, so that a car carried up stays inside it until it drives off.
         var lift = new PlatformMoveTrigger

@@ -189,6 +189,35 @@ public class LevelPickerTests : GameTest
 
     private static UISelectStageLevel Tile(string id) => Picker.uiList.Single(tile => tile.data!.id == id);
 
+    // A banner takes the bottom band of a screen's shorter side over 6.8; on a short wide screen that leaves the row
+    // little height between the tabs and the way back.
+    [GameTheory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void UnderABannerTheTilesStandClearOfTheTabsAndTheWayBack(int width, int height)
+    {
+        Display.Resize(width, height);
+        Open();
+        LayoutRect root = World.FindAll<Canvas>().Single(canvas => canvas.Owner.Name == "Interface").Owner.Require<LayoutRect>();
+        float band = MathF.Min(root.Width, root.Height) / 6.8f;
+        foreach (Base.Ads.AdsBannerArea area in Base.Ads.AdsBannerArea.AdsBannerAreaList)
+            area.SetArea(band / root.Height, Base.Ads.BannerPos.BottomCenter);
+        RunFrames(3);
+
+        Rect tabs = Picker.toggleGroup!.Require<LayoutRect>().WorldArea;
+        Rect back = Picker.Owner.AllBelow<Button>().Single(button => button.Owner.Name == "Garage").Owner.Require<LayoutRect>().WorldArea;
+        foreach (UISelectStageLevel tile in Picker.uiList.Where(tile => tile.Owner.InPlay))
+        {
+            foreach (Button part in new[] { tile.button!, tile.buttonAdsTrial! }.Where(part => part.Owner.InPlay))
+            {
+                Rect area = part.Owner.Require<LayoutRect>().WorldArea;
+                Assert.True(area.Overlap(tabs).IsEmpty, $"{tile.data!.id}'s {part.Owner.Name} covers the tabs at {width}x{height}");
+                Assert.True(area.Overlap(back).IsEmpty, $"{tile.data!.id}'s {part.Owner.Name} covers the way back at {width}x{height}");
+            }
+        }
+    }
+
     private void Open()
     {
         PopupStageLevel.Show(null, null);

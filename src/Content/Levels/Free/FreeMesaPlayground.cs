@@ -5,14 +5,15 @@ namespace Hangtime.Content.Levels;
 
 /// <summary>
 /// A wide mesa road with toys to try at leisure: decks that rise and fall under the car, a turntable, a lift off to
-/// one side that carries a car up and lets it drop off, a kicker over a gully, pyramids and barrels to knock over,
-/// a ball to send flying, a gate that pays, blocks hung in the air, boost pads, and cash laid in a drift of deep sand
-/// that drags at the car. Off the road past the landing lies a pool of tar that ends the run. The arch at the far
-/// end finishes it.
+/// one side that carries a car up to a prize hung over it and lets it drop off, a kicker over a gully, pyramids and
+/// barrels to knock over, a ball to send flying, a gate that pays, blocks hung in the air, boost pads, and cash laid in
+/// a drift of deep sand that drags at the car. Off the road past the landing lies a pool of tar that ends the run. The
+/// arch at the far end finishes it.
 /// </summary>
 public static class FreeMesaPlayground
 {
     public const string Name = "Mesa Playground";
+    private const float LiftRise = 4;
 
     public static LevelEntry Entry { get; } = LevelEntry.Playground("mesa_playground", Name, Build);
 
@@ -25,7 +26,10 @@ public static class FreeMesaPlayground
             new Fitting(140, pose => Pickups.BoostPad(pose)),
             new Fitting(150, pose => Pickups.CashLine(pose, 5, across: 9)))
         .Straight(160,
-            new Fitting(40, pose => Platforms.Lift(pose, rise: 4, width: 6, length: 9), Across: 10),
+            new Fitting(40, pose => Platforms.Lift(pose, rise: LiftRise, width: 6, length: 9), Across: 10),
+
+            // A prize hangs high over the lift, out of reach of a car on the road: only a ride to the top takes it.
+            new Fitting(40, pose => Pickups.Cash(pose, 100, rise: LiftRise + 1.2f), Across: 10),
             new Fitting(90, pose => Breakables.CrateStack(pose, bottomRow: 5), Across: -8),
             new Fitting(120, pose => Explosives.Chain(pose, 5, new Vector3(1.8f, 0, 0)), Across: 4),
             new Fitting(75, pose => Toys.PathPoint(pose)),

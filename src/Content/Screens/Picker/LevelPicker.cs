@@ -32,7 +32,7 @@ public static class LevelPicker
                     Tab("Trial", tabs).As(out Toggle trial),
                     Tab("All", tabs).As(out Toggle all))
                 .Spaced(8).Pinned(Anchor.TopLeft, 52, -118).As(out RowLayout bar),
-            Carousel(tiles).As(out ScrollView row).Filling(new Insets(0, 74, 0, 156)).Holding(
+            Carousel(tiles).As(out ScrollView row).Filling(new Insets(0, 74, 0, 164)).Holding(
                 Box().Sized(2, 2).Pinned(Anchor.Left, EdgeInset).As(out LayoutRect start),
                 Box().Sized(2, 2).Pinned(Anchor.Right, -EdgeInset).As(out LayoutRect end)),
             SecondaryButton("Garage", Icons.Left).Does(Close).As(out Button back).Pinned(Anchor.BottomLeft, 52, 30),

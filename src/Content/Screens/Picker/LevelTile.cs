@@ -9,7 +9,8 @@ namespace Hangtime.Content.Screens;
 public static class LevelTile
 {
     public const float Width = 290;
-    public const float Height = 404;
+    // Short enough that a row of them fits under the tabs and over the way back on a 16:9 screen with a banner up.
+    public const float Height = 374;
     private const float PictureHeight = 164;
 
     public static readonly Template<UISelectStageLevel> Template = new("Level tile", () => Build().Owner);
