@@ -30,6 +30,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         Display.Photographer = _renderer = new FrameRenderer();
+        FillThreads.YieldToGame();
         ReportSize();
     }
 
