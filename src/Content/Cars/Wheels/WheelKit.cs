@@ -11,13 +11,36 @@ internal static class WheelKit
     /// <summary>The height of the rim's outer lip.</summary>
     public const float Lip = 13;
 
-    private const int Sides = 24;
+    private const int CloseSides = 24, FarSides = 12;
+
+    // Set only while a wheel is built for being seen from afar; wheels may be built on more than one thread at once.
+    [ThreadStatic]
+    private static bool _far;
+
+    private static int Sides => _far ? FarSides : CloseSides;
 
     private static readonly Color Tread = Color.Hex(0x222328), Sidewall = Color.Hex(0x303238);
 
     public static Shape Metal(this Shape shape, int rgb) => shape.Colored(Color.Hex(rgb)).InSlot(1);
 
     public static Shape Dull(this Shape shape, int rgb) => shape.Colored(Color.Hex(rgb));
+
+    /// <summary>
+    /// A design as it is seen from some way off: its rings and its tyre with half the sides, which are then a few
+    /// pixels long. Spokes, tread blocks, holes and colours are the same, so it is the same wheel.
+    /// </summary>
+    public static Shape FromAfar(Func<Shape> design)
+    {
+        _far = true;
+        try
+        {
+            return design();
+        }
+        finally
+        {
+            _far = false;
+        }
+    }
 
     public static Shape Ring(params (float Radius, float Y)[] profile) => Solids.Lathe(Sides, profile);
 

@@ -10,6 +10,12 @@ public static class WheelModels
     public const float Radius = 0.35f;
     public const float Width = 0.28f;
 
+    /// <summary>
+    /// How far off a wheel is seen from afar: there a side of the close tyre is a few pixels long, and the coarse one
+    /// strays from it by less than half a pixel, while the player's own wheels stay close.
+    /// </summary>
+    public const float FarFrom = 15;
+
     private static readonly Template[] Table =
     [
         Wheel("Steelie", WheelDesigns.Steelie),
@@ -40,12 +46,18 @@ public static class WheelModels
     private static Template Wheel(string name, Func<Shape> design, float? caliper = null)
     {
         var mesh = new Lazy<Mesh>(() => Upright(design()).ToMesh(name));
+        var far = new Lazy<Mesh>(() => Upright(WheelKit.FromAfar(design)).ToMesh(name));
         var caster = new Lazy<Mesh>(() => Caster.AroundWheel(mesh.Value.Bounds).ToMesh($"{name}Caster"));
         var caliperMesh = new Lazy<Mesh>(() => Upright(WheelKit.Caliper(caliper ?? 0)).ToMesh("Caliper"));
         return new Template(name, () =>
         {
             var wheel = new SceneObject(name).Holding(
-                new SceneObject("Wheel", new MeshRenderer(mesh.Value, CarMaterials.Matte(), CarMaterials.Rim()) { Caster = caster.Value }));
+                new SceneObject("Wheel", new MeshRenderer(mesh.Value, CarMaterials.Matte(), CarMaterials.Rim())
+                {
+                    Caster = caster.Value,
+                    FarMesh = far.Value,
+                    FarFrom = FarFrom,
+                }));
             if (caliper is null)
                 return wheel;
 
