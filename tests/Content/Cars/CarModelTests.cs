@@ -29,6 +29,22 @@ public class CarModelTests : GameTest
         Assert.InRange(ShareSeenFromInside(wheel, size / 2, Vector3.Zero), 0, 0.03f);
     });
 
+    /// <summary>The one seen from afar fills the same drum, closed, in each of the same parts, with fewer faces.</summary>
+    [GameFact]
+    public void EveryWheelFromAfarIsTheSameWheelInFewerFaces() => Assert.All(WheelModels.Names, name =>
+    {
+        MeshRenderer wheel = Assets.Require<Template>($"Wheels/{name}").Build().Transform.Children.ToArray()
+            .Single(child => child.Owner.Name == "Wheel").Owner.Require<MeshRenderer>();
+        Mesh close = wheel.Mesh, far = wheel.FarMesh!;
+        Shape shape = ShapeOf(far);
+        // Across the flats of twelve sides the drum is 2.4 cm narrower than across the corners.
+        Assert.InRange(Vector3.Distance(shape.Bounds.Size, close.Bounds.Size), 0, 0.03f);
+        Assert.InRange(ShareSeenFromInside(shape, close.Bounds.Size / 2, Vector3.Zero), 0, 0.03f);
+        Assert.Equal(close.PartCount, far.PartCount);
+        Assert.All(Enumerable.Range(0, far.PartCount), slot => Assert.NotEqual(0, far.Part(slot).Count));
+        Assert.InRange(far.Indices.Length, 0.3f * close.Indices.Length, 0.8f * close.Indices.Length);
+    });
+
     [GameFact]
     public void TyresClearTheBodyAndTheHullClearsTheGround() => Assert.All(CarModels.Names, name =>
     {
@@ -85,9 +101,10 @@ public class CarModelTests : GameTest
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool IsStill(WeakReference model, string name) => CarModels.Named(name) == model.Target;
 
-    private static Shape ShapeOf(SceneObject root) => new(
-        from child in root.Transform.Children.ToArray()
-        let mesh = child.Owner.Require<MeshRenderer>().Mesh
+    private static Shape ShapeOf(SceneObject root) =>
+        Shape.Join(root.Transform.Children.ToArray().Select(child => ShapeOf(child.Owner.Require<MeshRenderer>().Mesh)));
+
+    private static Shape ShapeOf(Mesh mesh) => new(
         from triangle in mesh.Indices.ToArray().Chunk(3)
         select new Face(Array.ConvertAll(triangle, index => mesh.Vertices[index])));
 
