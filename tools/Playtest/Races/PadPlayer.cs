@@ -1,7 +1,7 @@
 namespace Hangtime.Playtest.Races;
 
 /// <summary>
-/// A good player on a pad. The stick steers for a line along the road, and the triggers hold the road's speed. A
+/// A good player on a pad. The stick steers for a racing line along the road, and the triggers hold the road's speed. A
 /// car ahead on that line is passed on whichever side has room, or followed while neither has. The nitro goes on
 /// along a straight with nobody close by, and a car stuck against something asks to be put back on the track.
 /// It drives through the pad's controls alone, so the game's steering ramp, handbrake help and the rest act on it as
@@ -18,8 +18,14 @@ internal sealed class PadPlayer
     /// <summary>Metres a second that the line moves sideways, as a player eases over rather than jinks.</summary>
     private const float SideStep = 3;
 
-    /// <summary>In metres: how finely the way back to the road's own line is searched for room.</summary>
+    /// <summary>In metres: how finely the way back to the racing line is searched for room.</summary>
     private const float SettleStep = 0.5f;
+
+    /// <summary>
+    /// The stretch of road whose bend sets the racing line: from this many metres ahead, for this many seconds of
+    /// driving. The line is at the inside edge where the road's heading turns by the sine given, about 30 degrees.
+    /// </summary>
+    private const float BendFrom = 10, BendAhead = 1.2f, FullyInside = 0.5f;
 
     /// <summary>Bearing of the aim, in degrees, that takes full lock.</summary>
     private const float FullLock = 22;
@@ -60,7 +66,7 @@ internal sealed class PadPlayer
         WayPointContainer.RoutePoint here = road.GetRoutePoint(ours);
         float across = Across(here, car.Transform.Position);
 
-        // The cars ahead decide the line: the road's own, or beside whoever is in the way.
+        // The cars ahead decide the line: the racing line, or beside whoever is in the way.
         (float wanted, float follow) = ChooseLine(road, racer, ours, across, speed);
         _line = Scalar.StepToward(_line, wanted, SideStep * delta);
 
@@ -168,9 +174,9 @@ internal sealed class PadPlayer
                 (blocker, nearest) = (other, gap);
         }
 
-        // Nobody in the way: back toward the road's own line, as far as the cars alongside leave room.
+        // Nobody in the way: back toward the racing line, as far as the cars alongside leave room.
         if (blocker is null)
-            return (Settle(road, racer, ours), 0);
+            return (Settle(road, racer, ours, speed), 0);
 
         WayPointContainer.RoutePoint there = road.GetRoutePoint(blocker.pointController!.currentDistance);
         float blocking = Across(there, blocker.carTranform!.Position);
@@ -196,20 +202,37 @@ internal sealed class PadPlayer
     }
 
     /// <summary>
-    /// The line nearest the road's own, from there out to the present line, with room beside any car alongside. A car
+    /// The line nearest the racing line, from there out to the present line, with room beside any car alongside. A car
     /// that has passed another on the outside does not stay out by the edge, where a faster one is squeezed between it
     /// and the rail and comes back across its nose.
     /// </summary>
-    private float Settle(WayPointContainer road, PlayerControllerBase racer, float ours)
+    private float Settle(WayPointContainer road, PlayerControllerBase racer, float ours, float speed)
     {
-        float outward = MathF.Sign(_line);
-        for (float line = 0; line * outward < MathF.Abs(_line); line += outward * SettleStep)
+        float home = RacingLine(road, ours, speed);
+        float outward = MathF.Sign(_line - home), farthest = MathF.Abs(_line - home);
+        for (float step = 0; step < farthest; step += SettleStep)
         {
+            float line = home + outward * step;
             if (Clear(road, racer, ours, line, PassBeside))
                 return line;
         }
 
         return _line;
+    }
+
+    /// <summary>
+    /// The line that a player takes through the bends: toward the inside of the road that comes up, by as much as the
+    /// road bends over the next second or so. Moving across before a bend and back after it widens the arc that the car
+    /// drives, so it keeps more of its speed, and a run of bends one way and the other is driven nearly straight through.
+    /// </summary>
+    private static float RacingLine(WayPointContainer road, float ours, float speed)
+    {
+        float from = ours + BendFrom, to = from + BendAhead * MathF.Max(speed / 3.6f, 10);
+        WayPointContainer.RoutePoint here = road.GetRoutePoint(ours), near = road.GetRoutePoint(from);
+        float turn = Vector3.Dot(road.GetRoutePoint(to).direction.Unit - near.direction.Unit, near.right.Unit);
+        float share = Scalar.Clamp(turn / FullyInside, -1, 1);
+        float room = share > 0 ? here.overtakeZoneRight : here.overtakeZoneLeft;
+        return share * MathF.Max(room - KeepFromEdge, 0);
     }
 
     /// <summary>Whether no car beside or ahead stands within a width of a line.</summary>
