@@ -48,9 +48,21 @@ internal sealed class PadPlayer
     /// <summary>In km/h over the road's speed: lifting above the first, braking above the second.</summary>
     private const float LiftOver = 6, BrakeOver = 18;
 
+    /// <summary>
+    /// A car that, on full throttle on an open road, stays this far under the best speed it has shown for this many
+    /// seconds is limping, as a player sees it, on a wheel knocked askew.
+    /// </summary>
+    private const float LimpingShare = 0.7f, LimpingFor = 3;
+
     private bool _nitro, _crowded, _turningRound, _placed;
-    private float _line, _stuck, _backing, _sincePutBack = PutBackEvery;
+    private float _line, _stuck, _backing, _sincePutBack = PutBackEvery, _best, _limping;
     private Vector3 _last;
+
+    /// <summary>
+    /// Set when the car limps after a knock, which a player mends by the repair button on the screen. The race that
+    /// drives this player taps it and clears this.
+    /// </summary>
+    public bool WantsRepair { get; set; }
 
     public void Frame()
     {
@@ -113,6 +125,7 @@ internal sealed class PadPlayer
         bool nitro = _nitro || (nitroAlone && car.NoS > 0);
 
         PutBackWhenStuck(nitro ? StuckSpeed : speed, delta);
+        WatchForLimping(car, speed, nitro, throttle == 1 && brake == 0 && (limit <= 0 || limit > speed + 20), delta);
         Stick(steer);
         Controls.Push(Control.PadRightTrigger, throttle);
         Controls.Push(Control.PadLeftTrigger, brake);
@@ -283,6 +296,16 @@ internal sealed class PadPlayer
         return lowest;
     }
 
+    /// <summary>The best speed is the car's own, without the nitro, whose push lifts it far past what the car makes.</summary>
+    private void WatchForLimping(CarController car, float speed, bool nitro, bool flatOut, float delta)
+    {
+        if (!nitro)
+            _best = MathF.Max(_best, speed);
+        _limping = flatOut && speed < _best * LimpingShare ? _limping + delta : 0;
+        if (_limping > LimpingFor && !car.damage.repaired)
+            (WantsRepair, _limping) = (true, 0);
+    }
+
     private void PutBackWhenStuck(float speed, float delta)
     {
         _sincePutBack += delta;
@@ -303,7 +326,7 @@ internal sealed class PadPlayer
 
     private void LetGo()
     {
-        _line = _stuck = _backing = 0;
+        _line = _stuck = _backing = _limping = _best = 0;
         _nitro = _turningRound = _placed = false;
         Stick(0);
         Controls.Push(Control.PadRightTrigger, 0);

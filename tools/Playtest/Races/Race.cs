@@ -36,10 +36,11 @@ internal static class Race
         // W is held from the start to the end, as a player who only holds W would.
         if (settings.HoldThrottle)
             Controls.Press(Control.W);
+        PadPlayer? pad = null;
         if (settings.Keys)
             game.FrameDone = new KeyDriver().Frame;
         else if (!settings.Lose && !settings.HoldThrottle && !settings.Computer)
-            game.FrameDone = new PadPlayer().Frame;
+            game.FrameDone = (pad = new PadPlayer()).Frame;
 
         // Where along the path each fall was put back, to find the stretch that threw the car off.
         List<float> teleports = [];
@@ -61,7 +62,7 @@ internal static class Race
         string outcome;
         try
         {
-            RunToTheEnd(game);
+            RunToTheEnd(game, pad);
             outcome = GameStateManager.CurrentState == GameState.Complete ? "complete" : "gameover";
         }
         catch (TimeoutException)
@@ -76,9 +77,10 @@ internal static class Race
     /// <summary>
     /// Runs until the level ends. A wrecked car is offered a repair, which waits for an answer: the player pays for it
     /// when the cash covers it, watches the video for it otherwise, and turns it down only when neither is offered,
-    /// which loses the level. A video holds the game until the player closes it, once it has paid.
+    /// which loses the level. A video holds the game until the player closes it, once it has paid. A player on the pad
+    /// whose car limps taps the repair on the screen, which is paid for by a video too.
     /// </summary>
-    private static void RunToTheEnd(Launch game)
+    private static void RunToTheEnd(Launch game, PadPlayer? pad)
     {
         for (float waited = 0; !Ended(); waited += game.FrameLength)
         {
@@ -98,6 +100,12 @@ internal static class Race
                     Opening.Click(game, video);
                 else
                     Tap(game, Control.Escape);
+            }
+            else if (pad is { WantsRepair: true })
+            {
+                pad.WantsRepair = false;
+                if (World.Find<CarHPBar>()?.repairCar is { } repair && Journey.Player.IsShown(repair))
+                    Opening.Click(game, repair);
             }
 
             game.RunFor(0);
