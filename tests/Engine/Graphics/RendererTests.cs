@@ -135,13 +135,8 @@ public class RendererTests : GameTest
     [GameFact]
     public void AnEmitterTrailsByDistanceButNotAcrossATeleportAndEndsWithItsLastParticle()
     {
-        var trail = new ParticleEmitter(_glass) { PerMetre = 2, Speed = 0, Lifetime = 0.5f };
-        SceneObject car = Spawn(trail);
-
-        car.At(0, 0, 2);
-        RunFrames();
-        car.At(0, 0, 500);
-        RunFrames();
+        (ParticleEmitter trail, SceneObject car) = TrailStartedAt(2);
+        MoveThrough(car, 500);
         Assert.Equal([2, 1.5f, 1, 0.5f], trail.Particles.ToArray().Select(particle => particle.Position.Z));
 
         trail.Stop();
@@ -151,19 +146,11 @@ public class RendererTests : GameTest
     [GameFact]
     public void AnUnseenEmitterThrowsNothingAndSeenAgainTrailsOnlyFromWhereItIsThen()
     {
-        var trail = new ParticleEmitter(_glass) { PerMetre = 2, Speed = 0, Lifetime = 0.5f };
-        SceneObject car = Spawn(trail);
-        car.At(0, 0, 2);
-        RunFrames();
+        (ParticleEmitter trail, SceneObject car) = TrailStartedAt(2);
         Display.Unseen = true;
         try
         {
-            foreach (float z in new[] { 3f, 4f })
-            {
-                car.At(0, 0, z);
-                RunFrames();
-            }
-
+            MoveThrough(car, 3, 4);
             Assert.True(trail.IsPlaying);
             Assert.Empty(trail.Particles.ToArray());
         }
@@ -172,13 +159,27 @@ public class RendererTests : GameTest
             Display.Unseen = false;
         }
 
-        foreach (float z in new[] { 5f, 6f })
+        MoveThrough(car, 5, 6);
+        Assert.Equal([6, 5.5f], trail.Particles.ToArray().Select(particle => particle.Position.Z));
+    }
+
+    /// <summary>A trail of two particles a metre on a car that has stood a frame at this distance down the road.</summary>
+    private (ParticleEmitter Trail, SceneObject Car) TrailStartedAt(float z)
+    {
+        var trail = new ParticleEmitter(_glass) { PerMetre = 2, Speed = 0, Lifetime = 0.5f };
+        SceneObject car = Spawn(trail);
+        MoveThrough(car, z);
+        return (trail, car);
+    }
+
+    /// <summary>Puts the car at each distance down the road in turn, a frame at each.</summary>
+    private void MoveThrough(SceneObject car, params float[] distances)
+    {
+        foreach (float z in distances)
         {
             car.At(0, 0, z);
             RunFrames();
         }
-
-        Assert.Equal([6, 5.5f], trail.Particles.ToArray().Select(particle => particle.Position.Z));
     }
 
     [GameFact]
