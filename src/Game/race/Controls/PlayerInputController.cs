@@ -62,7 +62,7 @@ public class PlayerInputController : Component
             if (record.brakeInput > 0 && Vector3.Dot(car.Transform.Forward, car.rigid.Velocity) > 0 && speed > 7)
                 record.handbrakeInput = 1;
             else if (record is { brakeInput: 0, steerInput: 0, handbrakeInput: 0, throttleInput: 0 } && speed > 4)
-                record.brakeInput = 0.2f;
+                LightBrake(record, car);
             else if (record is { brakeInput: 0, steerInput: 0, handbrakeInput: 0, throttleInput: 0 })
                 record.handbrakeInput = 1;
             brakeTime = 0;
@@ -71,6 +71,16 @@ public class PlayerInputController : Component
         if (!car.anyGrounded && record.boostInput == 0)
             record.throttleInput = 0;
         return record;
+    }
+
+    // Backing up, the automatic box reads the throttle as the brake: the brake pedal there would be a touch of reverse
+    // throttle, and a car let go while backing would speed on backwards for ever.
+    private static void LightBrake(VehicleInputs record, CarController car)
+    {
+        if (car.PedalsSwapped)
+            record.throttleInput = 0.2f;
+        else
+            record.brakeInput = 0.2f;
     }
 
     protected override void OnCreate()

@@ -54,6 +54,12 @@ public sealed partial class CarController
 
     private bool IsFullyAutomatic => automaticGear && !semiAutomaticGear;
 
+    /// <summary>
+    /// Out of a forward gear the automatic box swaps the pedals, so that the key that stopped the car now backs it up
+    /// and the throttle brakes.
+    /// </summary>
+    public bool PedalsSwapped => IsFullyAutomatic && direction != 1;
+
     private bool ReverseWouldEngage => canControl && !isQuickStop;
 
     private bool HasHigherGear => currentGear < gears.Length - 1;

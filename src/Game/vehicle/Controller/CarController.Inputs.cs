@@ -48,10 +48,9 @@ public sealed partial class CarController
             (handbrakeInput, brakeInput, direction) = (0, 1, 1);
     }
 
-    // With an automatic gearbox the pedals swap in reverse, so that one key stops the car and then backs it up.
     private void ReadPedals()
     {
-        bool swapped = IsFullyAutomatic && direction != 1;
+        bool swapped = PedalsSwapped;
         throttleInput = swapped ? inputs.brakeInput : inputs.throttleInput;
         brakeInput = IsFullyAutomatic && cutGas ? 0 : swapped ? inputs.throttleInput : inputs.brakeInput;
     }

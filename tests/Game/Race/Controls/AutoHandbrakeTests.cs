@@ -50,6 +50,42 @@ public sealed class AutoHandbrakeTests : RacerGround
     }
 
     [GameFact]
+    public void ACarLetGoWhileBackingUpCoastsToAStop()
+    {
+        PlayerControllerBase racer = Racer(bot: false);
+        var reader = racer.Owner.Add(new PlayerInputController());
+        CarController car = racer.carController!;
+        RunFor(1);
+
+        // Held at a standstill, the brake key puts the automatic box into reverse and backs the car up.
+        var held = new VehicleInputs { brakeInput = 1 };
+        for (int frame = 0; frame < 180; frame++)
+        {
+            held.brakeInput = 1;
+            car.inputs = reader.AutoHandbrake(held);
+            RunFrames(1);
+        }
+
+        Assert.Equal(-1, car.direction);
+        float backing = car.speed;
+        Assert.True(backing > 10, $"backing at {backing}");
+
+        // Let go, it coasts against the light brake as it would going forward, and is held once it is all but still.
+        var none = new VehicleInputs();
+        float[] speeds = new float[10];
+        for (int frame = 0; frame < 60 * speeds.Length; frame++)
+        {
+            (none.throttleInput, none.brakeInput, none.handbrakeInput) = (0, 0, 0);
+            car.inputs = reader.AutoHandbrake(none);
+            RunFrames(1);
+            speeds[frame / 60] = car.speed;
+        }
+
+        Assert.True(speeds.Zip(speeds.Skip(1)).All(pair => pair.Second <= pair.First), string.Join(", ", speeds));
+        Assert.True(speeds[^1] < 1, $"let go at {backing}: {string.Join(", ", speeds)}");
+    }
+
+    [GameFact]
     public void TheComputerDriverTakesOverThePlayersCarAndHandsItBack()
     {
         PlayerControllerBase racer = Racer(bot: false);
