@@ -7,7 +7,7 @@ namespace Hangtime.Tests.Content;
 public sealed class DrawnRoadTests : GameTest
 {
     [GameFact]
-    public void TheDrawnRoadCoversTheSolidRoadInTheSamePaintWithFewerFaces()
+    public void TheDrawnRoadCoversTheSolidRoadInTheSamePaintWithFewerFacesAndNoBedSideBehindARail()
     {
         TrackLayout level = CanyonRun.Build();
         Mesh solid = level.Root.AllBelow<MeshCollider>().Single(collider => collider.Owner.Name == "Road").Mesh!;
@@ -28,7 +28,11 @@ public sealed class DrawnRoadTests : GameTest
                 painted[paint] = painted.GetValueOrDefault(paint) - area;
         }
 
-        double whole = PaintedAreas(solid).Values.Sum();
+        // The bed's sides go where a rail shuts them in; its underside stays, and it is most of the bed.
+        Pixel bed = TrackPaint.Concrete.Shaded(0.8f);
+        double whole = PaintedAreas(solid).Values.Sum(), wholeBed = PaintedAreas(solid)[bed];
+        Assert.InRange(painted[bed], wholeBed * 0.02, wholeBed * 0.15);
+        painted.Remove(bed);
         Assert.All(painted.Values, left => Assert.InRange(Math.Abs(left), 0, whole * 1e-5));
     }
 

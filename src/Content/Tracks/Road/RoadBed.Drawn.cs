@@ -12,8 +12,9 @@ internal sealed partial record RoadBed
 
     /// <summary>
     /// The road and its rails as they are drawn: the same skin without the stations in the middle of a straight, even
-    /// stretch in one paint, where the faces on either side lie in one plane with one colour and look the same as one.
-    /// Whole rows of corners go, so no corner is left on another face's edge to open a crack. The cars drive on the
+    /// stretch in one paint, where the faces on either side lie in one plane with one colour and look the same as one,
+    /// and without the bed's sides that a rail shuts in. Whole rows of corners go, so no corner is left on another
+    /// face's edge to open a crack. The cars drive on the
     /// road of <see cref="Of"/>, whose every station the wheels feel.
     /// </summary>
     public static RoadBed DrawnOf(Course course)
@@ -23,7 +24,11 @@ internal sealed partial record RoadBed
             Shape.Join(runs.Select(run =>
             {
                 int[] kept = DrawnSections(run, course);
-                return Surface(run, kept, course) + Bed(Array.ConvertAll(kept, i => run[i]), Across(run[0].HalfWidth));
+                Station[][] right = [.. Guarded(run, 1, course.Bends)], left = [.. Guarded(run, -1, course.Bends)];
+                bool Railed(int side, Station from, Station to) => (side > 0 ? right : left)
+                    .Any(piece => piece[0].Distance <= from.Distance && piece[^1].Distance >= to.Distance);
+                return Surface(run, kept, course)
+                    + Bed(Array.ConvertAll(kept, i => run[i]), Across(run[0].HalfWidth), Railed);
             })),
             Shape.Join(runs.SelectMany(run => new[] { 1, -1 }.SelectMany(side =>
                 Guarded(run, side, course.Bends).Select(piece => Rail(piece, side, drawn: true)))))

@@ -113,13 +113,25 @@ internal sealed partial record RoadBed(Shape Shape, Shape Rails)
         return Tarmac.Shaded(block / 3 % 2 == 0 ? 0.94f : 1);
     }
 
-    private static Shape Bed(Station[] run, float[] across)
+    /// <param name="railed">
+    /// Whether a rail stands on the side given over the whole stretch between two stations. A rail reaches as deep as
+    /// the bed, so the bed's side behind it is shut in and need not be drawn.
+    /// </param>
+    private static Shape Bed(Station[] run, float[] across, Func<int, Station, Station, bool>? railed = null)
     {
         Shape sides = Solids.Sheet(run.Select(at =>
         {
             Vector3 right = at.Across(at.HalfWidth), left = at.Across(-at.HalfWidth), down = -at.Up * Depth;
             return new[] { right, right + down, left + down, left };
         }));
+
+        // Each stretch has its right side, its underside and its left side, in that order.
+        if (railed is not null && sides.Faces.Count == 3 * (run.Length - 1))
+        {
+            sides = new Shape(sides.Faces.Where((_, face) =>
+                face % 3 == 1 || !railed(face % 3 == 0 ? 1 : -1, run[face / 3], run[face / 3 + 1])));
+        }
+
         return (sides + End(run[0]) + End(run[^1]).InsideOut()).Colored(Concrete.Shaded(0.8f));
 
         // Its top edge has a corner wherever the surface has one, or the skin would leak there.
