@@ -17,7 +17,8 @@ public sealed class DistantRoadTests : GameTest
         int near = road.Sum(renderer => renderer.Mesh.Indices.Length), distant = road.Sum(renderer => renderer.DistantMesh!.Indices.Length);
         Assert.InRange(distant, 1, near / 4);
         // A triangle belongs to the square that holds its middle, and the simpler road's are longer.
-        HashSet<Vector3> corners = [.. road.SelectMany(renderer => renderer.Mesh.Vertices.ToArray()).Select(vertex => Cell(vertex.Position))];
+        Mesh solid = level.Root.AllBelow<MeshCollider>().Single(collider => collider.Owner.Name == "Road").Mesh!;
+        HashSet<Vector3> corners = [.. solid.Vertices.ToArray().Select(vertex => Cell(vertex.Position))];
         foreach (MeshRenderer renderer in road)
         {
             Assert.All(renderer.DistantMesh!.Vertices.ToArray(), vertex => Assert.Contains(Cell(vertex.Position), corners));

@@ -33,6 +33,11 @@ public sealed partial class Track
             RoadBed bed = RoadBed.Of(course);
             return (bed.Shape.Grained().ToMesh("Road"), bed.Rails.ToMesh("Rails"));
         });
+        Task<(Mesh Road, Mesh Rails)> drawnRoad = Task.Run(() =>
+        {
+            RoadBed bed = RoadBed.DrawnOf(course);
+            return (bed.Shape.Grained().ToMesh("Road"), bed.Rails.ToMesh("Rails"));
+        });
         Task<(Mesh Road, Mesh Rails)> distantRoad = Task.Run(() =>
         {
             RoadBed bed = RoadBed.DistantOf(course);
@@ -47,8 +52,10 @@ public sealed partial class Track
         root.Holding(Landscape.Light());
 
         SceneObject still = new SceneObject("Fixed").Holding(
-            Fixtures.Solid("Road", road.Result.Road, [Paving.Grainy, Paving.Plated]).SeenFromAfar(distantRoad.Result.Road),
-            Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default).SeenFromAfar(distantRoad.Result.Rails),
+            Fixtures.Solid("Road", road.Result.Road, [Paving.Grainy, Paving.Plated])
+                .DrawnAs(drawnRoad.Result.Road).SeenFromAfar(distantRoad.Result.Road),
+            Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default)
+                .DrawnAs(drawnRoad.Result.Rails).SeenFromAfar(distantRoad.Result.Rails),
             Fixtures.Solid("Sand", sand.Result, [Landscape.GroundFinish, Surfaces.Rocky], castsShadow: false, Grounds.Sand),
             Fixtures.Shown("Supports", supports.Result, plain),
             Fixtures.Shown("Signs", signs.Result, plain).SeenFromAfar(distantSigns.Result));

@@ -45,6 +45,13 @@ public static class Fixtures
             new MeshCollider { Mesh = solid.Require<MeshRenderer>().Mesh, Surface = surface ?? Grounds.Tarmac });
     }
 
+    /// <summary>Drawn as a mesh of its own, with fewer faces, while it stays solid in the full one.</summary>
+    public static SceneObject DrawnAs(this SceneObject fixture, Mesh drawn)
+    {
+        fixture.Require<MeshRenderer>().Mesh = drawn;
+        return fixture;
+    }
+
     /// <summary>Seen as the simpler mesh from hundreds of metres off, once the level's fixed things are merged.</summary>
     public static SceneObject SeenFromAfar(this SceneObject fixture, Mesh distant)
     {

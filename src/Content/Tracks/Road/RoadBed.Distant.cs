@@ -99,7 +99,8 @@ internal sealed partial record RoadBed
     {
         Station[] sections = Array.ConvertAll(kept, i => run[i]);
         float half = run[0].HalfWidth;
-        return Bed(sections, [-half, Kerb - half, half - Kerb, half]);
+        // The simpler rails run the length of every run, on both sides.
+        return Bed(sections, [-half, Kerb - half, half - Kerb, half], railed: static (_, _, _) => true);
     }
 
     /// <summary>

@@ -22,7 +22,7 @@ internal sealed partial record RoadBed(Shape Shape, Shape Rails)
     {
         var runs = Runs(course.Stations).ToList();
         return new RoadBed(
-            Shape.Join(runs.Select(run => Surface(run, course) + Bed(run, Across(run[0].HalfWidth)))),
+            Shape.Join(runs.Select(run => Surface(run, AllOf(run), course) + Bed(run, Across(run[0].HalfWidth)))),
             Shape.Join(runs.SelectMany(run => new[] { 1, -1 }.SelectMany(side =>
                 Guarded(run, side, course.Bends).Select(piece => Rail(piece, side)))))
             + EndWall(course.Stations[^1]));
@@ -71,13 +71,13 @@ internal sealed partial record RoadBed(Shape Shape, Shape Rails)
     /// Markings are painted into the faces rather than laid over them, so nothing flickers. A ramp's deck takes the
     /// second slot, for its steel plates.
     /// </summary>
-    private static Shape Surface(Station[] run, Course course)
+    private static Shape Surface(Station[] run, int[] kept, Course course)
     {
         float[] across = Across(run[0].HalfWidth);
         List<Face> faces = [];
-        for (int i = 0; i + 1 < run.Length; i++)
+        for (int k = 0; k + 1 < kept.Length; k++)
         {
-            Station back = run[i], front = run[i + 1];
+            Station back = run[kept[k]], front = run[kept[k + 1]];
             int block = (int)(back.Distance / 4);
             bool finish = MathF.Abs(back.Distance - course.FinishDistance) < 1.5f;
             for (int lane = 0; lane + 1 < across.Length; lane++)
@@ -92,6 +92,8 @@ internal sealed partial record RoadBed(Shape Shape, Shape Rails)
 
         return new Shape(faces).Smooth(crease: 20);
     }
+
+    private static int[] AllOf(Station[] run) => [.. Enumerable.Range(0, run.Length)];
 
     /// <summary>Where the paint changes, from the left edge to the right.</summary>
     private static float[] Across(float half) =>
@@ -111,13 +113,25 @@ internal sealed partial record RoadBed(Shape Shape, Shape Rails)
         return Tarmac.Shaded(block / 3 % 2 == 0 ? 0.94f : 1);
     }
 
-    private static Shape Bed(Station[] run, float[] across)
+    /// <param name="railed">
+    /// Whether a rail stands on the side given over the whole stretch between two stations. A rail reaches as deep as
+    /// the bed, so the bed's side behind it is shut in and need not be drawn.
+    /// </param>
+    private static Shape Bed(Station[] run, float[] across, Func<int, Station, Station, bool>? railed = null)
     {
         Shape sides = Solids.Sheet(run.Select(at =>
         {
             Vector3 right = at.Across(at.HalfWidth), left = at.Across(-at.HalfWidth), down = -at.Up * Depth;
             return new[] { right, right + down, left + down, left };
         }));
+
+        // Each stretch has its right side, its underside and its left side, in that order.
+        if (railed is not null && sides.Faces.Count == 3 * (run.Length - 1))
+        {
+            sides = new Shape(sides.Faces.Where((_, face) =>
+                face % 3 == 1 || !railed(face % 3 == 0 ? 1 : -1, run[face / 3], run[face / 3 + 1])));
+        }
+
         return (sides + End(run[0]) + End(run[^1]).InsideOut()).Colored(Concrete.Shaded(0.8f));
 
         // Its top edge has a corner wherever the surface has one, or the skin would leak there.
@@ -142,7 +156,8 @@ internal sealed partial record RoadBed(Shape Shape, Shape Rails)
     }
 
     /// <summary>A low wall on one side, in painted blocks that flash by.</summary>
-    private static Shape Rail(Station[] full, int side)
+    /// <summary>Drawn, each block is one long face to a side where its stations stand in line.</summary>
+    private static Shape Rail(Station[] full, int side, bool drawn = false)
     {
         // Half as many sections as the road: even in the tightest bend the chord strays by a couple of centimetres.
         Station[] run = [.. full.Where((_, i) => i % 2 == 0 || i == full.Length - 1)];
@@ -158,8 +173,10 @@ internal sealed partial record RoadBed(Shape Shape, Shape Rails)
         List<Shape> blocks = [];
         for (int i = 0; i + 1 < run.Length; i += Block)
         {
-            var rows = run[i..Math.Min(i + Block + 1, run.Length)].Select(Section);
-            blocks.Add(Solids.Sheet(rows).Flat().Colored(i / Block % 2 == 0 ? Chalk : Guard));
+            Station[] rows = run[i..Math.Min(i + Block + 1, run.Length)];
+            if (drawn && rows.Length == 3 && InLine(rows[0], rows[1], rows[2]))
+                rows = [rows[0], rows[2]];
+            blocks.Add(Solids.Sheet(rows.Select(Section)).Flat().Colored(i / Block % 2 == 0 ? Chalk : Guard));
         }
 
         Shape ends = Solids.Polygon(Section(run[0])) + Solids.Polygon(Section(run[^1])).InsideOut();
