@@ -73,10 +73,11 @@ internal abstract class Shell
     private (float[] Across, float[] Along) Grid()
     {
         var (halfWidth, length) = Footprint;
+        float spacing = Afar.Building ? Spacing * Afar.Spread : Spacing;
         float u = Corner / halfWidth, w = Corner / length;
         return (
-            [.. Steps(0, 1 - u, (int)MathF.Ceiling((halfWidth - Corner) / (Spacing * 0.85f))), 1 - u / 2, 1],
-            [0, w / 2, .. Steps(w, 1 - w, (int)MathF.Ceiling((length - 2 * Corner) / Spacing)), 1 - w / 2, 1]);
+            [.. Steps(0, 1 - u, (int)MathF.Ceiling((halfWidth - Corner) / (spacing * 0.85f))), 1 - u / 2, 1],
+            [0, w / 2, .. Steps(w, 1 - w, (int)MathF.Ceiling((length - 2 * Corner) / spacing)), 1 - w / 2, 1]);
     }
 
     // Squeezes the square of the grid that lies in each corner into a quarter circle.
