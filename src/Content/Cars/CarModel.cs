@@ -7,10 +7,12 @@ namespace Hangtime.Content.Cars;
 public sealed class CarModel
 {
     private readonly Mesh _body, _loosePart, _glass;
-    private Mesh? _farBody;
-    private float _farFrom = float.PositiveInfinity;
     private readonly Mesh _bodyCaster, _loosePartCaster;
     private readonly Mesh _headLamps, _brakeLamps, _reverseLamps, _leftIndicators, _rightIndicators;
+
+    // The same body built in coarser steps, and from how far off it is shown in place of the close one.
+    private Mesh? _farBody;
+    private float _farFrom = float.PositiveInfinity;
 
     internal CarModel(string name, Shape body, Shape loosePart)
     {
@@ -44,9 +46,6 @@ public sealed class CarModel
     private static Mesh Nowhere { get; } = new("Nowhere");
 
     public string Name { get; }
-
-    /// <summary>The same body built in coarser steps, shown in its place from afar; null until it is given.</summary>
-    public Mesh? FarBody => _farBody;
 
     internal Mesh Body => _body;
 

@@ -5,14 +5,17 @@ namespace Hangtime.Content.Cars;
 /// </summary>
 internal static class Afar
 {
+    /// <summary>
+    /// How many times as far apart the cross-sections and the waterlines' points of a shell are: the chords then miss
+    /// the curves by a few centimetres, which is under a pixel from where the body is shown.
+    /// </summary>
+    public const float Spread = 3;
+
     // Bodies may be built on more than one thread at once.
     [ThreadStatic]
     private static bool _building;
 
     public static bool Building => _building;
-
-    /// <summary>How many times as far apart the cross-sections of a shell are.</summary>
-    public const float Spread = 3;
 
     /// <summary>How many sides a round part has: fewer from afar, where they are a pixel or two long.</summary>
     public static int Sides(int close, int far) => _building ? far : close;

@@ -56,7 +56,8 @@ internal sealed record Arches(Finish Finish)
     {
         float radius = chassis.WheelRadius + (Gap + margin) / 100;
         var centre = new Vector2(axle, chassis.WheelRadius + 0.025f);
-        Vector2[] arc = Array.ConvertAll(Squared ? SquareForm : Afar.Building ? FarRoundForm : RoundForm, point => centre + point * radius);
+        Vector2[] form = Squared ? SquareForm : Afar.Building ? FarRoundForm : RoundForm;
+        Vector2[] arc = Array.ConvertAll(form, point => centre + point * radius);
         return [Foot(arc[0]), .. arc, Foot(arc[^1])];
 
         Vector2 Foot(Vector2 above) => above with { Y = MathF.Min(floor(above.X * 100) / 100, above.Y - 0.01f) };
