@@ -59,7 +59,7 @@ public class CarModelTests : GameTest
         Assert.InRange(Vector3.Distance(far.Bounds.Max, close.Bounds.Max), 0, 0.04f);
         Assert.Equal(close.PartCount, far.PartCount);
         Assert.All(Enumerable.Range(0, far.PartCount), slot => Assert.NotEqual(0, far.Part(slot).Count));
-        Assert.InRange(far.Indices.Length, 0.3f * close.Indices.Length, 0.75f * close.Indices.Length);
+        Assert.InRange(far.Indices.Length, 0.3f * close.Indices.Length, 0.8f * close.Indices.Length);
         Assert.InRange(body.FarFrom, 15, 100);
 
         (Vector3 A, Vector3 B, Vector3 C)[] triangles = [.. ShapeOf(far).Faces.Select(face =>

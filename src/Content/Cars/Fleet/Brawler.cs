@@ -19,8 +19,6 @@ internal sealed class Brawler : CarDesign
         new(1650, RWD, Grip: 1.28f, Bounce: 1.45f, Travel: 0.28f, CentreHeight: 0.42f, Gearing: 13.5f)
         { Engine = Eight, RearGrip = 1.35f };
 
-    public override float FarFrom => 33;
-
     public override CarModel Make()
     {
         var car = new Coachwork(

@@ -19,8 +19,6 @@ internal sealed class Burro : CarDesign
         new(1650, AWD, Grip: 1.22f, Bounce: 1.3f, Travel: 0.32f, CentreHeight: 0.46f, Gearing: 13.5f)
         { Engine = Eight, Voice = 0.85f };
 
-    public override float FarFrom => 32;
-
     public override CarModel Make()
     {
         Finish cream = Lacquer(0xF3E9CF), timber = Matte(0xA8743F);

@@ -19,8 +19,6 @@ internal sealed class Cinder : CarDesign
         new(1450, RWD, Grip: 1.3f, Bounce: 1.55f, Travel: 0.28f, CentreHeight: 0.4f, Gearing: 13)
         { Engine = Eight, Voice = 1.15f, RearGrip = 1.4f };
 
-    public override float FarFrom => 100;
-
     public override CarModel Make()
     {
         var car = new Coachwork(

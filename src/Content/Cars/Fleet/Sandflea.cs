@@ -21,8 +21,6 @@ internal sealed class Sandflea : CarDesign
         new(1300, AWD, Grip: 1.25f, Bounce: 1.3f, Travel: 0.38f, CentreHeight: 0.44f, Gearing: 13)
         { Engine = Four, Voice = 1.2f };
 
-    public override float FarFrom => 29;
-
     public override CarModel Make()
     {
         var car = new Coachwork(

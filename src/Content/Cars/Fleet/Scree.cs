@@ -19,8 +19,6 @@ internal sealed class Scree : CarDesign
         new(1450, AWD, Grip: 1.3f, Bounce: 1.5f, Travel: 0.32f, CentreHeight: 0.4f, Gearing: 14)
         { Engine = Four, Voice = 1.15f, Turbo = true };
 
-    public override float FarFrom => 32;
-
     public override CarModel Make()
     {
         var car = new Coachwork(
