@@ -10,10 +10,23 @@ public sealed class CarModel
     private readonly Mesh _bodyCaster, _loosePartCaster;
     private readonly Mesh _headLamps, _brakeLamps, _reverseLamps, _leftIndicators, _rightIndicators;
 
+    // The same body built in coarser steps, and from how far off it is shown in place of the close one.
+    private Mesh? _farBody;
+    private float _farFrom = float.PositiveInfinity;
+
     internal CarModel(string name, Shape body, Shape loosePart)
     {
         Name = name;
         _body = body.Where(face => face.Slot < (int)Surface.Glass).ToMesh("Body");
+
+        // Seen from afar only the body differs; the rest of that model is never shown.
+        if (Afar.Building)
+        {
+            _loosePart = _glass = _bodyCaster = _loosePartCaster = _headLamps = _brakeLamps = _reverseLamps =
+                _leftIndicators = _rightIndicators = Nowhere;
+            return;
+        }
+
         _loosePart = loosePart.ToMesh("LoosePart");
         _glass = Only(Surface.Glass).ToMesh("Glass");
 
@@ -30,7 +43,11 @@ public sealed class CarModel
         Shape Only(Surface surface) => body.Where(face => face.Slot == (int)surface).InSlot(0);
     }
 
+    private static Mesh Nowhere { get; } = new("Nowhere");
+
     public string Name { get; }
+
+    internal Mesh Body => _body;
 
     public required Chassis Chassis { get; init; }
 
@@ -50,6 +67,9 @@ public sealed class CarModel
 
     public Bounds Bounds => _body.Bounds.Including(_loosePart.Bounds);
 
+    /// <summary>Gives the body that is shown in place of the close one from that many metres off.</summary>
+    internal void SeenFromAfar(Mesh body, float from) => (_farBody, _farFrom) = (body, from);
+
     /// <summary>A loose copy of the body in its stock paint.</summary>
     public CarLook Build()
     {
@@ -60,7 +80,7 @@ public sealed class CarModel
         {
             Root = root,
             Paint = paint,
-            Body = Show(_body, panels, _bodyCaster),
+            Body = Far(Show(_body, panels, _bodyCaster)),
             LoosePart = Show(_loosePart, panels, _loosePartCaster),
             Glass = Shadowless(Show(_glass, [CarMaterials.Glass()])),
             HeadLamps = Lamp(_headLamps, Color.Hex(0xFFF6DC), idle: 0.3f),
@@ -73,6 +93,12 @@ public sealed class CarModel
         MeshRenderer Show(Mesh mesh, Material[] materials, Mesh? caster = null) => new SceneObject(mesh.Name)
             .Enter(root.Transform)
             .Add(new MeshRenderer(mesh, materials.Take(mesh.PartCount)) { Caster = caster });
+
+        MeshRenderer Far(MeshRenderer renderer)
+        {
+            (renderer.FarMesh, renderer.FarFrom) = (_farBody, _farFrom);
+            return renderer;
+        }
 
         CarLamp Lamp(Mesh mesh, Color lit, float idle) =>
             new(Shadowless(Show(mesh, [CarMaterials.Lens(lit.Shaded(idle))])), lit);

@@ -40,6 +40,7 @@ public static class CarModels
     private static CarModel Make(CarDesign design)
     {
         CarModel model = design.Make();
+        model.SeenFromAfar(Afar.Build(design.Make).Body, design.FarFrom);
         if (model.Name != design.Name)
             Log.Error($"The body of {design.Name} is completed as {model.Name}.");
         return model;

@@ -31,9 +31,19 @@ public class MeshRenderer : Renderer
     }
 
     /// <summary>
+    /// The view angle, in degrees, for which the distances at which simpler meshes take over are given: the chase
+    /// camera's narrowest. A view zoomed in further shows things bigger, as if they were that much nearer.
+    /// </summary>
+    public const float FarViewAngle = 54;
+
+    // The projection's vertical scale at that angle.
+    private static readonly float FarViewScale = 1 / MathF.Tan(FarViewAngle / 2 * MathF.PI / 180);
+
+    /// <summary>
     /// A simpler mesh, shown in place of <see cref="Mesh"/> by a camera whose eye is at least <see cref="FarFrom"/>
     /// metres from the mesh's bounds, where the detail would shrink to a pixel or two and cost as much as up close.
-    /// Flat views (shadows, maps, the overlay) always get the full mesh, since their eye says nothing of distance.
+    /// Flat views (shadows, maps, the overlay) always get the full mesh, since their eye says nothing of distance,
+    /// and so does a copy of its own, as a dent makes one, which the simpler meshes know nothing of.
     /// </summary>
     public Mesh? FarMesh { get; set; }
 
@@ -57,10 +67,11 @@ public class MeshRenderer : Renderer
 
     protected internal override Mesh? MeshFor(in View view)
     {
-        if ((FarMesh is null && DistantMesh is null) || view.Projection.M34 == 0)
+        if ((FarMesh is null && DistantMesh is null) || view.Projection.M34 == 0 || ShowsOwnMesh)
             return Mesh;
         Bounds bounds = Mesh.Bounds.Transformed(Transform.ToWorld);
-        float away = Vector3.DistanceSquared(bounds.NearestTo(view.Position), view.Position);
+        float zoom = MathF.Max(1, view.Projection.M22 / FarViewScale);
+        float away = Vector3.DistanceSquared(bounds.NearestTo(view.Position), view.Position) / (zoom * zoom);
         if (DistantMesh is not null && away >= DistantFrom * DistantFrom)
             return DistantMesh;
         return FarMesh is not null && away >= FarFrom * FarFrom ? FarMesh : Mesh;

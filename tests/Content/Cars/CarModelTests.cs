@@ -45,6 +45,31 @@ public class CarModelTests : GameTest
         Assert.InRange(far.Indices.Length, 0.3f * close.Indices.Length, 0.8f * close.Indices.Length);
     });
 
+    /// <summary>
+    /// The body seen from afar fills the same box with the same parts in fewer faces, and no point of the close body is
+    /// farther from it than a pixel of the chase camera's picture, 720 high, at the distance from which it is shown.
+    /// </summary>
+    [GameFact]
+    public void EveryCarFromAfarIsTheSameCarInFewerFaces() => Assert.All(CarModels.Names, name =>
+    {
+        const float PixelPerMetre = 1.4152e-3f;
+        MeshRenderer body = CarModels.Named(name).Build().Body;
+        Mesh close = body.Mesh, far = body.FarMesh!;
+        Assert.InRange(Vector3.Distance(far.Bounds.Min, close.Bounds.Min), 0, 0.04f);
+        Assert.InRange(Vector3.Distance(far.Bounds.Max, close.Bounds.Max), 0, 0.04f);
+        Assert.Equal(close.PartCount, far.PartCount);
+        Assert.All(Enumerable.Range(0, far.PartCount), slot => Assert.NotEqual(0, far.Part(slot).Count));
+        Assert.InRange(far.Indices.Length, 0.3f * close.Indices.Length, 0.8f * close.Indices.Length);
+        Assert.InRange(body.FarFrom, 15, 100);
+
+        (Vector3 A, Vector3 B, Vector3 C)[] triangles = [.. ShapeOf(far).Faces.Select(face =>
+            (face.Corners[0].Position, face.Corners[1].Position, face.Corners[2].Position))];
+        float stray = 0;
+        foreach (Vertex corner in close.Vertices)
+            stray = MathF.Max(stray, triangles.Min(triangle => DistanceTo(triangle, corner.Position)));
+        Assert.True(stray <= body.FarFrom * PixelPerMetre, $"{name} strays by {stray * 100:F1} cm from afar");
+    });
+
     [GameFact]
     public void TyresClearTheBodyAndTheHullClearsTheGround() => Assert.All(CarModels.Names, name =>
     {
@@ -107,6 +132,33 @@ public class CarModelTests : GameTest
     private static Shape ShapeOf(Mesh mesh) => new(
         from triangle in mesh.Indices.ToArray().Chunk(3)
         select new Face(Array.ConvertAll(triangle, index => mesh.Vertices[index])));
+
+    // The nearest point of a triangle: inside it, on an edge or at a corner.
+    private static float DistanceTo((Vector3 A, Vector3 B, Vector3 C) triangle, Vector3 point)
+    {
+        var (a, b, c) = triangle;
+        Vector3 normal = Vector3.Cross(b - a, c - a);
+        if (normal.LengthSquared() > 1e-12f)
+        {
+            Vector3 onPlane = point - normal * (Vector3.Dot(point - a, normal) / normal.LengthSquared());
+            if (Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0)
+            {
+                return Vector3.Distance(point, onPlane);
+            }
+        }
+
+        return MathF.Min(ToEdge(a, b), MathF.Min(ToEdge(b, c), ToEdge(c, a)));
+
+        float ToEdge(Vector3 from, Vector3 to)
+        {
+            Vector3 along = to - from;
+            float length = along.LengthSquared();
+            float share = length > 0 ? Math.Clamp(Vector3.Dot(point - from, along) / length, 0, 1) : 0;
+            return Vector3.Distance(point, from + along * share);
+        }
+    }
 
     // Of looks from all round at points in a box, the share that meets the back of a face before any front.
     private static float ShareSeenFromInside(Shape shape, Vector3 reach, Vector3 centre)

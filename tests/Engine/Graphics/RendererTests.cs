@@ -115,6 +115,34 @@ public class RendererTests : GameTest
         static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vector3.Forward, default, Color.White);
     }
 
+    /// <summary>
+    /// A view zoomed in shows the thing as big as a wide one would from nearer, so it keeps the full mesh farther off;
+    /// and a dented copy, which the far mesh knows nothing of, is shown whole at any distance.
+    /// </summary>
+    [GameFact]
+    public void AZoomedViewAndADentedCopyKeepTheFullMesh()
+    {
+        SceneObject pane = Pane("thing", _solid);
+        Spawn().Holding(pane);
+        MeshRenderer thing = pane.Require<MeshRenderer>();
+        Mesh close = thing.Mesh, far = close.Copy();
+        (thing.FarMesh, thing.FarFrom) = (far, 20);
+        Camera camera = Spawn().Add<Camera>();
+
+        Mesh Shown(float away, float angle)
+        {
+            (camera.Transform.Position, camera.ViewAngle) = (new Vector3(0, 0, -away), angle);
+            _list.CollectFor(camera);
+            return _list.Opaque.ToArray().Single().Mesh;
+        }
+
+        Assert.Equal([close, far, far, close, far],
+            new[] { (15f, 60f), (25f, 60f), (25f, 54f), (25f, 20f), (80f, 20f) }.Select(look => Shown(look.Item1, look.Item2)));
+
+        thing.OwnMesh();
+        Assert.Same(thing.Mesh, Shown(80, 60));
+    }
+
     [GameFact]
     public void OverridesAndOwnCopiesLeaveTheSharedMaterialAndMeshAlone()
     {

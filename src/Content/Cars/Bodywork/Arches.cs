@@ -5,8 +5,7 @@ namespace Hangtime.Content.Cars;
 /// <summary>The openings for the wheels: a flare round each, and a dark well behind it.</summary>
 internal sealed record Arches(Finish Finish)
 {
-    private static readonly Vector2[] RoundForm =
-        [.. Enumerable.Range(0, 11).Select(i => new Vector2(Scalar.Cos(18 * i), Scalar.Sin(18 * i)))];
+    private static readonly Vector2[] RoundForm = Round(10), FarRoundForm = Round(6);
 
     private static readonly Vector2[] SquareForm = Outline.Of(
         (1.02f, 0), (0.92f, 0.6f), (0.74f, 0.9f), (0.5f, 1), (-0.5f, 1), (-0.74f, 0.9f), (-0.92f, 0.6f), (-1.02f, 0));
@@ -47,6 +46,9 @@ internal sealed record Arches(Finish Finish)
             [.. edge.Select((point, i) => new Vector3(x(i), point.Y, point.X)).Reverse()];
     }
 
+    private static Vector2[] Round(int steps) => [.. Enumerable.Range(0, steps + 1)
+        .Select(i => new Vector2(Scalar.Cos(180f * i / steps), Scalar.Sin(180f * i / steps)))];
+
     private static float WellDepth(Chassis chassis) => chassis.HalfWidth - chassis.WheelWidth - 0.11f;
 
     // In z and y, in metres, from the sill ahead of the wheel to the sill behind it.
@@ -54,7 +56,8 @@ internal sealed record Arches(Finish Finish)
     {
         float radius = chassis.WheelRadius + (Gap + margin) / 100;
         var centre = new Vector2(axle, chassis.WheelRadius + 0.025f);
-        Vector2[] arc = Array.ConvertAll(Squared ? SquareForm : RoundForm, point => centre + point * radius);
+        Vector2[] form = Squared ? SquareForm : Afar.Building ? FarRoundForm : RoundForm;
+        Vector2[] arc = Array.ConvertAll(form, point => centre + point * radius);
         return [Foot(arc[0]), .. arc, Foot(arc[^1])];
 
         Vector2 Foot(Vector2 above) => above with { Y = MathF.Min(floor(above.X * 100) / 100, above.Y - 0.01f) };
