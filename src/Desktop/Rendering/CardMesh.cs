@@ -25,16 +25,16 @@ internal sealed unsafe class CardMesh : IDisposable
     public void Draw(Mesh mesh, int start, int count)
     {
         Rlgl.EnableVertexArray(_layout);
-        if (_revision != mesh.Revision)
-        {
-            int usage = _revision is null ? Rlgl.STATIC_DRAW : Rlgl.STREAM_DRAW;
-            Rlgl.EnableVertexBuffer(_vertices);
-            Send(Gl.VertexBuffer, MemoryMarshal.AsBytes(mesh.Vertices), usage);
-            Send(Gl.IndexBuffer, MemoryMarshal.AsBytes(mesh.Indices), usage);
-            _revision = mesh.Revision;
-        }
-
+        SendIfChanged(mesh);
         Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, start * sizeof(int));
+    }
+
+    /// <summary>Sends the mesh ahead of its first draw.</summary>
+    public void Send(Mesh mesh)
+    {
+        Rlgl.EnableVertexArray(_layout);
+        SendIfChanged(mesh);
+        Rlgl.DisableVertexArray();
     }
 
     public void Dispose()
@@ -42,6 +42,18 @@ internal sealed unsafe class CardMesh : IDisposable
         Rlgl.UnloadVertexArray(_layout);
         Rlgl.UnloadVertexBuffer(_vertices);
         Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    private void SendIfChanged(Mesh mesh)
+    {
+        if (_revision == mesh.Revision)
+            return;
+
+        int usage = _revision is null ? Rlgl.STATIC_DRAW : Rlgl.STREAM_DRAW;
+        Rlgl.EnableVertexBuffer(_vertices);
+        Send(Gl.VertexBuffer, MemoryMarshal.AsBytes(mesh.Vertices), usage);
+        Send(Gl.IndexBuffer, MemoryMarshal.AsBytes(mesh.Indices), usage);
+        _revision = mesh.Revision;
     }
 
     private static void Describe(uint attribute, int size, int type, int offset)

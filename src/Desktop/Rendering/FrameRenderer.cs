@@ -11,6 +11,7 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
     private readonly DrawList _list = new();
     private readonly DrawList _overlay = new();
     private readonly List<Camera> _windowCameras = [];
+    private readonly int _drawingThread = Environment.CurrentManagedThreadId;
     private Surface? _scratch;
     private ShadowMap? _shadowMap;
 
@@ -42,6 +43,13 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
 
         if (Clock.Frame % FramesBetweenSweeps == 0)
             _painter.FreeOrphans();
+    }
+
+    public void KeepOnCard(Mesh mesh)
+    {
+        // Only the thread that draws may talk to the card; a mesh made elsewhere keeps its own copy.
+        if (Environment.CurrentManagedThreadId == _drawingThread)
+            _painter.KeepOnCard(mesh);
     }
 
     public void Photograph(Camera camera, Texture picture)

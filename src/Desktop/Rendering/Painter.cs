@@ -94,6 +94,12 @@ internal sealed unsafe class Painter : IDisposable
         Draw(_wholeView, _wholeView.Part(0));
     }
 
+    public void KeepOnCard(Mesh mesh)
+    {
+        _meshes[mesh].Send(mesh);
+        mesh.KeepOnlyOnCard();
+    }
+
     public void FreeOrphans()
     {
         _meshes.Sweep();

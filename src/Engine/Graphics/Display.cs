@@ -8,6 +8,12 @@ public interface IPhotographer
 
     /// <summary>Draws the whole window as it stands, and copies that to a picture of the same size.</summary>
     void PhotographWindow(Texture picture);
+
+    /// <summary>
+    /// Sends a mesh that will never change to the graphics card now, where it is drawn from, and lets the mesh give up
+    /// its own copy of the triangles (<see cref="Mesh.KeepOnlyOnCard"/>).
+    /// </summary>
+    void KeepOnCard(Mesh mesh);
 }
 
 /// <summary>What one quality level spends on the picture.</summary>

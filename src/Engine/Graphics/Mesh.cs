@@ -20,6 +20,9 @@ public sealed class Mesh
     private Bounds _bounds;
     private int _boundsRevision = -1;
 
+    // How many indices the card's copy holds, once the mesh has given up its own; until then, none.
+    private int _cardIndexCount = -1;
+
     public Mesh(string name)
     {
         Name = name;
@@ -29,9 +32,15 @@ public sealed class Mesh
     public string Name { get; }
 
     /// <summary>Call <see cref="MarkChanged"/> after writing through this.</summary>
-    public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(Own(_vertices));
 
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(Own(_indices));
+
+    /// <summary>Whether it is a level's scenery merged into one, which never changes again.</summary>
+    public bool IsMerged { get; internal set; }
+
+    /// <summary>Whether only the graphics card still holds the triangles; see <see cref="KeepOnlyOnCard"/>.</summary>
+    public bool IsOnlyOnCard => _cardIndexCount >= 0;
 
     public int PartCount => _partStarts.Count;
 
@@ -54,23 +63,27 @@ public sealed class Mesh
 
     public MeshPart Part(int slot)
     {
-        int end = slot + 1 < PartCount ? _partStarts[slot + 1] : _indices.Count;
+        int end = slot + 1 < PartCount ? _partStarts[slot + 1] : IsOnlyOnCard ? _cardIndexCount : _indices.Count;
         return new MeshPart(_partStarts[slot], end - _partStarts[slot]);
     }
 
-    public void MarkChanged() => Revision++;
+    public void MarkChanged()
+    {
+        Own(_vertices);
+        Revision++;
+    }
 
     /// <returns>The index of the new vertex.</returns>
     public int Add(in Vertex vertex)
     {
-        _vertices.Add(vertex);
+        Own(_vertices).Add(vertex);
         Revision++;
         return _vertices.Count - 1;
     }
 
     public void AddTriangle(int a, int b, int c)
     {
-        _indices.AddRange(a, b, c);
+        Own(_indices).AddRange(a, b, c);
         Revision++;
     }
 
@@ -78,7 +91,7 @@ public sealed class Mesh
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         int first = _vertices.Count;
-        _vertices.AddRange(a, b, c, d);
+        Own(_vertices).AddRange(a, b, c, d);
         AddTriangle(first, first + 1, first + 2);
         AddTriangle(first, first + 2, first + 3);
     }
@@ -86,7 +99,7 @@ public sealed class Mesh
     /// <summary>Makes room for this many in all, so that a mesh which is rebuilt every frame never grows mid-race.</summary>
     public void Reserve(int vertices, int indices)
     {
-        _vertices.EnsureCapacity(vertices);
+        Own(_vertices).EnsureCapacity(vertices);
         _indices.EnsureCapacity(indices);
     }
 
@@ -101,11 +114,11 @@ public sealed class Mesh
     }
 
     /// <summary>Triangles added from now on go to the next material slot.</summary>
-    public void BeginPart() => _partStarts.Add(_indices.Count);
+    public void BeginPart() => _partStarts.Add(Own(_indices).Count);
 
     public void Clear()
     {
-        _vertices.Clear();
+        Own(_vertices).Clear();
         _indices.Clear();
         _partStarts.RemoveRange(1, _partStarts.Count - 1);
         Revision++;
@@ -114,7 +127,7 @@ public sealed class Mesh
     public Mesh Copy()
     {
         var copy = new Mesh(Name);
-        copy._vertices.AddRange(_vertices);
+        copy._vertices.AddRange(Own(_vertices));
         copy._indices.AddRange(_indices);
         copy._partStarts.AddRange(_partStarts.Skip(1));
         return copy;
@@ -143,4 +156,24 @@ public sealed class Mesh
             vertex.Normal = vertex.Normal.LengthSquared() > 0 ? Vector3.Normalize(vertex.Normal) : Vector3.Up;
         Revision++;
     }
+
+    /// <summary>
+    /// Gives up the mesh's own vertices and indices once the graphics card holds a copy, for a mesh that will never
+    /// change again: a level's merged scenery would otherwise sit in memory twice for the whole race. Its parts and
+    /// bounds stay as they were, and whatever would read or change its triangles from then on fails at once, rather
+    /// than draw or build from nothing.
+    /// </summary>
+    public void KeepOnlyOnCard()
+    {
+        _ = Bounds;
+        _cardIndexCount = _indices.Count;
+        _vertices.Clear();
+        _vertices.TrimExcess();
+        _indices.Clear();
+        _indices.TrimExcess();
+    }
+
+    private List<T> Own<T>(List<T> list) => IsOnlyOnCard
+        ? throw new InvalidOperationException($"Only the graphics card holds the triangles of {Name}.")
+        : list;
 }

@@ -28,7 +28,10 @@ public static class StaticGeometry
             static renderer => renderer.FarMesh ?? renderer.Mesh);
 
         foreach (Mesh merged in near.Values.Concat(far.Values).Concat(distant.Values))
+        {
             merged.TrimExcess();
+            merged.IsMerged = true;
+        }
         foreach (MeshRenderer renderer in renderers)
             renderer.DestroyNow();
         root.Holding(near.Select(entry => entry.Key.Draw(

@@ -72,9 +72,14 @@ public class RendererTests : GameTest
         static Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.Up, default, Color.White);
     }
 
-    [GameFact]
-    public void AMergedSquareShowsItsSimplerShapesToACameraFarOffAndTheFullOnesToOneNearOrLookingFlat()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMergedSquareShowsItsSimplerShapesToACameraFarOffAndTheFullOnesToOneNearOrLookingFlat(bool onCard)
     {
+        // With a card, every merged shape is handed to it, and keeps only its parts and bounds.
+        var card = new Hangtime.Tests.Game.SceneryOnCardTests.Card();
+        Display.Photographer = onCard ? card : null;
         // A thing with a simpler shape, and a rail beside it that has none until it is seen from farther still, and
         // must be seen from afar all the same.
         SceneObject thing = Pane("thing", _solid).At(0, 0, 10), rail = Pane("rail", _solid).At(3, 0, 10);
@@ -83,6 +88,7 @@ public class RendererTests : GameTest
         SceneObject level = Spawn().Holding(thing, rail, Pane("elsewhere", _solid).At(0, 0, 900));
 
         StaticGeometry.Merge(level, squareSize: 100, farFrom: 200, distantFrom: 600);
+        SceneryOnCard.Send(level);
 
         Camera camera = Spawn().Add<Camera>();
         int Shown(float z, bool flat = false)
@@ -93,6 +99,8 @@ public class RendererTests : GameTest
             return _list.Opaque.ToArray().Where(call => call.Mesh.Bounds.Max.Z < 100).Sum(call => call.Part.Count);
         }
 
+        Assert.Equal(onCard ? 4 : 0, card.Kept.Count);
+        Assert.All(level.AllBelow<MeshRenderer>(), renderer => Assert.Equal(onCard, renderer.Mesh.IsOnlyOnCard));
         Assert.Equal(12, Shown(-150));
         Assert.Equal(3 + 6, Shown(-400));
         Assert.Equal(3 + 3, Shown(-800));
@@ -141,6 +149,33 @@ public class RendererTests : GameTest
 
         thing.OwnMesh();
         Assert.Same(thing.Mesh, Shown(80, 60));
+    }
+
+    [GameFact]
+    public void AMeshHeldOnlyByTheCardKeepsItsPartsAndBoundsAndRefusesToBeReadOrChanged()
+    {
+        var mesh = new Mesh("held");
+        mesh.AddTriangle(mesh.Add(Corner(0, 0)), mesh.Add(Corner(0, 2)), mesh.Add(Corner(3, 0)));
+        mesh.BeginPart();
+        mesh.AddTriangle(0, 2, 1);
+        int revision = mesh.Revision;
+
+        mesh.KeepOnlyOnCard();
+
+        Assert.True(mesh.IsOnlyOnCard);
+        Assert.Equal((new MeshPart(0, 3), new MeshPart(3, 3)), (mesh.Part(0), mesh.Part(1)));
+        Assert.Equal(new Bounds(Vector3.Zero, new Vector3(3, 2, 0)), mesh.Bounds);
+        Assert.Equal(revision, mesh.Revision);
+        Action[] uses =
+        [
+            () => _ = mesh.Vertices, () => _ = mesh.Indices.Length, () => mesh.Add(Corner(1, 1)),
+            () => mesh.AddTriangle(0, 1, 2), () => mesh.MarkChanged(), () => mesh.Copy(), mesh.RebuildNormals,
+            mesh.Clear, mesh.BeginPart,
+        ];
+        Assert.All(uses, use => Assert.Throws<InvalidOperationException>(use));
+        Assert.Equal(revision, mesh.Revision);
+
+        static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vector3.Forward, default, Color.White);
     }
 
     [GameFact]

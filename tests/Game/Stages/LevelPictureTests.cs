@@ -70,5 +70,9 @@ public class LevelPictureTests : GameTest
         public void PhotographWindow(Texture picture)
         {
         }
+
+        public void KeepOnCard(Mesh mesh)
+        {
+        }
     }
 }

@@ -58,6 +58,7 @@ public sealed partial class GameplayController
         }
 
         levelMap.Init();
+        SceneryOnCard.Send(levelMap.Owner);
         yield return Wait.For(PlayerInit());
         if (PlayerController is not { } car)
         {

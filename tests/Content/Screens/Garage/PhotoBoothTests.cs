@@ -69,5 +69,9 @@ public class PhotoBoothTests : GarageTest
         }
 
         public void PhotographWindow(Texture picture) => Photograph(null!, picture);
+
+        public void KeepOnCard(Mesh mesh)
+        {
+        }
     }
 }
