@@ -1,0 +1,131 @@
+using System.Runtime.ExceptionServices;
+
+namespace Hangtime.Engine.Physics;
+
+/// <summary>
+/// Threads that take a share of the parts of a step that fall into pieces independent of each other, such as each
+/// car's wheels. A piece is worked out whole by whichever thread takes it, and its sums are the same on any thread, so
+/// a race comes out the same however many threads help, or none. Between bursts the threads wait awake for a moment,
+/// since a step's next burst follows soon, and then sleep.
+/// </summary>
+internal static class SharedWork
+{
+    // Waking a sleeping thread costs a good part of a step, and the next burst comes within the same step or the next:
+    // a fifth of a millisecond apart in a race without a window. So helpers wait awake a while, a millisecond at most.
+    private const int AwakeTurns = 3000;
+    private const int SpinsATurn = 20;
+
+    // Each car's state and the road around it move to the helping thread's core and back: beyond a few helpers that
+    // costs as much as it saves.
+    private static readonly int Helpers = Math.Min(Environment.ProcessorCount - 1, 3);
+
+    private static readonly object Gate = new();
+    private static Thread[]? _helpers;
+    private static Action<int>? _work;
+    private static Exception? _failure;
+
+    // The burst in the high half and the next piece to take in the low, changed together, so that a helper still
+    // leaving one burst can never take a piece of the next as one of its own.
+    private static long _claim;
+    private static int _count;
+    private static int _done;
+    private static int _sleeping;
+
+    /// <summary>Whether threads other than the caller's may help; off, every piece is worked out in turn.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    /// <summary>Works out pieces 0 to one below the count, and returns once all are done.</summary>
+    public static void Run(int count, Action<int> work)
+    {
+        if (!Enabled || count < 2 || Helpers < 1)
+        {
+            for (int i = 0; i < count; i++)
+                work(i);
+            return;
+        }
+
+        Start();
+
+        // The last burst is closed first: a helper that read its count but not yet its claim takes nothing.
+        int burst = Burst();
+        Interlocked.Exchange(ref _claim, ((long)burst << 32) | int.MaxValue);
+        (_work, _count, _done, _failure) = (work, count, 0, null);
+        Interlocked.Exchange(ref _claim, (long)++burst << 32);
+        lock (Gate)
+        {
+            if (_sleeping > 0)
+                Monitor.PulseAll(Gate);
+        }
+
+        Share(burst);
+        var spin = default(SpinWait);
+        while (Volatile.Read(ref _done) < count)
+            spin.SpinOnce(sleep1Threshold: -1);
+
+        if (_failure is { } failure)
+            ExceptionDispatchInfo.Throw(failure);
+    }
+
+    private static void Start()
+    {
+        if (_helpers is not null)
+            return;
+
+        _helpers = new Thread[Helpers];
+        for (int i = 0; i < _helpers.Length; i++)
+        {
+            _helpers[i] = new Thread(Help) { IsBackground = true, Name = $"Physics helper {i + 1}" };
+            _helpers[i].Start();
+        }
+    }
+
+    private static void Help()
+    {
+        int seen = (int)(Volatile.Read(ref _claim) >> 32);
+        while (true)
+        {
+            for (int turn = 0; turn < AwakeTurns && Burst() == seen; turn++)
+                Thread.SpinWait(SpinsATurn);
+
+            if (Burst() == seen)
+            {
+                lock (Gate)
+                {
+                    _sleeping++;
+                    while (Burst() == seen)
+                        Monitor.Wait(Gate);
+                    _sleeping--;
+                }
+            }
+
+            seen = Burst();
+            Share(seen);
+        }
+    }
+
+    private static int Burst() => (int)(Volatile.Read(ref _claim) >> 32);
+
+    private static void Share(int burst)
+    {
+        while (true)
+        {
+            long claim = Volatile.Read(ref _claim);
+            int piece = (int)claim;
+            if ((int)(claim >> 32) != burst || piece >= Volatile.Read(ref _count))
+                return;
+            if (Interlocked.CompareExchange(ref _claim, claim + 1, claim) != claim)
+                continue;
+
+            try
+            {
+                _work!(piece);
+            }
+            catch (Exception failure)
+            {
+                Interlocked.CompareExchange(ref _failure, failure, null);
+            }
+
+            Interlocked.Increment(ref _done);
+        }
+    }
+}
