@@ -6,13 +6,17 @@ namespace Hangtime.Engine.Physics;
 /// Threads that take a share of the parts of a step that fall into pieces independent of each other, such as each
 /// car's wheels. A piece is worked out whole by whichever thread takes it, and its sums are the same on any thread, so
 /// a race comes out the same however many threads help, or none. Between bursts the threads wait awake for a moment,
-/// since a step's next burst follows soon, and then sleep.
+/// since the next burst may follow soon, and then sleep.
 /// </summary>
 internal static class SharedWork
 {
-    // Waking a sleeping thread costs a good part of a step, and the next burst comes within the same step or the next:
-    // a fifth of a millisecond apart in a race without a window. So helpers wait awake a while, a millisecond at most.
-    private const int AwakeTurns = 3000;
+    // Waking a sleeping thread costs a good part of a step. The next burst comes soon within a step, and in a race
+    // without a window the next step follows a fifth of a millisecond later, where in a window it waits for the frame
+    // to be drawn, and a helper kept awake would take a core from the drawing. So a helper waits awake briefly, and
+    // for longer, under a millisecond, only once bursts have kept coming while it waited.
+    private const int BriefTurns = 300;
+    private const int LongTurns = 3000;
+    private const int CaughtInARow = 8;
     private const int SpinsATurn = 20;
 
     // Each car's state and the road around it move to the helping thread's core and back: beyond a few helpers that
@@ -81,13 +85,15 @@ internal static class SharedWork
 
     private static void Help()
     {
-        int seen = (int)(Volatile.Read(ref _claim) >> 32);
+        int seen = (int)(Volatile.Read(ref _claim) >> 32), caught = 0;
         while (true)
         {
-            for (int turn = 0; turn < AwakeTurns && Burst() == seen; turn++)
+            int turns = caught >= CaughtInARow ? LongTurns : BriefTurns;
+            for (int turn = 0; turn < turns && Burst() == seen; turn++)
                 Thread.SpinWait(SpinsATurn);
 
-            if (Burst() == seen)
+            caught = Burst() == seen ? 0 : caught + 1;
+            if (caught == 0)
             {
                 lock (Gate)
                 {
