@@ -12,23 +12,23 @@ internal static class SharedWork
 {
     // Waking a sleeping thread costs a good part of a step. The next burst comes soon within a step, and in a race
     // without a window the next step follows a fifth of a millisecond later, where in a window it waits for the frame
-    // to be drawn, and a helper kept awake would take a core from the drawing. So a helper waits awake briefly, and
+    // to be drawn, and a worker kept awake would take a core from the drawing. So a worker waits awake briefly, and
     // for longer, under a millisecond, only once bursts have kept coming while it waited.
     private const int BriefTurns = 300;
     private const int LongTurns = 3000;
     private const int CaughtInARow = 8;
     private const int SpinsATurn = 20;
 
-    // Each car's state and the road around it move to the helping thread's core and back: beyond a few helpers that
+    // Each car's state and the road around it move to the working thread's core and back: beyond a few workers that
     // costs as much as it saves.
-    private static readonly int Helpers = Math.Min(Environment.ProcessorCount - 1, 3);
+    private static readonly int Workers = Math.Min(Environment.ProcessorCount - 1, 3);
 
     private static readonly object Gate = new();
-    private static Thread[]? _helpers;
+    private static Thread[]? _workers;
     private static Action<int>? _work;
     private static Exception? _failure;
 
-    // The burst in the high half and the next piece to take in the low, changed together, so that a helper still
+    // The burst in the high half and the next piece to take in the low, changed together, so that a worker still
     // leaving one burst can never take a piece of the next as one of its own.
     private static long _claim;
     private static int _count;
@@ -41,7 +41,7 @@ internal static class SharedWork
     /// <summary>Works out pieces 0 to one below the count, and returns once all are done.</summary>
     public static void Run(int count, Action<int> work)
     {
-        if (!Enabled || count < 2 || Helpers < 1)
+        if (!Enabled || count < 2 || Workers < 1)
         {
             for (int i = 0; i < count; i++)
                 work(i);
@@ -50,7 +50,7 @@ internal static class SharedWork
 
         Start();
 
-        // The last burst is closed first: a helper that read its count but not yet its claim takes nothing.
+        // The last burst is closed first: a worker that read its count but not yet its claim takes nothing.
         int burst = Burst();
         Interlocked.Exchange(ref _claim, ((long)burst << 32) | int.MaxValue);
         (_work, _count, _done, _failure) = (work, count, 0, null);
@@ -72,18 +72,18 @@ internal static class SharedWork
 
     private static void Start()
     {
-        if (_helpers is not null)
+        if (_workers is not null)
             return;
 
-        _helpers = new Thread[Helpers];
-        for (int i = 0; i < _helpers.Length; i++)
+        _workers = new Thread[Workers];
+        for (int i = 0; i < _workers.Length; i++)
         {
-            _helpers[i] = new Thread(Help) { IsBackground = true, Name = $"Physics helper {i + 1}" };
-            _helpers[i].Start();
+            _workers[i] = new Thread(Work) { IsBackground = true, Name = $"Physics worker {i + 1}" };
+            _workers[i].Start();
         }
     }
 
-    private static void Help()
+    private static void Work()
     {
         int seen = (int)(Volatile.Read(ref _claim) >> 32), caught = 0;
         while (true)
