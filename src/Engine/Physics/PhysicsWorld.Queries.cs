@@ -7,6 +7,8 @@ namespace Hangtime.Engine.Physics;
 // and its direction may have any length.
 public static partial class PhysicsWorld
 {
+    // The wheels of several cars feel for the ground at once, each car's on a thread of its own.
+    [ThreadStatic]
     private static Sieve _sieve;
 
     /// <summary>Finds the first collider along a ray.</summary>

@@ -7,6 +7,13 @@ public static partial class PhysicsWorld
 
     public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>Whether cars may be worked out on several threads at once; a race comes out the same either way.</summary>
+    public static bool SideBySide
+    {
+        get => SharedWork.Enabled;
+        set => SharedWork.Enabled = value;
+    }
+
     /// <summary>All layers collide until told otherwise. It holds for contacts, triggers and wheels alike.</summary>
     public static void SetLayersCollide(int first, int second, bool collide)
     {

@@ -42,8 +42,7 @@ internal static partial class Simulation
             wheel.FindBody();
         foreach (Body body in Bodies)
             body.PlanMoves(seconds);
-        foreach (Body body in Bodies)
-            body.Accelerate(seconds);
+        AccelerateBodies(seconds);
 
         Lookout.Scan(Bodies, seconds);
         SetMeshesAside();
@@ -56,8 +55,7 @@ internal static partial class Simulation
         foreach (Body body in Bodies)
             body.TakeResult();
         ShowBodies(1);
-        foreach (PhysicsWheel wheel in Wheels)
-            wheel.EndStep(seconds);
+        EndWheelSteps(seconds);
         Touches.Gather(Bodies);
     }
 

@@ -9,6 +9,10 @@ public class SimulationTests : GameTest
         Assert.Single(new[] { 60, 60, 30, 144 }.Select(rate => Sandbox.Call(PileUp, rate)).Distinct());
 
     [GameFact]
+    public void CarsWorkedOutSideBySideRaceAsCarsWorkedOutInTurn() =>
+        Assert.Single(new[] { true, false, true }.Select(sideBySide => Sandbox.Call(CarsOnCrates, sideBySide)).Distinct());
+
+    [GameFact]
     public void DrivingScrapingAndCastingAllocateNothing()
     {
         Road(40, Straight(-8, 2000)).Add(new TouchLog());
@@ -70,6 +74,43 @@ public class SimulationTests : GameTest
             Stepped = _ => state ??= ++steps < 200
                 ? null
                 : string.Concat(bodies.Select(body => (body.Position, body.Rotation))),
+        });
+
+        game.RunUntil(() => state is not null);
+        return state!;
+    }
+
+    // Cars on a deck of loose crates, and crates listed both before and after the cars, so that the order in which the
+    // wheels' pushes reach what they stand on shows.
+    private static string CarsOnCrates(bool sideBySide)
+    {
+        PhysicsWorld.SideBySide = sideBySide;
+        using var game = new SimulationTests();
+        List<Body> bodies = [];
+        Road(60, Straight(-60, 100));
+        void Deck(float x)
+        {
+            for (int i = 0; i < 12; i++)
+                bodies.Add(Crate(new(x + i % 3 * 1.05f - 1.05f, 0.5f, i / 3 * 1.05f - 1.6f)));
+        }
+
+        Deck(-8);
+        for (int i = 0; i < 6; i++)
+        {
+            bool decked = i < 2;
+            Rig rig = Rig.At(new(decked ? 16 * i - 8 : 3 * i - 7, decked ? 1 : 0, decked ? 0 : -10), 2 + i);
+            rig.Drive(motor: 400, steer: 5 * i - 12);
+            bodies.Add(rig.Body);
+        }
+
+        Deck(8);
+        string? state = null;
+        int steps = 0;
+        Spawn(new Probe
+        {
+            Stepped = _ => state ??= ++steps < 150
+                ? null
+                : string.Concat(bodies.Select(body => (body.Position, body.Rotation, body.Velocity))),
         });
 
         game.RunUntil(() => state is not null);

@@ -8,6 +8,7 @@ public sealed partial class Body
 {
     private bool _disturbed;
     private bool _roused;
+    private bool _pushing;
 
     /// <summary>The motion with which the body entered the solver, before any contact changed it.</summary>
     internal Motion Approach { get; private set; }
@@ -28,13 +29,27 @@ public sealed partial class Body
             Wake();
     }
 
-    internal void Accelerate(float seconds)
+    /// <summary>
+    /// Applies the forces and works out the wheels. With the pushes held back, the wheels touch nothing but the body
+    /// itself, so that bodies with wheels can be worked out side by side; <see cref="PushBack"/> then follows, in turn.
+    /// </summary>
+    internal void Accelerate(float seconds, bool holdPushes = false)
     {
         IsStirring = !IsAsleep;
         (_roused, _disturbed) = (_disturbed, false);
         Approach = Kinematic || !IsStirring ? _motion : Accelerated(seconds);
         ref RigidBodyData data = ref Rigid.Data;
         (data.Velocity, data.AngularVelocity) = (Approach.Velocity, Approach.Spin);
+        if (!holdPushes)
+            PushBack();
+    }
+
+    /// <summary>The pushes of the wheels on what they stand on, held back by <see cref="Accelerate"/>.</summary>
+    internal void PushBack()
+    {
+        if (_pushing)
+            WheelSolver.PushBack(this);
+        _pushing = false;
     }
 
     internal void TakeResult()
@@ -78,7 +93,11 @@ public sealed partial class Body
             (_motion.Velocity + pushed.Velocity + fall) / (1 + Damping * seconds),
             (_motion.Spin + pushed.Spin) / (1 + SpinDamping * seconds)));
         if (Wheels.Count > 0)
+        {
             WheelSolver.Solve(this, response, ref motion, seconds);
+            _pushing = true;
+        }
+
         return motion with { Spin = motion.Spin.Limited(SpinLimit) };
     }
 }

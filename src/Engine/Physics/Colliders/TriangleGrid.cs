@@ -27,13 +27,11 @@ internal sealed partial class TriangleGrid
 
     // Each triangle is filed with its bounds in every column it crosses, so that a column is read front to back.
     private readonly Filed[] _filed;
-    private readonly int[] _seen;
     private readonly Vector3 _least, _most;
     private readonly float _column;
     private readonly Vector2 _corner;
     private readonly int _across, _along;
     private readonly bool _unmoved;
-    private int _search;
 
     public TriangleGrid(RigidBodyShape[] pieces)
     {
@@ -44,7 +42,6 @@ internal sealed partial class TriangleGrid
         RigidBody? holder = pieces[0].RigidBody;
         _unmoved = holder is null || (holder.Position == JVector.Zero && holder.Orientation == JQuaternion.Identity);
         var bounds = new JBoundingBox[pieces.Length];
-        _seen = new int[pieces.Length];
         Bounds whole = Bounds.Empty;
         for (int i = 0; i < pieces.Length; i++)
         {
@@ -108,15 +105,9 @@ internal sealed partial class TriangleGrid
         JVector start = origin + direction * from, end = origin + direction * MathF.Min(to, best.Lambda);
         var reach = new Reach(this, new JBoundingBox(JVector.Min(start, end), JVector.Max(start, end)));
 
-        // A triangle is filed once in a column, so a cast within one needs no note of what it has tried.
-        bool within = reach.WithinOneColumn;
-        int search = NextSearch();
         foreach (ref readonly Filed entry in reach)
         {
             int i = entry.Piece;
-            if (!within && !FirstSight(i, search))
-                continue;
-
             TrianglePiece piece = _pieces[i];
             bool hit = _unmoved
                 ? piece.LocalRayCast(origin, direction, out JVector met, out float lambda)
@@ -132,32 +123,11 @@ internal sealed partial class TriangleGrid
     /// </summary>
     public void Gather(in JBoundingBox box, List<IDynamicTreeProxy> found, bool lent = false)
     {
-        int search = NextSearch();
         foreach (ref readonly Filed entry in new Reach(this, box))
         {
-            if (FirstSight(entry.Piece, search) && (lent || !_pieces[entry.Piece].IsLent))
+            if (lent || !_pieces[entry.Piece].IsLent)
                 found.Add(_pieces[entry.Piece]);
         }
-    }
-
-    private bool FirstSight(int piece, int search)
-    {
-        if (_seen[piece] == search)
-            return false;
-
-        _seen[piece] = search;
-        return true;
-    }
-
-    private int NextSearch()
-    {
-        if (++_search == int.MaxValue)
-        {
-            Array.Clear(_seen);
-            _search = 1;
-        }
-
-        return _search;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -29,8 +29,15 @@ internal static class WheelSolver
             for (int i = wheels.Count - 1; i >= 0; i--)
                 wheels[i].Solve(ref motion);
         }
+    }
 
-        foreach (PhysicsWheel wheel in wheels)
+    /// <summary>
+    /// Gives what the wheels stand on their share of this step's impulses. It comes after <see cref="Solve"/>, in the
+    /// order of the bodies, which may be worked out side by side: a wheel never stands on a body with wheels.
+    /// </summary>
+    public static void PushBack(Body body)
+    {
+        foreach (PhysicsWheel wheel in body.Wheels)
             wheel.PushBack(body);
     }
 
