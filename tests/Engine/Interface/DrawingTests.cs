@@ -48,7 +48,47 @@ public class DrawingTests : InterfaceTest
         label.Text = "Ö";
         mesh = Draw(canvas);
         Assert.InRange(BoxOf(mesh).Max.Y - top, 12, 25);
-        Assert.Equal(2, StrokesAcross(canvas, mesh, height: 0.83f));
+        Assert.Equal(2, StrokesAcross(canvas, mesh, height: 0.85f));
+    }
+
+    // The margin of a letter's field is blended at no opacity wherever the letter cannot reach, and a software
+    // renderer pays for every pixel of it; yet no pixel that shows may be cut away.
+    [GameTheory]
+    [InlineData(100, 0)]
+    [InlineData(100, 4)]
+    [InlineData(30, 0)]
+    public void LettersCoverTheirInkAndOnlyTheMarginItCanReach(float size, float outline)
+    {
+        Canvas canvas = Show(Paragraph("O", size).Pinned(Anchor.Centre).As(out var label));
+        label.Outline = outline;
+        Mesh mesh = Draw(canvas);
+        Texture atlas = canvas.Material.Texture!;
+        var texels = new Vector2(atlas.Width, atlas.Height);
+        float pixelsPerUnit = canvas.Transform.WorldScale.Y;
+
+        Assert.Equal(outline > 0 ? 8 : 4, mesh.Vertices.Length);
+        foreach (Vertex[] quad in mesh.Vertices.ToArray().Chunk(4))
+        {
+            Rect box = Rect.Between(quad[0].Uv * texels, quad[2].Uv * texels);
+            float texelsPerPixel = box.Width / ((quad[2].Position.X - quad[0].Position.X) * pixelsPerUnit);
+            // Where the edge has faded out in full, by the field's steepest change across a pixel.
+            float clear = quad[0].Normal.X - 0.7f * MathF.Sqrt(2) * texelsPerPixel / (2 * DistanceAtlas.Spread);
+            float nearest = 0;
+            for (float along = 0; along <= 1; along += 0.01f)
+            {
+                foreach (Vector2 rim in (ReadOnlySpan<Vector2>)[
+                    new(box.X, box.Y + along * box.Height), new(box.Max.X, box.Y + along * box.Height),
+                    new(box.X + along * box.Width, box.Y), new(box.X + along * box.Width, box.Max.Y)])
+                {
+                    float field = FieldAt(atlas, rim);
+                    Assert.True(field <= clear, $"The field shows at {rim}, on the rim of {box}");
+                    nearest = MathF.Max(nearest, field);
+                }
+            }
+
+            // The whole margin reaches as far as the field does, where it is nothing.
+            Assert.True(nearest > 0.1f, $"The rim of {box} is far out in the margin");
+        }
     }
 
     [GameFact]
@@ -129,6 +169,17 @@ public class DrawingTests : InterfaceTest
 
     private static float AreaOf(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position)
         .Chunk(3).Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
+
+    /// <summary>The field as a bilinear read of the atlas gives it, from 0 to 1, at a place given in texels.</summary>
+    private static float FieldAt(Texture atlas, Vector2 place)
+    {
+        Vector2 from = place - new Vector2(0.5f);
+        int x = (int)MathF.Floor(from.X), y = (int)MathF.Floor(from.Y);
+        float fx = from.X - x, fy = from.Y - y;
+        float Read(int i, int j) => atlas.OpacityAt(Math.Clamp(i, 0, atlas.Width - 1), Math.Clamp(j, 0, atlas.Height - 1)) / 255f;
+        return float.Lerp(
+            float.Lerp(Read(x, y), Read(x + 1, y), fx), float.Lerp(Read(x, y + 1), Read(x + 1, y + 1), fx), fy);
+    }
 
     /// <summary>How often a line across the mesh's one letter enters ink.</summary>
     private static int StrokesAcross(Canvas canvas, Mesh mesh, float height)

@@ -52,9 +52,10 @@ public sealed class DistanceAtlas : Texture
     /// <summary>The value of the field that many texels outside the shape, short of where the field ends.</summary>
     internal static float Threshold(float texels) => MathF.Max(0.5f - texels / (2 * Spread), 0.1f);
 
-    internal static Rect PaddedUv(Sprite sprite)
+    /// <summary>Where a sprite lies on its page, with a margin of so many texels around it.</summary>
+    internal static Rect UvAround(Sprite sprite, float texels)
     {
-        Vector2 margin = new Vector2(Spread) / sprite.Region.Size;
+        Vector2 margin = new Vector2(texels) / sprite.Region.Size;
         return Rect.Between(sprite.UvAt(-margin), sprite.UvAt(Vector2.One + margin));
     }
 

@@ -125,17 +125,9 @@ public sealed class Picture : Graphic, IMeasurable
         if (sprite.Texture is DistanceAtlas atlas)
         {
             atlas.Prepare(sprite);
-            Vector2 texel = area.Size / sprite.Region.Size;
-            Rect padded = area.Grown(texel * DistanceAtlas.Spread);
-            Rect uv = DistanceAtlas.PaddedUv(sprite);
             if (Outline > 0)
-            {
-                painter.Use(atlas, DistanceAtlas.Threshold(Outline / texel.X));
-                painter.Quad(padded, uv, OutlineColor.Faded(Alpha), Slant, area.Centre.Y);
-            }
-
-            painter.Use(atlas);
-            painter.Quad(padded, uv, Color, Slant, area.Centre.Y);
+                painter.Field(sprite, area, Outline * sprite.Region.Width / area.Width, OutlineColor.Faded(Alpha), Slant, area.Centre.Y);
+            painter.Field(sprite, area, 0, Color, Slant, area.Centre.Y);
             return;
         }
 

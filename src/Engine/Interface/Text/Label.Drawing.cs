@@ -91,10 +91,11 @@ public sealed partial class Label
         Sprite sprite = letter.Glyph.Sprite;
         pen.X += letter.Lead * scale;
 
-        painter.Use(sprite.Texture, DistanceAtlas.Threshold(swell * Typeface.TexelsPerEm));
-        painter.Quad(
-            Maths.Rect.Between(pen + letter.Glyph.Box.Min * size, pen + letter.Glyph.Box.Max * size),
-            DistanceAtlas.PaddedUv(sprite),
+        float ink = DistanceAtlas.Spread / Typeface.TexelsPerEm * size;
+        painter.Field(
+            sprite,
+            Maths.Rect.Between(pen + letter.Glyph.Box.Min * size, pen + letter.Glyph.Box.Max * size).Grown(new Vector2(-ink)),
+            swell * Typeface.TexelsPerEm,
             color,
             letter.Italic ? MathF.Max(Slant, ItalicSlant) : Slant,
             middle);
