@@ -17,18 +17,14 @@ internal sealed partial record RoadBed
     /// lanes painted in the average of what they cover, and rails without the faces that the road hides. The shape and
     /// the colour of the whole stay as they are; only detail too fine to be drawn is given up.
     /// </summary>
-    public static RoadBed DistantOf(Course course)
-    {
-        var runs = Runs(course.Stations).ToList();
-        return new RoadBed(
-            Shape.Join(runs.Select(run =>
-            {
-                int[] kept = DistantSections(run);
-                return DistantSurface(run, kept, course) + DistantBed(run, kept);
-            })),
-            Shape.Join(runs.SelectMany(run => new[] { DistantRail(run, 1), DistantRail(run, -1) }))
-                + EndWall(course.Stations[^1]));
-    }
+    public static RoadBed DistantOf(Course course) => Assembled(
+        course,
+        run =>
+        {
+            int[] kept = DistantSections(run);
+            return DistantSurface(run, kept, course) + DistantBed(run, kept);
+        },
+        run => [DistantRail(run, 1), DistantRail(run, -1)]);
 
     /// <summary>
     /// The stations of a run that the simpler road passes through: its ends, every few on the straight, each where the

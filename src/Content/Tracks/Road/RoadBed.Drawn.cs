@@ -1,5 +1,3 @@
-using Hangtime.Content.Art;
-
 namespace Hangtime.Content.Tracks;
 
 internal sealed partial record RoadBed
@@ -17,23 +15,18 @@ internal sealed partial record RoadBed
     /// face's edge to open a crack. The cars drive on the
     /// road of <see cref="Of"/>, whose every station the wheels feel.
     /// </summary>
-    public static RoadBed DrawnOf(Course course)
-    {
-        var runs = Runs(course.Stations).ToList();
-        return new RoadBed(
-            Shape.Join(runs.Select(run =>
-            {
-                int[] kept = DrawnSections(run, course);
-                Station[][] right = [.. Guarded(run, 1, course.Bends)], left = [.. Guarded(run, -1, course.Bends)];
-                bool Railed(int side, Station from, Station to) => (side > 0 ? right : left)
-                    .Any(piece => piece[0].Distance <= from.Distance && piece[^1].Distance >= to.Distance);
-                return Surface(run, kept, course)
-                    + Bed(Array.ConvertAll(kept, i => run[i]), Across(run[0].HalfWidth), Railed);
-            })),
-            Shape.Join(runs.SelectMany(run => new[] { 1, -1 }.SelectMany(side =>
-                Guarded(run, side, course.Bends).Select(piece => Rail(piece, side, drawn: true)))))
-            + EndWall(course.Stations[^1]));
-    }
+    public static RoadBed DrawnOf(Course course) => Assembled(
+        course,
+        run =>
+        {
+            int[] kept = DrawnSections(run, course);
+            Station[][] right = [.. Guarded(run, 1, course.Bends)], left = [.. Guarded(run, -1, course.Bends)];
+            bool Railed(int side, Station from, Station to) => (side > 0 ? right : left)
+                .Any(piece => piece[0].Distance <= from.Distance && piece[^1].Distance >= to.Distance);
+            return Surface(run, kept, course)
+                + Bed(Array.ConvertAll(kept, i => run[i]), Across(run[0].HalfWidth), Railed);
+        },
+        run => GuardRails(run, course, drawn: true));
 
     /// <summary>
     /// The stations of a run that the drawn road passes through: its ends, and each one that is not in line with both

@@ -18,15 +18,26 @@ internal sealed partial record RoadBed(Shape Shape, Shape Rails)
     private const float Kerb = 1.1f, Line = 0.2f, Dash = 0.14f;
 
 
-    public static RoadBed Of(Course course)
+    public static RoadBed Of(Course course) => Assembled(
+        course,
+        run => Surface(run, AllOf(run), course) + Bed(run, Across(run[0].HalfWidth)),
+        run => GuardRails(run, course, drawn: false));
+
+    /// <summary>
+    /// Every form of the road is built run by run between the gaps, each run with its rails, and ends at the wall
+    /// across its last station.
+    /// </summary>
+    private static RoadBed Assembled(
+        Course course, Func<Station[], Shape> road, Func<Station[], IEnumerable<Shape>> rails)
     {
         var runs = Runs(course.Stations).ToList();
         return new RoadBed(
-            Shape.Join(runs.Select(run => Surface(run, AllOf(run), course) + Bed(run, Across(run[0].HalfWidth)))),
-            Shape.Join(runs.SelectMany(run => new[] { 1, -1 }.SelectMany(side =>
-                Guarded(run, side, course.Bends).Select(piece => Rail(piece, side)))))
-            + EndWall(course.Stations[^1]));
+            Shape.Join(runs.Select(road)), Shape.Join(runs.SelectMany(rails)) + EndWall(course.Stations[^1]));
     }
+
+    /// <summary>The rails on both sides of a run, along every stretch that has one.</summary>
+    private static IEnumerable<Shape> GuardRails(Station[] run, Course course, bool drawn) =>
+        new[] { 1, -1 }.SelectMany(side => Guarded(run, side, course.Bends).Select(piece => Rail(piece, side, drawn)));
 
     /// <summary>The stretches of a run that have a rail on one side: all of it but the outsides of open bends.</summary>
     private static IEnumerable<Station[]> Guarded(Station[] run, int side, IReadOnlyList<Bend> bends)
