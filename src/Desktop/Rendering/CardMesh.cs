@@ -10,6 +10,10 @@ internal sealed unsafe class CardMesh : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private int? _revision;
+    private uint _indexType = Gl.UnsignedInt;
+
+    // Only the drawing thread sends meshes, and each is sent straight from it, so one buffer serves them all.
+    private static ushort[] _narrowed = [];
 
     public CardMesh()
     {
@@ -26,7 +30,8 @@ internal sealed unsafe class CardMesh : IDisposable
     {
         Rlgl.EnableVertexArray(_layout);
         SendIfChanged(mesh);
-        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, start * sizeof(int));
+        int indexSize = _indexType == Gl.UnsignedShort ? sizeof(ushort) : sizeof(int);
+        Gl.DrawElements(Gl.Triangles, count, _indexType, start * indexSize);
     }
 
     /// <summary>Sends the mesh ahead of its first draw.</summary>
@@ -52,8 +57,30 @@ internal sealed unsafe class CardMesh : IDisposable
         int usage = _revision is null ? Rlgl.STATIC_DRAW : Rlgl.STREAM_DRAW;
         Rlgl.EnableVertexBuffer(_vertices);
         Send(Gl.VertexBuffer, MemoryMarshal.AsBytes(mesh.Vertices), usage);
-        Send(Gl.IndexBuffer, MemoryMarshal.AsBytes(mesh.Indices), usage);
+        SendIndices(mesh.Vertices.Length, mesh.Indices, usage);
         _revision = mesh.Revision;
+    }
+
+    /// <summary>
+    /// The indices of a mesh with no more corners than two bytes can number go as two bytes each, which halves what a
+    /// software driver keeps of them and reads back for every triangle.
+    /// </summary>
+    private void SendIndices(int corners, ReadOnlySpan<int> indices, int usage)
+    {
+        if (corners > ushort.MaxValue + 1)
+        {
+            _indexType = Gl.UnsignedInt;
+            Send(Gl.IndexBuffer, MemoryMarshal.AsBytes(indices), usage);
+            return;
+        }
+
+        if (_narrowed.Length < indices.Length)
+            _narrowed = new ushort[Math.Max(indices.Length, 2 * _narrowed.Length)];
+        Span<ushort> narrowed = _narrowed.AsSpan(0, indices.Length);
+        for (int i = 0; i < indices.Length; i++)
+            narrowed[i] = (ushort)indices[i];
+        _indexType = Gl.UnsignedShort;
+        Send(Gl.IndexBuffer, MemoryMarshal.AsBytes(narrowed), usage);
     }
 
     private static void Describe(uint attribute, int size, int type, int offset)

@@ -46,13 +46,16 @@ internal sealed unsafe class CardTexture : IDisposable
             }
             else
             {
-                fixed (Pixel* pixels = texture.Pixels)
+                fixed (Pixel* pixels = texture.PixelsToCopy)
                     Rlgl.UpdateTexture(_id, 0, 0, texture.Width, texture.Height, Format, pixels);
             }
 
             if (texture.Mipmapped)
                 Gl.GenerateMipmap(Gl.Texture2D);
             _revision = texture.Revision;
+
+            // The card's copy is the one drawn; one that is only painted can be painted again if it is asked for.
+            texture.GiveUpPaintedPixels();
         }
 
         Rlgl.EnableTexture(_id);

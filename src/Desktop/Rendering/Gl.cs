@@ -10,6 +10,7 @@ internal static unsafe class Gl
 {
     public const uint Triangles = 0x0004;
     public const uint UnsignedByte = 0x1401;
+    public const uint UnsignedShort = 0x1403;
     public const uint UnsignedInt = 0x1405;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;

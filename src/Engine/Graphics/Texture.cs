@@ -7,6 +7,12 @@ public class Texture(string name, int width, int height)
 {
     private Pixel[]? _pixels;
     private byte[]? _opacities;
+    private bool _counted;
+
+    // What it was painted with, to paint it again once it has given up its pixels; and whether anything has reached
+    // them since, which might have changed them.
+    private Func<Vector2, Color>? _paint;
+    private bool _reached;
 
     public string Name => name;
 
@@ -27,9 +33,24 @@ public class Texture(string name, int width, int height)
     public bool IsOpacityOnly { get; init; }
 
     /// <summary>Call <see cref="MarkChanged"/> after writing to one that has been drawn.</summary>
-    public Span<Pixel> Pixels => IsOpacityOnly
+    public Span<Pixel> Pixels
+    {
+        get
+        {
+            if (IsOpacityOnly)
+                throw new InvalidOperationException($"{name} keeps only its opacities.");
+            _reached = true;
+            return _pixels ??= Repainted();
+        }
+    }
+
+    /// <summary>
+    /// The pixels to be copied elsewhere, such as to the graphics card: unlike <see cref="Pixels"/>, reading them so
+    /// leaves a painted texture free to <see cref="GiveUpPaintedPixels"/>.
+    /// </summary>
+    public ReadOnlySpan<Pixel> PixelsToCopy => IsOpacityOnly
         ? throw new InvalidOperationException($"{name} keeps only its opacities.")
-        : _pixels ??= Allocate<Pixel>();
+        : _pixels ??= Repainted();
 
     /// <summary>Of one that <see cref="IsOpacityOnly"/>, in the order of <see cref="Pixels"/>.</summary>
     public Span<byte> Opacities => IsOpacityOnly
@@ -45,11 +66,30 @@ public class Texture(string name, int width, int height)
 
     public void MarkChanged() => Revision++;
 
+    /// <summary>
+    /// Lets go of the pixels while they are just as <see cref="Paint"/> left them, once they have been copied where
+    /// they are shown: they are painted again, the same, should anything ask for them. Otherwise it does nothing.
+    /// </summary>
+    public void GiveUpPaintedPixels()
+    {
+        if (_paint is not null && !_reached)
+            _pixels = null;
+    }
+
     // Counted once it holds memory: a camera's target never does.
     private T[] Allocate<T>()
     {
-        Census.Counts.LiveTextures.Add(this);
+        if (!_counted)
+            _counted = Census.Counts.LiveTextures.Add(this);
         return new T[width * height];
+    }
+
+    private Pixel[] Repainted()
+    {
+        Pixel[] pixels = Allocate<Pixel>();
+        if (_paint is not null)
+            Fill(pixels, _paint);
+        return pixels;
     }
 
     /// <summary>
@@ -59,16 +99,17 @@ public class Texture(string name, int width, int height)
     /// </summary>
     public Texture Paint(Func<Vector2, Color> colorAt)
     {
-        Pixel[] pixels = _pixels ??= Allocate<Pixel>();
-        Parallel.For(0, height, y =>
-        {
-            for (int x = 0; x < width; x++)
-                pixels[y * width + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
-        });
-
+        Fill(_pixels ??= Allocate<Pixel>(), colorAt);
+        (_paint, _reached) = (colorAt, false);
         MarkChanged();
         return this;
     }
+
+    private void Fill(Pixel[] pixels, Func<Vector2, Color> colorAt) => Parallel.For(0, height, y =>
+    {
+        for (int x = 0; x < width; x++)
+            pixels[y * width + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
+    });
 }
 
 /// <summary>A texture that a <see cref="Camera"/> draws into. What it shows lives only on the graphics card.</summary>
