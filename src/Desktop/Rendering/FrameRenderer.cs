@@ -18,7 +18,15 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => _painter.CallCount;
 
-    public void Draw()
+    public void Draw() => Draw(ahead: false);
+
+    public void DrawAhead()
+    {
+        if (Environment.CurrentManagedThreadId == _drawingThread)
+            Draw(ahead: true);
+    }
+
+    private void Draw(bool ahead)
     {
         _painter.CallCount = 0;
         _windowCameras.Clear();
@@ -30,12 +38,16 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
                 continue;
 
             if (Camera.All[i] is { Target: { } target } camera)
-                Draw(camera, _painter.SurfaceOf(target));
+                Draw(camera, _painter.SurfaceOf(target), ahead);
             else
                 _windowCameras.Add(Camera.All[i]);
         }
 
-        DrawWindowCameras();
+        DrawWindowCameras(ahead);
+
+        // The interface is made afresh as it is drawn, and is left for its own time.
+        if (ahead)
+            return;
 
         Surface.Window.Use();
         _painter.BeginPass(PassValues.Unlit(View.Overlay));
@@ -58,7 +70,7 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         var size = new Int2(picture.Width, picture.Height);
         using Surface sampled =
             Surface.Scratch(size, Math.Min(4, Driver.MostSamples)), plain = Surface.Scratch(size, 1);
-        Draw(camera, sampled);
+        Draw(camera, sampled, ahead: false);
         sampled.CopyTo(plain);
         plain.ReadInto(picture);
     }
@@ -78,7 +90,7 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         _shadowMap?.Dispose();
     }
 
-    private void DrawWindowCameras()
+    private void DrawWindowCameras(bool ahead)
     {
         CollectionsMarshal.AsSpan(_windowCameras).Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
         Surface surface = WorldSurface();
@@ -89,12 +101,13 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         }
 
         foreach (Camera camera in _windowCameras)
-            Draw(camera, surface);
+            Draw(camera, surface, ahead);
 
         // The copy and the overlay wait for every pixel of the world, so the overlay's meshes are built while the driver
         // is still filling them.
         _painter.HandOver();
-        _overlay.CollectOverlay();
+        if (!ahead)
+            _overlay.CollectOverlay();
         if (surface != Surface.Window)
             surface.CopyTo(Surface.Window);
     }
@@ -114,14 +127,17 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         return samples <= 1 && scale == 1 ? Surface.Window : _scratch ??= Surface.Scratch(size, samples);
     }
 
-    private void Draw(Camera camera, Surface surface)
+    private void Draw(Camera camera, Surface surface, bool ahead)
     {
         View view = camera.View;
         var light = SceneLight.For(camera);
         View fromSun = light.Shadows == Shadows.None ? view : DrawShadows(camera, light);
         float shadowTexel = 2 * SceneLight.ShadowRadius(camera) / Math.Max(Display.Quality.ShadowMapSize, 1);
 
-        _list.CollectFor(camera);
+        if (ahead)
+            _list.CollectAheadFor(camera);
+        else
+            _list.CollectFor(camera);
         surface.Use();
         Painter.Clear(camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null);
         _painter.BeginPass(PassValues.Lit(view, light, fromSun, shadowTexel));

@@ -14,6 +14,15 @@ public interface IPhotographer
     /// its own copy of the triangles (<see cref="Mesh.KeepOnlyOnCard"/>).
     /// </summary>
     void KeepOnCard(Mesh mesh);
+
+    /// <summary>
+    /// Draws the window now, ahead of the frame's own drawing, so that the card has what the next frames draw, their
+    /// textures and shaders, before they come: for a moment when the pause goes unseen, such as the end of a level's
+    /// build. The frame's own drawing goes over every pixel of it again.
+    /// </summary>
+    void DrawAhead()
+    {
+    }
 }
 
 /// <summary>What one quality level spends on the picture.</summary>

@@ -80,6 +80,11 @@ public sealed partial class GameplayController
         RegisterTargetListener(mode);
         yield return Wait.For(PrepareCars());
         World.GiveBackMemory();
+
+        // The first frame of a race sends the card its textures and builds its shaders: done here, the painted textures'
+        // own pixels and the driver's leftovers from building go back with the rest, and the race starts without it.
+        Display.Photographer?.DrawAhead();
+        World.GiveBackMemory();
         yield return Wait.Seconds(Breath);
         yield return Wait.Until(static () => !AdsSplash.IsShowing);
         yield return Wait.Seconds(Breath);
