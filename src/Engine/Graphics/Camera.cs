@@ -78,11 +78,16 @@ public sealed class Camera : Component
     }
 
     /// <summary>Takes one picture now, even if the camera is disabled. Blank when there is no window.</summary>
-    public Texture Photograph(int width, int height)
+    public Texture Photograph(int width, int height) => Photograph(new Texture(Owner.Name, width, height));
+
+    /// <summary>
+    /// Takes one picture now into one that is kept, of its size, even if the camera is disabled; left as it was when
+    /// there is no window.
+    /// </summary>
+    public Texture Photograph(Texture picture)
     {
-        var picture = new Texture(Owner.Name, width, height);
         CameraTarget? usual = Target;
-        Target = new CameraTarget(Owner.Name, width, height);
+        Target = new CameraTarget(Owner.Name, picture.Width, picture.Height);
         try
         {
             Display.Photographer?.Photograph(this, picture);

@@ -36,9 +36,9 @@ public sealed class PhotoBoothCamera : Component
             // A frame for the model to settle where it was put, then the picture at the end of the next one.
             yield return Wait.NextFrame;
             yield return Wait.EndOfFrame;
-            Texture picture = lens.Photograph(PhotoBooth.Width, PhotoBooth.Height);
-            picture.Pixels.CopyTo(sitting.Print.Pixels);
-            sitting.Print.MarkChanged();
+            // Straight into the print that the screens show: a picture of its own each time was a quarter of a
+            // megabyte of garbage, kept until the next full collection.
+            lens.Photograph(sitting.Print);
             PhotoBooth.Taken(sitting);
             subject.DestroyNow();
             _working = null;
