@@ -157,7 +157,9 @@ void main()
 #if defined(Textured) && defined(DistanceField)
     float field = texture(picture, texturePlace).a;
     float blur = 0.7 * length(vec2(dFdx(field), dFdy(field))) + edge.y + 0.0001;
-    shown.a *= smoothstep(edge.x - blur, edge.x + blur, field);
+    // A straight ramp as steep as a smooth step's middle gives the same edge to the eye, and costs a software
+    // rasteriser less in every pixel of every letter and small plate.
+    shown.a *= saturate((field - edge.x) * (0.75 / blur) + 0.5);
 #elif defined(Textured)
     shown *= texture(picture, texturePlace);
 #endif
