@@ -12,6 +12,9 @@ internal readonly struct Plate(Painter painter, Picture look, Rect area, Rect wh
     // In pixels. Small shapes share the batch of the text; for a large one, reading no texture saves more than that.
     private const float LargeArea = 20_000;
 
+    /// <summary>How far past its edge, in pixels, a plate faded by a field is drawn.</summary>
+    private const float FieldMargin = 1;
+
     private readonly float _radius = MathF.Min(look.Rounding, MathF.Min(area.Width, area.Height) / 2);
     private readonly float _feather = MathF.Max(painter.Pixel, look.Softness) / 2;
 
@@ -19,15 +22,67 @@ internal readonly struct Plate(Painter painter, Picture look, Rect area, Rect wh
 
     public void Fill(Sprite? sprite, Color color)
     {
+        bool isLarge = area.Width * area.Height > LargeArea * painter.Pixel * painter.Pixel;
+        if (sprite is null && !isLarge && CanFadeByField)
+        {
+            FillByField(color);
+            return;
+        }
+
         Span<Corner> inner = stackalloc Corner[4 * (Steps + 1)];
         Span<Corner> outer = stackalloc Corner[inner.Length];
-        bool isLarge = area.Width * area.Height > LargeArea * painter.Pixel * painter.Pixel;
         painter.Use(sprite?.Texture ?? (isLarge ? null : DistanceAtlas.First));
         Trace(inner, _feather, sprite, color);
         Trace(outer, -_feather, sprite, color.Faded(0));
         painter.Polygon(inner);
         Join(inner, outer);
     }
+
+    /// <summary>
+    /// Whether the edge can fade by the disc's field rather than by a band of its own. A band a pixel wide is
+    /// hundreds of thin triangles, and a software rasteriser shades every block of pixels each one touches; the
+    /// field needs nine quads. The corner must be round enough for the disc's field to reach past the fade.
+    /// </summary>
+    private bool CanFadeByField => look.Softness <= painter.Pixel
+        && _radius * (DistanceAtlas.Spread - 1) >= FieldMargin * painter.Pixel * DistanceAtlas.DiscRadius;
+
+    /// <summary>
+    /// Fills the plate as three rows of three quads over the disc: the corners from its quarters, the sides from
+    /// lines through its middle, and the middle from its solid centre.
+    /// </summary>
+    private void FillByField(Color color)
+    {
+        Sprite disc = DistanceAtlas.Disc;
+        ((DistanceAtlas)disc.Texture).Prepare(disc);
+        painter.Use(disc.Texture);
+
+        // The quads reach past the edge by enough for the fade, and as far into the disc's margin as that is.
+        float outside = _radius + FieldMargin * painter.Pixel;
+        float reach = outside / _radius / 2;
+        Vector2 straight = area.Size / 2 - new Vector2(_radius);
+        ReadOnlySpan<float> across = [-straight.X - outside, -straight.X, straight.X, straight.X + outside];
+        ReadOnlySpan<float> up = [-straight.Y - outside, -straight.Y, straight.Y, straight.Y + outside];
+        ReadOnlySpan<float> read = [0.5f - reach, 0.5f, 0.5f, 0.5f + reach];
+        for (int column = 0; column < 3; column++)
+        {
+            for (int row = 0; row < 3; row++)
+            {
+                if (across[column + 1] <= across[column] || up[row + 1] <= up[row])
+                    continue;
+
+                painter.Polygon(
+                [
+                    Place(new(across[column], up[row]), new(read[column], read[row]), color),
+                    Place(new(across[column], up[row + 1]), new(read[column], read[row + 1]), color),
+                    Place(new(across[column + 1], up[row + 1]), new(read[column + 1], read[row + 1]), color),
+                    Place(new(across[column + 1], up[row]), new(read[column + 1], read[row]), color),
+                ]);
+            }
+        }
+    }
+
+    private Corner Place(Vector2 offset, Vector2 onDisc, Color color) =>
+        At(area.Centre + offset, DistanceAtlas.Disc.UvAt(onDisc), color);
 
     public void Stroke(float width, Color color)
     {
@@ -55,7 +110,6 @@ internal readonly struct Plate(Painter painter, Picture look, Rect area, Rect wh
     {
         Vector2 half = Vector2.Max(area.Size / 2 - new Vector2(inset), Vector2.Zero);
         float radius = _radius > 0 ? Scalar.Clamp(_radius - inset, 0, MathF.Min(half.X, half.Y)) : 0;
-        var reach = new Vector2(whole.Width + MathF.Abs(look.Slant) * whole.Height, whole.Height);
         int points = ring.Length / 4;
         for (int i = 0; i < ring.Length; i++)
         {
@@ -63,12 +117,25 @@ internal readonly struct Plate(Painter painter, Picture look, Rect area, Rect wh
             var side = new Vector2(quarter < 2 ? 1 : -1, quarter is 0 or 3 ? 1 : -1);
             var (sin, cos) = float.SinCosPi((quarter + (float)(i % points) / Math.Max(points - 1, 1)) / 2);
             Vector2 point = area.Centre + side * (half - new Vector2(radius)) + new Vector2(sin, cos) * radius;
-            point.X += (point.Y - whole.Centre.Y) * look.Slant;
-
-            Vector2 across = Vector2.Clamp((point - whole.Centre) / reach + Anchor.Centre, Vector2.Zero, Vector2.One);
-            Color shade = Color.Lerp(Color.White, look.Shade, look.ShadesSideways ? across.X : 1 - across.Y);
-            ring[i] = new Corner(point, sprite?.UvAt(across) ?? DistanceAtlas.SolidUv, (color * shade).Rgba);
+            ring[i] = At(point, sprite?.UvAt(Across(Slanted(point))), color);
         }
+    }
+
+    private Vector2 Slanted(Vector2 point) => point with { X = point.X + (point.Y - whole.Centre.Y) * look.Slant };
+
+    /// <summary>Where a slanted point lies across the whole plate, from 0 to 1.</summary>
+    private Vector2 Across(Vector2 slanted)
+    {
+        var reach = new Vector2(whole.Width + MathF.Abs(look.Slant) * whole.Height, whole.Height);
+        return Vector2.Clamp((slanted - whole.Centre) / reach + Anchor.Centre, Vector2.Zero, Vector2.One);
+    }
+
+    /// <summary>A corner at a point of the upright plate, slanted and shaded; a sprite is read across the plate.</summary>
+    private Corner At(Vector2 point, Vector2? uv, Color color)
+    {
+        Vector2 slanted = Slanted(point), across = Across(slanted);
+        Color shade = Color.Lerp(Color.White, look.Shade, look.ShadesSideways ? across.X : 1 - across.Y);
+        return new Corner(slanted, uv ?? DistanceAtlas.SolidUv, (color * shade).Rgba);
     }
 
     private void Join(ReadOnlySpan<Corner> one, ReadOnlySpan<Corner> other)
