@@ -91,22 +91,29 @@ public class DrawingTests : InterfaceTest
         }
     }
 
-    // A small plate fades at its edge by the field of a disc, over a few quads, instead of by a band of thin
-    // triangles: the field it reads must be the distance to its rounded edge, everywhere the fade can show.
+    // A small plate and an outline fade at their edges by the field of a disc, over a few quads, instead of by
+    // bands of thin triangles: the field they read must be the distance to the rounded edge, everywhere the fade
+    // can show, and an outline ends where the field has come its width inside.
     [GameTheory]
-    [InlineData(120, 40, 10)]
-    [InlineData(60, 60, 30)]
-    [InlineData(90, 24, 5)]
-    public void SmallPlatesFadeByTheirDistanceToTheirRoundedEdge(float width, float height, float rounding)
+    [InlineData(120, 40, 10, 0)]
+    [InlineData(60, 60, 30, 0)]
+    [InlineData(90, 24, 5, 0)]
+    [InlineData(120, 40, 10, 1.5f)]
+    [InlineData(60, 60, 30, 5)]
+    public void SmallPlatesFadeByTheirDistanceToTheirRoundedEdge(float width, float height, float rounding, float outline)
     {
-        Canvas canvas = Show(Shape(Color.White, slant: 0, rounding: rounding).Sized(width, height).Pinned(Anchor.Centre));
+        Picture plate = Shape(Color.White, slant: 0, rounding: rounding).Sized(width, height).Pinned(Anchor.Centre);
+        (plate.Hollow, plate.Outline) = (outline > 0, outline);
+        Canvas canvas = Show(plate);
         Mesh mesh = Draw(canvas);
         Texture atlas = canvas.Material.Texture!;
         var texels = new Vector2(atlas.Width, atlas.Height);
         float perUnit = DistanceAtlas.DiscRadius / rounding, straightX = width / 2 - rounding, straightY = height / 2 - rounding;
 
-        Assert.True(mesh.Indices.Length / 3 <= 18, $"{mesh.Indices.Length / 3} triangles");
+        Assert.True(mesh.Indices.Length / 3 <= (outline > 0 ? 40 : 18), $"{mesh.Indices.Length / 3} triangles");
         Vertex[] corners = mesh.Vertices.ToArray();
+        float inner = outline > 0 ? 0.5f + outline * perUnit / (2 * DistanceAtlas.Spread) : 1;
+        Assert.All(corners, corner => Assert.True(corner.Normal.Z >= inner - 0.001f && (outline == 0 || corner.Normal.Z < inner + 0.001f)));
         int[][] triangles = [.. mesh.Indices.ToArray().Chunk(3)];
         for (float y = -height / 2 - 3; y <= height / 2 + 3; y += 0.7f)
         {
@@ -117,7 +124,7 @@ public class DrawingTests : InterfaceTest
                 Vector2? uv = UvAt(corners, triangles, new Vector2(x, y));
                 if (uv is null)
                 {
-                    Assert.True(distance > 0.5f, $"Nothing is drawn at ({x}, {y}), {distance} from the edge");
+                    Assert.True(distance > 0.5f || (outline > 0 && distance < -outline - 0.5f), $"Nothing is drawn at ({x}, {y}), {distance} from the edge");
                     continue;
                 }
 

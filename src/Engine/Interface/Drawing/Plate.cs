@@ -55,41 +55,78 @@ internal readonly struct Plate(Painter painter, Picture look, Rect area, Rect wh
         Sprite disc = DistanceAtlas.Disc;
         ((DistanceAtlas)disc.Texture).Prepare(disc);
         painter.Use(disc.Texture);
-
-        // The quads reach past the edge by enough for the fade, and as far into the disc's margin as that is.
-        float outside = _radius + FieldMargin * painter.Pixel;
-        float reach = outside / _radius / 2;
         Vector2 straight = area.Size / 2 - new Vector2(_radius);
+        float outside = _radius + FieldMargin * painter.Pixel;
         ReadOnlySpan<float> across = [-straight.X - outside, -straight.X, straight.X, straight.X + outside];
         ReadOnlySpan<float> up = [-straight.Y - outside, -straight.Y, straight.Y, straight.Y + outside];
-        ReadOnlySpan<float> read = [0.5f - reach, 0.5f, 0.5f, 0.5f + reach];
-        for (int column = 0; column < 3; column++)
-        {
-            for (int row = 0; row < 3; row++)
-            {
-                if (across[column + 1] <= across[column] || up[row + 1] <= up[row])
-                    continue;
-
-                painter.Polygon(
-                [
-                    Place(new(across[column], up[row]), new(read[column], read[row]), color),
-                    Place(new(across[column], up[row + 1]), new(read[column], read[row + 1]), color),
-                    Place(new(across[column + 1], up[row + 1]), new(read[column + 1], read[row + 1]), color),
-                    Place(new(across[column + 1], up[row]), new(read[column + 1], read[row]), color),
-                ]);
-            }
-        }
+        Cover(across, up, color, hollow: default);
     }
 
-    private Corner Place(Vector2 offset, Vector2 onDisc, Color color) =>
-        At(area.Centre + offset, DistanceAtlas.Disc.UvAt(onDisc), color);
+    /// <summary>
+    /// Draws the outline as the fill is drawn, but with a second edge of the field inside, where the band ends.
+    /// The quads that lie wholly past that edge, in the middle or deep in a straight side, are left out.
+    /// </summary>
+    private void StrokeByField(float width, Color color)
+    {
+        Sprite disc = DistanceAtlas.Disc;
+        ((DistanceAtlas)disc.Texture).Prepare(disc);
+        painter.Use(disc.Texture, 0.5f, 0.5f + width * DistanceAtlas.DiscRadius / _radius / (2 * DistanceAtlas.Spread));
+        Vector2 straight = area.Size / 2 - new Vector2(_radius);
+        float outside = _radius + FieldMargin * painter.Pixel;
+        float deep = MathF.Max(_radius - width - FieldMargin * painter.Pixel, 0);
+        ReadOnlySpan<float> across =
+            [-straight.X - outside, -straight.X - deep, -straight.X, straight.X, straight.X + deep, straight.X + outside];
+        ReadOnlySpan<float> up =
+            [-straight.Y - outside, -straight.Y - deep, -straight.Y, straight.Y, straight.Y + deep, straight.Y + outside];
+        Cover(across, up, color, new Vector2(straight.X + deep, straight.Y + deep));
+    }
+
+    /// <summary>
+    /// Draws the quads between the lines, each point reading the disc where its nearest corner's arc would put it;
+    /// a quad that lies within <paramref name="hollow"/> along one side and between the corners along the other
+    /// is left out.
+    /// </summary>
+    private void Cover(ReadOnlySpan<float> across, ReadOnlySpan<float> up, Color color, Vector2 hollow)
+    {
+        Vector2 straight = area.Size / 2 - new Vector2(_radius);
+        for (int column = 0; column + 1 < across.Length; column++)
+        {
+            for (int row = 0; row + 1 < up.Length; row++)
+            {
+                var from = new Vector2(across[column], up[row]);
+                var to = new Vector2(across[column + 1], up[row + 1]);
+                if (to.X <= from.X || to.Y <= from.Y || Within(from, to, hollow, straight) || Within(from, to, straight, hollow))
+                    continue;
+
+                painter.Polygon([Place(from, color), Place(new(from.X, to.Y), color), Place(to, color), Place(new(to.X, from.Y), color)]);
+            }
+        }
+
+        static bool Within(Vector2 from, Vector2 to, Vector2 x, Vector2 y) =>
+            from.X >= -x.X && to.X <= x.X && from.Y >= -y.Y && to.Y <= y.Y;
+    }
+
+    /// <summary>A point given from the middle of the plate, reading the disc as its nearest corner does.</summary>
+    private Corner Place(Vector2 offset, Color color)
+    {
+        Vector2 straight = area.Size / 2 - new Vector2(_radius);
+        Vector2 fromArc = new(MathF.CopySign(MathF.Max(MathF.Abs(offset.X) - straight.X, 0), offset.X),
+            MathF.CopySign(MathF.Max(MathF.Abs(offset.Y) - straight.Y, 0), offset.Y));
+        return At(area.Centre + offset, DistanceAtlas.Disc.UvAt(new Vector2(0.5f) + fromArc / (2 * _radius)), color);
+    }
 
     public void Stroke(float width, Color color)
     {
+        width = MathF.Max(width, 2 * _feather);
+        if (CanFadeByField && width * DistanceAtlas.DiscRadius <= _radius * (DistanceAtlas.Spread - 1))
+        {
+            StrokeByField(width, color);
+            return;
+        }
+
         Span<Corner> last = stackalloc Corner[4 * (Steps + 1)];
         Span<Corner> next = stackalloc Corner[last.Length];
         painter.Use(DistanceAtlas.First);
-        width = MathF.Max(width, 2 * _feather);
         Trace(last, -_feather, null, color.Faded(0));
         ReadOnlySpan<(float Inset, float Alpha)> rings = [(_feather, 1), (width - _feather, 1), (width + _feather, 0)];
         float reached = -_feather;
