@@ -1,7 +1,8 @@
 namespace Hangtime.Engine.Interface;
 
 /// <summary>
-/// A rounded, slanted rectangle. The overlay is not multisampled, so every edge fades out over a band of its own.
+/// A rounded, slanted rectangle. The overlay is not multisampled, so every edge fades out: by the field of a disc
+/// where the plate is small and round enough, else over a band of its own.
 /// </summary>
 internal readonly struct Plate(Painter painter, Picture look, Rect area, Rect whole)
 {
