@@ -91,6 +91,49 @@ public class DrawingTests : InterfaceTest
         }
     }
 
+    // A small plate and an outline fade at their edges by the field of a disc, over a few quads, instead of by
+    // bands of thin triangles: the field they read must be the distance to the rounded edge, everywhere the fade
+    // can show, and an outline ends where the field has come its width inside.
+    [GameTheory]
+    [InlineData(120, 40, 10, 0)]
+    [InlineData(60, 60, 30, 0)]
+    [InlineData(90, 24, 5, 0)]
+    [InlineData(120, 40, 10, 1.5f)]
+    [InlineData(60, 60, 30, 5)]
+    public void SmallPlatesFadeByTheirDistanceToTheirRoundedEdge(float width, float height, float rounding, float outline)
+    {
+        Picture plate = Shape(Color.White, slant: 0, rounding: rounding).Sized(width, height).Pinned(Anchor.Centre);
+        (plate.Hollow, plate.Outline) = (outline > 0, outline);
+        Canvas canvas = Show(plate);
+        Mesh mesh = Draw(canvas);
+        Texture atlas = canvas.Material.Texture!;
+        var texels = new Vector2(atlas.Width, atlas.Height);
+        float perUnit = DistanceAtlas.DiscRadius / rounding, straightX = width / 2 - rounding, straightY = height / 2 - rounding;
+
+        Assert.True(mesh.Indices.Length / 3 <= (outline > 0 ? 40 : 18), $"{mesh.Indices.Length / 3} triangles");
+        Vertex[] corners = mesh.Vertices.ToArray();
+        float inner = outline > 0 ? 0.5f + outline * perUnit / (2 * DistanceAtlas.Spread) : 1;
+        Assert.All(corners, corner => Assert.True(corner.Normal.Z >= inner - 0.001f && (outline == 0 || corner.Normal.Z < inner + 0.001f)));
+        int[][] triangles = [.. mesh.Indices.ToArray().Chunk(3)];
+        for (float y = -height / 2 - 3; y <= height / 2 + 3; y += 0.7f)
+        {
+            for (float x = -width / 2 - 3; x <= width / 2 + 3; x += 0.7f)
+            {
+                var outside = new Vector2(MathF.Max(MathF.Abs(x) - straightX, 0), MathF.Max(MathF.Abs(y) - straightY, 0));
+                float distance = outside.Length() - rounding;
+                Vector2? uv = UvAt(corners, triangles, new Vector2(x, y));
+                if (uv is null)
+                {
+                    Assert.True(distance > 0.5f || (outline > 0 && distance < -outline - 0.5f), $"Nothing is drawn at ({x}, {y}), {distance} from the edge");
+                    continue;
+                }
+
+                float expected = Math.Clamp(0.5f - distance * perUnit / (2 * DistanceAtlas.Spread), 0, 1);
+                Assert.Equal(expected, FieldAt(atlas, uv.Value * texels), 0.04f);
+            }
+        }
+    }
+
     [GameFact]
     public void TextShrinksIntoItsRectangle()
     {
@@ -179,6 +222,26 @@ public class DrawingTests : InterfaceTest
         float Read(int i, int j) => atlas.OpacityAt(Math.Clamp(i, 0, atlas.Width - 1), Math.Clamp(j, 0, atlas.Height - 1)) / 255f;
         return float.Lerp(
             float.Lerp(Read(x, y), Read(x + 1, y), fx), float.Lerp(Read(x, y + 1), Read(x + 1, y + 1), fx), fy);
+    }
+
+    /// <summary>The texture coordinates that the mesh gives a point, or none where it draws nothing.</summary>
+    private static Vector2? UvAt(Vertex[] corners, int[][] triangles, Vector2 point)
+    {
+        foreach (int[] t in triangles)
+        {
+            Vector2 a = corners[t[0]].Position.XY, b = corners[t[1]].Position.XY, c = corners[t[2]].Position.XY;
+            float whole = Cross(b - a, c - a);
+            if (MathF.Abs(whole) < 1e-6f)
+                continue;
+
+            float u = Cross(c - b, point - b) / whole, v = Cross(a - c, point - c) / whole, w = 1 - u - v;
+            if (u >= 0 && v >= 0 && w >= 0)
+                return u * corners[t[0]].Uv + v * corners[t[1]].Uv + w * corners[t[2]].Uv;
+        }
+
+        return null;
+
+        static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
     }
 
     /// <summary>How often a line across the mesh's one letter enters ink.</summary>

@@ -31,7 +31,7 @@ varying vec3 sunlit;
 varying vec3 modelPlace;
 #endif
 #ifdef DistanceField
-varying vec2 edge;
+varying vec3 edge;
 #endif
 
 vec3 shadeLight(vec3 n) { return mix(bounceLight, skyLight, n.y * 0.5 + 0.5); }
@@ -57,7 +57,7 @@ void main()
     hazeDepth = (gl_Position.w - hazeStart) * hazeRate;
 #endif
 #ifdef DistanceField
-    edge = normal.xy;
+    edge = normal;
 #endif
 #ifdef Rusty
     modelPlace = position;
@@ -157,7 +157,11 @@ void main()
 #if defined(Textured) && defined(DistanceField)
     float field = texture(picture, texturePlace).a;
     float blur = 0.7 * length(vec2(dFdx(field), dFdy(field))) + edge.y + 0.0001;
-    shown.a *= smoothstep(edge.x - blur, edge.x + blur, field);
+    // A straight ramp as steep as a smooth step's middle gives the same edge to the eye, and costs a software
+    // rasteriser less in every pixel of every letter and small plate. A band, such as a plate's outline, fades out
+    // again inside, at its second edge.
+    float steep = 0.75 / blur;
+    shown.a *= saturate((field - edge.x) * steep + 0.5) * saturate((edge.z - field) * steep + 0.5);
 #elif defined(Textured)
     shown *= texture(picture, texturePlace);
 #endif

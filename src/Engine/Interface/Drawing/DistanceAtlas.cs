@@ -22,6 +22,9 @@ public sealed class DistanceAtlas : Texture
     private const int PageHeight = 1024;
     private const int SolidSize = 8;
 
+    /// <summary>The radius of the disc that small plates are drawn from, in texels.</summary>
+    public const int DiscRadius = 16;
+
     private static DistanceAtlas _open = new();
 
     private readonly Dictionary<Sprite, DistancePainter> _unpainted = [];
@@ -35,6 +38,20 @@ public sealed class DistanceAtlas : Texture
     internal static DistanceAtlas First => field ??= _open.WithSolidCorner();
 
     internal static Vector2 SolidUv => new Vector2(SolidSize / 2) / new Vector2(PageWidth, PageHeight);
+
+    /// <summary>
+    /// A disc <see cref="DiscRadius"/> texels across from its middle: a quarter of it makes a round corner of any
+    /// size, and a line through its middle a straight edge.
+    /// </summary>
+    internal static Sprite Disc => field ??= Add("Disc", 2 * DiscRadius, 2 * DiscRadius, static (distances, width, height) =>
+    {
+        var middle = new Vector2(width, height) / 2;
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                distances[y * width + x] = DiscRadius - Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), middle);
+        }
+    });
 
     /// <summary>Reserves a sprite. Its painter is handed an area that includes the margin.</summary>
     public static Sprite Add(string name, int width, int height, DistancePainter paint)

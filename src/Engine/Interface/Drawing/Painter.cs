@@ -5,6 +5,9 @@ internal sealed partial class Painter(Canvas canvas)
 {
     private const float FinestPixelsPerUnit = 1e6f;
 
+    /// <summary>A value past the deepest of any field, however steep its fade.</summary>
+    private const float NoInnerEdge = 8;
+
     private readonly Mesh _mesh = new("Canvas");
     private float _pixelsPerUnit;
     private int _batches;
@@ -28,7 +31,9 @@ internal sealed partial class Painter(Canvas canvas)
 
     /// <summary>Chooses the texture of what follows.</summary>
     /// <param name="threshold">For a distance field, the value at which the shape begins.</param>
-    public void Use(Texture? texture, float threshold = 0.5f) => (_texture, _edge) = (texture, new(threshold, 0, 0));
+    /// <param name="inner">For a distance field, the value at which a band ends inside; by default, past any.</param>
+    public void Use(Texture? texture, float threshold = 0.5f, float inner = NoInnerEdge) =>
+        (_texture, _edge) = (texture, new(threshold, 0, inner));
 
     private void Fill(float pixelsPerUnit)
     {
