@@ -58,6 +58,7 @@ internal static class WindowBenchmark
         using var process = Process.GetCurrentProcess();
         TimeSpan busy = process.TotalProcessorTime;
         double? gameThreadBusy = GameThreadMilliseconds();
+        double? fillBusy = FillMilliseconds();
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed.TotalSeconds < Measured && count < frames.Length
             && GameStateManager.CurrentState == GameState.Play)
@@ -76,6 +77,7 @@ internal static class WindowBenchmark
         // On a shared machine the wall clock flatters no one; the processor time says how much work a frame was.
         double cpuMsPerFrame = (process.TotalProcessorTime - busy).TotalMilliseconds / Math.Max(count, 1);
         double? gameThreadMsPerFrame = (GameThreadMilliseconds() - gameThreadBusy) / Math.Max(count, 1);
+        double? fillMsPerFrame = (FillMilliseconds() - fillBusy) / Math.Max(count, 1);
 
         results.Add(
             new
@@ -88,6 +90,7 @@ internal static class WindowBenchmark
                 peakMiB = process.PeakWorkingSet64 >> 20,
                 cpuMsPerFrame = Math.Round(cpuMsPerFrame, 1),
                 gameThreadMsPerFrame = gameThreadMsPerFrame is { } ms ? Math.Round(ms, 1) : (double?)null,
+                fillMsPerFrame = fillMsPerFrame is { } fill ? Math.Round(fill, 1) : (double?)null,
                 bytesPerFrame,
                 windowBytesPerFrame = (window.WindowBytes - windowBytes) / Math.Max(count, 1),
                 gen2 = GC.CollectionCount(2) - gen2,
@@ -104,11 +107,40 @@ internal static class WindowBenchmark
     private static double? GameThreadMilliseconds()
     {
         const string Path = "/proc/thread-self/stat";
-        if (!File.Exists(Path))
+        return File.Exists(Path) ? Milliseconds(File.ReadAllText(Path)) : null;
+    }
+
+    /// <summary>
+    /// The processor time of a software driver's filling threads, which says what the pixels cost apart from the
+    /// physics workers' waiting; where the system does not tell it, nothing.
+    /// </summary>
+    private static double? FillMilliseconds()
+    {
+        const string Tasks = "/proc/self/task";
+        if (!Directory.Exists(Tasks))
             return null;
 
+        double sum = 0;
+        foreach (string task in Directory.EnumerateDirectories(Tasks))
+        {
+            try
+            {
+                // The driver names them after itself, with a number.
+                if (File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal))
+                    sum += Milliseconds(File.ReadAllText(Path.Combine(task, "stat")));
+            }
+            catch (IOException)
+            {
+                // a thread that has ended since
+            }
+        }
+
+        return sum;
+    }
+
+    private static double Milliseconds(string stat)
+    {
         // The fields after the name, which is in brackets and may hold spaces: user and system time are the 12th and 13th.
-        string stat = File.ReadAllText(Path);
         string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
         const double TicksPerSecond = 100;
         return (long.Parse(fields[11]) + long.Parse(fields[12])) * 1000 / TicksPerSecond;
