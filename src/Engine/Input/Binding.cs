@@ -1,6 +1,7 @@
 namespace Hangtime.Engine.Input;
 
 /// <summary>One thing a player can do, with every control that does it. An input map is a set of these.</summary>
+[CompiledAhead]
 public sealed class Binding(params Control[] controls)
 {
     public IReadOnlyList<Control> BoundTo => controls;
@@ -25,6 +26,7 @@ public sealed class Binding(params Control[] controls)
 }
 
 /// <summary>Two opposed bindings that read together from -1 to 1.</summary>
+[CompiledAhead]
 public sealed class AxisBinding(Binding negative, Binding positive)
 {
     public float Value => positive.Value - negative.Value;

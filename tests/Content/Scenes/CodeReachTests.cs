@@ -23,6 +23,42 @@ public sealed class CodeReachTests
         Assert.Equal(0, compiled);
     }
 
+    [Fact]
+    public void ATypesOwnCodeCompiledAheadCompilesNothingWhenItRuns()
+    {
+        var reach = new CodeReach([typeof(Shifting).Assembly]);
+        reach.AddOwn(typeof(Shifting));
+        foreach (MethodBase method in reach.Found)
+            CodeReach.Compile(method);
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        float gear = new Shifting().Shift(3);
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(6, gear);
+        Assert.Equal(0, compiled);
+    }
+
+    /// <summary>
+    /// A type marked to be compiled ahead: its own lambda, a list and a query made for a value type, and a helper
+    /// elsewhere in the game are what it calls.
+    /// </summary>
+    private sealed class Shifting
+    {
+        public float Shift(int times)
+        {
+            List<Vector4> gears = [];
+            for (int i = 0; i < times; i++)
+                gears.Add(new Vector4(Gearing.Next(i), 0, 0, 0));
+            return gears.Sum(gear => gear.X);
+        }
+    }
+
+    private static class Gearing
+    {
+        public static float Next(int gear) => gear + 1;
+    }
+
     /// <summary>
     /// What a track's code is made of: a list and a query for a value type, an iterator reached only through its
     /// interface, and a comparer that a sort calls through its base.

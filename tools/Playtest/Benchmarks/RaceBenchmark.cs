@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Hangtime.Content.Scenes;
 
 namespace Hangtime.Playtest.Benchmarks;
@@ -23,6 +24,7 @@ internal static class RaceBenchmark
         int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2), frames = 0;
         using var process = Process.GetCurrentProcess();
         TimeSpan busy = process.TotalProcessorTime;
+        long compiled = JitInfo.GetCompiledMethodCount();
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
 
         // Nobody watches this race: the cars end where they would under a camera, only sooner.
@@ -38,6 +40,7 @@ internal static class RaceBenchmark
         }
 
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        compiled = JitInfo.GetCompiledMethodCount() - compiled;
         long bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / Math.Max(frames, 1);
         (gen0, gen1, gen2) = (GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2);
         process.Refresh();
@@ -58,6 +61,7 @@ internal static class RaceBenchmark
                 cpuRealTimeFactor = Math.Round(frames * FrameLength / Math.Max(cpuSeconds, 1e-9), 1),
                 cpuMsPerFrame = Math.Round(1000 * cpuSeconds / Math.Max(frames, 1), 3),
                 bytesPerFrame,
+                methodsCompiled = compiled,
                 gen0,
                 gen1,
                 gen2,

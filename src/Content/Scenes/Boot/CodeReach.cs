@@ -58,6 +58,36 @@ public sealed class CodeReach
             Read(method);
     }
 
+    /// <summary>
+    /// Adds every method and constructor of a type and of the types nested in it, such as its lambdas' closures, and
+    /// the code they call that lies in the followed assemblies or is made for value types, such as a list of numbers. Of
+    /// what that calls in turn only the code made for value types is followed: the rest of the game is compiled as it
+    /// first runs, or by the type that holds it.
+    /// </summary>
+    public void AddOwn(Type type)
+    {
+        if (type.ContainsGenericParameters)
+            return;
+        List<MethodBase> own = [];
+        foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        {
+            if (HasBody(method) && _seen.Add(method))
+                own.Add(method);
+        }
+
+        Found.AddRange(own);
+        foreach (MethodBase method in own)
+            Read(method);
+        while (_unread.TryPop(out MethodBase? called))
+        {
+            if (IsMadeForValues(called))
+                Read(called);
+        }
+
+        foreach (Type nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+            AddOwn(nested);
+    }
+
     /// <summary>Compiles a method now, unless the runtime has it already; running it later then compiles nothing.</summary>
     public static void Compile(MethodBase method)
     {
@@ -165,9 +195,10 @@ public sealed class CodeReach
     /// <summary>A method's name without the interface that an explicit implementation puts before it.</summary>
     private static string ShortName(MethodBase method) => method.Name[(method.Name.LastIndexOf('.') + 1)..];
 
-    private bool NeedsCompiling(MethodBase method) =>
-        _followed.Contains(method.Module.Assembly)
-        || (method.DeclaringType is { IsGenericType: true } type && MadeForValues(type.GetGenericArguments()))
+    private bool NeedsCompiling(MethodBase method) => _followed.Contains(method.Module.Assembly) || IsMadeForValues(method);
+
+    private static bool IsMadeForValues(MethodBase method) =>
+        (method.DeclaringType is { IsGenericType: true } type && MadeForValues(type.GetGenericArguments()))
         || (method.IsGenericMethod && MadeForValues(method.GetGenericArguments()));
 
     /// <summary>Generic code made for a value type is its own; code shared by all reference types comes compiled.</summary>

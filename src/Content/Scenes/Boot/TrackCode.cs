@@ -30,7 +30,7 @@ public static class TrackCode
     private static void Compile()
     {
         Assembly[] kit = [typeof(TrackCode).Assembly, typeof(Mesh).Assembly];
-        var reach = new CodeReach(kit.Append(typeof(WayPointContainer).Assembly).Concat(EngineLibraries()));
+        var reach = new CodeReach(Followed);
         foreach (Type type in kit.SelectMany(assembly => assembly.GetTypes()).Where(InKit))
             reach.AddType(type);
 
@@ -38,6 +38,10 @@ public static class TrackCode
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
         Parallel.ForEach(reach.Found, options, CodeReach.Compile);
     }
+
+    /// <summary>The game's own assemblies and the libraries it is built on: those whose code is compiled on first use.</summary>
+    internal static IEnumerable<Assembly> Followed =>
+        [typeof(TrackCode).Assembly, typeof(Mesh).Assembly, typeof(WayPointContainer).Assembly, .. EngineLibraries()];
 
     /// <summary>The libraries that the engine is built on, such as the physics, which come without compiled code.</summary>
     private static IEnumerable<Assembly> EngineLibraries()

@@ -29,6 +29,7 @@ public static class RaceScene
             new SceneObject("Player", player),
             new SceneObject("Board", board),
             new SceneObject("Statistics", new GameStats()),
+            new SceneObject("Code", new RaceCode()),
             RaceCamera.Build().Owner,
             RaceControls.Build().Owner,
             PauseScreen.Build().Owner,

@@ -3,6 +3,7 @@ using static Hangtime.Content.Screens.Kit;
 namespace Hangtime.Content.Screens;
 
 // The standings at the top left: a row for each racer, which slides to its new place.
+[CompiledAhead]
 public static partial class RaceDisplay
 {
     private const int MostRacers = 6;

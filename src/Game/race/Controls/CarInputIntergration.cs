@@ -1,4 +1,5 @@
 /// <summary>Takes a car's input events, from whoever drives it, into the car's input record.</summary>
+[CompiledAhead]
 public class CarInputIntergration : Component
 {
     public VehicleInputs inputs = new();

@@ -3,6 +3,7 @@
 /// ahead, it works throttle, brake, steering, handbrake and nitro, asks for a teleport when the car is stuck, stops
 /// the car at the end of its race and shows its place on the name tag.
 /// </summary>
+[CompiledAhead]
 public sealed partial class AutoPilot : Component
 {
     public PlayerControllerBase? playerController;

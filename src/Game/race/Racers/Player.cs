@@ -1,6 +1,7 @@
 /// <summary>
 /// Holds the player's car in a level: builds it from the chosen vehicle, and starts and stops it for the level.
 /// </summary>
+[CompiledAhead]
 public partial class Player : Component
 {
     private static readonly Vector3 OutOfSight = new(-100, -100, -100);

@@ -2,6 +2,7 @@
 /// The racer on every car of a race, the player's and each computer's: it stands between the race and the car's
 /// physics. A racer is a computer car exactly when its statistics id is 0.
 /// </summary>
+[CompiledAhead]
 public partial class PlayerControllerBase : Component
 {
     public string modelId = "";

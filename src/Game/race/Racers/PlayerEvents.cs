@@ -1,4 +1,5 @@
 /// <summary>A car's input events: its driver, human or computer, raises them, and the car takes them in.</summary>
+[CompiledAhead]
 public sealed class PlayerEvents
 {
     public readonly List<Action<float>> throttleInput = [], brakeInput = [], steerInput = [], handbrakeInput = [];

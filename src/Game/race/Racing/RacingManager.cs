@@ -2,6 +2,7 @@
 /// The race board of a level: who races, in what order, and how they finished. It also brings out the level's
 /// computer cars.
 /// </summary>
+[CompiledAhead]
 public partial class RacingManager : Component
 {
     public static RacingManager? instance;

@@ -4,6 +4,7 @@ using System.Globalization;
 /// A booster's button in a race. It fires nitro or a shield from the player's stock, shows how much is left of the
 /// one that runs, and offers a video for more once the stock is gone. Every button of a kind shows the same stock.
 /// </summary>
+[CompiledAhead]
 public partial class UIBoosterButton : InterfaceComponent
 {
     public delegate void OnAmountUpdateDelegate(BoosterType type, int value);

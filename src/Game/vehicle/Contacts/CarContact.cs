@@ -2,6 +2,7 @@
 /// Every racer car's contact hub: hard knocks of the player's car cost hit points, a full nitro boost wrecks a car that
 /// it rams, a fall out of the course teleports the car or fails the level, and touches of level props reach the props.
 /// </summary>
+[CompiledAhead]
 public sealed partial class CarContact : Component
 {
     public MeshCollider? body;

@@ -2,6 +2,7 @@
 /// A level prop that reacts to a racer's touch. It decides who may set it off and how many times, and then does its
 /// own part in <see cref="DoContact"/>.
 /// </summary>
+[CompiledAhead]
 public class ContactObject : Component
 {
     public ContactObjectID id;

@@ -1,4 +1,5 @@
 /// <summary>Tells of the car's trigger touches with level props.</summary>
+[CompiledAhead]
 public sealed class TriggerContactObjectFeedback : Component
 {
     public ActionList<ContactObject> OnEnter = new();

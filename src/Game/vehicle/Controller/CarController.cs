@@ -2,6 +2,7 @@
 /// Makes one car drive, the player's or a computer's: each frame it reads its input record, and each physics step it
 /// runs the engine, the gearbox and the aids and commands the wheels. Speeds are in km/h and torques in newton-metres.
 /// </summary>
+[CompiledAhead]
 public sealed partial class CarController : VehicleComponent
 {
     /// <summary>Off, the car ignores its input record and keeps the inputs that it has.</summary>

@@ -1,4 +1,5 @@
 /// <summary>A wing or a bumper. Knocks leave it hanging askew, and in the end it falls off.</summary>
+[CompiledAhead]
 public sealed class DetachablePart : BreakableFitting
 {
     /// <summary>Degrees by which it hangs just before it breaks.</summary>

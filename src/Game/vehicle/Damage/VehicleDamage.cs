@@ -4,6 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 /// A car's dents, bent and lost wheels, and broken lamps and parts, and their repair. A hit changes only the damaged
 /// data; the car takes that shape in <see cref="UpdateDamage"/>.
 /// </summary>
+[CompiledAhead]
 public sealed partial class VehicleDamage
 {
     private const float HardestHit = 10;

@@ -1,4 +1,5 @@
 /// <summary>Fills the player's input record, from the keys and the pad or else from the on-screen controls.</summary>
+[CompiledAhead]
 public static partial class VehicleInputManager
 {
     public const int ShifterNeutral = -2;

@@ -4,6 +4,7 @@ using Base.Ads;
 /// The player's damage: a bar in the colour of its hit points, the number, a lamp for each wheel that turns red when
 /// the wheel comes off, and a repair that a rewarded video pays for.
 /// </summary>
+[CompiledAhead]
 public class CarHPBar : Component
 {
     private const int MostWheels = 6;

@@ -4,6 +4,7 @@ using static CarController;
 /// A small dashboard switch bound to the player's car: an assist, the lights, slow motion, recording, the camera,
 /// the engine or the handbrake lamp. The four assists are remembered between games.
 /// </summary>
+[CompiledAhead]
 public partial class UIDashboardButton : Component
 {
     private const float SlowMotion = 0.2f;

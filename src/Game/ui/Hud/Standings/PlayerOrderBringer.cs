@@ -1,4 +1,5 @@
 /// <summary>Writes the player's place into a label: "1st", "2nd" and so on.</summary>
+[CompiledAhead]
 public class PlayerOrderBringer : Component
 {
     public Label? textValue;

@@ -1,4 +1,5 @@
 /// <summary>The standings: a row for each racer, which slides to its new slot whenever the racer's place changes.</summary>
+[CompiledAhead]
 public class UIRaceOrderController : Component
 {
     public const float RowHeight = 85;

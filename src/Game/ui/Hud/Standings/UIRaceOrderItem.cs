@@ -3,6 +3,7 @@
 /// its old slot and opens in its new one, in full view all the while. Rows that slid past each other were drawn one
 /// over the other at each overtake, and a row that faded out on the way left a gap, as if a racer had dropped out.
 /// </summary>
+[CompiledAhead]
 public class UIRaceOrderItem : Component
 {
     private const float SlideSeconds = 0.4f;

@@ -1,4 +1,5 @@
 /// <summary>The place that the level's statistics give, written as "1st", "2nd" and so on.</summary>
+[CompiledAhead]
 public class UIRankInfo : Component
 {
     // Places are written often and take few values, so each text is made once.

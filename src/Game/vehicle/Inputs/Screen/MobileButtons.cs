@@ -1,6 +1,7 @@
 using static VehicleSettings;
 
 /// <summary>Reads the on-screen buttons, wheel and stick, and the tilt, into one input record.</summary>
+[CompiledAhead]
 public sealed partial class MobileButtons : VehicleComponent
 {
     public static readonly VehicleInputs mobileInputs = new();
