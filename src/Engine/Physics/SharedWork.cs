@@ -35,6 +35,11 @@ internal static class SharedWork
     private static int _done;
     private static int _sleeping;
 
+    private static volatile bool _sharing;
+
+    /// <summary>Whether threads are sharing a burst now: what they keep then must not be written.</summary>
+    public static bool IsSharing => _sharing;
+
     /// <summary>Whether threads other than the caller's may help; off, every piece is worked out in turn.</summary>
     public static bool Enabled { get; set; } = true;
 
@@ -49,6 +54,7 @@ internal static class SharedWork
         }
 
         Start();
+        _sharing = true;
 
         // The last burst is closed first: a worker that read its count but not yet its claim takes nothing.
         int burst = Burst();
@@ -65,6 +71,7 @@ internal static class SharedWork
         var spin = default(SpinWait);
         while (Volatile.Read(ref _done) < count)
             spin.SpinOnce(sleep1Threshold: -1);
+        _sharing = false;
 
         if (_failure is { } failure)
             ExceptionDispatchInfo.Throw(failure);

@@ -81,13 +81,14 @@ public class SimulationTests : GameTest
     }
 
     // Cars on a deck of loose crates, and crates listed both before and after the cars, so that the order in which the
-    // wheels' pushes reach what they stand on shows.
+    // wheels' pushes reach what they stand on shows. The road is long enough to be filed in a grid, so that the crates'
+    // and cars' contacts with it are found side by side too, and handed to the solver in their order.
     private static string CarsOnCrates(bool sideBySide)
     {
         PhysicsWorld.SideBySide = sideBySide;
         using var game = new SimulationTests();
         List<Body> bodies = [];
-        Road(60, Straight(-60, 100));
+        Road(60, Straight(-60, 480));
         void Deck(float x)
         {
             for (int i = 0; i < 12; i++)

@@ -32,6 +32,8 @@ internal sealed partial class TriangleGrid
     private readonly Vector2 _corner;
     private readonly int _across, _along;
     private readonly bool _unmoved;
+    private Pose _placedAt;
+    private bool _placed;
 
     public TriangleGrid(RigidBodyShape[] pieces)
     {
@@ -115,6 +117,24 @@ internal sealed partial class TriangleGrid
             if (hit)
                 best.Offer(piece, met, lambda);
         }
+    }
+
+    /// <summary>
+    /// Works out where every triangle's corners stand in the world, unless that was done where the mesh stands now, so
+    /// that the threads sharing a step's work find them ready.
+    /// </summary>
+    public void Place()
+    {
+        if (_pieces[0].RigidBody is not { } holder)
+            return;
+
+        var pose = Pose.Of(holder);
+        if (_placed && pose == _placedAt)
+            return;
+
+        foreach (TrianglePiece piece in _pieces)
+            piece.Placed(out _, out _, out _, out _);
+        (_placedAt, _placed) = (pose, true);
     }
 
     /// <summary>

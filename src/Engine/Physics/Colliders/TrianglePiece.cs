@@ -39,16 +39,21 @@ internal sealed class TrianglePiece(Collider collider, TriangleMesh mesh, int in
     public void Placed(out Vector3 a, out Vector3 b, out Vector3 c, out Vector3 normal)
     {
         var pose = Pose.Of(RigidBody!);
-        if (!_placed || pose != _placedAt)
+        if (_placed && pose == _placedAt)
         {
-            GetWorldVertices(out JVector first, out JVector second, out JVector third);
-            (_a, _b, _c) = (first, second, third);
-            Vector3 across = Vector3.Cross(_b - _a, _c - _a);
-            _normal = across.LengthSquared() < float.Epsilon ? Vector3.Zero : Vector3.Normalize(across);
-            (_placedAt, _placed) = (pose, true);
+            (a, b, c, normal) = (_a, _b, _c, _normal);
+            return;
         }
 
-        (a, b, c, normal) = (_a, _b, _c, _normal);
+        GetWorldVertices(out JVector first, out JVector second, out JVector third);
+        (a, b, c) = (first, second, third);
+        Vector3 across = Vector3.Cross(b - a, c - a);
+        normal = across.LengthSquared() < float.Epsilon ? Vector3.Zero : Vector3.Normalize(across);
+
+        // Threads that share a step's work only read what is kept, since several may ask for one triangle at once; the
+        // step places the large meshes' triangles before they start.
+        if (!SharedWork.IsSharing)
+            (_a, _b, _c, _normal, _placedAt, _placed) = (a, b, c, normal, pose, true);
     }
 
     /// <summary>
