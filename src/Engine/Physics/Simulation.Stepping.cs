@@ -44,6 +44,7 @@ internal static partial class Simulation
             body.PlanMoves(seconds);
         AccelerateBodies(seconds);
 
+        ReadyForSearch();
         Lookout.Scan(Bodies, seconds);
         SetMeshesAside();
         LendMeshes(seconds);

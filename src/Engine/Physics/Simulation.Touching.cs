@@ -14,8 +14,8 @@ namespace Hangtime.Engine.Physics;
 internal static partial class Simulation
 {
     private static readonly List<Body> Touching = [];
-    private static List<MeshContact>[] _found = [];
-    private static readonly Action<int> FindMeshContacts = static i => FindContacts(Touching[i].Rigid, _found[i], null);
+    private static List<MeshContact>[] _contacts = [];
+    private static readonly Action<int> FindMeshContacts = static i => FindContacts(Touching[i].Rigid, _contacts[i], null);
     private static INarrowPhaseFilter? _seams;
 
     // Each thread gathers the triangles near a piece in a list of its own.
@@ -40,21 +40,15 @@ internal static partial class Simulation
                 Touching.Add(body);
         }
 
-        if (_found.Length < Touching.Count)
+        if (_contacts.Length < Touching.Count)
         {
-            int had = _found.Length;
-            Array.Resize(ref _found, Math.Max(Touching.Count, had * 2));
-            for (int i = had; i < _found.Length; i++)
-                _found[i] = [];
+            int had = _contacts.Length;
+            Array.Resize(ref _contacts, Math.Max(Touching.Count, had * 2));
+            for (int i = had; i < _contacts.Length; i++)
+                _contacts[i] = [];
         }
 
-        // Whatever the search works out on first use is worked out here, on one thread.
-        foreach ((Collider collider, TriangleGrid grid) in Grids)
-        {
-            if (collider.IsAside)
-                grid.Place();
-        }
-
+        ReadyForSearch();
         _seams = solver.NarrowPhaseFilter;
         if (!SharedWork.Enabled)
         {
@@ -66,13 +60,24 @@ internal static partial class Simulation
         SharedWork.Run(Touching.Count, FindMeshContacts);
         for (int i = 0; i < Touching.Count; i++)
         {
-            foreach (ref MeshContact contact in CollectionsMarshal.AsSpan(_found[i]))
+            foreach (ref MeshContact contact in CollectionsMarshal.AsSpan(_contacts[i]))
             {
                 solver.RegisterContact(
                     contact.A.ShapeId, contact.B.ShapeId, contact.A.RigidBody, contact.B.RigidBody, contact.Normal,
                     ref contact.Manifold);
             }
         }
+    }
+
+    /// <summary>
+    /// Works out here, on one thread, whatever the searches near the bodies work out on first use: the index of pieces,
+    /// and where the large meshes' triangles stand.
+    /// </summary>
+    public static void ReadyForSearch()
+    {
+        Index();
+        foreach ((_, TriangleGrid grid) in Grids)
+            grid.Place();
     }
 
     // Each contact found is kept in the list, or with no list handed to the solver at once.

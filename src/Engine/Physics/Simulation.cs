@@ -18,11 +18,15 @@ internal static partial class Simulation
 
     private static readonly List<Body> Bodies = [];
     private static readonly List<Collider> Colliders = [];
-    private static readonly List<IDynamicTreeProxy> Found = [];
+    // Each thread that searches, the game's own and those sharing a step's work, fills a list of its own.
+    [ThreadStatic]
+    private static List<IDynamicTreeProxy>? _found;
     private static Solver? _solver;
     private static bool _unsettled;
 
     public static List<Joint> Joints { get; } = [];
+
+    private static List<IDynamicTreeProxy> Found => _found ??= [];
 
     public static int BodyCount => Bodies.Count;
 

@@ -82,7 +82,8 @@ public class SimulationTests : GameTest
 
     // Cars on a deck of loose crates, and crates listed both before and after the cars, so that the order in which the
     // wheels' pushes reach what they stand on shows. The road is long enough to be filed in a grid, so that the crates'
-    // and cars' contacts with it are found side by side too, and handed to the solver in their order.
+    // and cars' contacts with it are found side by side too, and handed to the solver in their order, and two cars are
+    // fast enough for the look-out.
     private static string CarsOnCrates(bool sideBySide)
     {
         PhysicsWorld.SideBySide = sideBySide;
@@ -105,6 +106,10 @@ public class SimulationTests : GameTest
         }
 
         Deck(8);
+
+        // Two fast cars head into the second deck from either end, so that the look-out for fast bodies has work too.
+        foreach (int side in (int[])[-1, 1])
+            bodies.Add(Rig.At(new(8 + side * 0.5f, 0, side * 30), 40, Quaternion.Facing(new(0, 0, -side))).Body);
         string? state = null;
         int steps = 0;
         Spawn(new Probe

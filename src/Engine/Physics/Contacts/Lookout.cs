@@ -7,6 +7,13 @@ namespace Hangtime.Engine.Physics;
 /// Continuous collision detection costs more than all the rest of a step, and a car at speed is hardly ever about to
 /// hit anything. This turns it on only for the bodies that are both fast and heading into something.
 /// </summary>
+/// <remarks>
+/// Each fast body looks around on whichever thread takes it, and only reads the world; what it finds is noted beside it
+/// in order, and the sweeps are switched on afterwards, body after body, in that order, since the solver sweeps the
+/// bodies in the order their sweeps were switched on. Every body looks at the world as it stood before any sweep was
+/// switched on in this step (switching one on moves the body's pieces in the solver's tree), so a race comes out the
+/// same on any number of threads.
+/// </remarks>
 internal static class Lookout
 {
     // A body that goes less than this share of its own thickness in a step is caught in time anyway.
@@ -14,17 +21,48 @@ internal static class Lookout
     private const float Margin = 0.05f;
 
     private static readonly List<(Body Body, Bounds Swept)> Fast = [];
+    private static readonly List<Body> Looking = [];
+    private static Sighting[] _seen = [];
+    private static readonly Action<int> LookAround = static i => Scan(Looking[i], _seen[i], _seconds);
+    private static float _seconds;
 
     public static void Scan(List<Body> bodies, float seconds)
     {
         // A step that failed part way must not leave bodies behind that have since left the world.
         Fast.Clear();
+        Looking.Clear();
         foreach (Body body in bodies)
             body.Rigid.EnableCcd = false;
         foreach (Body body in bodies)
         {
             if (body.IsStirring && Stride(body, body.Approach.Velocity, seconds) > body.Thickness * SafeStride)
-                Scan(body, seconds);
+                Looking.Add(body);
+        }
+
+        if (_seen.Length < Looking.Count)
+        {
+            int had = _seen.Length;
+            Array.Resize(ref _seen, Math.Max(Looking.Count, had * 2));
+            for (int i = had; i < _seen.Length; i++)
+                _seen[i] = new Sighting();
+        }
+
+        _seconds = seconds;
+        SharedWork.Run(Looking.Count, LookAround);
+        for (int i = 0; i < Looking.Count; i++)
+        {
+            Body body = Looking[i];
+            Sighting seen = _seen[i];
+            foreach (Body met in seen.Met)
+            {
+                if (met == body)
+                    body.Rigid.EnableCcd = true;
+                else
+                    Warn(body, met, seconds);
+            }
+
+            Fast.Add((body, seen.Swept));
+            seen.Met.Clear();
         }
 
         // Two fast bodies can meet where neither of them is yet.
@@ -55,11 +93,12 @@ internal static class Lookout
             a.Rigid.EnableCcd = b.Rigid.EnableCcd = true;
     }
 
-    private static void Scan(Body body, float seconds)
+    private static void Scan(Body body, Sighting seen, float seconds)
     {
+        (seen.Heading, seen.Swept) = (false, Bounds.Empty);
+        seen.Met.Clear();
         Vector3 travel = body.Approach.Velocity * seconds;
         var margin = new Vector3(Margin + Swing(body, seconds));
-        Bounds whole = Bounds.Empty;
         foreach (Collider collider in body.Colliders)
         {
             if (collider is not { IsTrigger: false, Convex: { } piece })
@@ -70,14 +109,12 @@ internal static class Lookout
             var swept = new Bounds(
                 box.Min + Vector3.Min(travel, Vector3.Zero) - margin,
                 box.Max + Vector3.Max(travel, Vector3.Zero) + margin);
-            whole = whole.Including(swept);
-            Scan(body, piece, swept, seconds);
+            seen.Swept = seen.Swept.Including(swept);
+            Scan(body, piece, swept, seen, seconds);
         }
-
-        Fast.Add((body, whole));
     }
 
-    private static void Scan(Body body, ConvexPiece piece, in Bounds swept, float seconds)
+    private static void Scan(Body body, ConvexPiece piece, in Bounds swept, Sighting seen, float seconds)
     {
         Pose start = Pose.Of(body.Rigid);
         Bounds startBox = piece.BoxAt(start);
@@ -90,12 +127,13 @@ internal static class Lookout
             // What is struck may be sent off as fast, through whatever stands behind it.
             if (IPiece.Of(near).Holder is { } other)
             {
-                Warn(body, other, seconds);
+                seen.Met.Add(other);
             }
-            else if (!body.Rigid.EnableCcd)
+            else if (!seen.Heading && (near is not TrianglePiece triangle
+                         || Crosses(body, piece, triangle, start, startBox, ref end, seconds)))
             {
-                body.Rigid.EnableCcd = near is not TrianglePiece triangle
-                    || Crosses(body, piece, triangle, start, startBox, ref end, seconds);
+                seen.Heading = true;
+                seen.Met.Add(body);
             }
         }
     }
@@ -132,5 +170,16 @@ internal static class Lookout
     {
         piece.CalculateBoundingBox(pose.Rotation, pose.Position, out JBoundingBox box);
         return new Bounds(box.Min, box.Max);
+    }
+
+    /// <summary>
+    /// What a fast body found as it looked around, in the order found: the bodies it may strike, and itself where it
+    /// was first found heading into something. The solver sweeps bodies in the order their sweeps were switched on.
+    /// </summary>
+    private sealed class Sighting
+    {
+        public readonly List<Body> Met = [];
+        public bool Heading;
+        public Bounds Swept;
     }
 }
