@@ -72,6 +72,7 @@ internal static class SharedWork
         while (Volatile.Read(ref _done) < count)
             spin.SpinOnce(sleep1Threshold: -1);
         _sharing = false;
+        _work = null;
 
         if (_failure is { } failure)
             ExceptionDispatchInfo.Throw(failure);

@@ -54,6 +54,7 @@ internal static partial class Simulation
         {
             foreach (Body body in Touching)
                 FindContacts(body.Rigid, null, solver);
+            Touching.Clear();
             return;
         }
 
@@ -66,7 +67,12 @@ internal static partial class Simulation
                     contact.A.ShapeId, contact.B.ShapeId, contact.A.RigidBody, contact.B.RigidBody, contact.Normal,
                     ref contact.Manifold);
             }
+
+            // A finished level's bodies are not kept alive by the last step's contacts.
+            _contacts[i].Clear();
         }
+
+        Touching.Clear();
     }
 
     /// <summary>

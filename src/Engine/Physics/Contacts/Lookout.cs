@@ -75,7 +75,9 @@ internal static class Lookout
             }
         }
 
+        // A finished level's bodies are not kept alive by the last step's lists.
         Fast.Clear();
+        Looking.Clear();
     }
 
     private static bool Overlap(in Bounds a, in Bounds b) =>
