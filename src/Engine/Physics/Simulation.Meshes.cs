@@ -42,6 +42,12 @@ internal static partial class Simulation
         return CollectionsMarshal.AsSpan(Found);
     }
 
+    /// <summary>
+    /// Lets go of what this thread's last search found: a physics worker searches again only in the next step, and a
+    /// finished level's pieces must not be kept alive until then.
+    /// </summary>
+    public static void ForgetFound() => Found.Clear();
+
     private static void SetMeshesAside()
     {
         Index();

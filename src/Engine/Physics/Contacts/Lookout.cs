@@ -114,6 +114,8 @@ internal static class Lookout
             seen.Swept = seen.Swept.Including(swept);
             Scan(body, piece, swept, seen, seconds);
         }
+
+        Simulation.ForgetFound();
     }
 
     private static void Scan(Body body, ConvexPiece piece, in Bounds swept, Sighting seen, float seconds)
