@@ -53,12 +53,15 @@ internal static class WindowBenchmark
     private static void Measure(Results results, WindowedLaunch window, Quality quality, double[] frames)
     {
         int count = 0;
-        long drawCalls = 0, bytes = GC.GetAllocatedBytesForCurrentThread(), windowBytes = window.WindowBytes;
+        long drawCalls = 0, windowBytes = window.WindowBytes;
         int gen2 = GC.CollectionCount(2);
         using var process = Process.GetCurrentProcess();
         TimeSpan busy = process.TotalProcessorTime;
         double? gameThreadBusy = GameThreadMilliseconds();
         double? fillBusy = FillMilliseconds();
+
+        // Read last, so that what the readings above allocate is not counted as the frames'.
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed.TotalSeconds < Measured && count < frames.Length
             && GameStateManager.CurrentState == GameState.Play)
