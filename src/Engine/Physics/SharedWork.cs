@@ -19,6 +19,10 @@ internal static class SharedWork
     private const int CaughtInARow = 8;
     private const int SpinsATurn = 20;
 
+    // A waiting worker offers its core now and then: with cores to spare the offer comes straight back, and on a busy
+    // machine the core goes to a thread with work, such as the game's own, instead of to the waiting.
+    private const int TurnsBetweenOffers = 8;
+
     // Each car's state and the road around it move to the working thread's core and back: beyond a few workers that
     // costs as much as it saves.
     private static readonly int Workers = Math.Min(Environment.ProcessorCount - 1, 3);
@@ -98,7 +102,12 @@ internal static class SharedWork
         {
             int turns = caught >= CaughtInARow ? LongTurns : BriefTurns;
             for (int turn = 0; turn < turns && Burst() == seen; turn++)
-                Thread.SpinWait(SpinsATurn);
+            {
+                if (turn % TurnsBetweenOffers == TurnsBetweenOffers - 1)
+                    Thread.Yield();
+                else
+                    Thread.SpinWait(SpinsATurn);
+            }
 
             caught = Burst() == seen ? 0 : caught + 1;
             if (caught == 0)
