@@ -10,14 +10,8 @@ public sealed class CodeReachTests
     [Fact]
     public void CodeCompiledAheadCompilesNothingWhenItRuns()
     {
-        var reach = new CodeReach([typeof(Laying).Assembly]);
-        reach.AddType(typeof(Laying));
-        foreach (MethodBase method in reach.Found)
-            CodeReach.Compile(method);
-
-        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        float total = Laying.Lay(5);
-        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        (float total, long compiled) =
+            RunCompiledAhead(typeof(Laying), static reach => reach.AddType(typeof(Laying)), static () => Laying.Lay(5));
 
         Assert.Equal(20, total);
         Assert.Equal(0, compiled);
@@ -26,17 +20,28 @@ public sealed class CodeReachTests
     [Fact]
     public void ATypesOwnCodeCompiledAheadCompilesNothingWhenItRuns()
     {
-        var reach = new CodeReach([typeof(Shifting).Assembly]);
-        reach.AddOwn(typeof(Shifting));
-        foreach (MethodBase method in reach.Found)
-            CodeReach.Compile(method);
-
-        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        float gear = new Shifting().Shift(3);
-        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        (float gear, long compiled) = RunCompiledAhead(
+            typeof(Shifting), static reach => reach.AddOwn(typeof(Shifting)), static () => new Shifting().Shift(3));
 
         Assert.Equal(6, gear);
         Assert.Equal(0, compiled);
+    }
+
+    /// <summary>
+    /// Compiles what the reach finds from a type, and the test's own call of it, then runs the call: its result, and
+    /// how many methods running it compiled.
+    /// </summary>
+    private static (float Result, long Compiled) RunCompiledAhead(Type type, Action<CodeReach> add, Func<float> run)
+    {
+        var reach = new CodeReach([type.Assembly]);
+        add(reach);
+        foreach (MethodBase method in reach.Found)
+            CodeReach.Compile(method);
+        CodeReach.Compile(run.Method);
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        float result = run();
+        return (result, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
     }
 
     /// <summary>
