@@ -45,25 +45,37 @@ public static partial class Desert
         })).Laid(Surfaces.Rock, across: 36, up: 30);
     }
 
-    public static Shape Boulder(Rng rng, float size, int sides = 6)
+    /// <summary>
+    /// A rounded lump of rock. From farthest off, where it is a few pixels, it is only the upper half of its coarsest
+    /// shape, with the middle brought down to the ground: the same blot of colour, in half the triangles.
+    /// </summary>
+    public static Shape Boulder(Rng rng, float size, int sides = 6, bool distant = false)
     {
         int seed = rng.Below(1000);
-        return Solids.Sphere(1, sides)
+        float lift = size * 0.2f;
+        Shape rock = Solids.Sphere(1, distant ? 4 : sides)
             .Bent(point => point * (0.7f + 0.6f * Noise.At(point.X * 2 + point.Y, point.Z * 2 - point.Y, seed)))
             .Scaled(size, size * 0.7f, size * 1.2f)
-            .At(0, size * 0.2f, 0)
-            .Colored(rng.Pick(Strata)).Laid(Surfaces.Rock, across: 4, up: 3);
+            .At(0, lift, 0);
+        if (distant)
+        {
+            rock = rock.Where(face => face.Corners.All(corner => corner.Position.Y > lift - 1e-3f))
+                .Bent(point => point.Y < lift + 1e-3f ? point with { Y = 0 } : point);
+        }
+
+        return rock.Colored(rng.Pick(Strata)).Laid(Surfaces.Rock, across: 4, up: 3);
     }
 
     /// <summary>
     /// A saguaro with two arms; from afar, with fewer sides, it shows the same outline. From farther still, where it is
-    /// a pixel or two wide, each arm is only its upright stretch, with three sides.
+    /// a pixel or two wide, the trunk and each arm's upright stretch are open prisms of three sides, the trunk's as
+    /// wide to the eye as the far one's four.
     /// </summary>
     public static Shape Cactus(Rng rng, bool far = false, bool distant = false)
     {
         float height = rng.Between(4, 7);
-        Shape trunk = far || distant
-            ? Solids.Lathe(4, (0.4f, 0), (0.4f, height - 0.3f), (0, height))
+        Shape trunk = distant ? Solids.Lathe(3, (0.48f, 0), (0.48f, height - 0.15f))
+            : far ? Solids.Lathe(4, (0.4f, 0), (0.4f, height - 0.3f), (0, height))
             : Solids.Lathe(6, (0.36f, 0), (0.42f, height - 0.4f), (0.26f, height - 0.1f), (0, height));
         return (trunk + Arm(1) + Arm(-1)).Flat().Colored(Color.Hex(0x5C9150));
 

@@ -32,17 +32,14 @@ internal sealed class DesertCanyon : Landscape
             if (course.Clearance(spot) < 4 + size)
                 continue;
 
-            // Each is made from one seed as it is, and simpler for when it is seen from far off. A cactus has a
-            // simplest shape too, for the hundreds of metres beyond, where a boulder is no more than its far shape.
+            // Each is made from one seed as it is, simpler for when it is seen from far off, and simplest for the
+            // hundreds of metres beyond.
             bool cactus = rng.Chance(0.45f);
             int seed = rng.Below(1 << 20);
-            Shape Make(bool far) => cactus
-                ? Canyon.Cactus(new Rng(seed), far)
-                : Canyon.Boulder(new Rng(seed), size, sides: far ? 4 : 6);
-            SceneObject placed = Placed(Make(false), Make(true), spot, rng, material);
-            yield return cactus
-                ? placed.SeenFromAfar(AboveGround(Canyon.Cactus(new Rng(seed), distant: true)).ToMesh("Scenery"))
-                : placed;
+            Shape Make(bool far, bool distant = false) => cactus
+                ? Canyon.Cactus(new Rng(seed), far, distant)
+                : Canyon.Boulder(new Rng(seed), size, sides: far ? 4 : 6, distant);
+            yield return Placed(Make(false), Make(true), spot, rng, material, Make(false, distant: true));
         }
     }
 
@@ -100,9 +97,14 @@ internal sealed class DesertCanyon : Landscape
     private static Vector3 Out(Station station, float side, float distance) =>
         (station.Centre + (station.Right with { Y = 0 }).Unit * side * (station.HalfWidth + distance)) with { Y = 0 };
 
-    private static SceneObject Placed(Shape shape, Shape far, Vector3 spot, Rng rng, Material material) =>
-        Fixtures.Shown("Scenery", AboveGround(shape), AboveGround(far), Surfaces.With(material))
-            .At(spot).Turned(yaw: rng.Between(0, 360));
+    private static SceneObject Placed(
+        Shape shape, Shape far, Vector3 spot, Rng rng, Material material, Shape? distant = null)
+    {
+        SceneObject placed = Fixtures.Shown("Scenery", AboveGround(shape), AboveGround(far), Surfaces.With(material));
+        if (distant is not null)
+            placed.SeenFromAfar(AboveGround(distant).ToMesh("Scenery"));
+        return placed.At(spot).Turned(yaw: rng.Between(0, 360));
+    }
 
     /// <summary>
     /// Without the faces that lie wholly under the flat ground it stands on, such as a mesa's foot or a boulder's

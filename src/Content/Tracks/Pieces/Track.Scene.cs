@@ -45,6 +45,7 @@ public sealed partial class Track
         });
         Task<Mesh> sand = Task.Run(() => Gully.Ground(course, Landscape.Ground, Horizon).ToMesh("Sand"));
         Task<Mesh> supports = Task.Run(() => Supports.Under(course).ToMesh("Supports"));
+        Task<Mesh> distantSupports = Task.Run(() => Supports.Distant(course).ToMesh("Supports"));
         Task<Mesh> signs = Task.Run(() => Signs.Along(course).ToMesh("Signs"));
         Task<Mesh> distantSigns = Task.Run(() => Signs.Distant(course).ToMesh("Signs"));
         Task<List<SceneObject>> scenery = Task.Run(() =>
@@ -57,7 +58,7 @@ public sealed partial class Track
             Fixtures.Solid("Rails", road.Result.Rails, plain, layer: Layers.Default)
                 .DrawnAs(drawnRoad.Result.Rails).SeenFromAfar(distantRoad.Result.Rails),
             Fixtures.Solid("Sand", sand.Result, [Landscape.GroundFinish, Surfaces.Rocky], castsShadow: false, Grounds.Sand),
-            Fixtures.Shown("Supports", supports.Result, plain),
+            Fixtures.Shown("Supports", supports.Result, plain).SeenFromAfar(distantSupports.Result),
             Fixtures.Shown("Signs", signs.Result, plain).SeenFromAfar(distantSigns.Result));
         still.Holding(scenery.Result);
         StaticGeometry.Merge(still, squareSize: 400, farFrom: FarFrom, distantFrom: DistantFrom);

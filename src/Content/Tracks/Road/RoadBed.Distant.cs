@@ -101,11 +101,13 @@ internal sealed partial record RoadBed
 
     /// <summary>
     /// One section to each painted block, or more where the road turns, and only the faces above the road and outside
-    /// it: the foot of the rail's inner face and its underside are buried in the bed.
+    /// it: the foot of the rail's inner face and its underside are buried in the bed. Its top, a fraction of a pixel
+    /// wide from so far, is left out too: the outer face runs up from the foot of the bed to the inner face's top, in
+    /// the same outline seen from either side.
     /// </summary>
     private static Shape DistantRail(Station[] run, int side)
     {
-        Vector2[] profile = [new(0, 0), new(0, RailHeight), new(RailWidth, RailHeight), new(RailWidth, -Depth)];
+        Vector2[] profile = [new(0, 0), new(0, RailHeight), new(RailWidth, -Depth)];
         if (side < 0)
             profile = [.. profile.Reverse().Select(point => point with { X = -point.X })];
 

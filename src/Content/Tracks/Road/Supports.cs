@@ -7,7 +7,15 @@ internal static class Supports
 {
     private const float Every = 24, Clear = 0.5f;
 
-    public static Shape Under(Course course)
+    public static Shape Under(Course course) => Piers(course, distant: false);
+
+    /// <summary>
+    /// As seen from hundreds of metres off, where a column is a pixel or two wide: square columns without their
+    /// bevels, and without their ends, which the deck and the ground hide.
+    /// </summary>
+    public static Shape Distant(Course course) => Piers(course, distant: true);
+
+    private static Shape Piers(Course course, bool distant)
     {
         List<Shape> piers = [];
         float next = 0;
@@ -19,7 +27,7 @@ internal static class Supports
                 continue;
 
             next = at.Distance + Every;
-            piers.Add(Pier(at, bottom));
+            piers.Add(Pier(at, bottom, distant));
         }
 
         return Shape.Join(piers);
@@ -29,11 +37,13 @@ internal static class Supports
     private static float Bottom(Station at) =>
         MathF.Min(at.Across(at.HalfWidth).Y, at.Across(-at.HalfWidth).Y) - RoadBed.Depth;
 
-    private static Shape Pier(Station at, float bottom)
+    private static Shape Pier(Station at, float bottom, bool distant)
     {
         const float Below = 1;
         float yaw = MathF.Atan2(at.Forward.X, at.Forward.Z) * Scalar.ToDegrees, inset = at.HalfWidth * 0.55f;
-        Shape column = Solids.Box(1.4f, 1, 1.4f, bevel: 0.1f);
+        Shape column = distant
+            ? Solids.Box(1.4f, 1, 1.4f).Where(face => MathF.Abs(face.Area.Unit.Y) < 0.5f)
+            : Solids.Box(1.4f, 1, 1.4f, bevel: 0.1f);
         Shape both = Shape.Join(new[] { -inset, inset }.Select(side =>
         {
             Vector3 foot = at.Across(side) with { Y = -Below };
