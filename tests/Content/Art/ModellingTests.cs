@@ -70,4 +70,21 @@ public class ModellingTests
         foreach (float side in new[] { -1f, 1f })
             Assert.Equal(ArmTop(far, side), ArmTop(distant, side), 0.05f);
     }
+
+    // Made from the same seed, the simplest boulder is the same rock as the far one: of its colour, over the same
+    // ground, as tall, and standing on the ground with no gap under it, in half the faces.
+    [Theory]
+    [InlineData(1, 0.8f)]
+    [InlineData(77, 2)]
+    [InlineData(4242, 3.5f)]
+    public void AFarOffBoulderIsTheSameBlotOfRockInHalfTheFaces(int seed, float size)
+    {
+        Shape far = Desert.Boulder(new Rng(seed), size, sides: 4), distant = Desert.Boulder(new Rng(seed), size, distant: true);
+        Bounds farBounds = far.Bounds, distantBounds = distant.Bounds;
+        Assert.Equal(farBounds.Max, distantBounds.Max);
+        Assert.Equal(farBounds.Min.XZ, distantBounds.Min.XZ);
+        Assert.Equal(0, distantBounds.Min.Y);
+        Assert.Equal(far.Faces[0].Corners[0].Color, distant.Faces[0].Corners[0].Color);
+        Assert.InRange(distant.ToMesh("Distant").Indices.Length, 1, far.ToMesh("Far").Indices.Length / 2);
+    }
 }

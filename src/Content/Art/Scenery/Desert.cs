@@ -74,7 +74,7 @@ public static partial class Desert
     public static Shape Cactus(Rng rng, bool far = false, bool distant = false)
     {
         float height = rng.Between(4, 7);
-        Shape trunk = distant ? Solids.Lathe(3, (0.48f, 0), (0.48f, height - 0.15f))
+        Shape trunk = distant ? Solids.Lathe(3, (0.48f, 0), (0.48f, height))
             : far ? Solids.Lathe(4, (0.4f, 0), (0.4f, height - 0.3f), (0, height))
             : Solids.Lathe(6, (0.36f, 0), (0.42f, height - 0.4f), (0.26f, height - 0.1f), (0, height));
         return (trunk + Arm(1) + Arm(-1)).Flat().Colored(Color.Hex(0x5C9150));
