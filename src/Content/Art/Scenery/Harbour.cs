@@ -81,8 +81,12 @@ public static partial class Harbour
     private static Shape Pavement(float width, float depth) =>
         Fixtures.Patch(-width / 2 - 4, -depth / 2 - 4, width / 2 + 4, depth / 2 + 4, 0.05f).Colored(Color.Hex(0xCDBFAE));
 
-    /// <summary>Shipping boxes stacked as they came off the boats.</summary>
-    public static Shape Containers(Rng rng)
+    /// <summary>
+    /// Shipping boxes stacked as they came off the boats. From hundreds of metres off, where a bevel is a hundredth of
+    /// a pixel, each is a plain box without the underside that the ground or the box below hides, and its dark end
+    /// only the face that shows.
+    /// </summary>
+    public static Shape Containers(Rng rng, bool distant = false)
     {
         const float Width = 2.5f, Height = 2.6f, Length = 12;
         List<Shape> stack = [];
@@ -92,8 +96,12 @@ public static partial class Harbour
             int levels = rng.Whole(1, 4);
             for (int level = 0; level < levels; level++)
             {
-                Shape box = Solids.Box(Width, Height, Length, bevel: 0.05f).Colored(rng.Pick(Boxes))
-                    + Solids.Box(Width + 0.05f, Height * 0.8f, 0.2f).At(0, 0, Length / 2 - 0.05f).Colored(Color.Hex(0x3A3A40));
+                Shape box = distant
+                    ? Solids.Box(Width, Height, Length).Where(face => face.Area.Unit.Y > -0.5f).Colored(rng.Pick(Boxes))
+                        + Solids.Box(Width + 0.05f, Height * 0.8f, 0.2f).Where(face => face.Area.Unit.Z > 0.5f)
+                            .At(0, 0, Length / 2 - 0.05f).Colored(Color.Hex(0x3A3A40))
+                    : Solids.Box(Width, Height, Length, bevel: 0.05f).Colored(rng.Pick(Boxes))
+                        + Solids.Box(Width + 0.05f, Height * 0.8f, 0.2f).At(0, 0, Length / 2 - 0.05f).Colored(Color.Hex(0x3A3A40));
                 stack.Add(box.At(row * (Width + 0.2f), Height / 2 + level * Height, rng.Between(-0.5f, 0.5f)));
             }
         }
@@ -140,9 +148,14 @@ public static partial class Harbour
         return stem + fronds.Flat().Colored(Color.Hex(0x4E8A47)).At(crown);
     }
 
-    /// <summary>A mooring post, squat and dark, with a pale cap.</summary>
-    public static Shape Bollard() =>
-        Solids.Lathe(7, (0.35f, 0), (0.3f, 0.7f), (0.42f, 0.8f), (0.42f, 0.95f), (0, 1)).Flat().Colored(Color.Hex(0x3B3F4A));
+    /// <summary>
+    /// A mooring post, squat and dark, with a pale cap. From hundreds of metres off, where it is a pixel, it is a post
+    /// of three sides.
+    /// </summary>
+    public static Shape Bollard(bool distant = false) => (distant
+            ? Solids.Lathe(3, (0.45f, 0), (0.45f, 0.9f), (0, 1))
+            : Solids.Lathe(7, (0.35f, 0), (0.3f, 0.7f), (0.42f, 0.8f), (0.42f, 0.95f), (0, 1)))
+        .Flat().Colored(Color.Hex(0x3B3F4A));
 
     /// <summary>A small boat at rest: a pointed hull, a cabin and a mast.</summary>
     public static Shape Boat(Rng rng)

@@ -19,7 +19,7 @@ internal sealed class HarbourCity : Landscape
     public override Material GroundFinish => Paving.Flagged;
 
     /// <summary>The shapes are made once, for every course, and each course picks among them.</summary>
-    private static Parts Kit => field ??= new Parts(new Rng(5));
+    private static Parts Kit => field ??= new Parts(new Rng(Parts.Seed));
 
     public override SceneObject Light() => City.Sunset().Holding(Weather.HarbourWeather.Build());
 
@@ -53,17 +53,18 @@ internal sealed class HarbourCity : Landscape
             if (clearance < 5 || !station.IsSolid)
                 continue;
 
-            Shape thing = rng.Below(4) switch
+            int kind = rng.Below(4);
+            (Shape thing, Shape? distant) = kind switch
             {
-                0 => rng.Pick(Kit.Palms),
-                1 => rng.Pick(Kit.Containers),
-                _ => rng.Pick(Kit.Bollards),
+                0 => (rng.Pick(Kit.Palms), null),
+                1 => Kit.Containers.Pick(rng),
+                _ => Kit.Bollards.Pick(rng),
             };
 
             // It is set down at any angle, so a long stack of boxes close by could lie across the rail and hide the car.
             if (clearance < Reach(thing))
                 continue;
-            yield return Placed(thing, spot, rng, material);
+            yield return Placed(thing, spot, rng, material, distant);
         }
     }
 
@@ -122,8 +123,20 @@ internal sealed class HarbourCity : Landscape
             Vector3 spot = edge + across * along - Seaward * rng.Between(12, 30);
             if (course.Clearance(spot) < 40)
                 continue;
-            Shape thing = rng.Chance(0.45f) ? rng.Pick(Kit.Cranes) : rng.Pick(Kit.Containers) + rng.Pick(Kit.Containers).At(0, 0, 14);
-            yield return Fixtures.Shown("Scenery", thing, Surfaces.With(material)).At(spot).Turned(yaw: yaw + 180);
+            SceneObject thing;
+            if (rng.Chance(0.45f))
+            {
+                thing = Fixtures.Shown("Scenery", rng.Pick(Kit.Cranes), Surfaces.With(material));
+            }
+            else
+            {
+                (Shape first, Shape? firstFromAfar) = Kit.Containers.Pick(rng);
+                (Shape second, Shape? secondFromAfar) = Kit.Containers.Pick(rng);
+                thing = Fixtures.Shown("Scenery", first + second.At(0, 0, 14), Surfaces.With(material))
+                    .SeenFromAfar((firstFromAfar! + secondFromAfar!.At(0, 0, 14)).ToMesh("Scenery"));
+            }
+
+            yield return thing.At(spot).Turned(yaw: yaw + 180);
         }
 
         for (int i = 0; i < 18; i++)
@@ -172,14 +185,18 @@ internal sealed class HarbourCity : Landscape
     /// <summary>A few of each thing, in sizes enough that no street looks repeated. Buildings know their depth and reach.</summary>
     private sealed class Parts(Rng rng)
     {
+        public const int Seed = 5;
+
         public Shape Lamp { get; } = City.Lamp();
 
         public Shape[] Palms { get; } = [.. Enumerable.Range(0, 6).Select(_ => City.Palm(rng))];
 
-        public Shape[] Containers { get; } = [.. Enumerable.Range(0, 8).Select(_ => City.Containers(rng))];
+        public Kind Containers { get; } = new(
+            [.. Enumerable.Range(0, 8).Select(_ => City.Containers(rng))], DistantContainers());
 
-        public Shape[] Bollards { get; } =
-            [.. Enumerable.Range(2, 3).Select(count => City.Bollard().Repeated(count, new Vector3(0, 0, 2.5f)))];
+        public Kind Bollards { get; } = new(
+            [.. Enumerable.Range(2, 3).Select(count => City.Bollard().Repeated(count, new Vector3(0, 0, 2.5f)))],
+            [.. Enumerable.Range(2, 3).Select(count => City.Bollard(distant: true).Repeated(count, new Vector3(0, 0, 2.5f)))]);
 
         public Shape[] Cranes { get; } = [.. Enumerable.Range(0, 3).Select(_ => City.Crane(rng))];
 
@@ -207,5 +224,28 @@ internal sealed class HarbourCity : Landscape
         })];
 
         private static float Reach(float width, float depth) => MathF.Sqrt(width * width + depth * depth) / 2;
+
+        /// <summary>
+        /// The same stacks as seen from hundreds of metres off, drawn from the kit's seed again after the palms made
+        /// before them, so that each box is where it is in the near stack and of its colour.
+        /// </summary>
+        private static Shape[] DistantContainers()
+        {
+            var again = new Rng(Seed);
+            for (int palm = 0; palm < 6; palm++)
+                City.Palm(again);
+            return [.. Enumerable.Range(0, 8).Select(_ => City.Containers(again, distant: true))];
+        }
+    }
+
+    /// <summary>Some of one kind of thing, each with its simplest shape for when it is seen from far off.</summary>
+    private sealed record Kind(Shape[] Near, Shape[] Distant)
+    {
+        /// <summary>Draws as picking one of the near shapes does.</summary>
+        public (Shape Near, Shape? Distant) Pick(Rng rng)
+        {
+            int which = rng.Below(Near.Length);
+            return (Near[which], Distant[which]);
+        }
     }
 }

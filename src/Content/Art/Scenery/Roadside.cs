@@ -17,8 +17,13 @@ internal static class Roadside
         return new Vector2(far.X, far.Z).Length();
     }
 
-    public static SceneObject Placed(Shape shape, Vector3 spot, Rng rng, Material material) =>
-        Fixtures.Shown("Scenery", shape, Surfaces.With(material)).At(spot).Turned(yaw: rng.Between(0, 360));
+    public static SceneObject Placed(Shape shape, Vector3 spot, Rng rng, Material material, Shape? distant = null)
+    {
+        SceneObject placed = Fixtures.Shown("Scenery", shape, Surfaces.With(material));
+        if (distant is not null)
+            placed.SeenFromAfar(distant.ToMesh("Scenery"));
+        return placed.At(spot).Turned(yaw: rng.Between(0, 360));
+    }
 
     /// <summary>Turned so that its forward side faces the road.</summary>
     public static SceneObject Facing(Shape shape, Vector3 spot, Station station, float side, Material material)
