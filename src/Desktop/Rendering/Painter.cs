@@ -10,7 +10,7 @@ internal sealed unsafe class Painter : IDisposable
 
     // A software driver shades and sorts triangles on this thread and fills pixels on its own threads only once the
     // work is handed over; handing it over every so many triangles keeps both busy instead of taking turns.
-    private const int TrianglesPerHandover = 16 * 1024;
+    private const int TrianglesPerHandover = 4 * 1024;
 
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
     private readonly CardCache<Mesh, CardMesh> _meshes = new(_ => new CardMesh());
