@@ -5,6 +5,15 @@ namespace Hangtime.Engine.Scenes;
 
 public static partial class World
 {
+    /// <summary>
+    /// Set to false in the runtime's configuration of a process that runs many games side by side, such as the tests':
+    /// a collection that compacts stops all of them, and over a heap the size of all their games it takes seconds.
+    /// </summary>
+    private const string GivesBackMemorySwitch = "Hangtime.GivesBackMemory";
+
+    private static readonly bool GivesBack =
+        !AppContext.TryGetSwitch(GivesBackMemorySwitch, out bool givesBack) || givesBack;
+
     // Only the GNU C library can be asked for this; elsewhere its allocator is left as it is.
     private static bool _cannotTrim = !OperatingSystem.IsLinux();
 
@@ -15,6 +24,9 @@ public static partial class World
     /// </summary>
     public static void GiveBackMemory()
     {
+        if (!GivesBack)
+            return;
+
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();

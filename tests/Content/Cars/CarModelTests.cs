@@ -111,12 +111,12 @@ public class CarModelTests : GameTest
         _car = Assets.Require<Template>($"Vehicles/{worn}").Build();
         WeakReference wornModel = ModelOf(worn), bareModel = ModelOf(bare);
 
-        World.GiveBackMemory();
+        GC.Collect();
         Assert.Equal((true, false), (wornModel.IsAlive, bareModel.IsAlive));
         Assert.True(IsStill(wornModel, worn), "A car's model was made again while the car stood.");
 
         _car = null;
-        World.GiveBackMemory();
+        GC.Collect();
         Assert.False(wornModel.IsAlive);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime;
 using Hangtime.Content.Scenes;
@@ -8,23 +9,47 @@ namespace Hangtime.Tests.Content;
 public sealed class CodeReachTests
 {
     [Fact]
-    public void CodeCompiledAheadCompilesNothingWhenItRuns()
-    {
-        (float total, long compiled) =
-            RunCompiledAhead(typeof(Laying), static reach => reach.AddType(typeof(Laying)), static () => Laying.Lay(5));
-
-        Assert.Equal(20, total);
-        Assert.Equal(0, compiled);
-    }
+    public void CodeCompiledAheadCompilesNothingWhenItRuns() =>
+        Assert.Equal("20 0", AsTheGameRuns(nameof(CodeCompiledAheadCompilesNothingWhenItRuns)));
 
     [Fact]
-    public void ATypesOwnCodeCompiledAheadCompilesNothingWhenItRuns()
-    {
-        (float gear, long compiled) = RunCompiledAhead(
-            typeof(Shifting), static reach => reach.AddOwn(typeof(Shifting)), static () => new Shifting().Shift(3));
+    public void ATypesOwnCodeCompiledAheadCompilesNothingWhenItRuns() =>
+        Assert.Equal("6 0", AsTheGameRuns(nameof(ATypesOwnCodeCompiledAheadCompilesNothingWhenItRuns)));
 
-        Assert.Equal(6, gear);
-        Assert.Equal(0, compiled);
+    /// <summary>
+    /// Runs a check in a process of its own that compiles each method once, fully optimised, as the game does: the
+    /// tests compile in tiers, which would compile a method again once it had run often. Its result and how many
+    /// methods running the check compiled.
+    /// </summary>
+    private static string AsTheGameRuns(string check)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DOTNET_TieredCompilation"] = "0" },
+        };
+        foreach (string argument in new[] { "exec", typeof(CodeReachTests).Assembly.Location, Program.CodeReach, check })
+            start.ArgumentList.Add(argument);
+        using Process child = Process.Start(start)!;
+        string output = child.StandardOutput.ReadToEnd(), errors = child.StandardError.ReadToEnd();
+        child.WaitForExit();
+        Assert.True(child.ExitCode == 0, errors);
+        return output.Trim();
+    }
+
+    /// <summary>The check of that name, in this process.</summary>
+    internal static string Run(string check)
+    {
+        (float result, long compiled) = check switch
+        {
+            nameof(CodeCompiledAheadCompilesNothingWhenItRuns) => RunCompiledAhead(
+                typeof(Laying), static reach => reach.AddType(typeof(Laying)), static () => Laying.Lay(5)),
+            nameof(ATypesOwnCodeCompiledAheadCompilesNothingWhenItRuns) => RunCompiledAhead(
+                typeof(Shifting), static reach => reach.AddOwn(typeof(Shifting)), static () => new Shifting().Shift(3)),
+            _ => throw new ArgumentException($"No check is called {check}", nameof(check)),
+        };
+        return $"{result} {compiled}";
     }
 
     /// <summary>
