@@ -64,6 +64,8 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
             _painter.KeepOnCard(mesh);
     }
 
+    public void GiveBackMemory() => CompilerPages.GiveBack();
+
     public void Photograph(Camera camera, Texture picture)
     {
         // A still picture can afford smooth edges at any quality level.

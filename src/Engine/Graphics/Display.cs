@@ -23,6 +23,14 @@ public interface IPhotographer
     void DrawAhead()
     {
     }
+
+    /// <summary>
+    /// Hands back to the system what the driver holds that the frames to come will not need, at a moment when a pause
+    /// goes unseen.
+    /// </summary>
+    void GiveBackMemory()
+    {
+    }
 }
 
 /// <summary>What one quality level spends on the picture.</summary>

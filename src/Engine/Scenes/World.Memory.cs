@@ -30,6 +30,7 @@ public static partial class World
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
+        Display.Photographer?.GiveBackMemory();
     }
 
     /// <summary>
