@@ -40,7 +40,7 @@ internal static partial class CompilerPages
     /// the same when it is mapped again. A read-only mapping with pages of its own, such as the table of addresses
     /// that the loader fills in and then locks, would lose what was written, and is left alone.
     /// </summary>
-    internal static List<(nint Start, nint End)> Unchanged(IEnumerable<string> smaps)
+    private static List<(nint Start, nint End)> Unchanged(IEnumerable<string> smaps)
     {
         List<(nint, nint)> found = [];
         (nint Start, nint End)? candidate = null;
