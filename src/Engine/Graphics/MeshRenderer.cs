@@ -5,6 +5,9 @@ public class MeshRenderer : Renderer
     // The copy, and the shared mesh that it was made from.
     private Mesh? _own, _ownOf;
 
+    // The simpler mesh that was last shown in place of the copy, with its dents.
+    private DentedCopy? _dentedSimpler;
+
     public MeshRenderer(Mesh mesh, params IEnumerable<Material> materials) =>
         (Mesh, Materials) = (mesh, [.. materials]);
 
@@ -42,8 +45,8 @@ public class MeshRenderer : Renderer
     /// <summary>
     /// A simpler mesh, shown in place of <see cref="Mesh"/> by a camera whose eye is at least <see cref="FarFrom"/>
     /// metres from the mesh's bounds, where the detail would shrink to a pixel or two and cost as much as up close.
-    /// Flat views (shadows, maps, the overlay) always get the full mesh, since their eye says nothing of distance,
-    /// and so does a copy of its own, as a dent makes one, which the simpler meshes know nothing of.
+    /// Flat views (shadows, maps, the overlay) always get the full mesh, since their eye says nothing of distance. A
+    /// renderer that shows a copy of its own, as a dent makes one, shows a copy of the simpler mesh dented to match.
     /// </summary>
     public Mesh? FarMesh { get; set; }
 
@@ -67,13 +70,22 @@ public class MeshRenderer : Renderer
 
     protected internal override Mesh? MeshFor(in View view)
     {
-        if ((FarMesh is null && DistantMesh is null) || view.Projection.M34 == 0 || ShowsOwnMesh)
+        if ((FarMesh is null && DistantMesh is null) || view.Projection.M34 == 0)
             return Mesh;
         Bounds bounds = Mesh.Bounds.Transformed(Transform.ToWorld);
         float zoom = MathF.Max(1, view.Projection.M22 / FarViewScale);
         float away = Vector3.DistanceSquared(bounds.NearestTo(view.Position), view.Position) / (zoom * zoom);
-        if (DistantMesh is not null && away >= DistantFrom * DistantFrom)
-            return DistantMesh;
-        return FarMesh is not null && away >= FarFrom * FarFrom ? FarMesh : Mesh;
+        Mesh? simpler = DistantMesh is not null && away >= DistantFrom * DistantFrom ? DistantMesh
+            : FarMesh is not null && away >= FarFrom * FarFrom ? FarMesh
+            : null;
+        if (simpler is null)
+            return Mesh;
+        if (!ShowsOwnMesh)
+            return simpler;
+
+        // A dented copy is seen from afar as the simpler mesh dented to match.
+        if (_dentedSimpler?.Simpler != simpler)
+            _dentedSimpler = new DentedCopy(simpler, _ownOf!);
+        return _dentedSimpler.Following(Mesh);
     }
 }

@@ -128,10 +128,10 @@ public class RendererTests : GameTest
 
     /// <summary>
     /// A view zoomed in shows the thing as big as a wide one would from nearer, so it keeps the full mesh farther off;
-    /// and a dented copy, which the far mesh knows nothing of, is shown whole at any distance.
+    /// and a dented copy is seen from afar as a copy of the far mesh with the same dents.
     /// </summary>
     [GameFact]
-    public void AZoomedViewAndADentedCopyKeepTheFullMesh()
+    public void AZoomedViewKeepsTheFullMeshAndADentedCopyShowsAFarMeshDentedToMatch()
     {
         SceneObject pane = Pane("thing", _solid);
         Spawn().Holding(pane);
@@ -150,8 +150,29 @@ public class RendererTests : GameTest
         Assert.Equal([close, far, far, close, far],
             new[] { (15f, 60f), (25f, 60f), (25f, 54f), (25f, 20f), (80f, 20f) }.Select(look => Shown(look.Item1, look.Item2)));
 
-        thing.OwnMesh();
-        Assert.Same(thing.Mesh, Shown(80, 60));
+        // The far mesh here has a corner less than the close one, and each of its own follows the nearest.
+        far.Clear();
+        far.AddTriangle(far.Add(close.Vertices[0]), far.Add(close.Vertices[1]), far.Add(close.Vertices[2]));
+        Mesh dented = thing.OwnMesh();
+        Vector3 push = new(0, 0, 0.3f), turned = Vector3.Normalize(new Vector3(0, 1, -1));
+        dented.Vertices[1].Position += push;
+        dented.Vertices[1].Normal = turned;
+        dented.MarkChanged();
+
+        Assert.Same(dented, Shown(15, 60));
+        Mesh afar = Shown(80, 60);
+        Assert.NotSame(far, afar);
+        Assert.Equal(
+            [close.Vertices[0].Position, close.Vertices[1].Position + push, close.Vertices[2].Position],
+            afar.Vertices.ToArray().Select(corner => corner.Position));
+        Assert.True(Vector3.Distance(turned, afar.Vertices[1].Normal) < 1e-5f);
+        Assert.Equal(Vector3.Zero, far.Vertices[1].Position - close.Vertices[1].Position);
+
+        // It follows the dent back out as the car is mended.
+        dented.Vertices[1] = close.Vertices[1];
+        dented.MarkChanged();
+        Assert.Same(afar, Shown(80, 60));
+        Assert.Equal(close.Vertices[1], afar.Vertices[1]);
     }
 
     [GameFact]
