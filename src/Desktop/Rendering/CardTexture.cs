@@ -39,6 +39,9 @@ internal sealed unsafe class CardTexture : IDisposable
     {
         if (Surface is null && _revision != texture.Revision)
         {
+            // Read first: a page of letters can gain one on another thread while this one sends it, and is then sent
+            // again at its next use.
+            int revision = texture.Revision;
             if (texture.IsOpacityOnly)
             {
                 fixed (byte* opacities = texture.Opacities)
@@ -52,7 +55,7 @@ internal sealed unsafe class CardTexture : IDisposable
 
             if (texture.Mipmapped)
                 Gl.GenerateMipmap(Gl.Texture2D);
-            _revision = texture.Revision;
+            _revision = revision;
 
             // The card's copy is the one drawn; one that is only painted can be painted again if it is asked for.
             texture.GiveUpPaintedPixels();

@@ -12,8 +12,13 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
     private readonly DrawList _overlay = new();
     private readonly List<Camera> _windowCameras = [];
     private readonly int _drawingThread = Environment.CurrentManagedThreadId;
+    private readonly SideThread _overlayBuilder;
     private Surface? _scratch;
     private ShadowMap? _shadowMap;
+
+    // The interface's meshes are made afresh each frame, which takes a millisecond; made on a thread of their own
+    // while this one sends the world to the driver, they cost the frame nothing.
+    public FrameRenderer() => _overlayBuilder = new SideThread("Overlay builder", _overlay.CollectOverlay);
 
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => _painter.CallCount;
@@ -87,6 +92,7 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
 
     public void Dispose()
     {
+        _overlayBuilder.Dispose();
         _painter.Dispose();
         _scratch?.Dispose();
         _shadowMap?.Dispose();
@@ -102,14 +108,21 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
             Painter.Clear(Color.Black);
         }
 
-        foreach (Camera camera in _windowCameras)
-            Draw(camera, surface, ahead);
+        // The overlay's meshes are built once the last camera has chosen what it draws, and while it sends that, so
+        // that the letters join the page of distance fields in the same order as ever: the world's first.
+        try
+        {
+            foreach (Camera camera in _windowCameras)
+                Draw(camera, surface, ahead, buildOverlay: !ahead && camera == _windowCameras[^1]);
+            _painter.HandOver();
+            if (!ahead)
+                _overlayBuilder.Start();
+        }
+        finally
+        {
+            _overlayBuilder.Finish();
+        }
 
-        // The copy and the overlay wait for every pixel of the world, so the overlay's meshes are built while the driver
-        // is still filling them.
-        _painter.HandOver();
-        if (!ahead)
-            _overlay.CollectOverlay();
         if (surface != Surface.Window)
             surface.CopyTo(Surface.Window);
     }
@@ -129,7 +142,7 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         return samples <= 1 && scale == 1 ? Surface.Window : _scratch ??= Surface.Scratch(size, samples);
     }
 
-    private void Draw(Camera camera, Surface surface, bool ahead)
+    private void Draw(Camera camera, Surface surface, bool ahead, bool buildOverlay = false)
     {
         View view = camera.View;
         var light = SceneLight.For(camera);
@@ -140,6 +153,8 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
             _list.CollectAheadFor(camera);
         else
             _list.CollectFor(camera);
+        if (buildOverlay)
+            _overlayBuilder.Start();
         surface.Use();
         Painter.Clear(camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null);
         _painter.BeginPass(PassValues.Lit(view, light, fromSun, shadowTexel));

@@ -60,8 +60,9 @@ internal static class WindowBenchmark
         double? gameThreadBusy = GameThreadMilliseconds();
         double? fillBusy = FillMilliseconds();
 
-        // Read last, so that what the readings above allocate is not counted as the frames'.
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        // Read last, so that what the readings above allocate is not counted as the frames'. Every thread's, since the
+        // physics and the overlay have threads of their own.
+        long bytes = GC.GetTotalAllocatedBytes(precise: true);
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed.TotalSeconds < Measured && count < frames.Length
             && GameStateManager.CurrentState == GameState.Play)
@@ -71,7 +72,7 @@ internal static class WindowBenchmark
         }
 
         double seconds = watch.Elapsed.TotalSeconds;
-        long bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / Math.Max(count, 1);
+        long bytesPerFrame = (GC.GetTotalAllocatedBytes(precise: true) - bytes) / Math.Max(count, 1);
         Span<double> sorted = frames.AsSpan(0, count);
         sorted.Sort();
         double Percentile(double share) => count == 0 ? 0 : 1000 * frames[Math.Min(count - 1, (int)(share * count))];

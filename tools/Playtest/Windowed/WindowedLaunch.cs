@@ -120,13 +120,14 @@ internal sealed class WindowedLaunch : IDisposable
     {
         double now = _watch.Elapsed.TotalSeconds, seconds = now - _lastFrame;
         _lastFrame = now;
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        // Every thread's: the renderer builds the overlay on one of its own.
+        long before = GC.GetTotalAllocatedBytes(precise: true);
         _window.ReportInput();
-        long between = GC.GetAllocatedBytesForCurrentThread();
+        long between = GC.GetTotalAllocatedBytes(precise: true);
         GameLoop.Frame(FrameLength ?? (float)Math.Clamp(seconds, 1e-4, 0.1));
-        long after = GC.GetAllocatedBytesForCurrentThread();
+        long after = GC.GetTotalAllocatedBytes(precise: true);
         _window.Draw();
-        WindowBytes += between - before + GC.GetAllocatedBytesForCurrentThread() - after;
+        WindowBytes += between - before + GC.GetTotalAllocatedBytes(precise: true) - after;
         return _watch.Elapsed.TotalSeconds - now;
     }
 
