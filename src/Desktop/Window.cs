@@ -69,13 +69,8 @@ public sealed unsafe class Window : IDisposable
     {
         // A software driver fills the pixels on threads of its own. Shown at the start of the next frame rather than
         // at once, a frame is still being filled while the game works out the next one, instead of the game waiting.
-        // What remains of the wait goes to choosing what the next frame draws.
         if (_framePending)
-        {
-            _renderer.ChooseAhead();
             Raylib.SwapScreenBuffer();
-        }
-
         _renderer.Draw();
         _framePending = Driver.IsSoftware;
         if (_framePending)

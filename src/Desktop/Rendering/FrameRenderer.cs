@@ -9,49 +9,21 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
 
     private readonly Painter _painter = new();
     private readonly DrawList _list = new();
-    private readonly DrawList _chosen = new();
     private readonly DrawList _overlay = new();
     private readonly List<Camera> _windowCameras = [];
     private readonly int _drawingThread = Environment.CurrentManagedThreadId;
-    private readonly SideThread _helper = new("Renderer's helper");
-    private readonly Action _buildOverlay, _choose;
+    private readonly SideThread _overlayBuilder;
     private Surface? _scratch;
     private ShadowMap? _shadowMap;
 
-    // The camera whose calls are in _chosen, and the one that they are being chosen for.
-    private Camera? _chosenFor, _choosing;
-
-    // Choosing what the window's camera draws and making the interface's meshes afresh take a millisecond or two of
-    // each frame. Done on a thread of their own while this one waits on the driver or sends it the world, they cost
-    // the frame nothing.
-    public FrameRenderer()
-    {
-        _buildOverlay = _overlay.CollectOverlay;
-        _choose = () => _chosen.CollectFor(_choosing!);
-    }
+    // The interface's meshes are made afresh each frame, which takes a millisecond; made on a thread of their own
+    // while this one sends the world to the driver, they cost the frame nothing.
+    public FrameRenderer() => _overlayBuilder = new SideThread("Overlay builder", _overlay.CollectOverlay);
 
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => _painter.CallCount;
 
     public void Draw() => Draw(ahead: false);
-
-    /// <summary>
-    /// Starts choosing what the window's camera draws on the helper thread, for a moment when this one only waits on
-    /// the driver, such as while the last frame is shown. The next <see cref="Draw()"/> uses what it chose.
-    /// </summary>
-    public void ChooseAhead()
-    {
-        _choosing = null;
-        foreach (Camera camera in Camera.All)
-        {
-            bool onWindow = camera is { Target: null } and not { Sees.Bits: 0, Backdrop: Backdrop.None };
-            if (onWindow && camera.DrawOrder >= (_choosing?.DrawOrder ?? int.MinValue))
-                _choosing = camera;
-        }
-
-        if (_choosing is not null)
-            _helper.Start(_choose);
-    }
 
     public void DrawAhead()
     {
@@ -60,31 +32,6 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
     }
 
     private void Draw(bool ahead)
-    {
-        _helper.Finish();
-        (_chosenFor, _choosing) = (_choosing, null);
-        try
-        {
-            DrawWorld(ahead);
-        }
-        finally
-        {
-            _chosenFor = null;
-        }
-
-        // The interface is made afresh as it is drawn, and is left for its own time.
-        if (ahead)
-            return;
-
-        Surface.Window.Use();
-        _painter.BeginPass(PassValues.Unlit(View.Overlay));
-        _painter.DrawOverlay(_overlay.Blended);
-
-        if (Clock.Frame % FramesBetweenSweeps == 0)
-            _painter.FreeOrphans();
-    }
-
-    private void DrawWorld(bool ahead)
     {
         _painter.CallCount = 0;
         _windowCameras.Clear();
@@ -102,6 +49,17 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         }
 
         DrawWindowCameras(ahead);
+
+        // The interface is made afresh as it is drawn, and is left for its own time.
+        if (ahead)
+            return;
+
+        Surface.Window.Use();
+        _painter.BeginPass(PassValues.Unlit(View.Overlay));
+        _painter.DrawOverlay(_overlay.Blended);
+
+        if (Clock.Frame % FramesBetweenSweeps == 0)
+            _painter.FreeOrphans();
     }
 
     public void KeepOnCard(Mesh mesh)
@@ -134,7 +92,7 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
 
     public void Dispose()
     {
-        _helper.Dispose();
+        _overlayBuilder.Dispose();
         _painter.Dispose();
         _scratch?.Dispose();
         _shadowMap?.Dispose();
@@ -157,12 +115,12 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
             foreach (Camera camera in _windowCameras)
                 Draw(camera, surface, ahead, buildOverlay: !ahead && camera == _windowCameras[^1]);
             _painter.HandOver();
-            if (!ahead && _windowCameras is [])
-                _helper.Start(_buildOverlay);
+            if (!ahead)
+                _overlayBuilder.Start();
         }
         finally
         {
-            _helper.Finish();
+            _overlayBuilder.Finish();
         }
 
         if (surface != Surface.Window)
@@ -191,22 +149,19 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         View fromSun = light.Shadows == Shadows.None ? view : DrawShadows(camera, light);
         float shadowTexel = 2 * SceneLight.ShadowRadius(camera) / Math.Max(Display.Quality.ShadowMapSize, 1);
 
-        DrawList list = _list;
         if (ahead)
-            list.CollectAheadFor(camera);
-        else if (camera == _chosenFor)
-            list = _chosen;
+            _list.CollectAheadFor(camera);
         else
-            list.CollectFor(camera);
+            _list.CollectFor(camera);
         if (buildOverlay)
-            _helper.Start(_buildOverlay);
+            _overlayBuilder.Start();
         surface.Use();
         Painter.Clear(camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null);
         _painter.BeginPass(PassValues.Lit(view, light, fromSun, shadowTexel));
-        _painter.DrawWorld(list.Opaque, light.Shadows);
+        _painter.DrawWorld(_list.Opaque, light.Shadows);
         if (camera.Backdrop == Backdrop.Sky)
             _painter.DrawSky(view, light.Atmosphere.Clouds);
-        _painter.DrawWorld(list.Blended, light.Shadows);
+        _painter.DrawWorld(_list.Blended, light.Shadows);
     }
 
     private View DrawShadows(Camera camera, in SceneLight light)

@@ -3,30 +3,31 @@ using System.Runtime.ExceptionServices;
 namespace Hangtime.Desktop.Rendering;
 
 /// <summary>
-/// A thread of its own for one piece of work at a time, done while the thread that started it goes on with something
-/// else, and then waited for. Given work that is made once, it allocates nothing from one time to the next.
+/// A thread of its own for one piece of work, done each time it is started while the thread that started it goes on
+/// with something else, and then waited for. It allocates nothing from one time to the next.
 /// </summary>
 internal sealed class SideThread : IDisposable
 {
+    private readonly Action _work;
     private readonly SemaphoreSlim _started = new(0), _finished = new(0);
     private readonly Thread _thread;
-    private Action? _work;
     private ExceptionDispatchInfo? _failure;
     private bool _running;
     private volatile bool _stopping;
 
-    public SideThread(string name)
+    public SideThread(string name, Action work)
     {
+        _work = work;
         _thread = new Thread(Run) { Name = name, IsBackground = true };
         _thread.Start();
     }
 
-    /// <summary>Starts the work, once the last has been waited for.</summary>
-    public void Start(Action work)
+    /// <summary>Starts the work, unless it is under way already.</summary>
+    public void Start()
     {
         if (_running)
-            throw new InvalidOperationException("The side thread's last work has not been waited for.");
-        (_work, _running) = (work, true);
+            return;
+        _running = true;
         _started.Release();
     }
 
@@ -61,7 +62,7 @@ internal sealed class SideThread : IDisposable
                 return;
             try
             {
-                _work!();
+                _work();
             }
             catch (Exception failure)
             {
