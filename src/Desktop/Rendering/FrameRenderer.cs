@@ -16,8 +16,8 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
     private Surface? _scratch;
     private ShadowMap? _shadowMap;
 
-    // The interface's meshes are made afresh each frame, which takes a millisecond; made on a thread of their own
-    // while this one sends the world to the driver, they cost the frame nothing.
+    // The interface's meshes are made afresh each frame, which takes about a millisecond; made on a thread of their
+    // own while this one sends the world to the driver, they are mostly ready by the time the overlay is drawn.
     public FrameRenderer() => _overlayBuilder = new SideThread("Overlay builder", _overlay.CollectOverlay);
 
     /// <summary>How many the last frame took.</summary>
