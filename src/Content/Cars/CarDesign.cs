@@ -20,12 +20,6 @@ internal abstract class CarDesign
 
     public abstract CarModel Make();
 
-    /// <summary>
-    /// How many metres off the body built in coarser steps takes the place of the close one: where the most that the two
-    /// differ by is under a pixel of the chase camera's picture.
-    /// </summary>
-    public virtual float FarFrom => 25;
-
     protected static Price Cash(int amount) => Price.Cash(amount);
 
     protected static Price Videos(int count) => Price.Videos(count);

@@ -10,22 +10,14 @@ public sealed class CarModel
     private readonly Mesh _bodyCaster, _loosePartCaster;
     private readonly Mesh _headLamps, _brakeLamps, _reverseLamps, _leftIndicators, _rightIndicators;
 
-    // The same body built in coarser steps, and from how far off it is shown in place of the close one.
-    private Mesh? _farBody;
-    private float _farFrom = float.PositiveInfinity;
+    // Simpler bodies, and from how far off each is shown in place of the close one.
+    private Mesh? _farBody, _distantBody;
+    private float _farFrom = float.PositiveInfinity, _distantFrom = float.PositiveInfinity;
 
     internal CarModel(string name, Shape body, Shape loosePart)
     {
         Name = name;
         _body = body.Where(face => face.Slot < (int)Surface.Glass).ToMesh("Body");
-
-        // Seen from afar only the body differs; the rest of that model is never shown.
-        if (Afar.Building)
-        {
-            _loosePart = _glass = _bodyCaster = _loosePartCaster = _headLamps = _brakeLamps = _reverseLamps =
-                _leftIndicators = _rightIndicators = Nowhere;
-            return;
-        }
 
         _loosePart = loosePart.ToMesh("LoosePart");
         _glass = Only(Surface.Glass).ToMesh("Glass");
@@ -42,8 +34,6 @@ public sealed class CarModel
 
         Shape Only(Surface surface) => body.Where(face => face.Slot == (int)surface).InSlot(0);
     }
-
-    private static Mesh Nowhere { get; } = new("Nowhere");
 
     public string Name { get; }
 
@@ -67,8 +57,9 @@ public sealed class CarModel
 
     public Bounds Bounds => _body.Bounds.Including(_loosePart.Bounds);
 
-    /// <summary>Gives the body that is shown in place of the close one from that many metres off.</summary>
-    internal void SeenFromAfar(Mesh body, float from) => (_farBody, _farFrom) = (body, from);
+    /// <summary>Gives the bodies that are shown in place of the close one from so many metres off.</summary>
+    internal void SeenFromAfar(Mesh far, float farFrom, Mesh distant, float distantFrom) =>
+        (_farBody, _farFrom, _distantBody, _distantFrom) = (far, farFrom, distant, distantFrom);
 
     /// <summary>A loose copy of the body in its stock paint.</summary>
     public CarLook Build()
@@ -97,6 +88,7 @@ public sealed class CarModel
         MeshRenderer Far(MeshRenderer renderer)
         {
             (renderer.FarMesh, renderer.FarFrom) = (_farBody, _farFrom);
+            (renderer.DistantMesh, renderer.DistantFrom) = (_distantBody, _distantFrom);
             return renderer;
         }
 

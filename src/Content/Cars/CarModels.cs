@@ -36,11 +36,20 @@ public static class CarModels
     /// <summary>Keeps the model for as long as the car lives.</summary>
     internal static void Wear(SceneObject car, CarModel model) => Worn.AddOrUpdate(car, model);
 
+    /// <summary>
+    /// From how many metres off a car shows its body with the triangles that are finer than a pixel there folded
+    /// away: past the chase camera's own car, but near enough for the next car in a pack; and from how far off it is
+    /// folded once more, to within a pixel there.
+    /// </summary>
+    private const float FoldedFrom = 10, FoldedMoreFrom = 25;
+
     // A body copied from another car's file and still completed under that car's name would wear its paint and wheels.
     private static CarModel Make(CarDesign design)
     {
         CarModel model = design.Make();
-        model.SeenFromAfar(Afar.Build(design.Make).Body, design.FarFrom);
+        model.SeenFromAfar(
+            MeshReducer.Reduce(model.Body, MeshRenderer.PixelAt(FoldedFrom)), FoldedFrom,
+            MeshReducer.Reduce(model.Body, MeshRenderer.PixelAt(FoldedMoreFrom)), FoldedMoreFrom);
         if (model.Name != design.Name)
             Log.Error($"The body of {design.Name} is completed as {model.Name}.");
         return model;

@@ -43,6 +43,12 @@ public class MeshRenderer : Renderer
     private static readonly float FarViewScale = 1 / MathF.Tan(FarViewAngle / 2 * MathF.PI / 180);
 
     /// <summary>
+    /// How wide a pixel is at that many metres in a view of <see cref="FarViewAngle"/> and 720 lines: what a simpler
+    /// mesh may stray by where it takes over.
+    /// </summary>
+    public static float PixelAt(float metres) => metres * 2 / (FarViewScale * 720);
+
+    /// <summary>
     /// A simpler mesh, shown in place of <see cref="Mesh"/> by a camera whose eye is at least <see cref="FarFrom"/>
     /// metres from the mesh's bounds, where the detail would shrink to a pixel or two and cost as much as up close.
     /// Flat views (shadows, maps, the overlay) always get the full mesh, since their eye says nothing of distance. A

@@ -46,28 +46,36 @@ public class CarModelTests : GameTest
     });
 
     /// <summary>
-    /// The body seen from afar fills the same box with the same parts in fewer faces, and no point of the close body is
-    /// farther from it than a pixel of the chase camera's picture, 720 high, at the distance from which it is shown.
+    /// Each body seen from afar fills the same box with the same parts in fewer faces than the one before, and no point
+    /// of the close body is farther from it than a pixel of the chase camera's picture, 720 high, at the distance from
+    /// which it is shown.
     /// </summary>
     [GameFact]
     public void EveryCarFromAfarIsTheSameCarInFewerFaces() => Assert.All(CarModels.Names, name =>
     {
         const float PixelPerMetre = 1.4152e-3f;
         MeshRenderer body = CarModels.Named(name).Build().Body;
-        Mesh close = body.Mesh, far = body.FarMesh!;
-        Assert.InRange(Vector3.Distance(far.Bounds.Min, close.Bounds.Min), 0, 0.04f);
-        Assert.InRange(Vector3.Distance(far.Bounds.Max, close.Bounds.Max), 0, 0.04f);
-        Assert.Equal(close.PartCount, far.PartCount);
-        Assert.All(Enumerable.Range(0, far.PartCount), slot => Assert.NotEqual(0, far.Part(slot).Count));
-        Assert.InRange(far.Indices.Length, 0.3f * close.Indices.Length, 0.8f * close.Indices.Length);
-        Assert.InRange(body.FarFrom, 15, 100);
+        Mesh close = body.Mesh, nearer = close;
+        foreach ((Mesh? far, float from) in new[] { (body.FarMesh, body.FarFrom), (body.DistantMesh, body.DistantFrom) })
+        {
+            Assert.NotNull(far);
+            Assert.InRange(Vector3.Distance(far.Bounds.Min, close.Bounds.Min), 0, 0.04f);
+            Assert.InRange(Vector3.Distance(far.Bounds.Max, close.Bounds.Max), 0, 0.04f);
+            Assert.Equal(close.PartCount, far.PartCount);
+            Assert.All(Enumerable.Range(0, far.PartCount), slot => Assert.NotEqual(0, far.Part(slot).Count));
+            Assert.InRange(far.Indices.Length, 0.2f * close.Indices.Length, Math.Min(0.8f * close.Indices.Length, nearer.Indices.Length - 3));
+            Assert.InRange(from, 8, 100);
 
-        (Vector3 A, Vector3 B, Vector3 C)[] triangles = [.. ShapeOf(far).Faces.Select(face =>
-            (face.Corners[0].Position, face.Corners[1].Position, face.Corners[2].Position))];
-        float stray = 0;
-        foreach (Vertex corner in close.Vertices)
-            stray = MathF.Max(stray, triangles.Min(triangle => DistanceTo(triangle, corner.Position)));
-        Assert.True(stray <= body.FarFrom * PixelPerMetre, $"{name} strays by {stray * 100:F1} cm from afar");
+            (Vector3 A, Vector3 B, Vector3 C)[] triangles = [.. ShapeOf(far).Faces.Select(face =>
+                (face.Corners[0].Position, face.Corners[1].Position, face.Corners[2].Position))];
+            float stray = 0;
+            foreach (Vertex corner in close.Vertices)
+                stray = MathF.Max(stray, triangles.Min(triangle => DistanceTo(triangle, corner.Position)));
+            Assert.True(stray <= from * PixelPerMetre, $"{name} strays by {stray * 100:F1} cm from {from} m");
+            nearer = far;
+        }
+
+        Assert.True(body.DistantFrom > body.FarFrom);
     });
 
     [GameFact]

@@ -5,7 +5,7 @@ namespace Hangtime.Content.Cars;
 /// <summary>The openings for the wheels: a flare round each, and a dark well behind it.</summary>
 internal sealed record Arches(Finish Finish)
 {
-    private static readonly Vector2[] RoundForm = Round(10), FarRoundForm = Round(6);
+    private static readonly Vector2[] RoundForm = Round(10);
 
     private static readonly Vector2[] SquareForm = Outline.Of(
         (1.02f, 0), (0.92f, 0.6f), (0.74f, 0.9f), (0.5f, 1), (-0.5f, 1), (-0.74f, 0.9f), (-0.92f, 0.6f), (-1.02f, 0));
@@ -56,7 +56,7 @@ internal sealed record Arches(Finish Finish)
     {
         float radius = chassis.WheelRadius + (Gap + margin) / 100;
         var centre = new Vector2(axle, chassis.WheelRadius + 0.025f);
-        Vector2[] form = Squared ? SquareForm : Afar.Building ? FarRoundForm : RoundForm;
+        Vector2[] form = Squared ? SquareForm : RoundForm;
         Vector2[] arc = Array.ConvertAll(form, point => centre + point * radius);
         return [Foot(arc[0]), .. arc, Foot(arc[^1])];
 

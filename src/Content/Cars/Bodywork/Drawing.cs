@@ -11,7 +11,7 @@ internal static class Drawing
     public static Vector2[] Box(float left, float bottom, float right, float top) =>
         Outline.Rectangle(left, bottom, right, top);
 
-    public static Vector2[] Disc(float x, float y, float radius) => Outline.Circle(x, y, radius, Afar.Sides(10, 6));
+    public static Vector2[] Disc(float x, float y, float radius) => Outline.Circle(x, y, radius, 10);
 
     /// <summary>Copies of an outline in a row, for slats and vents.</summary>
     public static Vector2[][] Times(this Vector2[] outline, int count, float stepX, float stepY) =>

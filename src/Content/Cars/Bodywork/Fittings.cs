@@ -11,7 +11,7 @@ internal static class Fittings
         Solids.Extrusion(Outline.Of(outline), width).Turned(yaw: -90);
 
     public static Shape Bar(float radius, params (float X, float Y, float Z)[] path) =>
-        Solids.Tube(radius, Afar.Sides(6, 4), [.. path.Select(at => new Vector3(at.X, at.Y, at.Z))]);
+        Solids.Tube(radius, 6, [.. path.Select(at => new Vector3(at.X, at.Y, at.Z))]);
 
     /// <summary>A bar that crosses the car, given by its right half from the outer end in.</summary>
     public static Shape Hoop(float radius, params (float X, float Y, float Z)[] half) =>
@@ -20,7 +20,7 @@ internal static class Fittings
     /// <summary>Ends at the origin, open to the rear.</summary>
     public static Shape Tailpipe(float radius)
     {
-        int sides = Afar.Sides(8, 6);
+        int sides = 8;
         return (Solids.Lathe(sides, (radius, -26), (radius, 0), (radius * 0.78f, 0)).Smooth(50).In(Chrome)
             + Solids.Lathe(sides, (radius * 0.78f, 0), (0, -5)).In(Hollow)).Turned(pitch: -90);
     }
@@ -28,7 +28,7 @@ internal static class Fittings
     /// <summary>Faces forward from the origin, in a bowl that reaches back by the depth.</summary>
     public static Shape RoundLamp(Finish lens, float radius, Finish bowl, float depth = 10)
     {
-        int sides = Afar.Sides(10, 6);
+        int sides = 10;
         return (Solids.Lathe(sides, (0, -depth), (radius * 1.15f, -depth * 0.45f), (radius * 1.22f, 1.5f)).Smooth(60)
                 .In(bowl)
             + Solids.Lathe(sides, (radius * 1.22f, 1.5f), (radius, 2.5f)).In(Chrome)

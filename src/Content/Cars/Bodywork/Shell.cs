@@ -22,12 +22,6 @@ internal abstract class Shell
 
     protected abstract (float HalfWidth, float Length) Footprint { get; }
 
-    /// <summary>
-    /// Where, from 0 at the back to 1 at the front, the shape turns sharply, so that a body drawn in coarser steps keeps
-    /// a cross-section there too.
-    /// </summary>
-    protected virtual IEnumerable<float> Turns => [];
-
     public Shape Skin()
     {
         var (across, along) = Grid();
@@ -79,19 +73,11 @@ internal abstract class Shell
     private (float[] Across, float[] Along) Grid()
     {
         var (halfWidth, length) = Footprint;
-        float spacing = Afar.Building ? Spacing * Afar.Spread : Spacing;
         float u = Corner / halfWidth, w = Corner / length;
-        IEnumerable<float> along = Steps(w, 1 - w, (int)MathF.Ceiling((length - 2 * Corner) / spacing));
-        if (Afar.Building)
-        {
-            // A turn that falls near a cross-section already there moves it, rather than adding a sliver beside it.
-            float near = spacing / 4 / length;
-            float[] turns = [.. Turns.Where(at => at > w + near && at < 1 - w - near)];
-            along = along.Where(at => !turns.Any(turn => MathF.Abs(turn - at) < near)).Concat(turns).Order();
-        }
+        IEnumerable<float> along = Steps(w, 1 - w, (int)MathF.Ceiling((length - 2 * Corner) / Spacing));
 
         return (
-            [.. Steps(0, 1 - u, (int)MathF.Ceiling((halfWidth - Corner) / (spacing * 0.85f))), 1 - u / 2, 1],
+            [.. Steps(0, 1 - u, (int)MathF.Ceiling((halfWidth - Corner) / (Spacing * 0.85f))), 1 - u / 2, 1],
             [0, w / 2, .. along, 1 - w / 2, 1]);
     }
 

@@ -52,11 +52,6 @@ internal sealed class Tub : Shell
 
     private float Back => Deck.Keys[0].X;
 
-    protected override IEnumerable<float> Turns =>
-        from curve in new[] { Deck, Width, Haunch, Floor }
-        from key in curve.Keys
-        select (key.X - Back) / (Deck.End - Back);
-
     protected override Finish FinishAbove(int row) => row == 0 ? Skirt : Finish.Paint;
 
     protected override Vector3 Point(float across, int row, float along)

@@ -21,8 +21,6 @@ internal sealed class Apogee : CarDesign
         new(1500, AWD, Grip: 1.46f, Bounce: 2, Travel: 0.24f, CentreHeight: 0.38f, Gearing: 14.5f)
         { Engine = Ten, Voice = 1.12f, Turbo = true };
 
-    public override float FarFrom => 60;
-
     public override CarModel Make()
     {
         var car = new Coachwork(

@@ -19,8 +19,6 @@ internal sealed class Halcyon : CarDesign
         new(1600, AWD, Grip: 1.4f, Bounce: 1.85f, Travel: 0.24f, CentreHeight: 0.39f, Gearing: 14.5f)
         { Engine = Ten };
 
-    public override float FarFrom => 30;
-
     public override CarModel Make()
     {
         var car = new Coachwork(

@@ -19,8 +19,6 @@ internal sealed class Nightjar : CarDesign
         new(1600, AWD, Grip: 1.36f, Bounce: 1.75f, Travel: 0.25f, CentreHeight: 0.4f, Gearing: 14)
         { Engine = Ten, Voice = 0.88f, Turbo = true };
 
-    public override float FarFrom => 28;
-
     public override CarModel Make()
     {
         var car = new Coachwork(

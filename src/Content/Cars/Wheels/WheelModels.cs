@@ -12,7 +12,8 @@ public static class WheelModels
 
     /// <summary>
     /// How far off a wheel is seen from afar: there a side of the close tyre is a few pixels long, and the coarse one
-    /// strays from it by less than half a pixel, while the player's own wheels stay close.
+    /// strays from it by less than half a pixel, and by as much again once its finest triangles are folded away,
+    /// while the player's own wheels stay close.
     /// </summary>
     public const float FarFrom = 15;
 
@@ -46,7 +47,8 @@ public static class WheelModels
     private static Template Wheel(string name, Func<Shape> design, float? caliper = null)
     {
         var mesh = new Lazy<Mesh>(() => Upright(design()).ToMesh(name));
-        var far = new Lazy<Mesh>(() => Upright(WheelKit.FromAfar(design)).ToMesh(name));
+        var far = new Lazy<Mesh>(() =>
+            MeshReducer.Reduce(Upright(WheelKit.FromAfar(design)).ToMesh(name), MeshRenderer.PixelAt(FarFrom) / 2));
         var caster = new Lazy<Mesh>(() => Caster.AroundWheel(mesh.Value.Bounds).ToMesh($"{name}Caster"));
         var caliperMesh = new Lazy<Mesh>(() => Upright(WheelKit.Caliper(caliper ?? 0)).ToMesh("Caliper"));
         return new Template(name, () =>
