@@ -72,15 +72,27 @@ public class MeshRenderer : Renderer
     /// </summary>
     public Mesh? Caster { get; set; }
 
+    /// <summary>
+    /// For a square of merged scenery, the renderer that shows its block of squares from afar in one draw call; while it
+    /// does, this one shows nothing.
+    /// </summary>
+    public MeshRenderer? Block { get; set; }
+
+    /// <summary>
+    /// Whether this shows a block of squares of merged scenery, and so only from at least <see cref="FarFrom"/> metres,
+    /// and never to a flat view; see <see cref="Block"/>.
+    /// </summary>
+    public bool IsBlock { get; set; }
+
     protected internal override Mesh? CasterFor(in View view) => Caster ?? MeshFor(view);
 
     protected internal override Mesh? MeshFor(in View view)
     {
+        if (IsBlock ? !ShowsBlock(view) : Block?.ShowsBlock(view) == true)
+            return null;
         if ((FarMesh is null && DistantMesh is null) || view.Projection.M34 == 0)
             return Mesh;
-        Bounds bounds = Mesh.Bounds.Transformed(Transform.ToWorld);
-        float zoom = MathF.Max(1, view.Projection.M22 / FarViewScale);
-        float away = Vector3.DistanceSquared(bounds.NearestTo(view.Position), view.Position) / (zoom * zoom);
+        float away = Away(view);
         Mesh? simpler = DistantMesh is not null && away >= DistantFrom * DistantFrom ? DistantMesh
             : FarMesh is not null && away >= FarFrom * FarFrom ? FarMesh
             : null;
@@ -93,5 +105,15 @@ public class MeshRenderer : Renderer
         if (_dentedSimpler?.Simpler != simpler)
             _dentedSimpler = new DentedCopy(simpler, _ownOf!);
         return _dentedSimpler.Following(Mesh);
+    }
+
+    private bool ShowsBlock(in View view) => view.Projection.M34 != 0 && Away(view) >= FarFrom * FarFrom;
+
+    /// <summary>The squared distance from the eye to the mesh's bounds, as the far view would see it.</summary>
+    private float Away(in View view)
+    {
+        Bounds bounds = Mesh.Bounds.Transformed(Transform.ToWorld);
+        float zoom = MathF.Max(1, view.Projection.M22 / FarViewScale);
+        return Vector3.DistanceSquared(bounds.NearestTo(view.Position), view.Position) / (zoom * zoom);
     }
 }

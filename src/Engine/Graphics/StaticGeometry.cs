@@ -4,11 +4,18 @@ namespace Hangtime.Engine.Graphics;
 public static class StaticGeometry
 {
     /// <summary>
+    /// How many squares wide a block is. Far off, a square holds a few dozen triangles of each material, which cost
+    /// less than the call that draws them; a block draws its squares' simplest shapes in one call instead.
+    /// </summary>
+    private const int BlockSquares = 3;
+
+    /// <summary>
     /// Replaces the mesh renderers below a root, none of which may ever move again, by one for each material in each
     /// square of a grid. The squares keep what lies behind the camera cullable. Each triangle goes to the square that
     /// holds its middle, so that a road or a rail that runs the length of the level is cut up as well. A square seen from
     /// at least <paramref name="farFrom"/> metres away shows the simpler meshes of the parts that have one, and one seen
-    /// from at least <paramref name="distantFrom"/> the simplest they have.
+    /// from at least <paramref name="distantFrom"/> the simplest they have. A block of squares seen from at least as
+    /// far shows them all so, in one call for each material.
     /// </summary>
     public static void Merge(
         SceneObject root, float squareSize = 120, float farFrom = float.PositiveInfinity,
@@ -27,6 +34,10 @@ public static class StaticGeometry
             distant, renderers, squareSize, worldToRoot, scratch, static renderer => renderer.DistantMesh,
             static renderer => renderer.FarMesh ?? renderer.Mesh);
 
+        Dictionary<Batch, MeshRenderer> squares = near.ToDictionary(entry => entry.Key, entry => entry.Key.Draw(
+            entry.Value, far.GetValueOrDefault(entry.Key), farFrom, distant.GetValueOrDefault(entry.Key), distantFrom));
+        List<MeshRenderer> blocks = float.IsFinite(distantFrom) ? Blocks(squares, far, distant, distantFrom) : [];
+
         foreach (Mesh merged in near.Values.Concat(far.Values).Concat(distant.Values))
         {
             merged.TrimExcess();
@@ -34,8 +45,56 @@ public static class StaticGeometry
         }
         foreach (MeshRenderer renderer in renderers)
             renderer.DestroyNow();
-        root.Holding(near.Select(entry => entry.Key.Draw(
-            entry.Value, far.GetValueOrDefault(entry.Key), farFrom, distant.GetValueOrDefault(entry.Key), distantFrom)));
+        root.Holding(squares.Values.Concat(blocks).Select(renderer => renderer.Owner));
+    }
+
+    /// <summary>
+    /// Makes a renderer for each material of each block of two squares or more, whose mesh holds what each square shows
+    /// from <paramref name="distantFrom"/> metres on. A block seen from as far shows what its squares would.
+    /// </summary>
+    private static List<MeshRenderer> Blocks(
+        Dictionary<Batch, MeshRenderer> squares, Dictionary<Batch, Mesh> far, Dictionary<Batch, Mesh> distant,
+        float distantFrom)
+    {
+        List<MeshRenderer> blocks = [];
+        foreach (var group in squares.Keys.GroupBy(batch => batch with { Square = BlockOf(batch.Square) }))
+        {
+            Batch[] members = [.. group];
+            if (members.Length < 2)
+                continue;
+
+            Mesh simplest = Joined(members.Select(batch =>
+                distant.GetValueOrDefault(batch) ?? far.GetValueOrDefault(batch) ?? squares[batch].Mesh));
+            MeshRenderer block = group.Key.Draw(simplest, null, distantFrom, null, float.PositiveInfinity);
+            (block.IsBlock, block.CastsShadow) = (true, false);
+            foreach (Batch batch in members)
+                squares[batch].Block = block;
+            blocks.Add(block);
+        }
+
+        return blocks;
+
+        static Vector2 BlockOf(Vector2 square) => new(
+            MathF.Floor(square.X / BlockSquares), MathF.Floor(square.Y / BlockSquares));
+    }
+
+    private static Mesh Joined(IEnumerable<Mesh> meshes)
+    {
+        Mesh? joined = null;
+        foreach (Mesh mesh in meshes)
+        {
+            joined ??= new Mesh(mesh.Name);
+            int first = joined.Vertices.Length;
+            foreach (Vertex vertex in mesh.Vertices)
+                joined.Add(vertex);
+            ReadOnlySpan<int> indices = mesh.Indices;
+            for (int i = 0; i < indices.Length; i += 3)
+                joined.AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+        }
+
+        joined!.TrimExcess();
+        joined.IsMerged = true;
+        return joined;
     }
 
     /// <summary>
@@ -177,7 +236,7 @@ public static class StaticGeometry
 
     private readonly record struct Batch(Material Material, Vector2 Square, int Layer, bool CastsShadow)
     {
-        public SceneObject Draw(Mesh mesh, Mesh? far, float farFrom, Mesh? distant, float distantFrom) => new SceneObject(
+        public MeshRenderer Draw(Mesh mesh, Mesh? far, float farFrom, Mesh? distant, float distantFrom) => new SceneObject(
             mesh.Name,
             new MeshRenderer(mesh, Material)
             {
@@ -186,6 +245,6 @@ public static class StaticGeometry
                 FarFrom = farFrom,
                 DistantMesh = distant,
                 DistantFrom = distantFrom,
-            }).OnLayer(Layer);
+            }).OnLayer(Layer).Require<MeshRenderer>();
     }
 }

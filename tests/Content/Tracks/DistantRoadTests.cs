@@ -10,7 +10,7 @@ public sealed class DistantRoadTests : GameTest
     public void TheRoadFromAfarIsMadeOfTheRoadsOwnCornersPaintedAsItIsOnAverageAndFarFewerTriangles()
     {
         TrackLayout level = CanyonRun.Build();
-        List<MeshRenderer> road = [.. level.Root.AllBelow<MeshRenderer>().Where(renderer => renderer.Mesh.Name == "Grainy")];
+        List<MeshRenderer> road = [.. level.Root.AllBelow<MeshRenderer>().Where(renderer => renderer.Mesh.Name == "Grainy" && !renderer.IsBlock)];
         Assert.NotEmpty(road);
         Assert.All(road, renderer => Assert.NotNull(renderer.DistantMesh));
 

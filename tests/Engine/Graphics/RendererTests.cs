@@ -33,6 +33,42 @@ public class RendererTests : GameTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    /// <summary>
+    /// Squares of one block seen from so far that they show their simplest shapes are drawn in one call; nearer, or to a
+    /// flat view, each square is drawn on its own, and the block not at all.
+    /// </summary>
+    [GameFact]
+    public void ABlockOfSquaresSeenFromFarOffIsDrawnInOneCall()
+    {
+        Display.Photographer = null;
+        SceneObject[] panes = [.. Enumerable.Range(0, 3).Select(i => Pane($"pane {i}", _solid).At(10 * i, 0, 0))];
+        foreach (SceneObject pane in panes)
+        {
+            var simplest = new Mesh("simplest");
+            simplest.AddTriangle(simplest.Add(default), simplest.Add(new Vertex { Position = Vector3.Up }),
+                simplest.Add(new Vertex { Position = Vector3.Right }));
+            pane.Require<MeshRenderer>().DistantMesh = simplest;
+        }
+        int each = panes[0].Require<MeshRenderer>().Mesh.Indices.Length;
+        SceneObject level = Spawn().Holding(panes);
+        StaticGeometry.Merge(level, squareSize: 10, farFrom: 200, distantFrom: 600);
+
+        Camera camera = Spawn().Add<Camera>();
+        (int Calls, int Indices) Shown(float z, bool flat = false)
+        {
+            camera.Orthographic = flat;
+            camera.Transform.Position = new Vector3(10, 0, z);
+            _list.CollectFor(camera);
+            return (_list.Opaque.Length, _list.Opaque.ToArray().Sum(call => call.Part.Count));
+        }
+
+        Assert.Equal((3, 3 * each), Shown(-100));
+        Assert.Equal((3, 3 * each), Shown(-400));
+        Assert.Equal((1, 3 * 3), Shown(-900));
+        // A flat view sees only the middle square, on its own.
+        Assert.Equal((1, each), Shown(-900, flat: true));
+    }
+
     [GameFact]
     public void MergingKeepsPlacesAndKeepsMirroredFacesOutward()
     {
