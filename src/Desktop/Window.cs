@@ -19,6 +19,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="fitScreen">Whether to fit the window to the screen, as a player's is; a picture keeps the size asked.</param>
     public Window(string title, int width = 1280, int height = 720, bool waitForScreen = true, bool fitScreen = false)
     {
+        NativeHeap.Share();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow

@@ -23,15 +23,15 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => _painter.CallCount;
 
-    public void Draw() => Draw(ahead: false);
-
+    // The interface is drawn ahead too: its letters, its pictures and its blending need shaders of their own, which
+    // built in the race's first frame would read the compiler back in after the level's give-back.
     public void DrawAhead()
     {
         if (Environment.CurrentManagedThreadId == _drawingThread)
-            Draw(ahead: true);
+            Draw();
     }
 
-    private void Draw(bool ahead)
+    public void Draw()
     {
         _painter.CallCount = 0;
         _windowCameras.Clear();
@@ -43,17 +43,12 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
                 continue;
 
             if (Camera.All[i] is { Target: { } target } camera)
-                Draw(camera, _painter.SurfaceOf(target), ahead);
+                Draw(camera, _painter.SurfaceOf(target));
             else
                 _windowCameras.Add(Camera.All[i]);
         }
 
-        DrawWindowCameras(ahead);
-
-        // The interface is made afresh as it is drawn, and is left for its own time.
-        if (ahead)
-            return;
-
+        DrawWindowCameras();
         Surface.Window.Use();
         _painter.BeginPass(PassValues.Unlit(View.Overlay));
         _painter.DrawOverlay(_overlay.Blended);
@@ -77,7 +72,7 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         var size = new Int2(picture.Width, picture.Height);
         using Surface sampled =
             Surface.Scratch(size, Math.Min(4, Driver.MostSamples)), plain = Surface.Scratch(size, 1);
-        Draw(camera, sampled, ahead: false);
+        Draw(camera, sampled);
         sampled.CopyTo(plain);
         plain.ReadInto(picture);
     }
@@ -98,7 +93,7 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         _shadowMap?.Dispose();
     }
 
-    private void DrawWindowCameras(bool ahead)
+    private void DrawWindowCameras()
     {
         CollectionsMarshal.AsSpan(_windowCameras).Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
         Surface surface = WorldSurface();
@@ -113,10 +108,9 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         try
         {
             foreach (Camera camera in _windowCameras)
-                Draw(camera, surface, ahead, buildOverlay: !ahead && camera == _windowCameras[^1]);
+                Draw(camera, surface, buildOverlay: camera == _windowCameras[^1]);
             _painter.HandOver();
-            if (!ahead)
-                _overlayBuilder.Start();
+            _overlayBuilder.Start();
         }
         finally
         {
@@ -142,17 +136,14 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
         return samples <= 1 && scale == 1 ? Surface.Window : _scratch ??= Surface.Scratch(size, samples);
     }
 
-    private void Draw(Camera camera, Surface surface, bool ahead, bool buildOverlay = false)
+    private void Draw(Camera camera, Surface surface, bool buildOverlay = false)
     {
         View view = camera.View;
         var light = SceneLight.For(camera);
         View fromSun = light.Shadows == Shadows.None ? view : DrawShadows(camera, light);
         float shadowTexel = 2 * SceneLight.ShadowRadius(camera) / Math.Max(Display.Quality.ShadowMapSize, 1);
 
-        if (ahead)
-            _list.CollectAheadFor(camera);
-        else
-            _list.CollectFor(camera);
+        _list.CollectFor(camera);
         if (buildOverlay)
             _overlayBuilder.Start();
         surface.Use();

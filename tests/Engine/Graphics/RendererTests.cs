@@ -1,6 +1,3 @@
-using Hangtime.Content.Screens;
-using static Hangtime.Content.Screens.Kit;
-
 namespace Hangtime.Tests.Engine;
 
 public class RendererTests : GameTest
@@ -323,26 +320,6 @@ public class RendererTests : GameTest
         _list.CollectFor(camera);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(28 * 6, Assert.Single(_list.Blended.ToArray()).Part.Count);
-    }
-
-    [GameFact]
-    public void AFrameDrawnAheadHasTheMeshesThatStandButNothingMadeAfreshAsItIsDrawn()
-    {
-        Camera camera = Spawn().Add<Camera>();
-        Spawn().Holding(Pane("pane", _solid).At(0, 0, 5));
-        new SceneObject("Sign", new Canvas { InWorld = true })
-            .Holding(Switch().Pinned(Anchor.Centre).Owner)
-            .At(0, 0, 8).Scaled(0.01f).Enter();
-        RunFrames(2);
-
-        _list.CollectAheadFor(camera);
-        Assert.Equal(["pane"], Drawn());
-
-        _list.CollectFor(camera);
-        Assert.Contains("Sign", Drawn());
-
-        string[] Drawn() => [.. _list.Opaque.ToArray().Concat(_list.Blended.ToArray())
-            .Select(call => call.Renderer.Owner.Name).Distinct()];
     }
 
     private static SceneObject Pane(string name, Material material)

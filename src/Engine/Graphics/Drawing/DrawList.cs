@@ -15,7 +15,6 @@ public sealed class DrawList
         Camera,
         Shadows,
         Overlay,
-        Ahead,
     }
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
@@ -25,13 +24,6 @@ public sealed class DrawList
     public ReadOnlySpan<DrawCall> Blended => CollectionsMarshal.AsSpan(_blended);
 
     public void CollectFor(Camera camera) => Collect(camera.View, camera.Sees & ~OverlayOnly, Purpose.Camera);
-
-    /// <summary>
-    /// What a camera sees of meshes that stand as they were made, for a frame drawn ahead of its time: leaving out
-    /// what is made afresh as it is drawn, such as canvases, whose letters would join the page of distance fields
-    /// before they are ever shown, and in another order.
-    /// </summary>
-    public void CollectAheadFor(Camera camera) => Collect(camera.View, camera.Sees & ~OverlayOnly, Purpose.Ahead);
 
     public void CollectShadowCasters(Camera camera, in View fromSun) =>
         Collect(fromSun, camera.Sees & ~OverlayOnly, Purpose.Shadows);
@@ -50,8 +42,6 @@ public sealed class DrawList
         foreach (Renderer renderer in Renderer.All)
         {
             if (!layers.Has(renderer.Owner.Layer) || (purpose == Purpose.Shadows && !renderer.CastsShadow))
-                continue;
-            if (purpose == Purpose.Ahead && renderer is not MeshRenderer)
                 continue;
             if (MeshOf(renderer, view, purpose) is not { } mesh)
                 continue;
