@@ -326,7 +326,7 @@ public static class MeshReducer
         {
             foreach (var triangle in triangles)
             {
-                if (Distance(triangle, point) <= _tolerance)
+                if (point.DistanceToTriangle(triangle.A, triangle.B, triangle.C) <= _tolerance)
                     return true;
             }
 
@@ -338,11 +338,9 @@ public static class MeshReducer
         {
             foreach (int triangle in _trianglesAt[place])
             {
-                if (!_gone[triangle] && Corner(triangle, moved) is null
-                    && Distance(CornersWith(triangle, -1, default), point) <= _tolerance)
-                {
+                (Vector3 a, Vector3 b, Vector3 c) = CornersWith(triangle, -1, default);
+                if (!_gone[triangle] && Corner(triangle, moved) is null && point.DistanceToTriangle(a, b, c) <= _tolerance)
                     return true;
-                }
             }
 
             return false;
@@ -352,32 +350,6 @@ public static class MeshReducer
         {
             Vector3 At(int corner) => PlaceOfCorner(triangle, corner) == moved ? to : _places[PlaceOfCorner(triangle, corner)];
             return (At(0), At(1), At(2));
-        }
-
-        private static float Distance((Vector3 A, Vector3 B, Vector3 C) triangle, Vector3 point)
-        {
-            (Vector3 a, Vector3 b, Vector3 c) = triangle;
-            Vector3 normal = Vector3.Cross(b - a, c - a);
-            if (normal.LengthSquared() > 1e-12f)
-            {
-                Vector3 onPlane = point - normal * (Vector3.Dot(point - a, normal) / normal.LengthSquared());
-                if (Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
-                    && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
-                    && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0)
-                {
-                    return Vector3.Distance(point, onPlane);
-                }
-            }
-
-            return MathF.Min(ToEdge(a, b), MathF.Min(ToEdge(b, c), ToEdge(c, a)));
-
-            float ToEdge(Vector3 from, Vector3 to)
-            {
-                Vector3 along = to - from;
-                float length = along.LengthSquared();
-                float share = length > 0 ? Math.Clamp(Vector3.Dot(point - from, along) / length, 0, 1) : 0;
-                return Vector3.Distance(point, from + along * share);
-            }
         }
 
         private int? Corner(int triangle, int place)

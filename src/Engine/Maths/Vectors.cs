@@ -42,6 +42,32 @@ public static class Vectors
         /// <summary>Some unit vector at right angles to this one.</summary>
         public Vector3 AnyPerpendicular() =>
             Vector3.Cross(MathF.Abs(vector.Unit.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ, vector).Unit;
+
+        /// <summary>How far this point is from the nearest point of a triangle.</summary>
+        public float DistanceToTriangle(Vector3 a, Vector3 b, Vector3 c)
+        {
+            Vector3 point = vector, normal = Vector3.Cross(b - a, c - a);
+            if (normal.LengthSquared() > 1e-12f)
+            {
+                Vector3 onPlane = point - normal * (Vector3.Dot(point - a, normal) / normal.LengthSquared());
+                if (Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
+                    && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
+                    && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0)
+                {
+                    return Vector3.Distance(point, onPlane);
+                }
+            }
+
+            return MathF.Min(ToEdge(a, b), MathF.Min(ToEdge(b, c), ToEdge(c, a)));
+
+            float ToEdge(Vector3 from, Vector3 to)
+            {
+                Vector3 along = to - from;
+                float length = along.LengthSquared();
+                float share = length > 0 ? Math.Clamp(Vector3.Dot(point - from, along) / length, 0, 1) : 0;
+                return Vector3.Distance(point, from + along * share);
+            }
+        }
     }
 
     extension(Vector2 vector)

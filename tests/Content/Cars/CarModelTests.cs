@@ -141,32 +141,8 @@ public class CarModelTests : GameTest
         from triangle in mesh.Indices.ToArray().Chunk(3)
         select new Face(Array.ConvertAll(triangle, index => mesh.Vertices[index])));
 
-    // The nearest point of a triangle: inside it, on an edge or at a corner.
-    private static float DistanceTo((Vector3 A, Vector3 B, Vector3 C) triangle, Vector3 point)
-    {
-        var (a, b, c) = triangle;
-        Vector3 normal = Vector3.Cross(b - a, c - a);
-        if (normal.LengthSquared() > 1e-12f)
-        {
-            Vector3 onPlane = point - normal * (Vector3.Dot(point - a, normal) / normal.LengthSquared());
-            if (Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
-                && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
-                && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0)
-            {
-                return Vector3.Distance(point, onPlane);
-            }
-        }
-
-        return MathF.Min(ToEdge(a, b), MathF.Min(ToEdge(b, c), ToEdge(c, a)));
-
-        float ToEdge(Vector3 from, Vector3 to)
-        {
-            Vector3 along = to - from;
-            float length = along.LengthSquared();
-            float share = length > 0 ? Math.Clamp(Vector3.Dot(point - from, along) / length, 0, 1) : 0;
-            return Vector3.Distance(point, from + along * share);
-        }
-    }
+    private static float DistanceTo((Vector3 A, Vector3 B, Vector3 C) triangle, Vector3 point) =>
+        point.DistanceToTriangle(triangle.A, triangle.B, triangle.C);
 
     // Of looks from all round at points in a box, the share that meets the back of a face before any front.
     private static float ShareSeenFromInside(Shape shape, Vector3 reach, Vector3 centre)

@@ -46,7 +46,7 @@ public class MeshReducerTests
                 float nearest = float.PositiveInfinity;
                 for (int i = 0; i < indices.Length; i += 3)
                 {
-                    nearest = MathF.Min(nearest, Distance(point.Position, corners[indices[i]].Position,
+                    nearest = MathF.Min(nearest, point.Position.DistanceToTriangle(corners[indices[i]].Position,
                         corners[indices[i + 1]].Position, corners[indices[i + 2]].Position));
                 }
 
@@ -105,24 +105,4 @@ public class MeshReducerTests
         return areas.ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value, 4));
     }
 
-    private static float Distance(Vector3 point, Vector3 a, Vector3 b, Vector3 c)
-    {
-        Vector3 normal = Vector3.Cross(b - a, c - a);
-        Vector3 onPlane = point - normal * (Vector3.Dot(point - a, normal) / normal.LengthSquared());
-        if (Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
-            && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
-            && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0)
-        {
-            return Vector3.Distance(point, onPlane);
-        }
-
-        return MathF.Min(ToEdge(a, b), MathF.Min(ToEdge(b, c), ToEdge(c, a)));
-
-        float ToEdge(Vector3 from, Vector3 to)
-        {
-            Vector3 along = to - from;
-            float share = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
-            return Vector3.Distance(point, from + along * share);
-        }
-    }
 }
