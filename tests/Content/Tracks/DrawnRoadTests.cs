@@ -12,7 +12,7 @@ public sealed class DrawnRoadTests : GameTest
         TrackLayout level = CanyonRun.Build();
         Mesh solid = level.Root.AllBelow<MeshCollider>().Single(collider => collider.Owner.Name == "Road").Mesh!;
         List<MeshRenderer> drawn =
-            [.. level.Root.AllBelow<MeshRenderer>().Where(renderer => renderer.Mesh.Name is "Grainy" or "Plated")];
+            [.. level.Root.AllBelow<MeshRenderer>().Where(renderer => renderer.Mesh.Name is "Grainy" or "Plated" && !renderer.IsBlock)];
 
         int drawnFaces = drawn.Sum(renderer => renderer.Mesh.Indices.Length);
         Assert.InRange(drawnFaces, solid.Indices.Length / 2, solid.Indices.Length * 9 / 10);
