@@ -148,7 +148,7 @@ internal sealed class FrameRenderer : IPhotographer, IDisposable
             _overlayBuilder.Start();
         surface.Use();
         Painter.Clear(camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null);
-        _painter.BeginPass(PassValues.Lit(view, light, fromSun, shadowTexel));
+        _painter.BeginPass(PassValues.Lit(view, light, fromSun, shadowTexel, DrawList.ReachOf(view)));
         _painter.DrawWorld(_list.Opaque, light.Shadows);
         if (camera.Backdrop == Backdrop.Sky)
             _painter.DrawSky(view, light.Atmosphere.Clouds);

@@ -24,10 +24,15 @@ internal readonly record struct PassValues(
 
     public static PassValues Unlit(in View view) => new() { WorldToClip = view.WorldToClip * ToGlDepth };
 
+    // The share of the view's reach over which the haze closes in.
+    private const float ReachFaded = 0.25f;
+
     /// <param name="shadowTexel">The width in metres of one texel of the shadow map.</param>
-    public static PassValues Lit(in View view, in SceneLight light, in View fromSun, float shadowTexel)
+    /// <param name="reach">How deep the view reaches, where the haze has closed in.</param>
+    public static PassValues Lit(in View view, in SceneLight light, in View fromSun, float shadowTexel, float reach)
     {
         Atmosphere air = light.Atmosphere;
+        bool fades = float.IsFinite(reach);
         return new PassValues(
             view.WorldToClip * ToGlDepth,
             fromSun.WorldToClip * ToMapCoordinates,
@@ -36,8 +41,8 @@ internal readonly record struct PassValues(
             light.SunColor.Rgba,
             new Vector4(air.Zenith.Rgb, air.HazeStart),
             new Vector4(air.Horizon.Rgb, 1 / MathF.Max(air.HazeEnd - air.HazeStart, 1)),
-            air.Ground.Rgba,
-            air.SkyLight.Rgba,
+            new Vector4(air.Ground.Rgb, fades ? reach * (1 - ReachFaded) : 0),
+            new Vector4(air.SkyLight.Rgb, fades ? 1 / (reach * ReachFaded) : 0),
             air.BounceLight.Rgba);
     }
 }

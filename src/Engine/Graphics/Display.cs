@@ -38,9 +38,17 @@ public interface IPhotographer
 /// <param name="ShadowMapSize">0 for no shadow map.</param>
 /// <param name="ShadowReach">How far from the camera shadows are drawn, in metres.</param>
 /// <param name="MostLines">The tallest the 3D view is drawn; a taller window stretches it. Needs one sample.</param>
+/// <param name="ViewReach">
+/// How deep the 3D view reaches, in metres: over the last quarter the haze closes in whatever the sky's own, and nothing
+/// further is drawn.
+/// </param>
 public sealed record GraphicsLevel(
-    int Samples =
-        1, int ShadowMapSize = 0, float ShadowReach = 0, bool SoftShadows = false, int MostLines = int.MaxValue);
+    int Samples = 1,
+    int ShadowMapSize = 0,
+    float ShadowReach = 0,
+    bool SoftShadows = false,
+    int MostLines = int.MaxValue,
+    float ViewReach = float.PositiveInfinity);
 
 /// <summary>The window as the game sees it. Without a real one it keeps a size, and pictures of it are blank.</summary>
 public static class Display
@@ -49,10 +57,11 @@ public static class Display
     // frame, and a shadow map twice as wide more than the shadows are worth below the top level. So smooth edges are
     // kept for the top level, and each level below it gives up one thing that the eye sees. The cheapest draws a tall
     // window's view smaller and stretches it, but never below 720 lines: the stretch shades every pixel of the window
-    // once more and waits for the whole view first, so that a smaller view saves nothing at 720 lines and below.
+    // once more and waits for the whole view first, so that a smaller view saves nothing at 720 lines and below. It
+    // also lets the far view fade into the haze by 600 m, which spares the software renderer about a tenth of a race.
     private static readonly GraphicsLevel[] Levels =
     [
-        new(MostLines: 720),
+        new(MostLines: 720, ViewReach: 600),
         new(),
         new(ShadowMapSize: 1024, ShadowReach: 60),
         new(Samples: 8, ShadowMapSize: 4096, ShadowReach: 130, SoftShadows: true),

@@ -30,6 +30,26 @@ public class RendererTests : GameTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [GameTheory]
+    [InlineData(0, new[] { "near", "at the edge" })]
+    [InlineData(1, new[] { "near", "at the edge", "beyond the reach" })]
+    public void TheCheapestLevelDrawsNothingDeeperThanItsViewReaches(int level, string[] drawn)
+    {
+        Display.QualityLevel = level;
+        Camera camera = Spawn().Add<Camera>();
+        Spawn().Holding(
+            Pane("near", _solid).At(0, 0, 5), Pane("at the edge", _solid).At(0, 0, 599.5f),
+            Pane("beyond the reach", _solid).At(0, 0, 601));
+
+        _list.CollectFor(camera);
+        Assert.Equal(drawn, _list.Opaque.ToArray().Select(call => call.Renderer.Owner.Name));
+
+        // A flat view has no haze to hide what lies beyond.
+        camera.Orthographic = true;
+        _list.CollectFor(camera);
+        Assert.Equal(3, _list.Opaque.Length);
+    }
+
     /// <summary>
     /// Squares of one block seen from so far that they show their simplest shapes are drawn in one call; nearer, or to a
     /// flat view, each square is drawn on its own, and the block not at all.

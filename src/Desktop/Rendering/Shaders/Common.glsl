@@ -14,7 +14,9 @@ uniform vec4 passValues[16];
 #define horizon passValues[12].rgb
 #define hazeRate passValues[12].w
 #define ground passValues[13].rgb
+#define fadeStart passValues[13].w
 #define skyLight passValues[14].rgb
+#define fadeRate passValues[14].w
 #define bounceLight passValues[15].rgb
 
 uniform vec4 callValues[8];

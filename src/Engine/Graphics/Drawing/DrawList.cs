@@ -25,6 +25,10 @@ public sealed class DrawList
 
     public void CollectFor(Camera camera) => Collect(camera.View, camera.Sees & ~OverlayOnly, Purpose.Camera);
 
+    /// <summary>How deep a camera's view reaches, where the haze has closed in; flat views are not hazy.</summary>
+    public static float ReachOf(in View view) =>
+        view.Projection.M34 == 0 ? float.PositiveInfinity : Display.Quality.ViewReach;
+
     public void CollectShadowCasters(Camera camera, in View fromSun) =>
         Collect(fromSun, camera.Sees & ~OverlayOnly, Purpose.Shadows);
 
@@ -38,7 +42,8 @@ public sealed class DrawList
         _opaque.Clear();
         _blended.Clear();
         var frustum = new Frustum(view.WorldToClip);
-        Vector3 forward = view.Forward;
+        Vector3 forward = view.Forward, spread = Vector3.Abs(forward);
+        float reach = purpose == Purpose.Camera ? ReachOf(view) : float.PositiveInfinity;
         foreach (Renderer renderer in Renderer.All)
         {
             if (!layers.Has(renderer.Owner.Layer) || (purpose == Purpose.Shadows && !renderer.CastsShadow))
@@ -52,6 +57,8 @@ public sealed class DrawList
                 continue;
 
             float depth = purpose == Purpose.Overlay ? 0 : Vector3.Dot(bounds.Centre - view.Position, forward);
+            if (depth - Vector3.Dot(bounds.Size / 2, spread) >= reach)
+                continue;
             for (int slot = 0; slot < Math.Min(mesh.PartCount, renderer.Materials.Count); slot++)
                 Add(new DrawCall(renderer, mesh, slot, toWorld), depth, purpose);
         }
