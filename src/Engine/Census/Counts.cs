@@ -22,6 +22,9 @@ public static class Counts
 
     public static int Wheels => Simulation.Wheels.Count;
 
+    /// <summary>Room for pieces in the solver's search, which it keeps for as long as it lives once it has grown.</summary>
+    public static int SearchRoom => Simulation.SearchRoom;
+
     public static int Routines => Routine.RunningCount;
 
     public static int Tweens => Tween.RunningCount;

@@ -16,7 +16,12 @@ internal static partial class Simulation
     // spares for a busy race.
     private static readonly int PairsToFile = 32 * Environment.ProcessorCount;
 
+    // A level has a road, its rails and its ground as large meshes; the solver needs two steps to put a body to sleep.
+    private const int SleepersMade = 4;
+    private const int StepsToFallAsleep = 2;
+
     private static readonly List<Body> Bodies = [];
+    private static readonly Stack<RigidBody> Sleepers = [];
     private static readonly List<Collider> Colliders = [];
     // Each thread that searches, the game's own and those sharing a step's work, fills a list of its own.
     [ThreadStatic]
@@ -31,6 +36,8 @@ internal static partial class Simulation
     public static int BodyCount => Bodies.Count;
 
     public static int ColliderCount => Colliders.Count;
+
+    public static int SearchRoom => _solver?.DynamicTree.Nodes.Length ?? 0;
 
     public static List<PhysicsWheel> Wheels { get; } = [];
 
@@ -70,9 +77,15 @@ internal static partial class Simulation
         CloseIfEmpty();
     }
 
-    public static RigidBody MakeScenery(Collider collider)
+    /// <param name="asleep">
+    /// For a large mesh: a body that the solver has put to sleep already, if one is to hand, so that the mesh's pieces
+    /// need never be in the solver's tree all at once.
+    /// </param>
+    public static RigidBody MakeScenery(Collider collider, bool asleep = false)
     {
-        RigidBody rigid = Solver.CreateRigidBody();
+        RigidBody rigid = asleep && Sleepers.Count > 0 && !Sleepers.Peek().IsActive
+            ? Sleepers.Pop()
+            : Solver.CreateRigidBody();
         (rigid.Tag, rigid.Friction, rigid.MotionType) = (collider, 0, MotionType.Static);
         return rigid;
     }
@@ -124,7 +137,27 @@ internal static partial class Simulation
         };
         solver.DynamicTree.Filter = PairFilter.CouldEverCollide;
         FileMadeUpPairs(solver);
+        PutSleepersToBed(solver);
         return solver;
+    }
+
+    /// <summary>
+    /// Makes the fixed bodies that a level's large meshes are given, and lets the solver put them to sleep, which it does
+    /// only in a step; the solver is empty yet, so its steps move nothing.
+    /// </summary>
+    private static void PutSleepersToBed(Solver solver)
+    {
+        Sleepers.Clear();
+        for (int i = 0; i < SleepersMade; i++)
+        {
+            RigidBody sleeper = solver.CreateRigidBody();
+            sleeper.MotionType = MotionType.Static;
+            sleeper.SetActivationState(false);
+            Sleepers.Push(sleeper);
+        }
+
+        for (int i = 0; i < StepsToFallAsleep; i++)
+            solver.Step(Clock.PhysicsStep, multiThread: false);
     }
 
     /// <summary>Files pairs between two bodies of its own, and takes them out again.</summary>
@@ -149,6 +182,7 @@ internal static partial class Simulation
 
         _solver?.Dispose();
         _solver = null;
+        Sleepers.Clear();
         Found.Clear();
         Lent.Clear();
         ForgetPieces();

@@ -12,6 +12,36 @@ public class SimulationTests : GameTest
     public void CarsWorkedOutSideBySideRaceAsCarsWorkedOutInTurn() =>
         Assert.Single(new[] { true, false, true }.Select(sideBySide => Sandbox.Call(CarsOnCrates, sideBySide)).Distinct());
 
+    /// <summary>
+    /// The solver keeps room for the most pieces that it ever searched at once. A road's triangles, searched apart from
+    /// the rest, go through it a batch at a time; and roads beyond the bodies put to sleep for them ahead, or laid again,
+    /// still carry what stands on them.
+    /// </summary>
+    [GameFact]
+    public void RoadsCarryWhatStandsOnThemWithoutTheSolverKeepingRoomForAllTheirTriangles()
+    {
+        const int Triangles = 6000;
+        SceneObject[] roads = [Road(12, Straight(0, 2 * Triangles))];
+        Body[] crates = [Crate(new(0, 2, 50))];
+        RunFor(1);
+        Assert.InRange(Hangtime.Engine.Census.Counts.SearchRoom, 1, Triangles / 2);
+
+        roads = [.. roads, .. Enumerable.Range(1, 5).Select(i => Road(12, Straight(0, 400)).At(20 * i, 0, 0))];
+        crates = [.. crates, .. Enumerable.Range(1, 5).Select(i => Crate(new(20 * i, 2, 50)))];
+        RunFor(1);
+        Assert.All(crates, crate => Assert.Equal(0.5f, crate.Transform.Position.Y, 0.05f));
+
+        foreach (SceneObject road in roads)
+            road.Active = false;
+        RunFor(0.5f);
+        Assert.All(crates, crate => Assert.True(crate.Transform.Position.Y < 0));
+        foreach (SceneObject road in roads)
+            road.Active = true;
+        crates = [.. Enumerable.Range(0, 6).Select(i => Crate(new(20 * i, 2, 80)))];
+        RunFor(1);
+        Assert.All(crates, crate => Assert.Equal(0.5f, crate.Transform.Position.Y, 0.05f));
+    }
+
     [GameFact]
     public void DrivingScrapingAndCastingAllocateNothing()
     {

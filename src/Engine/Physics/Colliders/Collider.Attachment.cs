@@ -8,7 +8,11 @@ namespace Hangtime.Engine.Physics;
 public abstract partial class Collider
 {
     // A smaller mesh is searched as quickly through the solver's tree.
-    private const int LeastTrianglesForGrid = 256;
+    private protected const int LeastTrianglesForGrid = 256;
+
+    // The solver's tree keeps room for the most pieces that it ever held at once: some 8 MB for a road of forty
+    // thousand triangles, long after they have been set aside. So they go in and out of it a batch at a time.
+    private const int PiecesABatch = 1024;
 
     private static int _made;
 
@@ -112,17 +116,18 @@ public abstract partial class Collider
 
         RemovePieces();
         _pieces = MakePieces(form);
-        rigid.AddShapes(_pieces, MassInertiaUpdateMode.Preserve);
+        if (IsLargeMesh && !rigid.IsActive)
+            AddAside(rigid);
+        else
+            rigid.AddShapes(_pieces, MassInertiaUpdateMode.Preserve);
         Repieced();
     }
 
     internal void Detach()
     {
-        PutBack();
+        RemovePieces();
         if (_scenery is not null)
             Simulation.Discard(_scenery);
-        else
-            RemovePieces();
 
         Holder?.Colliders.Remove(this);
         Holder?.Reshape();
@@ -162,7 +167,7 @@ public abstract partial class Collider
     {
         // The solver moves the pieces of a body that is moved, and asks the tree to move them too.
         PutBack();
-        _scenery ??= Simulation.MakeScenery(this);
+        _scenery ??= Simulation.MakeScenery(this, asleep: MayBeLargeMesh);
         _scenery.Orientation = Transform.Rotation;
         _scenery.Position = Transform.Position;
 
@@ -196,14 +201,40 @@ public abstract partial class Collider
         _aside = true;
     }
 
+    /// <summary>Whether the pieces to be made could be a large mesh's, before they are made.</summary>
+    private protected virtual bool MayBeLargeMesh => false;
+
+    /// <summary>
+    /// Puts a large mesh's pieces on a fixed body that is asleep already, and so will not ask the tree for them again,
+    /// setting each batch aside as soon as it is in.
+    /// </summary>
+    private void AddAside(RigidBody rigid)
+    {
+        DynamicTree tree = rigid.World.DynamicTree;
+        foreach (RigidBodyShape[] batch in _pieces.Chunk(PiecesABatch))
+        {
+            rigid.AddShapes(batch, MassInertiaUpdateMode.Preserve);
+            foreach (RigidBodyShape piece in batch)
+                tree.RemoveProxy(piece);
+        }
+
+        _aside = true;
+    }
+
     // The solver takes a body's pieces out of the tree when it removes them or the body, and expects to find them there.
     private void PutBack()
+    {
+        PutBack(_pieces);
+        _aside = false;
+    }
+
+    private void PutBack(RigidBodyShape[] pieces)
     {
         if (!_aside)
             return;
 
         DynamicTree tree = _scenery!.World.DynamicTree;
-        foreach (RigidBodyShape piece in _pieces)
+        foreach (RigidBodyShape piece in pieces)
         {
             var triangle = (TrianglePiece)piece;
             if (triangle.IsLent)
@@ -211,8 +242,6 @@ public abstract partial class Collider
             else
                 tree.AddProxy(piece, active: false);
         }
-
-        _aside = false;
     }
 
     private void Join(Body body, in Matrix4x4 form)
@@ -231,11 +260,22 @@ public abstract partial class Collider
 
     private void RemovePieces()
     {
-        PutBack();
         if (_pieces is not [{ RigidBody: { } rigid }, ..])
             return;
 
         Simulation.WakeNeighbours(rigid);
-        rigid.RemoveShapes(_pieces, MassInertiaUpdateMode.Preserve);
+        if (!_aside)
+        {
+            rigid.RemoveShapes(_pieces, MassInertiaUpdateMode.Preserve);
+            return;
+        }
+
+        foreach (RigidBodyShape[] batch in _pieces.Chunk(PiecesABatch))
+        {
+            PutBack(batch);
+            rigid.RemoveShapes(batch, MassInertiaUpdateMode.Preserve);
+        }
+
+        _aside = false;
     }
 }

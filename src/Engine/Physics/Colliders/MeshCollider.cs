@@ -38,6 +38,8 @@ public sealed class MeshCollider : Collider
     private protected override Bounds BoundsUnder(in Matrix4x4 form) =>
         IsConvex ? base.BoundsUnder(form) : Mesh.Bounds.Transformed(form);
 
+    private protected override bool MayBeLargeMesh => !IsConvex && Mesh.Indices.Length >= 3 * LeastTrianglesForGrid;
+
     private protected override RigidBodyShape[] MakePieces(in Matrix4x4 form) =>
         IsConvex ? base.MakePieces(form) : TrianglePiece.Weld(this, form);
 }
