@@ -22,7 +22,7 @@ public static class Counts
 
     public static int Wheels => Simulation.Wheels.Count;
 
-    /// <summary>Room for pieces in the solver's search, which it keeps for as long as it lives once it has grown.</summary>
+    /// <summary>Room for pieces in the solver's search, which it keeps once grown for as long as it lives.</summary>
     public static int SearchRoom => Simulation.SearchRoom;
 
     public static int Routines => Routine.RunningCount;

@@ -39,8 +39,8 @@ public interface IPhotographer
 /// <param name="ShadowReach">How far from the camera shadows are drawn, in metres.</param>
 /// <param name="MostLines">The tallest the 3D view is drawn; a taller window stretches it. Needs one sample.</param>
 /// <param name="ViewReach">
-/// How deep the 3D view reaches, in metres: over the last quarter the haze closes in whatever the sky's own, and nothing
-/// further is drawn.
+/// How deep the 3D view reaches, in metres: over the last quarter the haze closes in whatever the sky's own, and
+/// nothing further is drawn.
 /// </param>
 public sealed record GraphicsLevel(
     int Samples = 1,
@@ -58,7 +58,7 @@ public static class Display
     // kept for the top level, and each level below it gives up one thing that the eye sees. The cheapest draws a tall
     // window's view smaller and stretches it, but never below 720 lines: the stretch shades every pixel of the window
     // once more and waits for the whole view first, so that a smaller view saves nothing at 720 lines and below. It
-    // also lets the far view fade into the haze by 600 m, which spares the software renderer about a tenth of a race.
+    // also lets the far view fade into the haze by 600 m, which spares a software renderer a quarter of the triangles.
     private static readonly GraphicsLevel[] Levels =
     [
         new(MostLines: 720, ViewReach: 600),

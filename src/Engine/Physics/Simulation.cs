@@ -142,8 +142,8 @@ internal static partial class Simulation
     }
 
     /// <summary>
-    /// Makes the fixed bodies that a level's large meshes are given, and lets the solver put them to sleep, which it does
-    /// only in a step; the solver is empty yet, so its steps move nothing.
+    /// Makes the fixed bodies that a level's large meshes are given, and lets the solver put them to sleep, which it
+    /// does only in a step; the solver is empty yet, so its steps move nothing.
     /// </summary>
     private static void PutSleepersToBed(Solver solver)
     {

@@ -14,8 +14,8 @@ public class SimulationTests : GameTest
 
     /// <summary>
     /// The solver keeps room for the most pieces that it ever searched at once. A road's triangles, searched apart from
-    /// the rest, go through it a batch at a time; and roads beyond the bodies put to sleep for them ahead, or laid again,
-    /// still carry what stands on them.
+    /// the rest, go through it a batch at a time; and roads beyond the bodies put to sleep for them ahead, or laid
+    /// again, still carry what stands on them.
     /// </summary>
     [GameFact]
     public void RoadsCarryWhatStandsOnThemWithoutTheSolverKeepingRoomForAllTheirTriangles()
