@@ -54,8 +54,10 @@ void main()
     texturePlace = uv + scroll;
 #endif
 #ifdef Hazy
+    hazeDepth = (gl_Position.w - hazeStart) * hazeRate;
     // Where the view reaches less far than the sky's haze, the haze closes in before the view ends.
-    hazeDepth = max((gl_Position.w - hazeStart) * hazeRate, (gl_Position.w - fadeStart) * fadeRate);
+    if (fadeRate > 0.0)
+        hazeDepth = max(hazeDepth, (gl_Position.w - fadeStart) * fadeRate);
 #endif
 #ifdef DistanceField
     edge = normal;
